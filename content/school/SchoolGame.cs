@@ -1,0 +1,11 @@
+namespace Tolvane.School.Content;
+
+public static class SchoolGame
+{
+    /// <summary>The school game's scenes, templates, sounds and views.</summary>
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tolvane.Demos;
+
+public static class DemoGame
+{
+    /// <summary>Small scenes that show parts of the engine by themselves.</summary>
+    public static Catalog CreateCatalog()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}
