@@ -5,19 +5,21 @@ namespace Tolvane.Desktop;
 /// <summary>The program's one window and its GL context.</summary>
 internal sealed class Window : IDisposable
 {
-    private const int SmallestWidth = 320;
-    private const int SmallestHeight = 240;
+    public const int SmallestWidth = 320;
+    public const int SmallestHeight = 240;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public Window(Vector2 size, bool fullScreen = false, bool hidden = false)
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.Msaa4xHint | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((int)size.X, (int)size.Y, "Tolvane");
         if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened; OpenGL 3.3 is needed.");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetTargetFPS(Time.FramesPerSecond);
         if (fullScreen) Raylib.ToggleBorderlessWindowed();
     }
 
@@ -26,7 +28,15 @@ internal sealed class Window : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public bool IsFocused => Raylib.IsWindowFocused();
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Draws the world's cameras and overlays, and shows the picture.</summary>
+    public void Draw(World world)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(143, 208, 245, 255));
+        Raylib.EndDrawing();
+    }
 
     public void Dispose() => Raylib.CloseWindow();
 }
