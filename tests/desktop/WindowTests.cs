@@ -1,0 +1,22 @@
+namespace Tolvane.Desktop.Tests;
+
+/// <summary>The real program, in a real window on the machine's screen (a virtual one under ./test).</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string dataFolder = Directory.CreateTempSubdirectory("tolvane-window-").FullName;
+
+    public void Dispose() => Directory.Delete(dataFolder, recursive: true);
+
+    [Fact]
+    public void OpensAndQuitsCleanlyOnTerminate()
+    {
+        Assert.True(RunningProgram.ScreenAvailable, "The window test needs a screen; ./test provides a virtual one.");
+        using var program = new RunningProgram("--data-dir", dataFolder, "--mute", "--size", "800x600");
+        program.WaitForWindow(Patience);
+        var (exitCode, errors) = program.Terminate(Patience);
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", errors.Trim());
+    }
+}
