@@ -3,15 +3,17 @@ namespace Tolvane.Engine.Animation;
 /// <summary>Where one layer of one animator stands: its state, the transition it is in, and their times.</summary>
 internal sealed class LayerPlayer(AnimatorLayer layer)
 {
-    /// <summary>The time a state starts from, just before 0, so that an event at 0 fires on its first frame.</summary>
+    /// <summary>How far before its start time a state counts as coming from, so that an event at 0 fires on its first frame.</summary>
     private const float Start = -1e-6f;
 
     private readonly Dictionary<(AnimatorState, AnimatorState), string> names = [];
     private List<WeightedClip> currentClips = [];
     private List<WeightedClip> nextClips = [];
     private (AnimatorState State, float Duration, float Time)? request;
-    private float previousTime = Start;
-    private float nextPreviousTime = Start;
+    private float previousTime;
+    private float nextPreviousTime;
+    private bool entered = true;
+    private bool nextEntered;
 
     public AnimatorLayer Layer { get; } = layer;
 
@@ -55,7 +57,8 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
         currentClips.Clear();
         Current.Motion?.Gather(parameters, 1f, currentClips);
         CurrentLength = LengthOf(currentClips);
-        previousTime = Time;
+        previousTime = entered ? Time + Start : Time;
+        entered = false;
         Time += seconds * SpeedOf(Current, parameters) / CurrentLength;
         SendEvents(currentClips, previousTime, Time, eventNode);
 
@@ -64,7 +67,8 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
             nextClips.Clear();
             Next.Motion?.Gather(parameters, 1f, nextClips);
             NextLength = LengthOf(nextClips);
-            nextPreviousTime = NextTime;
+            nextPreviousTime = nextEntered ? NextTime + Start : NextTime;
+            nextEntered = false;
             NextTime += seconds * SpeedOf(Next, parameters) / NextLength;
             SendEvents(nextClips, nextPreviousTime, NextTime, eventNode);
             FadeElapsed += seconds;
@@ -131,7 +135,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
         request = null;
         if (duration <= 0f || state == Current && Next is null)
         {
-            (Current, Time, previousTime, Next) = (state, time, time + Start, null);
+            (Current, Time, Next, entered) = (state, time, null, true);
             return;
         }
         BeginFade(state, duration, time);
@@ -154,7 +158,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     {
         if (transition.ExitTime is { } exit)
         {
-            var crossed = MathF.Floor(Time - exit) > MathF.Floor(previousTime - exit);
+            var crossed = (previousTime < exit && Time >= exit) || MathF.Floor(Time - exit) > MathF.Floor(MathF.Max(previousTime, 0f) - exit);
             if (!crossed && (Loops(currentClips) || Time < exit)) return false;
         }
         var conditions = transition.Conditions;
@@ -168,13 +172,13 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     private void Take(AnimatorTransition transition, Parameters parameters)
     {
         parameters.UseTriggers(transition.Conditions);
-        if (transition.Duration <= 0f) (Current, Time, previousTime) = (transition.To, 0f, Start);
+        if (transition.Duration <= 0f) (Current, Time, entered) = (transition.To, 0f, true);
         else BeginFade(transition.To, transition.Duration, 0f);
     }
 
     private void BeginFade(AnimatorState state, float duration, float time)
     {
-        (Next, NextTime, nextPreviousTime, FadeElapsed, FadeDuration) = (state, time, time + Start, 0f, duration);
+        (Next, NextTime, nextEntered, FadeElapsed, FadeDuration) = (state, time, true, 0f, duration);
         var key = (Current!, state);
         if (!names.TryGetValue(key, out var name)) names[key] = name = $"{Current!.Name} -> {state.Name}";
         TransitionName = name;

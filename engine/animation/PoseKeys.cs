@@ -13,7 +13,7 @@ public sealed class PoseKeys
 }
 
 /// <summary>Keys one node of a key pose; each property written becomes a key.</summary>
-public readonly struct BoneKey
+public sealed class BoneKey
 {
     private readonly AnimationClip clip;
     private readonly string path;

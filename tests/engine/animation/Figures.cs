@@ -62,11 +62,12 @@ internal static class Figures
         return controller;
     }
 
-    /// <summary>A person in the scene playing a controller; the first step has run.</summary>
+    /// <summary>A person in the scene playing a controller, on its own animator if it has one; the first step has run.</summary>
     public static Animator Animated(HeadlessHost host, AnimatorController controller, Node? person = null)
     {
         person ??= Person();
-        var animator = person.Add(new Animator { Controller = controller });
+        var animator = person.Get<Animator>() ?? person.Add(new Animator());
+        animator.Controller = controller;
         Scene.Add(person);
         host.Step();
         return animator;
