@@ -11,6 +11,7 @@ public sealed class AnimationClip(string name) : Motion
     private readonly List<Track> tracks = [];
     private readonly List<ClipEvent> events = [];
     private float? length;
+    private float? lastKeyTime;
     private bool built;
 
     public string Name { get; } = name;
@@ -21,7 +22,7 @@ public sealed class AnimationClip(string name) : Motion
     /// <summary>Its length in seconds; unless set, the time of its last key or event.</summary>
     public float Length
     {
-        get => length ?? MathF.Max(LastKeyTime, events.Count == 0 ? 0f : events[^1].Time);
+        get => length ?? (lastKeyTime ??= MathF.Max(LastKeyTime, events.Count == 0 ? 0f : events[^1].Time));
         set => length = value;
     }
 
@@ -65,6 +66,7 @@ public sealed class AnimationClip(string name) : Motion
         if (index >= 0 && track.Sprites[index].Time == time) track.Sprites[index] = (time, sprite);
         else if (index >= 0) track.Sprites.Insert(index, (time, sprite));
         else track.Sprites.Add((time, sprite));
+        lastKeyTime = null;
         return this;
     }
 
@@ -110,7 +112,7 @@ public sealed class AnimationClip(string name) : Motion
         string path, Channel channel, float time, Vector4 value, bool step, string key = "", AnimatedProperty? property = null)
     {
         TrackFor(path, channel, key, property).Curve.Add(time, value, step);
-        built = false;
+        (built, lastKeyTime) = (false, null);
         return this;
     }
 
@@ -130,6 +132,7 @@ public sealed class AnimationClip(string name) : Motion
     {
         var index = events.FindIndex(other => other.Time > clipEvent.Time);
         events.Insert(index < 0 ? events.Count : index, clipEvent);
+        lastKeyTime = null;
         return this;
     }
 }

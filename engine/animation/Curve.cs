@@ -55,15 +55,27 @@ internal sealed class Curve
         if (count == 1 || time <= times[0]) return values[0];
         if (time >= times[count - 1]) return values[count - 1];
 
-        var index = Array.BinarySearch(times, time);
-        var i = index >= 0 ? index : ~index - 1;
-        if (index >= 0 || steps[i]) return values[i];
+        var i = KeyBefore(time);
+        if (times[i] == time || steps[i]) return values[i];
 
         var span = times[i + 1] - times[i];
         var s = (time - times[i]) / span;
         var (s2, s3) = (s * s, s * s * s);
         return values[i] * (2f * s3 - 3f * s2 + 1f) + tangents[i] * (span * (s3 - 2f * s2 + s))
             + values[i + 1] * (3f * s2 - 2f * s3) + tangents[i + 1] * (span * (s3 - s2));
+    }
+
+    /// <summary>The last key at or before the time, which lies inside the keys.</summary>
+    private int KeyBefore(float time)
+    {
+        var (low, high) = (0, times.Length - 1);
+        while (high - low > 1)
+        {
+            var middle = (low + high) >> 1;
+            if (times[middle] <= time) low = middle;
+            else high = middle;
+        }
+        return low;
     }
 
     private Vector4 TangentAt(int i, bool wraps)

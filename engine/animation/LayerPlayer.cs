@@ -119,8 +119,9 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
             var lastPlay = clip.Loops ? MathF.Floor(end / length) : 0f;
             for (var play = clip.Loops ? MathF.Floor(MathF.Max(start, 0f) / length) : 0f; play <= lastPlay; play++)
             {
-                foreach (var clipEvent in clip.Events)
+                for (var i = 0; i < clip.Events.Count; i++)
                 {
+                    var clipEvent = clip.Events[i];
                     var at = play * length + clipEvent.Time;
                     if (at > start && at <= end && (clip.Loops || at <= length)) clipEvent.Send(node);
                 }
@@ -143,13 +144,16 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
 
     private AnimatorTransition? FindTransition(Parameters parameters)
     {
-        foreach (var transition in Layer.AnyStateTransitions)
+        var anyState = Layer.AnyStateTransitions;
+        for (var i = 0; i < anyState.Count; i++)
         {
+            var transition = anyState[i];
             if ((transition.To != Current || transition.CanTransitionToSelf) && Allows(transition, parameters)) return transition;
         }
-        foreach (var transition in Current!.Transitions)
+        var own = Current!.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
-            if (Allows(transition, parameters)) return transition;
+            if (Allows(own[i], parameters)) return own[i];
         }
         return null;
     }

@@ -94,11 +94,12 @@ internal sealed class Rig
     {
         for (var i = 0; i < nodes.Count; i++)
         {
+            // Writing only what differs spares the tree below from being marked moved for nothing.
             var node = nodes[i];
             if (node.IsDestroyed) continue;
-            node.LocalPosition = position[i];
-            node.LocalRotation = rotation[i];
-            node.LocalScale = scale[i];
+            if (node.LocalPosition != position[i]) node.LocalPosition = position[i];
+            if (node.LocalRotation != rotation[i]) node.LocalRotation = rotation[i];
+            if (node.LocalScale != scale[i]) node.LocalScale = scale[i];
         }
         foreach (var property in properties) property.Apply();
     }
