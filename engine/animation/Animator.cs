@@ -108,10 +108,10 @@ public sealed partial class Animator : Component
     {
         if (Controller is not { } controller) return;
         if (layers.Length != controller.Layers.Count) layers = [.. controller.Layers.Select(layer => new LayerPlayer(layer))];
-        rig = new Rig(Node, controller.Clips());
+        BindBones();
+        rig = new Rig(Node, controller.Clips(), Bones?.All);
         masks = [.. controller.Layers.Select(layer => rig.Resolve(layer.Mask))];
         renderers = Node.GetAllBelow<Renderer>(includeHidden: true);
-        BindBones();
     }
 
     private void Unbind()

@@ -47,6 +47,10 @@ public sealed class HumanBones(Node hips, Node[] spine, Node? neck, Node head, N
     /// <summary>Left foot, right foot, left hand, right hand, in the order of <see cref="LimbGoal"/>.</summary>
     public IReadOnlyList<Limb> Limbs { get; } = limbs;
 
+    /// <summary>Every bone the IK pass may move.</summary>
+    public IEnumerable<Node> All =>
+        [Hips, .. Spine, .. Neck is null ? [] : new[] { Neck }, Head, .. Eyes, .. Limbs.SelectMany(limb => new[] { limb.Upper, limb.Lower, limb.End })];
+
     /// <summary>Finds the bones by exact name below a node, depth first; null if the hips, head or a limb is missing.</summary>
     public static HumanBones? Find(Node root, HumanBoneNames names)
     {

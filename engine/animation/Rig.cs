@@ -20,10 +20,15 @@ internal sealed class Rig
     private Vector3[] scale = [];
 
     /// <summary>Binds the clips' tracks to the nodes below <paramref name="owner"/>, whose poses now count as the rest pose.</summary>
-    public Rig(Node owner, IEnumerable<AnimationClip> clips)
+    /// <param name="alsoPosed">Nodes to put back at rest each frame though no clip keys them, such as the bones IK turns.</param>
+    public Rig(Node owner, IEnumerable<AnimationClip> clips, IEnumerable<Node>? alsoPosed = null)
     {
         this.owner = owner;
         foreach (var clip in clips.Distinct()) Bind(clip);
+        foreach (var node in alsoPosed ?? [])
+        {
+            if (!nodes.Contains(node)) nodes.Add(node);
+        }
         Size();
     }
 

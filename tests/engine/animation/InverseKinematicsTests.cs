@@ -108,6 +108,30 @@ public sealed class InverseKinematicsTests
     }
 
     [Fact]
+    public void A_look_and_a_reach_last_one_frame_even_on_bones_no_clip_keys()
+    {
+        using var host = new HeadlessHost();
+        var looking = true;
+        var (animator, _) = Rigged(host, goals =>
+        {
+            if (!looking) return;
+            goals.SetHand(LimbGoal.LeftHand, new Vector3(-0.3f, 1.2f, 0.3f));
+            goals.Animator.SetLookAtPosition(new Vector3(2f, 1.45f, 2f));
+            goals.Animator.SetLookAtWeight(0.5f, body: 0.5f);
+        });
+        var head = animator.Node.Require("Hips/Spine/Spine1/Neck/Head");
+        var hand = animator.Node.Require("Hips/Spine/Spine1/LeftArm/LeftForeArm/LeftHand");
+        host.Step(10);
+        var turned = (head.Rotation * Vector3.Forward).AngleTo(Vector3.Forward);
+        Assert.InRange(turned, 20f, 40f);
+
+        looking = false;
+        host.Step();
+        Assert.InRange((head.Rotation * Vector3.Forward).AngleTo(Vector3.Forward), 0f, 0.01f);
+        Assert.InRange(hand.Position.DistanceTo(new Vector3(-0.65f, 1.3f, 0f)), 0f, 1e-4f);
+    }
+
+    [Fact]
     public void A_disabled_animator_leaves_the_pose_to_others_and_gives_no_callback()
     {
         using var host = new HeadlessHost();
