@@ -91,8 +91,16 @@ public sealed partial class Animator : Component
         foreach (var renderer in renderers)
         {
             if (renderer.IsVisible) return true;
+            // A body swapped for another: look for the renderers that are there now.
+            if (!renderer.Exists()) return RefindRenderers();
         }
         return false;
+    }
+
+    private bool RefindRenderers()
+    {
+        renderers = Node.GetAllBelow<Renderer>(includeHidden: true);
+        return renderers.Count == 0 || renderers.Any(renderer => renderer.IsVisible);
     }
 
     private LayerPlayer[] Players

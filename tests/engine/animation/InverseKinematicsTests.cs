@@ -173,6 +173,13 @@ public sealed class InverseKinematicsTests
         renderer.IsVisible = true;
         host.Step();
         Assert.Equal(0.5f, Figures.HipsHeight(animator), 3);
+
+        // A body swapped for a new one is watched in its place.
+        renderer.Destroy();
+        host.Step();
+        person.Require("Hips").Add(new Rendering.MeshRenderer()).IsVisible = true;
+        host.Step();
+        Assert.True(animator.PosedLastFrame);
     }
 
     /// <summary>A person in its rest pose whose IK callback runs <paramref name="set"/>.</summary>

@@ -185,6 +185,24 @@ public sealed class StateMachineTests
         Assert.True(animator.IsInTransition());
     }
 
+    [Fact]
+    public void A_copy_of_an_animated_person_keeps_its_own_parameters_and_states()
+    {
+        using var host = new HeadlessHost();
+        var animator = Figures.Animated(host, Figures.School());
+        animator.SetBool("SitDown", true);
+        var copy = animator.Node.Copy().Require<Animator>();
+        Assert.False(copy.GetBool("SitDown"));
+
+        copy.SetFloat("speed", 1f);
+        host.StepSeconds(0.5f);
+        Assert.True(animator.IsInState("SitDown"));
+        Assert.True(copy.IsInState("Walk"));
+        Assert.Equal(0f, animator.GetFloat("speed"));
+        Assert.Equal(0.5f, Figures.HipsHeight(animator), 3);
+        Assert.Equal(1.1f, Figures.HipsHeight(copy), 3);
+    }
+
     /// <summary>Asks to sit, then waits while seated, as a brain does.</summary>
     private sealed class Sitter : Component
     {
