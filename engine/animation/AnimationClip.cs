@@ -100,6 +100,22 @@ public sealed class AnimationClip(string name) : Motion
         return Loops ? Maths.Wrap(time, clipLength) : Math.Clamp(time, 0f, clipLength);
     }
 
+    /// <summary>Sends the events that lie after <paramref name="from"/> and up to <paramref name="to"/>, in seconds of play, loops unrolled.</summary>
+    internal void SendEvents(float from, float to, Node node)
+    {
+        var length = Length;
+        if (to <= from || length <= 0f) return;
+        var lastPlay = Loops ? MathF.Floor(to / length) : 0f;
+        for (var play = Loops ? MathF.Floor(MathF.Max(from, 0f) / length) : 0f; play <= lastPlay; play++)
+        {
+            for (var i = 0; i < events.Count; i++)
+            {
+                var at = play * length + events[i].Time;
+                if (at > from && at <= to && (Loops || at <= length)) events[i].Send(node);
+            }
+        }
+    }
+
     /// <summary>Fixes the tangents; runs once, before the clip first plays, and again after a change.</summary>
     internal void Build()
     {

@@ -109,23 +109,9 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
 
     private static void SendEvents(List<WeightedClip> clips, float from, float to, Node node)
     {
-        if (to <= from) return;
         foreach (var (clip, _) in clips)
         {
-            if (clip.Events.Count == 0) continue;
-            var length = clip.Length;
-            if (length <= 0f) continue;
-            var (start, end) = (from * length, to * length);
-            var lastPlay = clip.Loops ? MathF.Floor(end / length) : 0f;
-            for (var play = clip.Loops ? MathF.Floor(MathF.Max(start, 0f) / length) : 0f; play <= lastPlay; play++)
-            {
-                for (var i = 0; i < clip.Events.Count; i++)
-                {
-                    var clipEvent = clip.Events[i];
-                    var at = play * length + clipEvent.Time;
-                    if (at > start && at <= end && (clip.Loops || at <= length)) clipEvent.Send(node);
-                }
-            }
+            if (clip.Events.Count > 0) clip.SendEvents(from * clip.Length, to * clip.Length, node);
         }
     }
 

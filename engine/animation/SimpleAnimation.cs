@@ -48,11 +48,7 @@ public sealed class SimpleAnimation : Component
         if (playing is not { } clip) return;
         var previous = time;
         time += seconds;
-        foreach (var clipEvent in clip.Events)
-        {
-            var at = clip.Loops ? clipEvent.Time + MathF.Floor(time / MathF.Max(clip.Length, Maths.Tiny)) * clip.Length : clipEvent.Time;
-            if (at > previous && at <= time) clipEvent.Send(Node);
-        }
+        clip.SendEvents(previous, time, Node);
         if (!rigs.TryGetValue(clip, out var rig)) rigs[clip] = rig = new Rig(Node, [clip]);
         rig.BeginLayer();
         rig.Sample(clip, clip.Wrap(time), 1f);

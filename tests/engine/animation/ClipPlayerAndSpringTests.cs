@@ -39,6 +39,19 @@ public sealed class ClipPlayerAndSpringTests
     }
 
     [Fact]
+    public void The_clip_player_sends_an_event_near_a_loops_end_once_each_loop()
+    {
+        using var host = new HeadlessHost();
+        var tick = Figures.Swing("tick", "", 5f, length: 0.2f, loops: true).Event(0.19f, nameof(Counter.Count), 1);
+        var clock = new Node("clock");
+        var counter = clock.Add<Counter>();
+        clock.Add(new SimpleAnimation { Clip = tick });
+        Scene.Add(clock);
+        host.StepSeconds(1.05f);
+        Assert.Equal(5, counter.Total);
+    }
+
+    [Fact]
     public void A_spring_chain_droops_under_gravity_settles_and_keeps_its_length()
     {
         using var host = new HeadlessHost();
@@ -71,6 +84,13 @@ public sealed class ClipPlayerAndSpringTests
         spring.Gravity = new Vector3(0f, -9.81f, 0f);
         host.StepSeconds(3f);
         foreach (var joint in joints) Assert.True(joint.Position.DistanceTo(ball.Position) >= 0.15f + spring.Radius - 1e-3f);
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Total { get; private set; }
+
+        public void Count(int by) => Total += by;
     }
 
     /// <summary>Five joints of 0.1 along +x from the origin, as a tail or a lock of hair.</summary>
