@@ -7,7 +7,7 @@ namespace Tolvane.Engine.Animation;
 /// one step and the blended pose is written to the bones, then the IK pass runs. Setting a parameter changes nothing
 /// until that step, and during a transition the reported state is still the one being left.
 /// Disabled, it leaves the pose as it is (bones are free for physics) and keeps its parameters and states.
-/// When none of the renderers below it was seen last frame, its states still advance but it poses nothing.
+/// When none of the renderers below it was seen last frame, its states still advance but it poses nothing (past its first pose).
 /// </summary>
 public sealed partial class Animator : Component
 {
@@ -16,6 +16,7 @@ public sealed partial class Animator : Component
     [NotCopied] private Rig? rig;
     [NotCopied] private bool[]?[] masks = [];
     [NotCopied] private List<Renderer> renderers = [];
+    [NotCopied] private bool posedSinceBinding;
 
     public AnimatorController? Controller
     {
@@ -50,6 +51,16 @@ public sealed partial class Animator : Component
         }
     }
 
+    /// <summary>The layers' players, made when first needed, so that queries and requests work before the first step.</summary>
+    private LayerPlayer[] Players
+    {
+        get
+        {
+            if (layers.Length != LayerCount) Bind();
+            return layers;
+        }
+    }
+
     /// <summary>Takes the current pose as the rest pose and finds bones and renderers again, after the tree has changed.</summary>
     public void Rebind()
     {
@@ -71,7 +82,9 @@ public sealed partial class Animator : Component
         var values = Values;
         foreach (var layer in layers) layer.Step(seconds * Speed, values, Node);
 
-        PosedLastFrame = AnimateWhenUnseen || IsSeen();
+        // Until it has posed once, nothing has had the chance to see it.
+        PosedLastFrame = AnimateWhenUnseen || !posedSinceBinding || IsSeen();
+        posedSinceBinding = true;
         if (!PosedLastFrame) return;
         for (var i = 0; i < layers.Length; i++)
         {
@@ -103,15 +116,6 @@ public sealed partial class Animator : Component
         return renderers.Count == 0 || renderers.Any(renderer => renderer.IsVisible);
     }
 
-    private LayerPlayer[] Players
-    {
-        get
-        {
-            if (layers.Length != LayerCount) Bind();
-            return layers;
-        }
-    }
-
     private void Bind()
     {
         if (Controller is not { } controller) return;
@@ -124,6 +128,6 @@ public sealed partial class Animator : Component
 
     private void Unbind()
     {
-        (layers, rig, masks) = ([], null, []);
+        (layers, rig, masks, posedSinceBinding) = ([], null, [], false);
     }
 }

@@ -182,6 +182,22 @@ public sealed class InverseKinematicsTests
         Assert.True(animator.PosedLastFrame);
     }
 
+    [Fact]
+    public void An_animator_never_seen_yet_takes_its_first_pose_and_then_waits_to_be_seen()
+    {
+        using var host = new HeadlessHost();
+        var controller = new AnimatorController();
+        controller.AddLayer("Base").AddState("crouch", Figures.Hold("crouch", "Hips", new Vector3(0f, 0.6f, 0f)));
+        var person = Figures.Person();
+        person.Require("Hips").Add(new Rendering.MeshRenderer());
+        var animator = Figures.Animated(host, controller, person);
+        Assert.Equal(0.6f, Figures.HipsHeight(animator), 3);
+
+        person.Require("Hips").LocalPosition = new Vector3(0f, 0.9f, 0f);
+        host.Step();
+        Assert.Equal(0.9f, Figures.HipsHeight(animator), 3);
+    }
+
     /// <summary>A person in its rest pose whose IK callback runs <paramref name="set"/>.</summary>
     private static (Animator, GoalSetter) Rigged(HeadlessHost host, Action<GoalSetter> set)
     {
