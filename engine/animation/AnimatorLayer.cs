@@ -22,10 +22,11 @@ public sealed class AnimatorLayer
 
     public AnimatorState? DefaultState => states.Count > 0 ? states[0] : null;
 
-    public AnimatorState AddState(string stateName, Motion? motion, float speed = 1f, string tag = "")
+    /// <param name="speedParameter">A float parameter that multiplies <paramref name="speed"/>, or null.</param>
+    public AnimatorState AddState(string stateName, Motion? motion, float speed = 1f, string tag = "", string? speedParameter = null)
     {
         if (State(stateName) is not null) throw new ArgumentException($"The layer {Name} already has a state \"{stateName}\".");
-        var state = new AnimatorState(stateName, motion) { Speed = speed, Tag = tag };
+        var state = new AnimatorState(stateName, motion) { Speed = speed, Tag = tag, SpeedParameter = speedParameter };
         states.Add(state);
         return state;
     }

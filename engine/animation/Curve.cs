@@ -13,6 +13,8 @@ internal sealed class Curve
     private Vector4[] tangents = [];
     private bool[] steps = [];
     private bool built;
+    private float? loop;
+    private bool aligned;
 
     public int KeyCount => draft.Count;
 
@@ -31,6 +33,7 @@ internal sealed class Curve
     /// <summary>Fixes the keys. <paramref name="loopLength"/> wraps the end tangents of a cycle keyed from 0 to its length.</summary>
     public void Build(float? loopLength, bool alignRotations)
     {
+        (loop, aligned) = (loopLength, alignRotations);
         var count = draft.Count;
         times = new float[count];
         values = new Vector4[count];
@@ -49,7 +52,7 @@ internal sealed class Curve
 
     public Vector4 Evaluate(float time)
     {
-        if (!built) Build(null, alignRotations: false);
+        if (!built) Build(loop, aligned);
         var count = times.Length;
         if (count == 0) return Vector4.Zero;
         if (count == 1 || time <= times[0]) return values[0];

@@ -185,6 +185,39 @@ public sealed class StateMachineTests
         Assert.True(animator.IsInTransition());
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f, 0.5f)]
+    [InlineData(2f, 1f, 1f, 1f)]
+    [InlineData(1f, 0.5f, 1f, 0.25f)]
+    [InlineData(2f, 0.5f, 2f, 1f)]
+    public void State_speed_a_speed_parameter_and_the_animators_speed_multiply(float stateSpeed, float parameter, float overall, float expected)
+    {
+        using var host = new HeadlessHost();
+        var controller = new AnimatorController().AddFloat("tempo");
+        controller.AddLayer("Base").AddState("drum", Figures.Swing("beat", "Hips", 10f, length: 2f, loops: true), stateSpeed, speedParameter: "tempo");
+        var animator = Figures.Animated(host, controller);
+        animator.SetFloat("tempo", parameter);
+        animator.Speed = overall;
+        host.StepSeconds(1f);
+        Assert.Equal(expected, animator.GetState().NormalizedTime, 2);
+    }
+
+    [Fact]
+    public void An_exit_time_on_a_loop_waits_for_that_point_of_a_loop_once_the_condition_holds()
+    {
+        using var host = new HeadlessHost();
+        var controller = new AnimatorController().AddBool("Stop");
+        var layer = controller.AddLayer("Base");
+        var spin = layer.AddState("spin", Figures.Swing("spin", "Hips", 90f, length: 1f, loops: true));
+        spin.AddExitTransition(layer.AddState("rest", null), 0.5f, 0f, Condition.True("Stop"));
+        var animator = Figures.Animated(host, controller);
+        host.StepSeconds(0.7f);
+        animator.SetBool("Stop", true);
+
+        var waited = host.StepUntil(() => animator.IsInState("rest"), withinSeconds: 1.5f);
+        Assert.InRange(waited, 0.75f, 0.85f);
+    }
+
     [Fact]
     public void A_copy_of_an_animated_person_keeps_its_own_parameters_and_states()
     {
