@@ -64,7 +64,10 @@ public static partial class AnimationShowcase
         return (-reach + 2f * reach * eased, StepLift * MathF.Sin(MathF.PI * swing));
     }
 
-    /// <summary>The thigh's and knee's turns about x that put the ankle <paramref name="forward"/> ahead and <paramref name="drop"/> below the hip.</summary>
+    /// <summary>
+    /// The thigh's and knee's turns about x that put the ankle <paramref name="forward"/> ahead of the hip and
+    /// <paramref name="drop"/> below it.
+    /// </summary>
     private static (float Thigh, float Knee) LegAngles(float forward, float drop)
     {
         var reach = MathF.Min(MathF.Sqrt(forward * forward + drop * drop), Thigh + Shin - 1e-4f);

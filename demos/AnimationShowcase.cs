@@ -6,6 +6,8 @@ namespace Tolvane.Demos;
 /// <summary>A wooden figure that walks without its feet sliding, and one that reaches for a point by IK.</summary>
 public static partial class AnimationShowcase
 {
+    private static readonly Color Grass = Color.Hex(0x7FA860);
+
     public static void AddTo(Catalog catalog)
     {
         catalog.AddView(new View("demo-animation-walk", null, host => Arrange(host, WalkScene, seconds: 2.3f)));
@@ -43,7 +45,7 @@ public static partial class AnimationShowcase
     {
         var figure = Scene.Add(build());
         Scene.Add(new Node("ground") { Position = new Vector3(0f, -0.05f, 0f) }
-            .With(new MeshRenderer(Box(Vector3.Zero, new Vector3(20f, 0.1f, 20f)), new Material { Color = Color.Hex(0x7FA860) })));
+            .With(new MeshRenderer(Box(Vector3.Zero, new Vector3(20f, 0.1f, 20f)), new Material { Color = Grass })));
         host.StepSeconds(seconds);
         var camera = new Node("camera") { Tag = Camera.MainTag }.With(new Camera { FieldOfView = 40f });
         var centre = figure.Position + new Vector3(0f, 0.9f, 0f);
@@ -67,7 +69,8 @@ public static partial class AnimationShowcase
         public void OnAnimatorIK(Animator animator)
         {
             if (Target is not { } target) return;
-            target.LocalPosition = new Vector3(0.35f + 0.1f * Maths.Sin(Time.Now * 90f), 1.25f + 0.1f * Maths.Cos(Time.Now * 70f), 0.35f);
+            var wander = new Vector3(Maths.Sin(Time.Now * 90f), Maths.Cos(Time.Now * 70f), 0f) * 0.1f;
+            target.LocalPosition = new Vector3(0.35f, 1.25f, 0.35f) + wander;
             animator.SetIKPosition(LimbGoal.RightHand, target.Position);
             animator.SetIKPositionWeight(LimbGoal.RightHand, 1f);
             animator.SetIKHint(LimbGoal.RightHand, Node.ToWorld(new Vector3(0.6f, 0.9f, -0.2f)));

@@ -35,7 +35,9 @@ public sealed class AnimationClip(string name) : Motion
 
     private float LastKeyTime => tracks.Count == 0 ? 0f : tracks.Max(track => track.LastTime);
 
-    /// <summary>Keys the nodes of one pose at one time: <c>clip.Pose(0.5f, bones => bones["Spine"].Angles = new(10, 0, 0))</c>.</summary>
+    /// <summary>
+    /// Keys the nodes of one pose at one time: <c>clip.Pose(0.5f, bones => bones["Spine"].Angles = new(10, 0, 0))</c>.
+    /// </summary>
     public AnimationClip Pose(float time, Action<PoseKeys> keys, bool step = false)
     {
         keys(new PoseKeys(this, time, step));
@@ -100,7 +102,10 @@ public sealed class AnimationClip(string name) : Motion
         return Loops ? Maths.Wrap(time, clipLength) : Math.Clamp(time, 0f, clipLength);
     }
 
-    /// <summary>Sends the events that lie after <paramref name="from"/> and up to <paramref name="to"/>, in seconds of play, loops unrolled.</summary>
+    /// <summary>
+    /// Sends the events that lie after <paramref name="from"/> and up to <paramref name="to"/>, in seconds of play with
+    /// loops unrolled.
+    /// </summary>
     internal void SendEvents(float from, float to, Node node)
     {
         var length = Length;

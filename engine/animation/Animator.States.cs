@@ -4,7 +4,9 @@ public sealed partial class Animator
 {
     /// <summary>Where a layer stands, as a snapshot that later steps do not change. An unknown layer reads as empty.</summary>
     public AnimatorStateInfo GetState(int layer = 0) =>
-        Player(layer) is { Current: { } state } player ? new AnimatorStateInfo(state, player.Time, player.CurrentLength) : default;
+        Player(layer) is { Current: { } state } player
+            ? new AnimatorStateInfo(state, player.Time, player.CurrentLength)
+            : default;
 
     /// <summary>The state a layer is blending into, or an empty snapshot when it is in no transition.</summary>
     public AnimatorStateInfo GetNextState(int layer = 0) =>
@@ -38,7 +40,7 @@ public sealed partial class Animator
         if (layer > 0 && Player(layer) is { } player) player.Weight = Maths.Clamp01(weight);
     }
 
-    /// <summary>Jumps to a state at the next step, from the start (or a normalised time), even if it is playing already.</summary>
+    /// <summary>Jumps to a state at the next step, from its start (or a normalised time), even if it is playing.</summary>
     public void Play(string state, int layer = 0, float normalizedTime = 0f)
     {
         if (Find(state, layer) is var (player, found)) player.Request(found, 0f, normalizedTime);

@@ -61,7 +61,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    /// <summary>Takes the current pose as the rest pose and finds bones and renderers again, after the tree has changed.</summary>
+    /// <summary>Takes the current pose as the rest pose and finds bones and renderers again, after the tree changed.</summary>
     public void Rebind()
     {
         var keep = layers;

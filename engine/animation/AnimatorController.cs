@@ -35,7 +35,8 @@ public sealed class AnimatorController(string name = "")
 
     public AnimatorController AddInt(string parameter, int initial = 0) => Add(parameter, ParameterKind.Int, initial);
 
-    public AnimatorController AddBool(string parameter, bool initial = false) => Add(parameter, ParameterKind.Bool, initial ? 1f : 0f);
+    public AnimatorController AddBool(string parameter, bool initial = false) =>
+        Add(parameter, ParameterKind.Bool, initial ? 1f : 0f);
 
     public AnimatorController AddTrigger(string parameter) => Add(parameter, ParameterKind.Trigger, 0f);
 
@@ -52,7 +53,8 @@ public sealed class AnimatorController(string name = "")
     internal int IndexOf(string parameter) => indices.GetValueOrDefault(parameter, -1);
 
     /// <summary>Every clip any state plays, blend trees included.</summary>
-    internal IEnumerable<AnimationClip> Clips() => layers.SelectMany(layer => layer.States).SelectMany(state => ClipsOf(state.Motion));
+    internal IEnumerable<AnimationClip> Clips() =>
+        layers.SelectMany(layer => layer.States).SelectMany(state => ClipsOf(state.Motion));
 
     private static IEnumerable<AnimationClip> ClipsOf(Motion? motion) => motion switch
     {

@@ -23,7 +23,8 @@ public sealed class AnimatorLayer
     public AnimatorState? DefaultState => states.Count > 0 ? states[0] : null;
 
     /// <param name="speedParameter">A float parameter that multiplies <paramref name="speed"/>, or null.</param>
-    public AnimatorState AddState(string stateName, Motion? motion, float speed = 1f, string tag = "", string? speedParameter = null)
+    public AnimatorState AddState(
+        string stateName, Motion? motion, float speed = 1f, string tag = "", string? speedParameter = null)
     {
         if (State(stateName) is not null) throw new ArgumentException($"The layer {Name} already has a state \"{stateName}\".");
         var state = new AnimatorState(stateName, motion) { Speed = speed, Tag = tag, SpeedParameter = speedParameter };
@@ -75,7 +76,8 @@ public sealed class AnimatorState
     /// A transition taken once the state has played to <paramref name="exitTime"/> (1 is its end; 2.5 halfway through its
     /// third loop) with all conditions holding. With none, a one-shot returns by itself.
     /// </summary>
-    public AnimatorTransition AddExitTransition(AnimatorState to, float exitTime, float duration, params Condition[] conditions) =>
+    public AnimatorTransition AddExitTransition(
+        AnimatorState to, float exitTime, float duration, params Condition[] conditions) =>
         Add(new AnimatorTransition(this, to, duration, exitTime, conditions));
 
     public override string ToString() => Name;

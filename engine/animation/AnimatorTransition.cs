@@ -1,6 +1,8 @@
 namespace Tolvane.Engine.Animation;
 
-/// <summary>A way from one state to another. Its name is "From -> To"; one from any state takes the name of the state it leaves.</summary>
+/// <summary>
+/// A way from one state to another. Its name is "From -> To"; one from any state takes the name of the state it leaves.
+/// </summary>
 public sealed class AnimatorTransition
 {
     internal AnimatorTransition(AnimatorState? from, AnimatorState to, float duration, float? exitTime, Condition[] conditions) =>

@@ -30,7 +30,7 @@ internal sealed class Curve
         else draft.Insert(index, (time, value, step));
     }
 
-    /// <summary>Fixes the keys. <paramref name="loopLength"/> wraps the end tangents of a cycle keyed from 0 to its length.</summary>
+    /// <summary>Fixes the keys. <paramref name="loopLength"/> wraps the end tangents of a cycle keyed 0 to its end.</summary>
     public void Build(float? loopLength, bool alignRotations)
     {
         (loop, aligned) = (loopLength, alignRotations);
@@ -98,7 +98,6 @@ internal sealed class Curve
     {
         var slope = (after - before) / span;
         var rising = (at - before) * (after - at);
-        return new Vector4(
-            rising.X > 0f ? slope.X : 0f, rising.Y > 0f ? slope.Y : 0f, rising.Z > 0f ? slope.Z : 0f, rising.W > 0f ? slope.W : 0f);
+        return Vector4.ConditionalSelect(Vector4.GreaterThan(rising, Vector4.Zero), slope, Vector4.Zero);
     }
 }

@@ -12,7 +12,9 @@ public enum LimbGoal
 /// <summary>A chain of two bones and the bone at its end: upper arm, forearm and hand, or thigh, shin and foot.</summary>
 public sealed record Limb(Node Upper, Node Lower, Node End);
 
-/// <summary>The names of a rig's bones, for <see cref="HumanBones.Find"/>. Spine bones run from the hips up; missing ones are skipped.</summary>
+/// <summary>
+/// The names of a rig's bones, for <see cref="HumanBones.Find"/>. Spine bones run from the hips up; missing ones are skipped.
+/// </summary>
 public sealed record HumanBoneNames(
     string Hips,
     string[] Spine,
@@ -49,7 +51,8 @@ public sealed class HumanBones(Node hips, Node[] spine, Node? neck, Node head, N
 
     /// <summary>Every bone the IK pass may move.</summary>
     public IEnumerable<Node> All =>
-        [Hips, .. Spine, .. Neck is null ? [] : new[] { Neck }, Head, .. Eyes, .. Limbs.SelectMany(limb => new[] { limb.Upper, limb.Lower, limb.End })];
+        [Hips, .. Spine, .. Neck is null ? [] : new[] { Neck }, Head, .. Eyes,
+            .. Limbs.SelectMany(limb => new[] { limb.Upper, limb.Lower, limb.End })];
 
     /// <summary>Finds the bones by exact name below a node, depth first; null if the hips, head or a limb is missing.</summary>
     public static HumanBones? Find(Node root, HumanBoneNames names)

@@ -3,7 +3,7 @@ namespace Tolvane.Engine.Animation;
 /// <summary>Where one layer of one animator stands: its state, the transition it is in, and their times.</summary>
 internal sealed class LayerPlayer(AnimatorLayer layer)
 {
-    /// <summary>How far before its start time a state counts as coming from, so that an event at 0 fires on its first frame.</summary>
+    /// <summary>How far before its start a state counts as coming from, so that an event at 0 fires on its first frame.</summary>
     private const float Start = -1e-6f;
 
     private readonly Dictionary<(AnimatorState, AnimatorState), string> names = [];
@@ -148,7 +148,8 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     {
         if (transition.ExitTime is { } exit)
         {
-            var crossed = (previousTime < exit && Time >= exit) || MathF.Floor(Time - exit) > MathF.Floor(MathF.Max(previousTime, 0f) - exit);
+            var crossed = (previousTime < exit && Time >= exit)
+                || MathF.Floor(Time - exit) > MathF.Floor(MathF.Max(previousTime, 0f) - exit);
             if (!crossed && (Loops(currentClips) || Time < exit)) return false;
         }
         var conditions = transition.Conditions;

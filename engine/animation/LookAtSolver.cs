@@ -6,8 +6,11 @@ internal readonly record struct LookWeights(float Weight, float Body, float Head
 /// <summary>Turns the spine, neck, head and eyes towards a point, each taking its share of the turn.</summary>
 internal static class LookAtSolver
 {
-    /// <summary>How far from the body's forward the look may turn at full clamp; at no clamp it turns all the way round.</summary>
+    /// <summary>How far from the body's forward a look may turn at full clamp; at no clamp it turns all the way round.</summary>
     public const float ClampedLimit = 90f;
+
+    /// <summary>The neck takes this much of the head's turn first, so that the head does not swivel on a stiff neck.</summary>
+    private const float NeckShare = 0.5f;
 
     /// <param name="lookAxis">The direction the head faces, in the head's own space.</param>
     /// <param name="bodyForward">The body's forward in world space, from which the clamp is measured.</param>
@@ -20,8 +23,9 @@ internal static class LookAtSolver
 
         var spineShare = bones.Spine.Count == 0 ? 0f : Maths.Clamp01(weights.Body) / bones.Spine.Count;
         foreach (var bone in bones.Spine) TurnPart(bone, head, lookAxis, direction, spineShare * weights.Weight);
-        if (bones.Neck is { } neck) TurnPart(neck, head, lookAxis, direction, Maths.Clamp01(weights.Head) * 0.5f * weights.Weight);
-        TurnPart(head, head, lookAxis, direction, Maths.Clamp01(weights.Head) * weights.Weight);
+        var headShare = Maths.Clamp01(weights.Head) * weights.Weight;
+        if (bones.Neck is { } neck) TurnPart(neck, head, lookAxis, direction, headShare * NeckShare);
+        TurnPart(head, head, lookAxis, direction, headShare);
         foreach (var eye in bones.Eyes)
         {
             var eyeDirection = Clamped((point - eye.Position).Normalized, bodyForward, weights.Clamp);

@@ -47,7 +47,8 @@ public sealed class BlendTree1D(string parameter, params (float Threshold, Motio
 /// Blends motions placed on a plane of two float parameters. Each weighs by the inverse square of its distance to the
 /// point the parameters give, so the motion placed right on it plays alone.
 /// </summary>
-public sealed class BlendTree2D(string parameterX, string parameterY, params (Vector2 Position, Motion Motion)[] children) : Motion
+public sealed class BlendTree2D(string parameterX, string parameterY, params (Vector2 Position, Motion Motion)[] children)
+    : Motion
 {
     private readonly (Vector2 Position, Motion Motion)[] children = children;
 

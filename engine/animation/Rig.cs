@@ -17,7 +17,7 @@ internal sealed class Rig
     private Quaternion[] rotation = [];
     private Vector3[] scale = [];
 
-    /// <summary>Binds the clips' tracks to the nodes below <paramref name="owner"/>, whose poses now count as the rest pose.</summary>
+    /// <summary>Binds the clips' tracks to the nodes below <paramref name="owner"/>, whose poses now are the rest pose.</summary>
     /// <param name="alsoPosed">Nodes to put back at rest each frame though no clip keys them, such as the bones IK turns.</param>
     public Rig(Node owner, IEnumerable<AnimationClip> clips, IEnumerable<Node>? alsoPosed = null)
     {

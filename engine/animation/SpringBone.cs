@@ -33,7 +33,8 @@ public sealed class SpringBone : Component
         for (var bone = Node; bone.Children.Count > 0; bone = bone.Children[0])
         {
             var tip = bone.Children[0];
-            found.Add(new Joint(bone, bone.LocalRotation, tip.LocalPosition, bone.Position.DistanceTo(tip.Position), tip.Position));
+            var length = bone.Position.DistanceTo(tip.Position);
+            found.Add(new Joint(bone, bone.LocalRotation, tip.LocalPosition, length, tip.Position));
         }
         joints = [.. found];
     }

@@ -6,7 +6,7 @@ internal static class TwoBoneSolver
     /// <summary>How much short of straight a limb stays, so that its bend keeps a direction.</summary>
     private const float Slack = 1e-4f;
 
-    /// <param name="hint">A point the middle joint should bend towards (the elbow's or knee's side), or null for its present side.</param>
+    /// <param name="hint">A point the elbow or knee bends towards, or null to bend it the way it bends now.</param>
     public static void Reach(Limb limb, Vector3 target, Vector3? hint)
     {
         var (root, middle, end) = (limb.Upper.Position, limb.Lower.Position, limb.End.Position);
@@ -16,7 +16,8 @@ internal static class TwoBoneSolver
         var toTarget = target - root;
         var direction = toTarget.Normalized;
         if (direction == Vector3.Zero) return;
-        var distance = Math.Clamp(toTarget.Length(), MathF.Abs(upperLength - lowerLength) + Slack, upperLength + lowerLength - Slack);
+        var distance = Math.Clamp(
+            toTarget.Length(), MathF.Abs(upperLength - lowerLength) + Slack, upperLength + lowerLength - Slack);
 
         var bend = BendDirection((hint ?? middle) - root, direction, middle - root);
         var cosine = Math.Clamp((upperLength * upperLength + distance * distance - lowerLength * lowerLength) /
@@ -25,7 +26,8 @@ internal static class TwoBoneSolver
 
         limb.Upper.Rotation = Quaternion.Between(middle - root, newMiddle - root) * limb.Upper.Rotation;
         var endNow = limb.End.Position;
-        limb.Lower.Rotation = Quaternion.Between(endNow - newMiddle, root + direction * distance - newMiddle) * limb.Lower.Rotation;
+        var reached = root + direction * distance;
+        limb.Lower.Rotation = Quaternion.Between(endNow - newMiddle, reached - newMiddle) * limb.Lower.Rotation;
     }
 
     /// <summary>The unit vector across the reach towards the side the joint should bend to.</summary>

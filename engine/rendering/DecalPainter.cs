@@ -62,8 +62,10 @@ public static class DecalPainter
         for (var i = 0; i < positions.Length; i++)
         {
             var (vertex, skin) = (mesh.Positions[i], mesh.Skin[i]);
-            positions[i] = Moved(vertex, boneMatrices, skin.Bone0, skin.Weights.X) + Moved(vertex, boneMatrices, skin.Bone1, skin.Weights.Y)
-                + Moved(vertex, boneMatrices, skin.Bone2, skin.Weights.Z) + Moved(vertex, boneMatrices, skin.Bone3, skin.Weights.W);
+            positions[i] = Moved(vertex, boneMatrices, skin.Bone0, skin.Weights.X)
+                + Moved(vertex, boneMatrices, skin.Bone1, skin.Weights.Y)
+                + Moved(vertex, boneMatrices, skin.Bone2, skin.Weights.Z)
+                + Moved(vertex, boneMatrices, skin.Bone3, skin.Weights.W);
         }
         return positions;
     }
@@ -105,7 +107,9 @@ public static class DecalPainter
             if (projected.Z < 0f || projected.Z > depth) return;
             var (u, v) = (projected.X / size.X + 0.5f, 0.5f - projected.Y / size.Y);
             if (u < 0f || u > 1f || v < 0f || v > 1f) return;
-            var from = (Math.Min((int)(v * decal.Height), decal.Height - 1) * decal.Width + Math.Min((int)(u * decal.Width), decal.Width - 1)) * 4;
+            var column = Math.Min((int)(u * decal.Width), decal.Width - 1);
+            var row = Math.Min((int)(v * decal.Height), decal.Height - 1);
+            var from = (row * decal.Width + column) * 4;
             var to = (y * canvas.Width + x) * 4;
             var alpha = decal.Pixels[from + 3];
             for (var channel = 0; channel < 4; channel++)
@@ -155,7 +159,7 @@ internal sealed class DecalBook : EngineSystem
 
     public override void OnSceneUnloaded() => painted.Clear();
 
-    /// <summary>A copy of the picture to paint on, or white where the material has none, so that its colour still shows.</summary>
+    /// <summary>A copy of the picture to paint on, or white where the material has none, so its colour still shows.</summary>
     private static Texture CanvasFrom(Texture? picture)
     {
         var canvas = new Texture(picture?.Width ?? DecalPainter.BlankSize, picture?.Height ?? DecalPainter.BlankSize)

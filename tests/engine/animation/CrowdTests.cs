@@ -43,7 +43,8 @@ public sealed class CrowdTests(ITestOutputHelper output)
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         Array.Sort(batches);
-        output.WriteLine($"{People} people, {boneCount} keyed bones, 2 layers: {batches[0]:F3} ms a frame at best, {batches[2]:F3} typically");
+        output.WriteLine(
+            $"{People} people, {boneCount} keyed bones, 2 layers: {batches[0]:F3} ms a frame at best, {batches[2]:F3} typically");
         Assert.Equal(0, allocated);
         Assert.True(animators[1].IsInState("walk"));
         Assert.True(animators[0].IsInState("stand"));

@@ -78,7 +78,8 @@ public sealed class DecalPainterTests
     private static Texture Filled(int side, byte r, byte g, byte b, byte a)
     {
         var texture = new Texture(side, side);
-        for (var i = 0; i < texture.Pixels.Length; i += 4) (texture.Pixels[i], texture.Pixels[i + 1], texture.Pixels[i + 2], texture.Pixels[i + 3]) = (r, g, b, a);
+        byte[] pixel = [r, g, b, a];
+        for (var i = 0; i < texture.Pixels.Length; i += 4) pixel.CopyTo(texture.Pixels, i);
         return texture;
     }
 

@@ -20,7 +20,8 @@ internal static class Figures
         foreach (var (side, x) in new[] { ("Left", -1f), ("Right", 1f) })
         {
             var arm = chest.AddChild($"{side}Arm", new Vector3(0.15f * x, 0.1f, 0f));
-            arm.AddChild($"{side}ForeArm", new Vector3(UpperArm * x, 0f, 0f)).AddChild($"{side}Hand", new Vector3(ForeArm * x, 0f, 0f));
+            var forearm = arm.AddChild($"{side}ForeArm", new Vector3(UpperArm * x, 0f, 0f));
+            forearm.AddChild($"{side}Hand", new Vector3(ForeArm * x, 0f, 0f));
             var leg = hips.AddChild($"{side}UpLeg", new Vector3(0.1f * x, -0.05f, 0f));
             leg.AddChild($"{side}Leg", new Vector3(0f, -0.4f, 0f)).AddChild($"{side}Foot", new Vector3(0f, -0.4f, 0f));
         }
@@ -29,7 +30,8 @@ internal static class Figures
 
     /// <summary>A clip that turns one bone about x from 0 to <paramref name="degrees"/> over its length.</summary>
     public static AnimationClip Swing(string name, string path, float degrees, float length = 1f, bool loops = false) =>
-        new AnimationClip(name) { Loops = loops }.Angles(path, 0f, Vector3.Zero).Angles(path, length, new Vector3(degrees, 0f, 0f));
+        new AnimationClip(name) { Loops = loops }
+            .Angles(path, 0f, Vector3.Zero).Angles(path, length, new Vector3(degrees, 0f, 0f));
 
     /// <summary>A clip that holds one bone's local position.</summary>
     public static AnimationClip Hold(string name, string path, Vector3 position, float length = 1f, bool loops = true) =>

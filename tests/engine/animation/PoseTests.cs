@@ -30,7 +30,10 @@ public sealed class PoseTests
         Assert.Equal(2f, steps.Evaluate(1f).X);
 
         var cycle = new Curve();
-        foreach (var (at, value) in new[] { (0f, 0f), (0.5f, 1f), (1f, 2f), (1.5f, 1f), (2f, 0f) }) cycle.Add(at, new Vector4(value), false);
+        foreach (var (at, value) in new[] { (0f, 0f), (0.5f, 1f), (1f, 2f), (1.5f, 1f), (2f, 0f) })
+        {
+            cycle.Add(at, new Vector4(value), false);
+        }
         cycle.Build(loopLength: 2f, alignRotations: false);
         // Through the middle key the slope runs on; at the cycle's ends it is flat only because they are a valley.
         Assert.True(cycle.Evaluate(0.6f).X > 1.1f);
@@ -69,10 +72,10 @@ public sealed class PoseTests
     {
         using var host = new HeadlessHost();
         var controller = new AnimatorController();
-        var walk = new AnimationClip("walk") { Loops = true }
-            .Angles("Hips/LeftUpLeg", 0f, new Vector3(30f, 0f, 0f)).Angles("Hips/Spine/Spine1/LeftArm", 0f, new Vector3(30f, 0f, 0f));
-        var carry = new AnimationClip("carry") { Loops = true }
-            .Angles("Hips/LeftUpLeg", 0f, new Vector3(-60f, 0f, 0f)).Angles("Hips/Spine/Spine1/LeftArm", 0f, new Vector3(-60f, 0f, 0f));
+        AnimationClip Both(string name, float degrees) => new AnimationClip(name) { Loops = true }
+            .Angles("Hips/LeftUpLeg", 0f, new Vector3(degrees, 0f, 0f))
+            .Angles("Hips/Spine/Spine1/LeftArm", 0f, new Vector3(degrees, 0f, 0f));
+        var (walk, carry) = (Both("walk", 30f), Both("carry", -60f));
         controller.AddLayer("Base").AddState("walk", walk);
         controller.AddLayer("Spare", 0f).AddState("empty", null);
         controller.AddLayer("Props", 0f).AddState("empty", null);
@@ -118,11 +121,12 @@ public sealed class PoseTests
     [InlineData(0f, 1f, 0f, 1f)]
     [InlineData(0f, 0f, 0f, 0f)]
     [InlineData(-1f, 0f, -1f, 0f)]
-    public void A_two_dimensional_blend_plays_the_motion_placed_at_its_point_alone(float x, float y, float expectedX, float expectedY)
+    public void A_two_dimensional_blend_plays_the_motion_placed_at_its_point_alone(float x, float y, float atX, float atY)
     {
         using var host = new HeadlessHost();
         var controller = new AnimatorController().AddFloat("DragPowerHorizontal").AddFloat("DragPowerVertical");
-        (Vector2, Motion) At(float px, float py) => (new Vector2(px, py), Figures.Hold($"{px},{py}", "Hips", new Vector3(px, py, 0f)));
+        (Vector2, Motion) At(float px, float py) =>
+            (new Vector2(px, py), Figures.Hold($"{px},{py}", "Hips", new Vector3(px, py, 0f)));
         controller.AddLayer("Base").AddState("drag", new BlendTree2D("DragPowerHorizontal", "DragPowerVertical",
             At(0f, 0f), At(1f, 0f), At(-1f, 0f), At(0f, 1f), At(0f, -1f)));
         var animator = Figures.Animated(host, controller);
@@ -130,8 +134,8 @@ public sealed class PoseTests
         animator.SetFloat("DragPowerVertical", y);
         host.Step();
         var hips = animator.Node.Require("Hips").LocalPosition;
-        Assert.Equal(expectedX, hips.X, 3);
-        Assert.Equal(expectedY, hips.Y, 3);
+        Assert.Equal(atX, hips.X, 3);
+        Assert.Equal(atY, hips.Y, 3);
 
         animator.SetFloat("DragPowerHorizontal", 0.5f);
         animator.SetFloat("DragPowerVertical", 0f);
@@ -144,7 +148,9 @@ public sealed class PoseTests
     {
         using var host = new HeadlessHost();
         var hop = new AnimationClip("hop") { Loops = true, Length = 0.5f }
-            .Event(0f, nameof(Listener.Begin)).Event(0.25f, nameof(Listener.JumpSound), 2).Event(0.25f, nameof(Listener.Say), "la");
+            .Event(0f, nameof(Listener.Begin))
+            .Event(0.25f, nameof(Listener.JumpSound), 2)
+            .Event(0.25f, nameof(Listener.Say), "la");
         var controller = new AnimatorController();
         controller.AddLayer("Base").AddState("hop", hop);
         var person = Figures.Person();
@@ -169,7 +175,8 @@ public sealed class PoseTests
     public void Clips_key_active_state_sprites_colours_blend_shapes_and_bound_floats()
     {
         using var host = new HeadlessHost();
-        var (open, shut) = (new Sprite(new Texture(1, 1), Vector2.One, Vector2.Zero), new Sprite(new Texture(1, 1), Vector2.One, Vector2.Zero));
+        Sprite Blank() => new(new Texture(1, 1), Vector2.One, Vector2.Zero);
+        var (open, shut) = (Blank(), Blank());
         var fill = new AnimatedProperty("_Alpha", (node, value) => node.Get<Level>()!.Value = value);
         var clip = new AnimationClip("mouth") { Length = 1f }
             .Active("Tears", 0f, false).Active("Tears", 0.5f, true)

@@ -190,11 +190,13 @@ public sealed class StateMachineTests
     [InlineData(2f, 1f, 1f, 1f)]
     [InlineData(1f, 0.5f, 1f, 0.25f)]
     [InlineData(2f, 0.5f, 2f, 1f)]
-    public void State_speed_a_speed_parameter_and_the_animators_speed_multiply(float stateSpeed, float parameter, float overall, float expected)
+    public void State_speed_a_speed_parameter_and_the_animators_speed_multiply(
+        float stateSpeed, float parameter, float overall, float expected)
     {
         using var host = new HeadlessHost();
         var controller = new AnimatorController().AddFloat("tempo");
-        controller.AddLayer("Base").AddState("drum", Figures.Swing("beat", "Hips", 10f, length: 2f, loops: true), stateSpeed, speedParameter: "tempo");
+        var beat = Figures.Swing("beat", "Hips", 10f, length: 2f, loops: true);
+        controller.AddLayer("Base").AddState("drum", beat, stateSpeed, speedParameter: "tempo");
         var animator = Figures.Animated(host, controller);
         animator.SetFloat("tempo", parameter);
         animator.Speed = overall;
