@@ -35,7 +35,7 @@ public static partial class AnimationShowcase
         controller.AddLayer("Base").AddState("Stand", stand);
         var figure = Figure("reacher");
         figure.Add(new Animator { Controller = controller, AnimateWhenUnseen = true });
-        var target = figure.AddChild("target", new Vector3(0.35f, 1.25f, 0.35f));
+        var target = figure.AddChild("target", new Vector3(0.3f, 1.2f, 0.36f));
         target.Add(new MeshRenderer(Box(Vector3.Zero, new Vector3(0.06f)), new Material { Color = Color.Hex(0xE04040) }));
         figure.Add(new Reacher { Target = target });
         return figure;
@@ -69,8 +69,8 @@ public static partial class AnimationShowcase
         public void OnAnimatorIK(Animator animator)
         {
             if (Target is not { } target) return;
-            var wander = new Vector3(Maths.Sin(Time.Now * 90f), Maths.Cos(Time.Now * 70f), 0f) * 0.1f;
-            target.LocalPosition = new Vector3(0.35f, 1.25f, 0.35f) + wander;
+            var wander = new Vector3(Maths.Sin(Time.Now * 90f), Maths.Cos(Time.Now * 70f), 0f) * 0.08f;
+            target.LocalPosition = new Vector3(0.3f, 1.2f, 0.36f) + wander;
             animator.SetIKPosition(LimbGoal.RightHand, target.Position);
             animator.SetIKPositionWeight(LimbGoal.RightHand, 1f);
             animator.SetIKHint(LimbGoal.RightHand, Node.ToWorld(new Vector3(0.6f, 0.9f, -0.2f)));
