@@ -9,7 +9,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
     private const int People = 70;
 
     [Fact]
-    public void Seventy_people_on_two_layers_pose_without_allocating()
+    public void Seventy_people_on_two_layers_pose_and_look_about_without_allocating()
     {
         using var host = new HeadlessHost();
         var controller = CrowdController(out var boneCount);
@@ -19,6 +19,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
             var person = WithHair(Figures.Person($"npc{i}"));
             person.Position = new Vector3(i % 10, 0f, i / 10);
             animators.Add(person.Add(new Animator { Controller = controller }));
+            person.Add<Glancer>();
             Scene.Add(person);
         }
         host.Step(2);
@@ -44,7 +45,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
 
         Array.Sort(batches);
         output.WriteLine(
-            $"{People} people, {boneCount} keyed bones, 2 layers: {batches[0]:F3} ms a frame at best, {batches[2]:F3} typically");
+            $"{People} people, {boneCount} keyed bones, 2 layers, IK: {batches[0]:F3} ms a frame at best, {batches[2]:F3} median");
         Assert.Equal(0, allocated);
         Assert.True(animators[1].IsInState("walk"));
         Assert.True(animators[0].IsInState("stand"));
@@ -74,6 +75,18 @@ public sealed class CrowdTests(ITestOutputHelper output)
         walk.AddTransition(stand, 0.2f, Condition.Less("speed", 0.5f));
         controller.AddLayer("Upper", 0f, new BoneMask("Hips/Spine")).AddState("wave", Cycle("wave", 60f));
         return controller;
+    }
+
+    /// <summary>Looks at a point ahead and holds the left hand out, as a person's IK pass does every frame.</summary>
+    private sealed class Glancer : Component, IAnimatorIK
+    {
+        public void OnAnimatorIK(Animator animator)
+        {
+            animator.SetLookAtPosition(Node.Position + new Vector3(1f, 1.5f, 2f));
+            animator.SetLookAtWeight(1f, body: 0.2f, head: 0.5f, eyes: 0.6f, clamp: 1f);
+            animator.SetIKPosition(LimbGoal.LeftHand, animator.GetIKPosition(LimbGoal.LeftHand) + new Vector3(0f, 0f, 0.2f));
+            animator.SetIKPositionWeight(LimbGoal.LeftHand, 1f);
+        }
     }
 
     /// <summary>Three more bones, to make twenty: a jaw and a two-part ponytail.</summary>
