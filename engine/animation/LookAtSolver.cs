@@ -22,7 +22,10 @@ internal static class LookAtSolver
         if (direction == Vector3.Zero) return;
 
         var spineShare = bones.Spine.Count == 0 ? 0f : Maths.Clamp01(weights.Body) / bones.Spine.Count;
-        for (var i = 0; i < bones.Spine.Count; i++) TurnPart(bones.Spine[i], head, lookAxis, direction, spineShare * weights.Weight);
+        for (var i = 0; i < bones.Spine.Count; i++)
+        {
+            TurnPart(bones.Spine[i], head, lookAxis, direction, spineShare * weights.Weight);
+        }
         var headShare = Maths.Clamp01(weights.Head) * weights.Weight;
         if (bones.Neck is { } neck) TurnPart(neck, head, lookAxis, direction, headShare * NeckShare);
         TurnPart(head, head, lookAxis, direction, headShare);

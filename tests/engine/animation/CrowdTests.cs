@@ -45,7 +45,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
 
         Array.Sort(batches);
         output.WriteLine(
-            $"{People} people, {boneCount} keyed bones, 2 layers, IK: {batches[0]:F3} ms a frame at best, {batches[2]:F3} median");
+            $"{People} people, {boneCount} bones, 2 layers, IK: {batches[0]:F3} ms a frame at best, {batches[2]:F3} median");
         Assert.Equal(0, allocated);
         Assert.True(animators[1].IsInState("walk"));
         Assert.True(animators[0].IsInState("stand"));
