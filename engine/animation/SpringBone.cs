@@ -7,6 +7,9 @@ namespace Tolvane.Engine.Animation;
 /// </summary>
 public sealed class SpringBone : Component
 {
+    /// <summary>A root that moves further than this in one frame was placed, not carried: the chain starts still there.</summary>
+    private const float TeleportDistance = 0.5f;
+
     [NotCopied] private Joint[] joints = [];
 
     /// <summary>How hard each bone is pulled back to its rest shape, per second squared.</summary>
@@ -49,6 +52,8 @@ public sealed class SpringBone : Component
             bone.LocalRotation = joint.RestRotation;
             var root = bone.Position;
             var rest = bone.ToWorld(joint.TipLocal);
+            if (root.DistanceTo(joint.Root) > TeleportDistance) (joint.Tip, joint.PreviousTip) = (rest, rest);
+            joint.Root = root;
             var moving = (joint.Tip - joint.PreviousTip) * (1f - Maths.Clamp01(Damping));
             var next = joint.Tip + moving + ((rest - joint.Tip) * Stiffness + Gravity + Wind) * squared;
             next = PushedOut(AtLength(next, root, rest, joint.Length), root, rest, joint.Length);
@@ -88,6 +93,7 @@ public sealed class SpringBone : Component
         public Vector3 TipLocal { get; } = tipLocal;
         public float Length { get; } = length;
         public Vector3 Tip { get; set; } = tip;
+        public Vector3 Root { get; set; } = bone.Position;
         public Vector3 PreviousTip { get; set; } = tip;
     }
 }

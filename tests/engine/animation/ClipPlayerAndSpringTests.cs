@@ -65,6 +65,11 @@ public sealed class ClipPlayerAndSpringTests
         Assert.True(settled.X > 0.1f, "Stiffness holds it partly up against gravity.");
         for (var i = 1; i < joints.Count; i++) Assert.Equal(0.1f, joints[i].Position.DistanceTo(joints[i - 1].Position), 4);
         Assert.Equal(Vector3.Zero, tail.Position);
+
+        // Placed far away, it starts there from its rest shape rather than whipping across.
+        tail.Position = new Vector3(0f, 0f, 20f);
+        host.Step();
+        Assert.InRange(joints[1].Position.DistanceTo(new Vector3(0.1f, 0f, 20f)), 0f, 0.01f);
     }
 
     [Fact]
