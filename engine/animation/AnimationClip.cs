@@ -50,7 +50,7 @@ public sealed class AnimationClip(string name) : Motion
     public AnimationClip Rotation(string path, float time, Quaternion rotation, bool step = false) =>
         Key(path, Channel.Rotation, time, Quaternion.Normalize(rotation).AsVector4(), step);
 
-    /// <summary>Keys a rotation by Euler angles. Keys ease the short way round, so key a turn of half a circle or more in steps.</summary>
+    /// <summary>Keys a rotation by Euler angles. Keys ease the short way round: key half a turn or more in parts.</summary>
     public AnimationClip Angles(string path, float time, Vector3 angles, bool step = false) =>
         Rotation(path, time, Quaternion.Euler(angles), step);
 
