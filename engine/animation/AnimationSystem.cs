@@ -15,18 +15,21 @@ internal sealed class AnimationSystem : EngineSystem
 
     public override void Run()
     {
-        foreach (var animator in Animators)
+        foreach (var animator in Animators) Guarded(animator, static (animator, seconds) => animator.Step(seconds));
+        foreach (var player in Players) Guarded(player, static (player, seconds) => player.Step(seconds));
+        foreach (var spring in Springs) Guarded(spring, static (spring, seconds) => spring.Step(seconds));
+    }
+
+    /// <summary>Steps one thing; a fault is logged with its node's path and the others go on.</summary>
+    private static void Guarded<T>(T component, Action<T, float> step) where T : Component
+    {
+        try
         {
-            try
-            {
-                animator.Step(Time.FrameLength);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(animator, exception);
-            }
+            step(component, Time.FrameLength);
         }
-        foreach (var player in Players) player.Step(Time.FrameLength);
-        foreach (var spring in Springs) spring.Step(Time.FrameLength);
+        catch (Exception exception)
+        {
+            Log.Error(component, exception);
+        }
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class Animator
 
     private void BindBones()
     {
+        if (Bones is { } known && known.All.Any(bone => bone.IsDestroyed)) Bones = null;
         Bones ??= HumanBones.Find(Node, BoneNames);
         if (Bones is not null) headLookAxis = (Bones.Head.Rotation.Inverted * Node.Forward).Normalized;
     }

@@ -25,12 +25,12 @@ internal sealed class Rig
         foreach (var clip in clips.Distinct()) Bind(clip);
         foreach (var node in alsoPosed ?? [])
         {
-            if (!nodes.Contains(node)) nodes.Add(node);
+            if (!node.IsDestroyed && !nodes.Contains(node)) nodes.Add(node);
         }
         Size();
     }
 
-    /// <summary>Whether a clip gained tracks after it was bound.</summary>
+    /// <summary>Whether a clip gained tracks after it was bound, or a bound node was destroyed and may have been replaced.</summary>
     public bool IsOutOfDate
     {
         get
@@ -38,6 +38,10 @@ internal sealed class Rig
             foreach (var (clip, binding) in bindings)
             {
                 if (binding.Version != clip.Version) return true;
+            }
+            for (var i = 0; i < nodes.Count; i++)
+            {
+                if (nodes[i].IsDestroyed) return true;
             }
             return false;
         }
@@ -99,7 +103,6 @@ internal sealed class Rig
         {
             // Writing only what differs spares the tree below from being marked moved for nothing.
             var node = nodes[i];
-            if (node.IsDestroyed) continue;
             if (node.LocalPosition != position[i]) node.LocalPosition = position[i];
             if (node.LocalRotation != rotation[i]) node.LocalRotation = rotation[i];
             if (node.LocalScale != scale[i]) node.LocalScale = scale[i];

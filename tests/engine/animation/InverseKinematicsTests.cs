@@ -198,6 +198,30 @@ public sealed class InverseKinematicsTests
         Assert.Equal(0.9f, Figures.HipsHeight(animator), 3);
     }
 
+    [Fact]
+    public void A_skeleton_replaced_under_a_running_animator_is_found_and_posed_again()
+    {
+        using var host = new HeadlessHost();
+        var target = new Vector3(0.3f, 1.3f, 0.2f);
+        var (animator, _) = Rigged(host, goals => goals.SetHand(LimbGoal.RightHand, target));
+        var person = animator.Node;
+        person.Require("Hips").Destroy();
+        host.Step();
+
+        var fresh = Figures.Person("spare").Require("Hips");
+        fresh.LocalPosition = new Vector3(0f, 0.4f, 0f);
+        person.AddChild(fresh);
+        host.Step();
+        Assert.Equal(0.9f, fresh.LocalPosition.Y, 3);
+        var hand = person.Require("Hips/Spine/Spine1/RightArm/RightForeArm/RightHand");
+        Assert.InRange(hand.Position.DistanceTo(target), 0f, 0.01f);
+
+        // Without a whole skeleton there is nothing to solve, and nothing goes wrong.
+        hand.Destroy();
+        host.Step(2);
+        Assert.Null(animator.Bones);
+    }
+
     /// <summary>A person in its rest pose whose IK callback runs <paramref name="set"/>.</summary>
     private static (Animator, GoalSetter) Rigged(HeadlessHost host, Action<GoalSetter> set)
     {
