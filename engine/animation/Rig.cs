@@ -30,7 +30,7 @@ internal sealed class Rig
         Size();
     }
 
-    /// <summary>Whether a clip gained tracks after it was bound, or a bound node was destroyed and may have been replaced.</summary>
+    /// <summary>Whether a clip gained tracks since it was bound, or a bound node was destroyed and may be replaced.</summary>
     public bool IsOutOfDate
     {
         get
