@@ -14,7 +14,7 @@ public sealed record AnimatorParameter(string Name, ParameterKind Kind, float De
 
 /// <summary>
 /// The graph that animators play: parameters and layers of states joined by transitions. It is data, shared by every
-/// animator that uses it; each animator keeps its own parameter values and states.
+/// animator that uses it; each animator keeps its own parameter values and states. Build it before it first plays.
 /// </summary>
 public sealed class AnimatorController(string name = "")
 {
