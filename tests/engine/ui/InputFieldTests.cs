@@ -1,0 +1,136 @@
+using Tolvane.Engine.Input;
+using Tolvane.Engine.Ui;
+using static Tolvane.Engine.Tests.Ui.WidgetFixture;
+
+namespace Tolvane.Engine.Tests.Ui;
+
+public sealed class InputFieldTests
+{
+    private static InputField Field(Node canvas, string name = "Name", Vector2 offset = default)
+    {
+        var node = Box(canvas, name, offset, new Vector2(300, 40), new Image(), new InputField { Placeholder = "Your name" });
+        node.AddChild(new Node("Text").With(new WidgetRect().Stretched(), new Label { RaycastTarget = false }));
+        node.AddChild(new Node("Placeholder").With(new WidgetRect().Stretched(), new Label { RaycastTarget = false }));
+        return node.Get<InputField>()!;
+    }
+
+    [Fact]
+    public void AClickGivesItTheKeyboardAndTypingAndEditingKeysChangeTheText()
+    {
+        using var host = new HeadlessHost();
+        var field = Field(Canvas());
+        var changes = new List<string>();
+        field.Changed.AddListener(changes.Add);
+        host.Type("ignored");
+        host.Step();
+        Assert.Equal("", field.Text);
+
+        host.Click("Name");
+        host.Step(2);
+        Assert.True(field.IsFocused);
+        host.Type("Hana");
+        host.Step();
+        host.Press(Key.Left);
+        host.Step();
+        host.Press(Key.Backspace);
+        host.Step(2);
+        host.Press(Key.Home);
+        host.Step(2);
+        host.Press(Key.Delete);
+        host.Step(2);
+        host.Type("Ñ");
+        host.Step();
+        host.Press(Key.End);
+        host.Step(2);
+        host.Type("子");
+        host.Step();
+        Assert.Equal("Ñaa子", field.Text);
+        Assert.Equal(4, field.CaretIndex);
+        Assert.Equal(["Hana", "Haa", "aa", "Ñaa", "Ñaa子"], changes);
+        Assert.Equal("Ñaa子", field.TextLabel!.Text);
+    }
+
+    [Fact]
+    public void EnterSubmitsAndLetsGoWhileEscapeOnlyLetsGo()
+    {
+        using var host = new HeadlessHost();
+        var field = Field(Canvas());
+        var submitted = new List<string>();
+        field.Submitted.AddListener(submitted.Add);
+        host.Click("Name");
+        host.Step(2);
+        host.Type("Ren");
+        host.Press(Key.Enter);
+        host.Step(2);
+        Assert.Equal(["Ren"], submitted);
+        Assert.False(field.IsFocused);
+
+        host.Click("Name");
+        host.Step(2);
+        host.Press(Key.Escape);
+        host.Step(2);
+        Assert.False(field.IsFocused);
+        Assert.Single(submitted);
+    }
+
+    [Fact]
+    public void TheGameHearsNoKeysWhileAFieldHasTheKeyboard()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Canvas();
+        Field(canvas);
+        Box(canvas, "Elsewhere", new Vector2(0, 200), new Vector2(100, 100), new Image());
+        host.Click("Name");
+        host.Step(2);
+        host.Hold(Key.D);
+        host.Press(Key.J);
+        host.Step();
+        Assert.False(Engine.Input.Input.IsHeld(Key.D));
+        Assert.False(Engine.Input.Input.WasPressed("joystick button 0"));
+        Assert.Equal(0f, Engine.Input.Input.Axis("Horizontal"));
+        Assert.Equal("", Widgets.FocusedField!.Text);
+
+        host.Click("Elsewhere");
+        host.Step();
+        Assert.Null(Widgets.FocusedField);
+        Assert.True(Engine.Input.Input.IsHeld(Key.D));
+    }
+
+    [Fact]
+    public void TheLimitStopsTypingAndThePlaceholderShowsOnlyWhileEmpty()
+    {
+        using var host = new HeadlessHost();
+        var field = Field(Canvas());
+        field.CharacterLimit = 3;
+        var placeholder = field.PlaceholderLabel!.Node;
+        Assert.True(placeholder.Shown);
+        host.Click("Name");
+        host.Step(2);
+        host.Type("ab");
+        host.Step();
+        Assert.False(placeholder.Shown);
+        host.Type("cd");
+        host.Step();
+        Assert.Equal("abc", field.Text);
+        host.Press(Key.Backspace);
+        host.Step(2);
+        host.Type("ef");
+        host.Step();
+        Assert.Equal("abe", field.Text);
+        field.Text = "";
+        Assert.True(placeholder.Shown);
+    }
+
+    [Fact]
+    public void TypedMarkupIsShownLiterally()
+    {
+        using var host = new HeadlessHost();
+        var field = Field(Canvas());
+        host.Click("Name");
+        host.Step(2);
+        host.Type("<b>x</b>");
+        host.Step();
+        Assert.True(field.TextLabel!.Format.Literal);
+        Assert.Equal("<b>x</b>", field.TextLabel.Text);
+    }
+}
