@@ -21,6 +21,11 @@ public enum VerticalAlignment
 /// <param name="Size">The height of the font in the units of whatever shows it.</param>
 public readonly record struct TextFormat(float Size = 24f)
 {
+    /// <summary>The usual format at the usual size; without it <c>new()</c> would give a format whose lines all overlap.</summary>
+    public TextFormat() : this(24f)
+    {
+    }
+
     public HorizontalAlignment Horizontal { get; init; }
 
     public VerticalAlignment Vertical { get; init; }

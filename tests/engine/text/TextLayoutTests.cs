@@ -53,6 +53,7 @@ public sealed class TextLayoutTests
         var spaced = Lay("a\nb\nc", 1000f, new TextFormat(Pixels) { LineSpacing = 2f }).Size.Y;
         Assert.InRange(one, Pixels * 0.9f, Pixels * 1.5f);
         Assert.Equal(three - one, (spaced - one) / 2f, 3);
+        Assert.Equal(new TextFormat(24f), new TextFormat());
     }
 
     [Fact]
