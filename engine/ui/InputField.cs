@@ -69,6 +69,8 @@ public sealed partial class InputField : Graphic, IPointerHandler
 
     public bool IsFocused => WidgetSystem.Current.Focused == this;
 
+    protected override void OnStart() => ShowText();
+
     internal override void Emit(FlatGeometry geometry, in Placement placement)
     {
         ShowText();
@@ -92,7 +94,11 @@ public sealed partial class InputField : Graphic, IPointerHandler
             label.Text = Text;
             if (!label.Format.Literal || label.Format.Wrap) label.Format = label.Format with { Literal = true, Wrap = false };
         }
-        PlaceholderLabel?.Node.Shown = Text.Length == 0;
+        if (PlaceholderLabel is { } hint)
+        {
+            hint.Text = Placeholder;
+            hint.Node.Shown = Text.Length == 0;
+        }
     }
 
     private string Limited(string text)

@@ -53,6 +53,7 @@ public static class Panels
             new Image { Sprite = RoundedRectangle.Sprite(CornerRadius), Color = Accent }));
         var button = node.Add(new Button());
         var label = node.AddLabel(caption, alignment: HorizontalAlignment.Center);
+        label.Format = label.Format with { Wrap = false };
         var rect = label.Node.Get<WidgetRect>()!;
         if (icon is not null)
         {
@@ -70,6 +71,7 @@ public static class Panels
             var key = badge.AddLabel(padKey, size: TextSize * 0.8f, alignment: HorizontalAlignment.Center);
             key.Color = Accent;
             key.Node.Get<WidgetRect>()!.Size = Vector2.Zero;
+            rect.AnchoredPosition -= new Vector2(size.Y * 0.35f, 0f);
             rect.Size -= new Vector2(size.Y * 0.7f, 0f);
         }
         return button;

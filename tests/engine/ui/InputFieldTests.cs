@@ -103,7 +103,9 @@ public sealed class InputFieldTests
         var field = Field(Canvas());
         field.CharacterLimit = 3;
         var placeholder = field.PlaceholderLabel!.Node;
+        host.Step();
         Assert.True(placeholder.Shown);
+        Assert.Equal("Your name", field.PlaceholderLabel.Text);
         host.Click("Name");
         host.Step(2);
         host.Type("ab");
