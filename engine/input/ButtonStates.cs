@@ -9,12 +9,28 @@ internal sealed class ButtonStates(int count)
     private readonly bool[] held = new bool[count];
     private readonly bool[] down = new bool[count];
     private readonly bool[] up = new bool[count];
+    private readonly bool[] silenced = new bool[count];
 
-    public bool IsHeld(int index) => held[index];
+    public bool IsHeld(int index) => held[index] && !silenced[index];
 
-    public bool WentDown(int index) => down[index];
+    public bool WentDown(int index) => down[index] && !silenced[index];
 
-    public bool WentUp(int index) => up[index];
+    public bool WentUp(int index) => up[index] && !silenced[index];
+
+    /// <summary>Hides the buttons held now, and their release, from the readers above.</summary>
+    public void SilenceHeld()
+    {
+        for (var i = 0; i < held.Length; i++) silenced[i] |= held[i];
+    }
+
+    /// <summary>Ends the silence of buttons whose release has had its frame.</summary>
+    public void ForgetSilencedReleases()
+    {
+        for (var i = 0; i < held.Length; i++) silenced[i] &= held[i];
+    }
+
+    /// <summary>Whether it went down this frame, silenced or not: for text fields, which read beneath the mute.</summary>
+    public bool WentDownRaw(int index) => down[index];
 
     public void BeginFrame()
     {

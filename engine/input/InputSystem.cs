@@ -34,8 +34,19 @@ internal sealed partial class InputSystem : EngineSystem
     /// <summary>What was typed this frame, or empty.</summary>
     public string Typed { get; private set; } = "";
 
-    /// <summary>Set while a text field has the keyboard: the game then sees no keys.</summary>
-    public bool KeyboardMuted { get; set; }
+    /// <summary>
+    /// Set while a text field has the keyboard: the game then sees no keys. Keys still down when it ends stay silent until
+    /// they have been let go, so that the Enter which submits a field does not also reach the game.
+    /// </summary>
+    public bool KeyboardMuted
+    {
+        get;
+        set
+        {
+            if (field && !value) Keys.SilenceHeld();
+            field = value;
+        }
+    }
 
     public float Stick(PadAxis axis) => stickValues[(int)axis];
 
@@ -60,6 +71,7 @@ internal sealed partial class InputSystem : EngineSystem
     private void BeginFrame()
     {
         Keys.BeginFrame();
+        Keys.ForgetSilencedReleases();
         MouseButtons.BeginFrame();
         PadButtons.BeginFrame();
         pointerAtFrameStart = Pointer;

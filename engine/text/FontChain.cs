@@ -24,7 +24,7 @@ internal static class FontChain
     private static readonly Dictionary<string, int> FaceIndex = [];
     private static readonly Dictionary<(int Codepoint, bool Bold, bool Chinese), FaceGlyph> Found = [];
     private static readonly string[] Japanese = ["ja"];
-    private static readonly string[] Chinese = ["zh-Hans", "zh"];
+    private static readonly string[] Chinese = ["zh-CN"];
 
     public static SKTypeface Face(int index)
     {

@@ -16,15 +16,15 @@ public sealed partial class InputField
             else if (!System.Text.Rune.IsControl(character)) Insert(character.ToString());
         }
         var keys = input.Keys;
-        if (keys.WentDown((int)Key.Backspace) && CaretIndex > 0) RemoveAt(CaretIndex - Step(CaretIndex, -1), Step(CaretIndex, -1));
-        if (keys.WentDown((int)Key.Delete) && CaretIndex < Text.Length) RemoveAt(CaretIndex, Step(CaretIndex, 1));
-        if (keys.WentDown((int)Key.Left)) CaretIndex -= Step(CaretIndex, -1);
-        if (keys.WentDown((int)Key.Right)) CaretIndex += Step(CaretIndex, 1);
-        if (keys.WentDown((int)Key.Home)) CaretIndex = 0;
-        if (keys.WentDown((int)Key.End)) CaretIndex = Text.Length;
+        if (keys.WentDownRaw((int)Key.Backspace) && CaretIndex > 0) RemoveAt(CaretIndex - Step(CaretIndex, -1), Step(CaretIndex, -1));
+        if (keys.WentDownRaw((int)Key.Delete) && CaretIndex < Text.Length) RemoveAt(CaretIndex, Step(CaretIndex, 1));
+        if (keys.WentDownRaw((int)Key.Left)) CaretIndex -= Step(CaretIndex, -1);
+        if (keys.WentDownRaw((int)Key.Right)) CaretIndex += Step(CaretIndex, 1);
+        if (keys.WentDownRaw((int)Key.Home)) CaretIndex = 0;
+        if (keys.WentDownRaw((int)Key.End)) CaretIndex = Text.Length;
         if (Text != before) changed.Invoke(Text);
-        if (keys.WentDown((int)Key.Enter)) Submit();
-        else if (keys.WentDown((int)Key.Escape)) WidgetSystem.Current.Focus(null);
+        if (keys.WentDownRaw((int)Key.Enter)) Submit();
+        else if (keys.WentDownRaw((int)Key.Escape)) WidgetSystem.Current.Focus(null);
     }
 
     private void Submit()

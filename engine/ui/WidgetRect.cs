@@ -46,6 +46,14 @@ public sealed class WidgetRect : Component
         return this;
     }
 
+    /// <summary>Moves it so that its pivot lies on a window point, as for a marker over something in the world.</summary>
+    public void MoveTo(Vector2 screenPoint)
+    {
+        var parent = ParentPlacement;
+        if (!Matrix3x2.Invert(parent.ToScreen, out var toParent)) return;
+        AnchoredPosition += Vector2.Transform(screenPoint, toParent) - Translation(parent.Rect);
+    }
+
     /// <summary>The point in its own space under a window point, or null if it is scaled to nothing.</summary>
     public Vector2? ScreenToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(Placement.ToScreen, out var toLocal) ? Vector2.Transform(screenPoint, toLocal) : null;

@@ -48,6 +48,15 @@ public sealed class GlyphAtlasTests
     }
 
     [Fact]
+    public void HanCharactersTakeChineseFormsForChinesePlayersAndJapaneseOnesOtherwise()
+    {
+        using var host = new HeadlessHost();
+        var japanese = FontChain.Face(FontChain.Find('直', false, chineseForms: false).Face).FamilyName;
+        var chinese = FontChain.Face(FontChain.Find('直', false, chineseForms: true).Face).FamilyName;
+        Assert.NotEqual(japanese, chinese);
+    }
+
+    [Fact]
     public void ACharacterNoFontHasIsDrawnAsABoxWithoutThrowing()
     {
         using var host = new HeadlessHost();

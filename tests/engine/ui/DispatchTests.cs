@@ -152,6 +152,24 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public void ACopiedButtonStartsWithNoListenersAndTintsItsOwnPicture()
+    {
+        using var host = new HeadlessHost();
+        var clicks = new List<string>();
+        var original = Button(Canvas(), "Original", new Vector2(-200, 0), new Vector2(100, 100), clicks);
+        var copy = original.Copy(original.Parent);
+        copy.Get<WidgetRect>()!.AnchoredPosition = new Vector2(200, 0);
+        Assert.Same(copy.Get<Image>(), copy.Get<Button>()!.Target);
+        Assert.Equal(0, copy.Get<Button>()!.Clicked.Count);
+        host.Click(copy.Path);
+        host.Step(2);
+        Assert.Empty(clicks);
+        host.Click(original.Path);
+        host.Step(2);
+        Assert.Equal(["Original"], clicks);
+    }
+
+    [Fact]
     public void AListenerThatThrowsIsLoggedAndTheRestStillRun()
     {
         using var host = new HeadlessHost();

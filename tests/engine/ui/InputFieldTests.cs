@@ -93,7 +93,40 @@ public sealed class InputFieldTests
         host.Click("Elsewhere");
         host.Step();
         Assert.Null(Widgets.FocusedField);
+        // A key that went down while the field listened stays the field's until it is let go.
+        Assert.False(Engine.Input.Input.IsHeld(Key.D));
+        host.Release(Key.D);
+        host.Step();
+        Assert.False(Engine.Input.Input.WasReleased(Key.D));
+        host.Hold(Key.D);
+        host.Step();
         Assert.True(Engine.Input.Input.IsHeld(Key.D));
+    }
+
+    [Fact]
+    public void TheEnterThatSubmitsNeverReachesTheGameEvenIfHeldAfterwards()
+    {
+        using var host = new HeadlessHost();
+        var field = Field(Canvas());
+        var submitted = new List<string>();
+        field.Submitted.AddListener(submitted.Add);
+        host.Click("Name");
+        host.Step(2);
+        var seen = new List<string>();
+        host.Hold(Key.Enter);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            if (frame == 2) host.Release(Key.Enter);
+            host.Step();
+            if (Engine.Input.Input.IsHeld("joystick button 0")) seen.Add($"held{frame}");
+            if (Engine.Input.Input.WasPressed("joystick button 0") || Engine.Input.Input.WasPressed(Key.Enter)) seen.Add($"pressed{frame}");
+            if (Engine.Input.Input.WasReleased("joystick button 0") || Engine.Input.Input.WasReleased(Key.Enter)) seen.Add($"released{frame}");
+        }
+        Assert.Equal([""], submitted);
+        Assert.Empty(seen);
+        host.Press(Key.Enter);
+        host.Step();
+        Assert.True(Engine.Input.Input.WasPressed("joystick button 0"));
     }
 
     [Fact]

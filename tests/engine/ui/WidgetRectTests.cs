@@ -82,6 +82,17 @@ public sealed class WidgetRectTests
     }
 
     [Fact]
+    public void MovingToAScreenPointPutsThePivotThereWhateverTheCanvasScale()
+    {
+        using var host = new HeadlessHost(screenSize: new Vector2(1920, 1080));
+        var parent = Box(Canvas(), "Parent", new Vector2(100, 50), new Vector2(400, 200));
+        var rect = Box(parent, "Marker", Vector2.Zero, new Vector2(20, 20)).Get<WidgetRect>()!;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0f));
+        rect.MoveTo(new Vector2(300, 900));
+        Assert.Equal(new Rect(285, 900, 30, 30), rect.ScreenRect);
+    }
+
+    [Fact]
     public void AWidgetScaledToNothingTakesNoPointerButCanStillBeFound()
     {
         using var host = new HeadlessHost();
