@@ -32,6 +32,8 @@ internal sealed class ButtonStates(int count)
     /// <summary>Whether it went down this frame, silenced or not: for text fields, which read beneath the mute.</summary>
     public bool WentDownRaw(int index) => down[index];
 
+    public bool IsHeldRaw(int index) => held[index];
+
     public void BeginFrame()
     {
         Array.Clear(down);

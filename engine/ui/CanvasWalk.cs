@@ -44,12 +44,11 @@ internal static class CanvasWalk
         return null;
     }
 
-    /// <summary>The place that a node's children stand in: a scroll list lays out its rows and clips them to itself.</summary>
+    /// <summary>The place that a node's children stand in: a scroll list lays out its rows, and clipping widgets clip them.</summary>
     private static Placement Inner(Node node, in Placement placement)
     {
-        if (node.Get<ScrollList>() is not { IsActive: true } list) return placement;
-        list.Arrange(placement.Rect);
-        return placement.ClippedTo(placement.ScreenBounds);
+        if (node.Get<ScrollList>() is { IsActive: true } list) list.Arrange(placement.Rect);
+        return WidgetRect.Clips(node) ? placement.ClippedTo(placement.ScreenBounds) : placement;
     }
 
     /// <summary>Where a shown child stands, or null if it is hidden or scaled to nothing.</summary>

@@ -16,10 +16,11 @@ public sealed partial class InputField
             else if (!System.Text.Rune.IsControl(character)) Insert(character.ToString());
         }
         var keys = input.Keys;
-        if (keys.WentDownRaw((int)Key.Backspace) && CaretIndex > 0) RemoveAt(CaretIndex - Step(CaretIndex, -1), Step(CaretIndex, -1));
-        if (keys.WentDownRaw((int)Key.Delete) && CaretIndex < Text.Length) RemoveAt(CaretIndex, Step(CaretIndex, 1));
-        if (keys.WentDownRaw((int)Key.Left)) CaretIndex -= Step(CaretIndex, -1);
-        if (keys.WentDownRaw((int)Key.Right)) CaretIndex += Step(CaretIndex, 1);
+        repeats.Follow(keys);
+        if (repeats.Fires(keys, Key.Backspace) && CaretIndex > 0) RemoveAt(CaretIndex - Step(CaretIndex, -1), Step(CaretIndex, -1));
+        if (repeats.Fires(keys, Key.Delete) && CaretIndex < Text.Length) RemoveAt(CaretIndex, Step(CaretIndex, 1));
+        if (repeats.Fires(keys, Key.Left)) CaretIndex -= Step(CaretIndex, -1);
+        if (repeats.Fires(keys, Key.Right)) CaretIndex += Step(CaretIndex, 1);
         if (keys.WentDownRaw((int)Key.Home)) CaretIndex = 0;
         if (keys.WentDownRaw((int)Key.End)) CaretIndex = Text.Length;
         if (Text != before) changed.Invoke(Text);

@@ -17,6 +17,7 @@ public sealed partial class InputField : Graphic, IPointerHandler
     [NotCopied] private readonly UiEvent<string> submitted = new();
     [NotCopied] private readonly UiEvent<string> changed = new();
     [NotCopied] private readonly TextBlock caretMeasure = new();
+    [NotCopied] private readonly KeyRepeat repeats = new();
 
     public string Text
     {
@@ -92,7 +93,8 @@ public sealed partial class InputField : Graphic, IPointerHandler
         if (TextLabel is { } label)
         {
             label.Text = Text;
-            if (!label.Format.Literal || label.Format.Wrap) label.Format = label.Format with { Literal = true, Wrap = false };
+            // One line, as typed, at one size, so that the caret can follow it.
+            label.Format = label.Format with { Literal = true, Wrap = false, ShrinkTo = null };
         }
         if (PlaceholderLabel is { } hint)
         {

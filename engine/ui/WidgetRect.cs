@@ -22,6 +22,9 @@ public sealed class WidgetRect : Component
     /// <summary>The size beyond the anchors' gap: the whole size when both anchors are one point.</summary>
     public Vector2 Size { get; set; } = new(100f, 100f);
 
+    /// <summary>Whether what lies below it is drawn and hit only within its rectangle. Scroll lists and text fields always clip.</summary>
+    public bool ClipsChildren { get; set; }
+
     /// <summary>Where its pivot lies in its parent's space, whose origin is the parent's pivot.</summary>
     public Vector2 LocalPosition
     {
@@ -73,6 +76,9 @@ public sealed class WidgetRect : Component
         return new Placement(new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y), toParent * parent.ToScreen, parent.Clip);
     }
 
+    internal static bool Clips(Node node) =>
+        node.Get<WidgetRect>() is { ClipsChildren: true } || node.Get<ScrollList>() is not null || node.Get<InputField>() is not null;
+
     internal bool IsScaledAway => Node.LocalScale.X == 0f || Node.LocalScale.Y == 0f;
 
     /// <summary>Where any node stands as a widget: nodes that are not widgets take their parent's place.</summary>
@@ -81,7 +87,7 @@ public sealed class WidgetRect : Component
         if (node.Get<Canvas>() is { } canvas) return CanvasPlacement(canvas);
         var parent = node.Parent is { } above ? PlacementOf(above) : CanvasPlacement(null);
         var own = node.Get<WidgetRect>() is { } rect ? rect.Place(parent) : parent;
-        return node.Get<ScrollList>() is null ? own : own.ClippedTo(own.ScreenBounds);
+        return Clips(node) ? own.ClippedTo(own.ScreenBounds) : own;
     }
 
     /// <summary>The whole window, in canvas units if there is a canvas.</summary>

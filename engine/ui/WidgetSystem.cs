@@ -36,7 +36,7 @@ internal sealed class WidgetSystem : EngineSystem
         {
             switch (touch.Phase)
             {
-                case TouchPhase.Began: Press(touch); break;
+                case TouchPhase.Began: Press(touch, hit); break;
                 case TouchPhase.Moved or TouchPhase.Stationary: Follow(touch); break;
                 default: Lift(touch); break;
             }
@@ -103,10 +103,10 @@ internal sealed class WidgetSystem : EngineSystem
         return null;
     }
 
-    private void Press(Touch touch)
+    private void Press(Touch touch, Graphic? hit)
     {
         (Pressed, pressPosition, dragging, clickCancelled) = (Hovered, touch.Position, false, false);
-        dragTarget = Nearest<IDragHandler>(Pick(touch.Position, forPointerOver: false));
+        dragTarget = Nearest<IDragHandler>(hit);
         Focus(Pressed as InputField);
         (Pressed as IPointerHandler)?.OnPointerDown(Event(touch));
     }

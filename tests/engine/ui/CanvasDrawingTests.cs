@@ -86,15 +86,23 @@ public sealed class CanvasDrawingTests
         Assert.Equal(1, label.Layouts);
     }
 
-    [Fact]
-    public void AScrollListClipsItsRowsToItself()
+    [Theory]
+    [InlineData("list")]
+    [InlineData("field")]
+    [InlineData("flag")]
+    [InlineData("none")]
+    public void ScrollListsFieldsAndClippingWidgetsClipWhatLiesBelowThem(string kind)
     {
         using var host = new HeadlessHost();
         var canvas = Canvas();
-        var list = Box(canvas, "List", Vector2.Zero, new Vector2(100, 100), new ScrollList()).Get<ScrollList>()!;
-        list.AddRow(new Node("Row").With(new WidgetRect { Size = new Vector2(0, 300) }, new Image()));
+        var box = Box(canvas, "Box", Vector2.Zero, new Vector2(100, 100));
+        if (kind == "list") box.Add(new ScrollList());
+        if (kind == "field") box.Add(new InputField());
+        box.Get<WidgetRect>()!.ClipsChildren = kind == "flag";
+        var parent = kind == "list" ? box.Get<ScrollList>()!.Content : box;
+        parent.AddChild(new Node("Inside").With(new WidgetRect { Size = new Vector2(300, 300) }, new Image()));
         var geometry = Draw(canvas);
-        Assert.Equal(new Rect(590, 310, 100, 100), geometry.Runs[0].Style.Clip);
+        Assert.Equal(kind == "none" ? null : new Rect(590, 310, 100, 100), geometry.Runs[0].Style.Clip);
     }
 
     [Fact]

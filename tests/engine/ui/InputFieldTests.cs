@@ -157,6 +157,26 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void HoldingBackspaceRepeatsAfterAPause()
+    {
+        using var host = new HeadlessHost();
+        var field = Field(Canvas());
+        field.Text = "abcdefghijklmnopqrst";
+        host.Click("Name");
+        host.Step(2);
+        host.Hold(Key.Backspace);
+        host.Step(KeyRepeatDelay);
+        Assert.Equal(19, field.Text.Length);
+        host.Step(30);
+        Assert.Equal(9, field.Text.Length);
+        host.Release(Key.Backspace);
+        host.Step(30);
+        Assert.Equal(9, field.Text.Length);
+    }
+
+    private const int KeyRepeatDelay = 30;
+
+    [Fact]
     public void TypedMarkupIsShownLiterally()
     {
         using var host = new HeadlessHost();
