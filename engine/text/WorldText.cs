@@ -8,8 +8,12 @@ namespace Tolvane.Engine.Text;
 /// </summary>
 public sealed class WorldText : FlatRenderer
 {
+    /// <summary>A layout for each of the last two cameras, since a split view shows the same text at two sizes.</summary>
     [NotCopied]
-    private readonly TextBlock block = new();
+    private readonly (Camera? Camera, TextBlock Block)[] blocks = [(null, new TextBlock()), (null, new TextBlock())];
+
+    [NotCopied]
+    private int lastSlot;
 
     /// <summary>The block's size when last drawn, in world units before the node's scale.</summary>
     [NotCopied]
@@ -31,6 +35,9 @@ public sealed class WorldText : FlatRenderer
     /// <summary>How it is set; its size is replaced by <see cref="FontSize"/>. By default lines break only at "\n".</summary>
     public TextFormat Format { get; set; } = new() { Wrap = false, Horizontal = HorizontalAlignment.Center };
 
+    /// <summary>How many times it has been laid out, for tests of the cache.</summary>
+    internal int Layouts => blocks[0].Block.Builds + blocks[1].Block.Builds;
+
     public override Bounds Bounds
     {
         get
@@ -47,6 +54,7 @@ public sealed class WorldText : FlatRenderer
         var pixelsPerUnit = PixelsPerFontUnit(camera);
         if (Text.Length == 0 || pixelsPerUnit <= 0f) return;
         var format = Format with { Size = FontSize };
+        var block = BlockFor(camera);
         var layout = block.Get(Text, format, pixelsPerUnit, new Vector2(float.PositiveInfinity));
         var unitsPerPixel = block.UnitsPerPixel;
         lastSize = layout.Size * unitsPerPixel * CharacterSize;
@@ -55,6 +63,17 @@ public sealed class WorldText : FlatRenderer
             * Matrix4x4.CreateScale(unitsPerPixel * CharacterSize)
             * Node.WorldMatrix;
         TextDrawing.Emit(geometry, layout, matrix, Color);
+    }
+
+    private TextBlock BlockFor(Camera camera)
+    {
+        for (var i = 0; i < blocks.Length; i++)
+        {
+            if (blocks[i].Camera == camera) return blocks[lastSlot = i].Block;
+        }
+        lastSlot = 1 - lastSlot;
+        blocks[lastSlot].Camera = camera;
+        return blocks[lastSlot].Block;
     }
 
     /// <summary>How many of the camera's pixels one unit of font size covers where the node stands; 0 behind the camera.</summary>

@@ -61,6 +61,21 @@ public sealed class WorldTextTests
     }
 
     [Fact]
+    public void TwoCamerasShowingItAtDifferentSizesEachKeepTheirLayout()
+    {
+        using var host = new HeadlessHost();
+        var (near, text) = Scene3D(2f, 0f);
+        var far = Scene.Add(new Node("Far") { LocalPosition = new Vector3(0, 0, -10f) }).Add(new Camera());
+        var geometry = new FlatGeometry();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            text.Emit(geometry, near);
+            text.Emit(geometry, far);
+        }
+        Assert.Equal(2, text.Layouts);
+    }
+
+    [Fact]
     public void NothingIsDrawnBehindTheCamera()
     {
         using var host = new HeadlessHost();
