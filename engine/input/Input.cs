@@ -47,7 +47,7 @@ public static class Input
     /// </summary>
     public static float Axis(string name) => System.Axis(name);
 
-    /// <summary>The raw position of a stick past no dead zone, -1..1 with up positive.</summary>
+    /// <summary>Where a stick stands, with no dead zone: -1..1 with up and right positive.</summary>
     public static float Stick(PadAxis axis) => System.Stick(axis);
 
     /// <summary>Escape went down this frame: the player wants to go back. It never closes the window.</summary>

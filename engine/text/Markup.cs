@@ -6,10 +6,12 @@ namespace Tolvane.Engine.Text;
 /// <summary>Reads a text's markup into styled characters. Line ends of any kind become "\n".</summary>
 internal static class Markup
 {
-    public static void Read(string text, in TextFormat format, bool chineseForms, List<StyledCharacter> into)
+    /// <param name="colors">Kept by the caller, so that reading allocates nothing.</param>
+    public static void Read(string text, in TextFormat format, bool chineseForms, List<StyledCharacter> into, Stack<Color> colors)
     {
         into.Clear();
-        var (bold, colors) = (format.Bold ? 1 : 0, new Stack<Color>());
+        colors.Clear();
+        var bold = format.Bold ? 1 : 0;
         for (var i = 0; i < text.Length;)
         {
             if (!format.Literal && text[i] == '<' && ReadTag(text.AsSpan(i), ref bold, colors) is var length and > 0)

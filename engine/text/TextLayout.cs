@@ -12,6 +12,7 @@ internal sealed class TextLayout
 {
     private readonly List<StyledCharacter> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly Stack<Color> colors = new();
 
     public List<PlacedGlyph> Glyphs { get; } = [];
 
@@ -26,7 +27,7 @@ internal sealed class TextLayout
     public void Build(string text, in TextFormat format, int pixelSize, Vector2 box, bool chineseForms)
     {
         PixelSize = pixelSize;
-        Markup.Read(text, format, chineseForms, characters);
+        Markup.Read(text, format, chineseForms, characters, colors);
         foreach (ref var character in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(characters))
         {
             character.Glyph = GlyphAtlas.Current.Get(character.Face, pixelSize);

@@ -96,6 +96,20 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void APromptRewrittenEveryFrameAllocatesNothingOnceItsGlyphsAreDrawn()
+    {
+        using var host = new HeadlessHost();
+        var block = new TextBlock();
+        string[] prompts = ["<b>J</b> 話す・Hablar", "<b>K</b> 买・<color=#D9495B>Comprar</color>"];
+        var format = new TextFormat(Pixels);
+        for (var frame = 0; frame < 4; frame++) block.Get(prompts[frame % 2], format, 1f, new Vector2(300f, 40f));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++) block.Get(prompts[frame % 2], format, 1f, new Vector2(300f, 40f));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(64, block.Builds);
+    }
+
+    [Fact]
     public void AnUnchangedTextIsLaidOutOnceAndAChangedOneAgain()
     {
         using var host = new HeadlessHost();
