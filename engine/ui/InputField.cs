@@ -17,6 +17,7 @@ public sealed partial class InputField : Graphic, IPointerHandler
     [NotCopied] private readonly UiEvent<string> submitted = new();
     [NotCopied] private readonly UiEvent<string> changed = new();
     [NotCopied] private readonly TextBlock caretMeasure = new();
+    [NotCopied] private string textBeforeCaret = "";
     [NotCopied] private readonly KeyRepeat repeats = new();
 
     public string Text
@@ -79,7 +80,8 @@ public sealed partial class InputField : Graphic, IPointerHandler
         var place = label.WidgetRect.Placement;
         if (place.PixelsPerUnit <= 0f) return;
         var format = label.Format with { Wrap = false, Literal = true, Horizontal = HorizontalAlignment.Left };
-        var before = caretMeasure.Get(Text[..CaretIndex], format, place.PixelsPerUnit, new Vector2(float.PositiveInfinity));
+        if (textBeforeCaret.Length != CaretIndex || !Text.StartsWith(textBeforeCaret, StringComparison.Ordinal)) textBeforeCaret = Text[..CaretIndex];
+        var before = caretMeasure.Get(textBeforeCaret, format, place.PixelsPerUnit, new Vector2(float.PositiveInfinity));
         var x = place.Rect.X + before.Size.X * caretMeasure.UnitsPerPixel;
         var height = MathF.Min(place.Rect.Height, format.Size * 1.2f);
         var caret = new Rect(x, place.Rect.Center.Y - height / 2f, MathF.Max(1f, format.Size / 12f), height);

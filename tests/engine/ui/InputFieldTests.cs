@@ -177,6 +177,48 @@ public sealed class InputFieldTests
     private const int KeyRepeatDelay = 30;
 
     [Fact]
+    public void TheCaretBlinksAfterTheTextBeforeIt()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Canvas();
+        var field = Field(canvas);
+        host.Click("Name");
+        host.Step(2);
+        host.Type("Sol");
+        host.Press(Key.Left);
+        host.Step(2);
+        var label = field.TextLabel!;
+        label.Text = "So";
+        var expected = label.WidgetRect.ScreenRect.X + label.TextSize.X;
+        label.Text = field.Text;
+
+        var seen = new List<float?>();
+        for (var frame = 0; frame < 60; frame += 15)
+        {
+            var geometry = new Rendering.FlatGeometry();
+            canvas.Get<Canvas>()!.Emit(geometry);
+            seen.Add(CaretX(geometry));
+            host.Step(15);
+        }
+        Assert.Contains(null, seen);
+        Assert.All(seen.OfType<float>(), x => Assert.Equal(expected, x, 0.5f));
+        Assert.Equal(2, seen.OfType<float>().Count());
+    }
+
+    /// <summary>The left edge of the thin untextured quad that is the caret, if drawn.</summary>
+    private static float? CaretX(Rendering.FlatGeometry geometry)
+    {
+        foreach (var run in geometry.Runs)
+        {
+            if (run.Style.Texture is not null) continue;
+            var quad = geometry.Vertices.Slice(run.First + run.Count - 6, 6);
+            var (left, right) = (MathF.Min(quad[0].Position.X, quad[2].Position.X), MathF.Max(quad[0].Position.X, quad[2].Position.X));
+            if (right - left < 4f) return left;
+        }
+        return null;
+    }
+
+    [Fact]
     public void TypedMarkupIsShownLiterally()
     {
         using var host = new HeadlessHost();
