@@ -7,6 +7,7 @@ public static class DemoGame
     {
         var catalog = new Catalog();
         AnimationShowcase.AddTo(catalog);
+        UiShowcase.Register(catalog);
         return catalog;
     }
 }

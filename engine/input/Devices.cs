@@ -80,7 +80,12 @@ public sealed record FocusChanged(bool Focused) : DeviceEvent;
 public static class Devices
 {
     /// <summary>Queues an event for the next frame's input phase.</summary>
-    public static void Post(DeviceEvent deviceEvent) => World.Current.System<DeviceQueue>().Post(deviceEvent);
+    public static void Post(DeviceEvent deviceEvent)
+    {
+        // Input state is kept from the first event on, so that no frame of it is lost.
+        _ = InputSystem.Current;
+        World.Current.System<DeviceQueue>().Post(deviceEvent);
+    }
 }
 
 /// <summary>The events posted since the last input phase, oldest first.</summary>
