@@ -10,7 +10,8 @@ public static class Bursts
     public static Sound Cloth(float seconds, int seed, float brightness = 0.5f)
     {
         var random = new Rng(seed);
-        var grains = Grains(seconds, random, perSecond: 70f, minLength: 0.015f, maxLength: 0.06f);
+        // Between the rubs the fibres never quite fall still.
+        var grains = Grains(seconds, random, perSecond: 90f, minLength: 0.02f, maxLength: 0.07f).Add(Steady(seconds, 0.15f));
         var rub = Noise.Pink(seconds, seed).Multiply(grains);
         var centre = 1200f + 2600f * brightness;
         Filter.BandPass(rub, time => centre * (1f + 0.25f * MathF.Sin(7f * time + seed)), 0.8f);
@@ -23,7 +24,7 @@ public static class Bursts
     {
         var random = new Rng(seed);
         var rub = Noise.White(seconds, seed).Multiply(Grains(seconds, random, perSecond: 40f, minLength: 0.01f, maxLength: 0.04f));
-        Filter.HighPass(rub, 2500f);
+        Filter.LowPass(Filter.HighPass(rub, 2500f), 11000f);
         rub.Gain(0.5f);
         var count = (int)(seconds * 80f * crackles);
         for (var i = 0; i < count; i++)
@@ -49,6 +50,8 @@ public static class Bursts
         }
         return gains;
     }
+
+    private static Sound Steady(float seconds, float level) => Sound.From(seconds, _ => level);
 
     /// <summary>Rises over the first fifth, falls away over the rest, as a movement starts and ends.</summary>
     private static float Swell(float time, float seconds)

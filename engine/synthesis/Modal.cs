@@ -63,6 +63,7 @@ public static class Modal
                 level *= decay;
             }
         }
-        return sound.Shape(time => time < 0.0008f ? time / 0.0008f : 1f);
+        // Eased in over less than a millisecond, so the blow is sharp but does not click; eased out so a short cut is silent.
+        return sound.Shape(time => time < 0.0008f ? time / 0.0008f : 1f).FadeEdges(0f, 0.03f);
     }
 }

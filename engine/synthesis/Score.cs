@@ -127,7 +127,7 @@ public sealed record Score(float Tempo, int Meter, int Bars, IReadOnlyList<Track
         if (parts[0] == "r") return ([], velocity, length);
         try
         {
-            int[] keys = DrumKeys.TryGetValue(parts[0], out var drum) ? [drum] : [.. parts[0].Split('+').SelectMany(Keys)];
+            int[] keys = [.. parts[0].Split('+').SelectMany(part => DrumKeys.TryGetValue(part, out var drum) ? [drum] : Keys(part))];
             return (keys, velocity, length);
         }
         catch (FormatException problem)
