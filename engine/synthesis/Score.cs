@@ -25,7 +25,7 @@ public sealed record Track(string Name, string Instrument, float Volume, float P
 ///   kick:q hat:e hat snare:q hat:e hat *2
 /// </code>
 /// A note is its name and octave (<c>C4</c> is middle C, <c>F#3</c>, <c>Bb2</c>), keys joined by <c>+</c> sound together,
-/// a chord name without octave (<c>Am</c>, <c>G7</c>, <c>Fmaj7</c>, <c>Dsus4</c>, <c>Bdim</c>) is voiced around middle C,
+/// a chord name without octave (<c>Am</c>, <c>Gdom7</c>, <c>Em7</c>, <c>Fmaj7</c>, <c>Dsus4</c>, <c>Bdim</c>; <c>G7</c> is a note) is voiced around middle C,
 /// <c>r</c> is a rest, and drums are <c>kick</c>, <c>snare</c>, <c>hat</c>, <c>open</c>, <c>clap</c> and <c>tom</c>.
 /// After <c>:</c> comes the length: <c>w</c>, <c>h</c>, <c>q</c>, <c>e</c>, <c>s</c> for whole to sixteenth, a dot for half as
 /// long again, or a number of beats; a note without one lasts as long as the note before. A closing <c>!</c> accents it.
@@ -52,7 +52,7 @@ public sealed record Score(float Tempo, int Meter, int Bars, IReadOnlyList<Track
         var tracks = new List<(string[] Header, List<List<string>> Bars)>();
         foreach (var (raw, number) in text.Split('\n').Select((line, index) => (line, index + 1)))
         {
-            var line = raw.Split('#')[0].Trim();
+            var line = WithoutComment(raw).Trim();
             if (line.Length == 0) continue;
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             switch (words[0])
@@ -69,6 +69,16 @@ public sealed record Score(float Tempo, int Meter, int Bars, IReadOnlyList<Track
         if (tracks.Count == 0) throw new FormatException("A score needs at least one track.");
         var bars = tracks[0].Bars.Count;
         return new Score(tempo, meter, bars, [.. tracks.Select(track => ReadTrack(track.Header, track.Bars, meter, bars))]);
+    }
+
+    /// <summary>A comment starts with a # that begins a word; a # within a word is a sharp.</summary>
+    private static string WithoutComment(string line)
+    {
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '#' && (i == 0 || char.IsWhiteSpace(line[i - 1]))) return line[..i];
+        }
+        return line;
     }
 
     private static IEnumerable<List<string>> BarsOf(string line, int number)
@@ -167,7 +177,7 @@ public sealed record Score(float Tempo, int Meter, int Bars, IReadOnlyList<Track
         {
             "" => [0, 4, 7],
             "m" => [0, 3, 7],
-            "7" => [0, 4, 7, 10],
+            "dom7" => [0, 4, 7, 10],
             "m7" => [0, 3, 7, 10],
             "maj7" => [0, 4, 7, 11],
             "sus2" => [0, 2, 7],

@@ -13,6 +13,13 @@ public static class Song
     public static (Sound Left, Sound Right) Render(Score score, bool loop = true, float room = 0.2f, IReadOnlyDictionary<string, Instrument>? instruments = null)
     {
         instruments ??= Instruments.Named;
+        foreach (var track in score.Tracks)
+        {
+            if (!instruments.ContainsKey(track.Instrument))
+            {
+                throw new InvalidOperationException($"Track {track.Name} names an instrument, \"{track.Instrument}\", that no one has made.");
+            }
+        }
         var length = score.Seconds + TailSeconds;
         var tracks = new Sound[score.Tracks.Count];
         Parallel.For(0, tracks.Length, i => tracks[i] = RenderTrack(score, score.Tracks[i], length, instruments));
@@ -49,10 +56,7 @@ public static class Song
 
     private static Sound RenderTrack(Score score, Track track, float length, IReadOnlyDictionary<string, Instrument> instruments)
     {
-        if (!instruments.TryGetValue(track.Instrument, out var instrument))
-        {
-            throw new InvalidOperationException($"Track {track.Name} names an instrument, \"{track.Instrument}\", that no one has made.");
-        }
+        var instrument = instruments[track.Instrument];
         var sound = new Sound(length);
         var rendered = new Dictionary<(int Key, float Length, float Velocity), Sound>();
         foreach (var note in track.Notes)
