@@ -83,7 +83,10 @@ public sealed class AudioSource : Component
     internal float Loudness => Spatial ? Volume * Attenuation() : Volume;
 
     /// <summary>Plays the clip from the start, or from the time set before; a clip already playing starts again.</summary>
-    public void Play()
+    public void Play() => PlayDelayed(0f);
+
+    /// <summary>Like <see cref="Play"/>, after that many seconds of silence, during which it counts as playing.</summary>
+    public void PlayDelayed(float seconds)
     {
         main.Live?.Release();
         main = default;
@@ -92,15 +95,17 @@ public sealed class AudioSource : Component
         if (Clip is null || !CanSound(Clip.Name)) return;
         var position = Math.Min((double)start * Mixer.SampleRate, Math.Max(Clip.Frames - 1, 0));
         var voice = Mixer.Current.Start(Clip, this, position, 1f, oneShot: false);
+        voice.WaitFrames = FramesIn(seconds);
         main = new VoiceHandle(voice, voice.Generation);
     }
 
-    /// <summary>Plays a clip once over whatever the source plays, at this fraction of the source's volume.</summary>
-    public void PlayOneShot(AudioClip? clip, float volume = 1f)
+    /// <summary>Plays a clip once over whatever the source plays, at this fraction of the source's volume, after a delay in seconds.</summary>
+    public void PlayOneShot(AudioClip? clip, float volume = 1f, float delay = 0f)
     {
         if (clip is null || !CanSound(clip.Name)) return;
         oneShots.RemoveAll(static shot => shot.Live is null);
         var voice = Mixer.Current.Start(clip, this, 0.0, Maths.Clamp01(volume), oneShot: true);
+        voice.WaitFrames = FramesIn(delay);
         oneShots.Add(new VoiceHandle(voice, voice.Generation));
     }
 
@@ -127,6 +132,8 @@ public sealed class AudioSource : Component
         Log.Warning($"{this} cannot play {clipName} while it is not active.");
         return false;
     }
+
+    private static int FramesIn(float seconds) => (int)MathF.Round(MathF.Max(seconds, 0f) * Mixer.SampleRate);
 
     private float Attenuation()
     {

@@ -41,6 +41,9 @@ internal sealed class Voice
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>Frames of silence still to pass before it starts.</summary>
+    public int WaitFrames { get; set; }
+
     private float Gain { get; set; }
 
     public void Begin(AudioClip clip, AudioSource owner, double position, float scale, bool oneShot)
@@ -48,6 +51,7 @@ internal sealed class Voice
         (Clip, Owner, Position, Scale, IsOneShot) = (clip, owner, position, scale, oneShot);
         (Loop, Pitch, TargetGain) = (false, owner.Pitch, owner.Loudness * scale);
         IsFinished = false;
+        WaitFrames = 0;
         Gain = -1f;
         fade = 0f;
         fadeStep = 1f / FadeInFrames;
@@ -78,7 +82,9 @@ internal sealed class Voice
         var samples = Clip.Samples;
         var length = Clip.Frames;
         var stereoClip = Clip.Channels == 2;
-        for (var i = 0; i < frames; i++)
+        var first = Math.Min(WaitFrames, frames);
+        WaitFrames -= first;
+        for (var i = first; i < frames; i++)
         {
             if (Position >= length)
             {

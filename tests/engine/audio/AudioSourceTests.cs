@@ -100,6 +100,21 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void Delayed_plays_and_one_shots_wait_in_silence_and_then_sound()
+    {
+        var (host, source) = Rig(Level("chime", 0.2f, 0.2f));
+        using var _ = host;
+        source.PlayDelayed(0.1f);
+        source.PlayOneShot(Level("ding", 0.1f, 0.2f), delay: 0.2f);
+        Assert.True(source.IsPlaying);
+        var mix = host.RenderMix(0.4f);
+        Assert.Equal(0f, Peak(Left(mix, 0f, 0.1f)));
+        Assert.Equal(0.2f, Peak(Left(mix, 0.11f, 0.08f)), 0.0001f);
+        Assert.Equal(0.3f, Peak(Left(mix, 0.21f, 0.08f)), 0.0001f);
+        Assert.Equal(0.1f, Peak(Left(mix, 0.31f, 0.08f)), 0.0001f);
+    }
+
+    [Fact]
     public void A_one_shot_ends_even_on_a_voice_that_last_played_a_loop()
     {
         var (host, source) = Rig(Level("hum", 0.1f, 0.1f), loop: true);
