@@ -6,6 +6,9 @@ namespace Tolvane.Engine.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    public const float MinPitch = 0.5f;
+    public const float MaxPitch = 2f;
+
     [NotCopied]
     private readonly List<VoiceHandle> oneShots = [];
 
@@ -65,19 +68,12 @@ public sealed class AudioSource : Component
         set
         {
             var length = Clip?.Length ?? 0f;
-            var time = length > 0f ? Math.Clamp(value, 0f, length) : MathF.Max(value, 0f);
-            if (main.Live is null)
-            {
-                startTime = time;
-                return;
-            }
-            startTime = time;
-            Play();
+            startTime = length > 0f ? Math.Clamp(value, 0f, length) : MathF.Max(value, 0f);
+
+            // A jump within a playing clip starts it afresh from there, with the old sound fading out beneath it.
+            if (IsPlaying) Play();
         }
     }
-
-    public const float MinPitch = 0.5f;
-    public const float MaxPitch = 2f;
 
     /// <summary>The gain that its voices head for: volume and distance together.</summary>
     internal float Loudness => Spatial ? Volume * Attenuation() : Volume;

@@ -13,12 +13,12 @@ public sealed class Mixer
     public const int FramesPerGameFrame = SampleRate / Time.FramesPerSecond;
 
     /// <summary>How much rendered sound waits for the host at most: a fifth of a second.</summary>
-    private const int BufferedFrames = SampleRate / 5;
+    private const int MostBufferedFrames = SampleRate / 5;
 
     private readonly List<Voice> playing = [];
     private readonly Stack<Voice> spare = [];
     private readonly float[] block = new float[2 * FramesPerGameFrame];
-    private readonly float[] ring = new float[2 * BufferedFrames];
+    private readonly float[] ring = new float[2 * MostBufferedFrames];
     private readonly Limiter limiter = new();
     private int ringStart;
     private int ringCount;
@@ -35,6 +35,9 @@ public sealed class Mixer
 
     /// <summary>Silences everything without stopping it.</summary>
     public bool Muted { get; set; }
+
+    /// <summary>How many stereo frames wait to be pulled. A host can pull once enough have gathered for its device's block.</summary>
+    public int BufferedFrames => ringCount / 2;
 
     /// <summary>How many clips are sounding, fading ones included.</summary>
     public int VoiceCount => playing.Count;
