@@ -74,6 +74,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void The_limiter_has_eased_down_before_a_sudden_loud_sound_arrives()
+    {
+        var block = new float[2 * Mixer.SampleRate / 2];
+        const int start = Mixer.SampleRate / 10;
+        for (var i = start; i < block.Length / 2; i++)
+        {
+            block[2 * i] = block[2 * i + 1] = 3f * MathF.Sin(2f * MathF.PI * 441f * (i - start) / Mixer.SampleRate);
+        }
+        new Limiter().Process(block);
+        Assert.True(Peak(block) < Limiter.Ceiling);
+        Assert.True(LargestJump(block) < 1.2f * 2f * MathF.PI * 441f / Mixer.SampleRate * Limiter.Ceiling);
+    }
+
+    [Fact]
     public void Without_a_host_pulling_the_game_plays_on_and_only_the_latest_sound_waits()
     {
         var (host, source) = Rig(Level("song", 0.2f, 3f));
