@@ -15,6 +15,7 @@ public static class SoundShowcase
         catalog.AddSound(Folder + "paper", () => Bursts.Paper(0.7f, seed: 3));
         catalog.AddSound(Folder + "bell", Bell);
         catalog.AddSong(Folder + "spring-loop", SpringLoop);
+        catalog.AddSong(Folder + "nursery-waltz", NurseryWaltz);
     }
 
     /// <summary>Two glasses touching: a glassy tick at the contact, then both ring, a little apart in pitch, so they beat.</summary>
@@ -44,6 +45,28 @@ public static class SoundShowcase
     /// <summary>A hand bell: a bronze bank of modes with a slow beat, struck firmly, in a hall.</summary>
     private static Sound Bell() =>
         Reverb.Room(Modal.Strike(6f, 587f, Modal.Bell, hardness: 0.6f, seed: 5), size: 0.7f, wet: 0.2f, tailSeconds: 1.5f);
+
+    /// <summary>A slow waltz for the doll house: a piano tune with a music-box bell over it, a soft pad and a plucked bass.</summary>
+    private const string NurseryWaltz = """
+        tempo 84
+        meter 3
+
+        track tune piano volume 0.8 pan -0.1
+          A4:q C5 F5 | E5:h D5:q | C5:q A4 C5 | G4:h. | Bb4:q D5 G5 | F5:h E5:q | D5:q E5 F5 | E5:h.
+          A4:q C5 F5 | A5:h G5:q | F5:q E5 D5 | C5:h Bb4:q | A4:q G4 A4 | Bb4:q. C5:e D5:q | C5:q A4 G4 | F4:h.
+
+        track sparkle bell volume 0.35 pan 0.35
+          r:h. | r:q A5 F5 | r:h. | r:q E5 C5 | r:h. | r:q A5 G5 | r:h. | r:q G5 C6
+          r:h. | r:q C6 A5 | r:h. | r:q E5 G5 | r:h. | r:q D5 F5 | r:h. | r:q A5 F5
+
+        track harmony pad volume 0.25
+          F:h. | C:h. | F:h. | C:h. | Gm:h. | C:h. | Dm:h. | C:h.
+          F:h. | F:h. | Dm:h. | C:h. | F:h. | Bb:h. | C:h. | F:h.
+
+        track low bass volume 0.6
+          F2:q r C3 | C2:q r G2 | F2:q r C3 | C2:q r G2 | G2:q r D3 | C2:q r G2 | D2:q r A2 | C2:q r G2
+          F2:q r C3 | F2:q r C3 | D2:q r A2 | C2:q r G2 | F2:q r C3 | Bb2:q r F2 | C2:q r G2 | F2:q r C3
+        """;
 
     /// <summary>A bright walk to school: a plucked tune over a warm pad, a round bass and a light beat.</summary>
     private const string SpringLoop = """
