@@ -115,6 +115,23 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void A_copy_keeps_the_settings_but_plays_nothing_of_the_original()
+    {
+        var (host, source) = Rig(Level("hum", 0.1f, 1f), loop: true);
+        using var _ = host;
+        (source.Volume, source.Pitch) = (0.5f, 1.5f);
+        source.Play();
+        source.PlayOneShot(Level("tick", 0.1f, 1f));
+        var copy = source.Node.Copy().Require<AudioSource>();
+        Assert.Equal((source.Clip, true, 0.5f, 1.5f), (copy.Clip, copy.Loop, copy.Volume, copy.Pitch));
+        Assert.False(copy.IsPlaying);
+
+        copy.Stop();
+        Assert.True(source.IsPlaying);
+        Assert.Equal(2, Mixer.Current.VoiceCount);
+    }
+
+    [Fact]
     public void A_one_shot_ends_even_on_a_voice_that_last_played_a_loop()
     {
         var (host, source) = Rig(Level("hum", 0.1f, 0.1f), loop: true);

@@ -19,6 +19,22 @@ public sealed class TweenKindTests
         Assert.Equal(new Vector3(10f, 1f, 0f), local.Position);
     }
 
+    [Theory]
+    [InlineData(TweenMethod.BackOut, 42, 6.3f, 6.6f)]
+    [InlineData(TweenMethod.ElasticOut, 9, 7.5f, 8.5f)]
+    [InlineData(TweenMethod.BackIn, 18, -0.6f, -0.3f)]
+    public void Overshooting_easings_carry_the_value_past_its_ends(TweenMethod method, int frames, float low, float high)
+    {
+        using var host = new HeadlessHost();
+        var node = Scene.Add(new Node("spring"));
+        var tween = TweenPosition.Begin(node, 1f, new Vector3(6f, 0f, 0f));
+        tween.Method = method;
+        host.Step(frames);
+        Assert.InRange(node.Position.X, low, high);
+        host.Step(60 - frames);
+        Assert.Equal(6f, node.Position.X, 0.0001f);
+    }
+
     [Fact]
     public void A_rotation_takes_the_short_way_round()
     {
