@@ -112,27 +112,23 @@ public abstract class Tween : Component
         var step = Duration > 0f ? delta / Duration : 1f;
         progress += forward ? step : -step;
 
-        // Sums of frame lengths fall a hair short: a run of n frames ends on the nth.
+        // Sums of frame lengths fall a hair short of the end, which would add a frame to an exact run.
         const float slack = 1e-5f;
-        if (forward ? MathF.Abs(progress - 1f) < slack : MathF.Abs(progress) < slack) progress = forward ? 1f : 0f;
-        if (progress is >= 0f and <= 1f && !(Style == TweenStyle.Once && progress == (forward ? 1f : 0f)))
+        var end = forward ? 1f : 0f;
+        if (MathF.Abs(progress - end) < slack) progress = end;
+
+        var pastEnd = forward ? progress >= 1f : progress <= 0f;
+        if (pastEnd && Style == TweenStyle.Once)
         {
-            Sample(progress, isFinished: false);
+            progress = Maths.Clamp01(progress);
+            Finish();
             return;
         }
-        switch (Style)
+        if (pastEnd && Style == TweenStyle.Loop) progress -= MathF.Floor(progress);
+        if (pastEnd && Style == TweenStyle.PingPong)
         {
-            case TweenStyle.Once:
-                progress = Maths.Clamp01(progress);
-                Finish();
-                return;
-            case TweenStyle.Loop:
-                progress -= MathF.Floor(progress);
-                break;
-            case TweenStyle.PingPong:
-                progress = progress > 1f ? 2f - progress : -progress;
-                forward = !forward;
-                break;
+            progress = progress > 1f ? 2f - progress : -progress;
+            forward = !forward;
         }
         Sample(progress, isFinished: false);
     }
