@@ -87,6 +87,27 @@ public sealed class TweenKindTests
     }
 
     [Fact]
+    public void Running_tweens_allocate_nothing_once_warm()
+    {
+        using var host = new HeadlessHost();
+        var node = Scene.Add(new Node("busy"));
+        node.Add(new SpriteRenderer());
+        foreach (var tween in (Tween[])[
+            TweenPosition.Begin(node, 1f, Vector3.One), TweenRotation.Begin(node, 1f, new Vector3(0f, 90f, 0f)),
+            TweenColor.Begin(node, 1f, Color.Red), TweenScale.Begin(node, 1f, new Vector3(2f))])
+        {
+            tween.Style = TweenStyle.PingPong;
+            tween.Curve = static factor => factor * factor;
+        }
+        var tweens = TweenSystem.Current;
+        tweens.Run();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++) tweens.Run();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_texture_offset_scrolls_the_shared_material()
     {
         using var host = new HeadlessHost();
