@@ -3,7 +3,7 @@ namespace Tolvane.Engine.Audio;
 /// <summary>
 /// Sums every playing sound into one stereo stream. Each game frame, in the audio phase, it renders exactly that frame's
 /// share of sound, so that playback keeps step with the game and a run repeats exactly. The host pulls the rendered sound
-/// with <see cref="Mix"/> as its device asks. With no device nothing pulls, the oldest sound is dropped, and the game plays on.
+/// with <see cref="Mix"/> as its device asks, on the game's thread. With no device nothing pulls, the oldest sound is dropped, and the game plays on.
 /// </summary>
 public sealed class Mixer
 {
@@ -51,7 +51,7 @@ public sealed class Mixer
     /// </summary>
     public void Mix(Span<float> interleavedStereo)
     {
-        var taken = Math.Min(interleavedStereo.Length, ringCount);
+        var taken = Math.Min(interleavedStereo.Length, ringCount) & ~1;
         for (var i = 0; i < taken; i++) interleavedStereo[i] = ring[(ringStart + i) % ring.Length];
         interleavedStereo[taken..].Clear();
         ringStart = (ringStart + taken) % ring.Length;
