@@ -38,10 +38,10 @@ public sealed class Sound(float[] samples)
         return this;
     }
 
-    /// <summary>Mixes another sound into this one, starting that many seconds in; what runs past the end is lost.</summary>
+    /// <summary>Mixes another sound into this one, starting that many seconds in, or before the start; what lies outside is lost.</summary>
     public Sound Add(Sound other, float gain = 1f, float at = 0f)
     {
-        var start = FramesIn(at);
+        var start = (int)MathF.Round(at * Rate);
         var end = Math.Min(Length, start + other.Length);
         for (var i = Math.Max(start, 0); i < end; i++) Samples[i] += other.Samples[i - start] * gain;
         return this;

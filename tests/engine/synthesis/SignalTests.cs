@@ -6,6 +6,17 @@ namespace Tolvane.Engine.Tests.Synthesis;
 public sealed class SignalTests
 {
     [Theory]
+    [InlineData(-1, new[] { 2f, 0f, 0f, 0f })]
+    [InlineData(0, new[] { 1f, 2f, 0f, 0f })]
+    [InlineData(3, new[] { 0f, 0f, 0f, 1f })]
+    [InlineData(9, new[] { 0f, 0f, 0f, 0f })]
+    public void Mixing_in_places_a_sound_by_time_and_loses_what_lies_outside(int atFrame, float[] expected)
+    {
+        var mixed = new Sound(new float[4]).Add(new Sound([0.5f, 1f]), gain: 2f, at: atFrame / (float)Sound.Rate);
+        Assert.Equal(expected, mixed.Samples);
+    }
+
+    [Theory]
     [InlineData(Waveform.Sine, 1f)]
     [InlineData(Waveform.Triangle, 0.81f)]
     [InlineData(Waveform.Saw, 0.64f)]
