@@ -54,15 +54,16 @@ public static class Instruments
         var frequency = Frequency(key);
         var ring = Math.Clamp(6f - (key - 48) * 0.08f, 1.2f, 8f);
         var sound = new Sound(seconds + 0.3f);
+        // A stiff string sharpens its upper partials a little, which is much of what makes it sound struck rather than sung.
         const float stretch = 0.0004f;
         for (var n = 1; n <= 10; n++)
         {
             var partial = frequency * n * MathF.Sqrt(1f + stretch * n * n);
             if (partial > 12000f) break;
             var amplitude = MathF.Pow(n, -1.1f - (1f - velocity)) * (n == 1 ? 1f : 0.7f);
-            for (var string_ = -1; string_ <= 1; string_ += 2)
+            for (var side = -1; side <= 1; side += 2)
             {
-                var tone = Oscillator.Tone(Waveform.Sine, sound.Seconds, partial * (1f + string_ * 0.0006f * n));
+                var tone = Oscillator.Tone(Waveform.Sine, sound.Seconds, partial * (1f + side * 0.0006f * n));
                 sound.Add(tone.Multiply(Envelope.Strike(sound.Seconds, ring / MathF.Sqrt(n), 0.002f)), amplitude * 0.5f);
             }
         }
