@@ -8,6 +8,7 @@ public static class DemoGame
         var catalog = new Catalog();
         AnimationShowcase.AddTo(catalog);
         UiShowcase.Register(catalog);
+        SoundShowcase.Register(catalog);
         return catalog;
     }
 }
