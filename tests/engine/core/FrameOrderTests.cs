@@ -1,0 +1,125 @@
+namespace Tolvane.Engine.Tests.Core;
+
+public sealed class FrameOrderTests
+{
+    [Fact]
+    public void A_frame_runs_its_parts_in_order()
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = Time.FrameLength;
+        List<string> journal = [];
+        PhaseProbe.AddAll(journal);
+        var probe = Scene.Add(new Node("Probe").With(new Probe().For("", journal))).Require<Probe>();
+        probe.Run(Steps(journal));
+        probe.After(0f, () => journal.Add("delayed call"));
+        Scene.Add(new Node("Victim").With(new Probe().On("destroy", () => journal.Add("destroy")))).Destroy();
+        journal.Clear();
+
+        host.Step();
+
+        Assert.Equal(
+            "start physics Physics3D Physics2D Input Widgets frame routine delayed-call Navigation Tweens Animation late " +
+            "end-of-frame Effects Audio destroy Visibility",
+            string.Join(' ', journal).Replace("delayed call", "delayed-call").Replace("end of frame", "end-of-frame"));
+
+        journal.Clear();
+        host.Step();
+        Assert.Equal("physics Physics3D Physics2D Input Widgets frame Navigation Tweens Animation late Effects Audio Visibility",
+            string.Join(' ', journal));
+    }
+
+    [Fact]
+    public void Components_take_each_step_in_the_order_they_joined()
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = Time.FrameLength;
+        List<string> journal = [];
+        var b = new Node("B").With(new Probe().For("b", journal));
+        Scene.Add(new Node("A").With(new Probe().For("a", journal))).AddChild(b);
+        Scene.Add(new Node("C").With(new Probe().For("c", journal)));
+        journal.Clear();
+
+        host.Step();
+
+        Assert.Equal("a:start b:start c:start a:physics b:physics c:physics a:frame b:frame c:frame a:late b:late c:late",
+            string.Join(' ', journal));
+    }
+
+    [Theory]
+    [InlineData("start", "old:start create enable new:start old:physics new:physics old:frame new:frame old:late new:late")]
+    [InlineData("physics", "old:start old:physics create enable new:start old:frame new:frame old:late new:late")]
+    [InlineData("frame", "old:start old:physics old:frame create enable old:late | " +
+        "new:start old:physics new:physics old:frame new:frame old:late new:late")]
+    [InlineData("routine", "old:start old:physics old:frame create enable old:late | " +
+        "new:start old:physics new:physics old:frame new:frame old:late new:late")]
+    [InlineData("late", "old:start old:physics old:frame old:late create enable | " +
+        "new:start old:physics new:physics old:frame new:frame old:late new:late")]
+    public void An_instance_is_created_at_once_and_starts_before_its_first_step(string spawnIn, string expected)
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = Time.FrameLength;
+        List<string> journal = [];
+        var template = new Template(() => new Node("New").With(new Probe().For("", journal)));
+        var spawned = false;
+        void Spawn()
+        {
+            if (spawned) return;
+            spawned = true;
+            var instance = template.Spawn().Require<Probe>();
+            // Set after the creation hooks and before the start: the start must see it.
+            instance.Label = "new";
+        }
+
+        var old = Scene.Add(new Node("Old").With(new Probe().For("old", journal))).Require<Probe>();
+        if (spawnIn == "routine") old.Run(SpawnNextFrame(Spawn));
+        else old.On(spawnIn, Spawn);
+        journal.Clear();
+
+        host.Step();
+        journal.Add("|");
+        host.Step();
+
+        var frames = string.Join(' ', journal);
+        Assert.Equal(expected, expected.Contains('|') ? frames : frames[..frames.IndexOf(" |", StringComparison.Ordinal)]);
+    }
+
+    [Fact]
+    public void Only_what_is_active_when_a_frame_begins_starts()
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = Time.FrameLength;
+        List<string> journal = [];
+        var node = Scene.Add(new Node("Late") { Shown = false });
+        var probe = node.Add(new Probe().For("", journal));
+        Assert.Empty(journal);
+
+        node.Show();
+        node.Hide();
+        host.Step();
+        Assert.Equal("create enable disable", string.Join(' ', journal));
+
+        node.Show();
+        probe.Enabled = false;
+        host.Step();
+        Assert.Equal("create enable disable enable disable", string.Join(' ', journal));
+
+        probe.Enabled = true;
+        host.Step();
+        Assert.Equal("create enable disable enable disable enable start physics frame late", string.Join(' ', journal));
+    }
+
+    private static IEnumerator<Wait> Steps(List<string> journal)
+    {
+        yield return Wait.Frame;
+        journal.Add("routine");
+        yield return Wait.EndOfFrame;
+        journal.Add("end of frame");
+        yield return Wait.Seconds(100f);
+    }
+
+    private static IEnumerator<Wait> SpawnNextFrame(Action spawn)
+    {
+        yield return Wait.Frame;
+        spawn();
+    }
+}
