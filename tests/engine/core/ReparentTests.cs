@@ -17,12 +17,21 @@ public sealed class ReparentTests
     public void Reparenting_keeps_the_world_pose_and_scale_of_the_node_and_its_children(
         string name, Vector3 position, Vector3 angles, Vector3 scale)
     {
+        foreach (var chairScale in new[] { new Vector3(1.5f, 1.5f, 1.5f), new Vector3(-1.5f, 1.5f, 1.5f) })
+        {
+            AssertReparentingKeepsPose(name, position, angles, scale, chairScale);
+        }
+    }
+
+    private static void AssertReparentingKeepsPose(
+        string name, Vector3 position, Vector3 angles, Vector3 scale, Vector3 chairScale)
+    {
         using var host = new HeadlessHost();
         var parent = Scene.Add(new Node(name) { LocalPosition = position, LocalAngles = angles, LocalScale = scale });
         // Square to an uneven parent's axes, so that no shear is needed.
         var chairAngles = name == "uneven" ? new Vector3(0, 180, 0) : new Vector3(0, 30, 5);
         var chair = Scene.Add(new Node("Chair") { LocalPosition = new(5, 1, -2), LocalAngles = chairAngles });
-        chair.LocalScale = new Vector3(1.5f, 1.5f, 1.5f);
+        chair.LocalScale = chairScale;
         var leg = chair.AddChild("Leg", new Vector3(0.3f, -0.5f, 0.2f), name == "uneven" ? default : new Vector3(0, 0, 15));
         var (chairBefore, legBefore) = (chair.WorldMatrix, leg.WorldMatrix);
 

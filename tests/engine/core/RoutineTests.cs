@@ -231,6 +231,15 @@ public sealed class RoutineTests
         Assert.False(other!.IsOver);
     }
 
+    [Fact]
+    public void Only_a_component_on_a_node_can_run_routines()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Throws<InvalidOperationException>(() => new Runner().Run(Once(Wait.Frame)));
+        host.Step();
+    }
+
     private IEnumerator<Wait> Once(Wait wait)
     {
         journal.Add("before");
