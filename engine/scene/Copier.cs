@@ -60,7 +60,7 @@ internal sealed class Copier
         return type.GetGenericTypeDefinition() != typeof(HashSet<>) && type.GenericTypeArguments.All(IsCopied);
     }
 
-    /// <summary>Whether values of the type hold no references, so that a copy of one is the same value: numbers, vectors, text.</summary>
+    /// <summary>Whether values of the type hold no references, so that any copy is as good: numbers, vectors, text.</summary>
     private static bool IsPlain(Type type) => PlainByType.GetOrAdd(type, static type =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) ||
         (type.IsValueType && type.GetFields(Declared).All(field => IsPlain(field.FieldType))));

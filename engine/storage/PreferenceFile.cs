@@ -6,7 +6,8 @@ namespace Tolvane.Engine.Storage;
 
 /// <summary>
 /// The text of the preferences file: one JSON object for each type, keys in ordinal order.
-/// <c>{"ints":{"Level":3},"floats":{"Volume":0.7},"strings":{"Name":"Aya"}}</c>. Floats are written so that they read back exactly.
+/// <c>{"ints":{"Level":3},"floats":{"Volume":0.7},"strings":{"Name":"Aya"}}</c>.
+/// Floats are written so that they read back exactly.
 /// </summary>
 internal static class PreferenceFile
 {

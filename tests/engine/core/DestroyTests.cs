@@ -24,7 +24,9 @@ public sealed class DestroyTests
         host.Step();
 
         Assert.Equal("/Tree/Leaf leaf True True", seenAfterDestroy);
-        Assert.Equal("tree:physics leaf:physics tree:frame leaf:frame tree:late leaf:late tree:disable leaf:disable tree:destroy leaf:destroy",
+        Assert.Equal(
+            "tree:physics leaf:physics tree:frame leaf:frame tree:late leaf:late " +
+            "tree:disable leaf:disable tree:destroy leaf:destroy",
             string.Join(' ', journal));
         Assert.All(held.Keys, thing => Assert.False(thing.Exists()));
         Assert.Null(leaf.OrNull());
