@@ -80,6 +80,25 @@ public sealed class LookupTests
     }
 
     [Fact]
+    public void Tags_and_components_are_found_in_authored_order_on_shown_nodes()
+    {
+        using var host = new HeadlessHost();
+        var first = Scene.Add(
+            new Node("Desk 1") { Tag = "Desk" }.With(new Probe { Label = "a" }, new Runner(), new Probe { Label = "b" }));
+        first.AddChild(new Node("Desk 2") { Tag = "Desk" }.With(new Probe { Label = "c" }));
+        Scene.Add(new Node("Desk 3") { Tag = "Desk", Shown = false }.With(new Probe { Label = "hidden" }));
+        Scene.Add(new Node("Desk 4") { Tag = "Desk" });
+
+        Assert.Equal(["Desk 1", "Desk 2", "Desk 4"], Scene.FindTagged("Desk").Select(node => node.Name));
+        Assert.Equal(["a", "b", "c"], Scene.FindAll<Probe>().Select(probe => probe.Label));
+        Assert.Equal("a", first.Get<Probe>()!.Label);
+        Assert.Equal(["a", "b"], first.GetAll<Probe>().Select(probe => probe.Label));
+        Assert.Equal(3, first.GetAll<Component>().Count);
+        Assert.Equal("c", first.Require("Desk 2").GetAbove<Probe>()!.Label);
+        Assert.Same(first.Get<Runner>(), first.Require("Desk 2").GetAbove<Runner>());
+    }
+
+    [Fact]
     public void A_deep_search_tries_itself_first_then_goes_depth_first_among_shown_nodes()
     {
         using var host = new HeadlessHost();

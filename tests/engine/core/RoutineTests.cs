@@ -232,12 +232,40 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void Delayed_calls_come_in_a_later_frame_in_order_and_repeat_until_cancelled()
+    {
+        using var host = new HeadlessHost();
+        var runner = TestScene.AddRunner();
+        DelayedCall? repeating = null;
+        runner.Run(StartCalls(runner, call => repeating = call));
+        Assert.Empty(journal);
+
+        host.Step();
+        Assert.Equal("first second", string.Join(' ', journal));
+        Assert.True(repeating!.IsPending);
+        host.StepSeconds(0.5f);
+        Assert.Equal("first second tick tick", string.Join(' ', journal));
+        repeating.Cancel();
+        host.StepSeconds(0.5f);
+        Assert.Equal("first second tick tick", string.Join(' ', journal));
+        Assert.False(repeating.IsPending);
+    }
+
+    [Fact]
     public void Only_a_component_on_a_node_can_run_routines()
     {
         using var host = new HeadlessHost();
 
         Assert.Throws<InvalidOperationException>(() => new Runner().Run(Once(Wait.Frame)));
         host.Step();
+    }
+
+    private IEnumerator<Wait> StartCalls(Runner runner, Action<DelayedCall> keep)
+    {
+        runner.After(0f, () => journal.Add("first"));
+        runner.After(-1f, () => journal.Add("second"));
+        keep(runner.Every(0.25f, 0.25f, () => journal.Add("tick")));
+        yield break;
     }
 
     private IEnumerator<Wait> Once(Wait wait)

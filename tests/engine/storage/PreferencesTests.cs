@@ -47,6 +47,19 @@ public sealed class PreferencesTests
         Assert.Empty(host.Warnings);
     }
 
+    [Fact]
+    public void What_the_game_sets_in_its_quit_hooks_is_saved_too()
+    {
+        using var folder = new DataFolder();
+        using (folder.Host())
+        {
+            Scene.Add(new Node("Settings").With(new SavesAtQuit()));
+        }
+
+        using var host = folder.Host();
+        Assert.Equal("still here", Preferences.GetString("Seen at quit"));
+    }
+
     [Theory]
     [InlineData("{\"ints\":{\"Level\":")]
     [InlineData("[1, 2]")]
@@ -83,5 +96,11 @@ public sealed class PreferencesTests
 
         Assert.Equal(2, Preferences.GetInt("Level"));
         Assert.Single(host.Warnings);
+    }
+
+    private sealed class SavesAtQuit : Component
+    {
+        protected override void OnQuit() =>
+            Preferences.SetString("Seen at quit", Scene.Find("Settings") is null ? "gone" : "still here");
     }
 }
