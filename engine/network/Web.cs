@@ -10,6 +10,9 @@ public static class Web
 {
     private const string FormType = "application/x-www-form-urlencoded";
 
+    /// <summary>Whether there is a network to try; a game may skip its requests without one.</summary>
+    public static bool IsReachable => Platform.Current.HasNetwork();
+
     /// <summary>Fetches an address. Its query, if any, must already be escaped: it is sent as it stands.</summary>
     public static WebRequest Get(string address) => Send(new WebMessage("GET", address));
 

@@ -252,6 +252,23 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void Delayed_calls_of_one_method_can_be_found_and_cancelled()
+    {
+        using var host = new HeadlessHost();
+        var (runner, other) = (TestScene.AddRunner(), TestScene.AddRunner("Other"));
+        runner.After(0.1f, Close);
+        runner.After(0.2f, Close);
+        runner.After(0.1f, () => journal.Add("open"));
+        other.After(0.1f, Close);
+
+        Assert.True(runner.HasDelayedCall(Close));
+        runner.CancelDelayedCalls(Close);
+        Assert.False(runner.HasDelayedCall(Close));
+        host.StepSeconds(0.5f);
+        Assert.Equal("open close", string.Join(' ', journal));
+    }
+
+    [Fact]
     public void Only_a_component_on_a_node_can_run_routines()
     {
         using var host = new HeadlessHost();
@@ -267,6 +284,8 @@ public sealed class RoutineTests
         keep(runner.Every(0.25f, 0.25f, () => journal.Add("tick")));
         yield break;
     }
+
+    private void Close() => journal.Add("close");
 
     private IEnumerator<Wait> Once(Wait wait)
     {

@@ -102,8 +102,9 @@ public sealed class WebTests
     public void A_replaced_client_answers_in_place_of_the_network()
     {
         var client = new CountingClient();
-        using var host = new HeadlessHost(adjust: platform => platform with { WebClient = client });
+        using var host = new HeadlessHost(adjust: platform => platform with { WebClient = client, HasNetwork = () => false });
 
+        Assert.False(Web.IsReachable);
         var request = Web.Get("https://ghosts.example/best");
 
         Assert.Equal((true, 418, "HTTP 418", "teapot"), (request.IsDone, request.Status, request.Error, request.Text));
