@@ -19,7 +19,7 @@ public static class Scene
     /// <summary>Brings a detached tree alive at a world pose, which it has before any hook runs.</summary>
     public static Node Add(Node node, Pose pose, Node? parent = null)
     {
-        node.LocalPose = parent is null ? pose : new Pose(parent.ToLocal(pose.Position), parent.Rotation.Inverted * pose.Rotation);
+        node.LocalPose = parent is null ? pose : new Pose(parent.ToLocal(pose.Position), parent.ToLocal(pose.Rotation));
         return Add(node, parent);
     }
 

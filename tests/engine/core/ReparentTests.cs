@@ -52,14 +52,18 @@ public sealed class ReparentTests
     {
         using var host = new HeadlessHost();
         var parent = Scene.Add(new Node(name) { LocalPosition = position, LocalAngles = angles, LocalScale = scale });
-        var child = parent.AddChild("Child");
         var wanted = new Pose(new Vector3(1, -2, 3), Quaternion.Euler(20, 200, 0));
+        var written = parent.AddChild("Written");
+        written.Pose = wanted;
+        var spawned = new Template(() => new Node("Spawned")).Spawn(wanted.Position, wanted.Rotation, parent);
+        var copied = spawned.Copy(wanted.Position, wanted.Rotation, parent);
 
-        child.Pose = wanted;
-
-        Assert.True(child.Position.IsNear(wanted.Position, 1e-4f), $"{child.Position}");
-        Assert.True(child.Rotation.AngleTo(wanted.Rotation) < 0.01f, $"{child.Rotation.Angles}");
-        Assert.True(child.WorldMatrix.IsMirrored == (scale.X * scale.Y * scale.Z < 0));
+        foreach (var child in new[] { written, spawned, copied })
+        {
+            Assert.True(child.Position.IsNear(wanted.Position, 1e-4f), $"{child.Name} {child.Position}");
+            Assert.True(child.Rotation.AngleTo(wanted.Rotation) < 0.01f, $"{child.Name} {child.Rotation.Angles}");
+            Assert.True(child.WorldMatrix.IsMirrored == (scale.X * scale.Y * scale.Z < 0));
+        }
     }
 
     [Fact]
