@@ -51,8 +51,8 @@ public sealed class WebRequest
     /// <summary>The reply's bytes, also for a failing status; empty until done.</summary>
     public byte[] Bytes => Poll()?.Body ?? [];
 
-    /// <summary>The reply as UTF-8 text; empty until done.</summary>
-    public string Text => Poll() is { } done ? text ??= Encoding.UTF8.GetString(done.Body) : "";
+    /// <summary>The reply as UTF-8 text, without a byte order mark; empty until done.</summary>
+    public string Text => Poll() is { } done ? text ??= Decode(done.Body) : "";
 
     /// <summary>Gives up on it. It is done at once, with an error; the reply, if one comes, is dropped.</summary>
     public void Cancel()
@@ -62,6 +62,12 @@ public sealed class WebRequest
         cancellation?.Cancel();
         // Whatever it ends in now concerns no one.
         sending?.ContinueWith(static sent => sent.Exception, TaskContinuationOptions.OnlyOnFaulted);
+    }
+
+    private static string Decode(byte[] body)
+    {
+        var bytes = body.AsSpan();
+        return Encoding.UTF8.GetString(bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes);
     }
 
     private WebReply? Poll()

@@ -7,8 +7,8 @@ namespace Tolvane.Engine.Storage;
 
 /// <summary>
 /// Plain records as compact JSON, for saves and replies from servers. Public fields, and properties that can be written,
-/// go by their exact names in declaration order, base class first. Numbers ignore the locale and floats read back exactly.
-/// Reading starts from what the constructor gives and ignores members it does not know.
+/// go by their exact names in declaration order, base class first; those marked [JsonIgnore] stay out. Numbers ignore
+/// the locale and floats read back exactly. Reading starts from what the constructor gives and ignores members it does not know.
 /// </summary>
 public static class RecordJson
 {

@@ -13,7 +13,9 @@ public sealed class WebTests
     public void A_get_shows_nothing_until_done_and_then_the_status_and_utf8_text()
     {
         var release = new TaskCompletionSource();
-        using var server = new LoopbackServer(_ => new Answer(200, "こんにちは, Aya") { Before = release.Task });
+        var bom = Encoding.UTF8.Preamble.ToArray();
+        using var server = new LoopbackServer(_ =>
+            new Answer(200) { Before = release.Task, Bytes = [.. bom, .. "こんにちは, Aya"u8] });
         using var host = new HeadlessHost();
 
         var request = Web.Get($"{server.Address}/ghost?name=Aya");
@@ -25,7 +27,7 @@ public sealed class WebTests
         release.SetResult();
         StepUntilDone(host, request);
         Assert.Equal((200, "こんにちは, Aya", (string?)null), (request.Status, request.Text, request.Error));
-        Assert.Equal(Encoding.UTF8.GetBytes("こんにちは, Aya"), request.Bytes);
+        Assert.Equal([.. bom, .. Encoding.UTF8.GetBytes("こんにちは, Aya")], request.Bytes);
         Assert.Equal(("GET", "/ghost?name=Aya"), (server.Requests.Single().Method, server.Requests.Single().Target));
     }
 
