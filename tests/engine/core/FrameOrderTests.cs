@@ -84,6 +84,27 @@ public sealed class FrameOrderTests
     }
 
     [Fact]
+    public void What_a_creation_hook_makes_is_created_at_once_and_starts_after_its_maker()
+    {
+        using var host = new HeadlessHost();
+        List<string> journal = [];
+        var pupil = new Template(() => new Node("Pupil").With(new Probe().For("pupil", journal)));
+        var main = new Probe().For("main", journal).On("create", () => pupil.Spawn());
+        var later = new Probe().For("later", journal);
+        var disabled = new Probe { Enabled = false }.For("disabled", journal).On("create", () => pupil.Spawn());
+
+        Scene.Add(new Node("Main").With(main, disabled, later));
+        var shy = Scene.Add(new Node("Shy"));
+        shy.Add(new Probe().For("shy", journal).On("create", shy.Hide));
+        host.Step();
+
+        Assert.Equal(
+            "main:create pupil:create pupil:enable main:enable disabled:create pupil:create pupil:enable " +
+            "later:create later:enable shy:create main:start pupil:start pupil:start later:start",
+            string.Join(' ', journal.Where(entry => !entry.EndsWith(":frame") && !entry.EndsWith(":late"))));
+    }
+
+    [Fact]
     public void Only_what_is_active_when_a_frame_begins_starts()
     {
         using var host = new HeadlessHost();
