@@ -28,6 +28,28 @@ public sealed class FrameOrderTests
             string.Join(' ', journal));
     }
 
+    [Theory]
+    [InlineData(0.02f, 50)]
+    [InlineData(0.03f, 33)]
+    [InlineData(0.04f, 25)]
+    [InlineData(1f / 60f, 60)]
+    [InlineData(1f / 120f, 120)]
+    public void Physics_steps_keep_their_own_length_and_pace(float step, int stepsInOneSecond)
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = step;
+        List<float> deltas = [];
+        var probe = Scene.Add(new Node("Clock").With(new Probe())).Require<Probe>();
+        probe.On("physics", () => deltas.Add(Time.Delta)).On("frame", () => deltas.Add(-Time.Delta));
+
+        host.StepSeconds(1f);
+
+        Assert.Equal(stepsInOneSecond, deltas.Count(delta => delta == step));
+        Assert.Equal(60, deltas.Count(delta => delta == -Time.FrameLength));
+        Assert.Equal(stepsInOneSecond + 60, deltas.Count);
+        Assert.Equal((60, 1f), (Time.Frame, Time.Now));
+    }
+
     [Fact]
     public void Components_take_each_step_in_the_order_they_joined()
     {
