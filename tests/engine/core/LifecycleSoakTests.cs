@@ -12,10 +12,14 @@ public sealed class LifecycleSoakTests
     [InlineData(3)]
     public void Hooks_keep_their_order_whatever_the_game_does_inside_them(int seed)
     {
-        using var host = new HeadlessHost();
-        Time.PhysicsStep = 0.03f;
         var chaos = new Chaos.Shared(new Rng(seed));
-        for (var i = 0; i < 20; i++) Scene.Add(chaos.MakeNode());
+        var catalog = new Catalog();
+        catalog.AddScene("Playground", stage =>
+        {
+            for (var i = 0; i < 20; i++) stage.AddChild(chaos.MakeNode());
+        });
+        using var host = new HeadlessHost(catalog, "Playground");
+        Time.PhysicsStep = 0.03f;
 
         host.Step(400);
         chaos.Acting = false;
@@ -24,6 +28,7 @@ public sealed class LifecycleSoakTests
 
         Assert.Empty(chaos.Faults);
         Assert.True(chaos.Made > 100, $"Only {chaos.Made} components were made.");
+        Assert.True(chaos.Loads > 0, "The scene was never reloaded.");
         Assert.All(chaos.All, component => Assert.True(component.Ended || !component.Created, $"{component.Name} never ended."));
     }
 
@@ -107,8 +112,12 @@ public sealed class LifecycleSoakTests
             if (!Team!.Acting || Team.Rng.Float() > 0.15f) return;
             var rng = Team.Rng;
             var target = Team.AnyNode();
-            switch (rng.Int(0, 10))
+            switch (rng.Int(0, 11))
             {
+                case 10 when rng.Chance(0.05f):
+                    Scene.Load("Playground");
+                    Team.Loads++;
+                    break;
                 case 0 when Team.Made < 400:
                     var made = Team.MakeNode();
                     if (target is not null && rng.Chance(0.5f)) target.AddChild(made);
@@ -185,6 +194,8 @@ public sealed class LifecycleSoakTests
             public List<Chaos> All { get; } = [];
 
             public int Made { get; set; }
+
+            public int Loads { get; set; }
 
             public bool Acting { get; set; } = true;
 
