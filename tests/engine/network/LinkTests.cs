@@ -11,7 +11,7 @@ public sealed class LinkTests
     [InlineData("mailto:help@tolvane.example", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
-    [InlineData("steam://run/1", false)]
+    [InlineData("tolvane://play", false)]
     [InlineData("tolvane.example", false)]
     [InlineData("", false)]
     public void Only_http_and_https_links_are_opened_and_others_are_refused_with_a_warning(string address, bool opens)
