@@ -6,7 +6,7 @@ public static class Scene
     public static string Name => World.Current.SceneName;
 
     /// <summary>The topmost nodes in order, hidden ones included.</summary>
-    public static IReadOnlyList<Node> Roots => World.Current.Roots;
+    public static ListView<Node> Roots => new(World.Current.Roots);
 
     /// <summary>Brings a detached tree alive, under a parent or at the top, keeping its local pose.</summary>
     public static Node Add(Node node, Node? parent = null)

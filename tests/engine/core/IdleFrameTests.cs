@@ -42,6 +42,26 @@ public sealed class IdleFrameTests
         Assert.Equal(110, Scene.Roots[0].Children[0].Require<Idler>().Frames);
     }
 
+    [Fact]
+    public void Looping_over_children_components_and_roots_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        var parent = Scene.Add(new Node("Parent").With(new Runner(), new Runner()));
+        for (var i = 0; i < 10; i++) parent.AddChild($"Child {i}");
+        var count = 0;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pass = 0; pass < 100; pass++)
+        {
+            foreach (var child in parent.Children) count += child.Name.Length;
+            foreach (var component in parent.Components) count += component.Enabled ? 1 : 0;
+            foreach (var root in Scene.Roots) count += root.Children.Count;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100 * (70 + 2 + 10), count);
+    }
+
     private static IEnumerator<Wait> WaitLong()
     {
         while (true) yield return Wait.Seconds(1000f);
