@@ -43,23 +43,27 @@ public sealed class IdleFrameTests
     }
 
     [Fact]
-    public void Looping_over_children_components_and_roots_allocates_nothing()
+    public void Looping_over_children_and_finding_by_path_or_type_allocate_nothing()
     {
         using var host = new HeadlessHost();
         var parent = Scene.Add(new Node("Parent").With(new Runner(), new Runner()));
         for (var i = 0; i < 10; i++) parent.AddChild($"Child {i}");
         var count = 0;
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var pass = 0; pass < 100; pass++)
+        void Pass()
         {
             foreach (var child in parent.Children) count += child.Name.Length;
             foreach (var component in parent.Components) count += component.Enabled ? 1 : 0;
             foreach (var root in Scene.Roots) count += root.Children.Count;
+            count += Scene.Find("/Parent/Child 3") is not null && Scene.Find("Child 9/") is not null ? 1 : 0;
+            count += parent.Get<Runner>() is not null && parent.Search("Child 5") is not null ? 1 : 0;
         }
 
+        Pass();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pass = 0; pass < 100; pass++) Pass();
+
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(100 * (70 + 2 + 10), count);
+        Assert.Equal(101 * (70 + 2 + 10 + 2), count);
     }
 
     private static IEnumerator<Wait> WaitLong()
