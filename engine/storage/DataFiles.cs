@@ -14,10 +14,13 @@ public static class DataFiles
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
     /// <summary>The file's text, or null if it is missing or cannot be read.</summary>
-    public static string? ReadText(string path) => Read(path, File.ReadAllText);
+    public static string? ReadText(string path) => TryRead(path, File.ReadAllText, out var text) ? text : null;
 
     /// <summary>The file's bytes, or null if it is missing or cannot be read.</summary>
-    public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+    public static byte[]? ReadBytes(string path) => TryRead(path, File.ReadAllBytes, out var bytes) ? bytes : null;
+
+    /// <summary>Like <see cref="ReadText"/>, telling a missing file (true, and null) from one that cannot be read.</summary>
+    internal static bool TryReadText(string path, out string? text) => TryRead(path, File.ReadAllText, out text);
 
     /// <summary>Replaces the file with UTF-8 text. See <see cref="WriteBytes"/>.</summary>
     public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
@@ -104,17 +107,19 @@ public static class DataFiles
         return null;
     }
 
-    private static T? Read<T>(string path, Func<string, T> read) where T : class
+    private static bool TryRead<T>(string path, Func<string, T> read, out T? content) where T : class
     {
         var full = FullPath(path);
         try
         {
-            return File.Exists(full) ? read(full) : null;
+            content = File.Exists(full) ? read(full) : null;
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not read {path}: {exception.Message}");
-            return null;
+            content = null;
+            return false;
         }
     }
 

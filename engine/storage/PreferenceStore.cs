@@ -8,7 +8,7 @@ internal sealed class PreferenceStore : EngineSystem
     private Dictionary<string, object>? values;
     private bool changed;
 
-    /// <summary>Set when a damaged file could not be moved aside, so that saving must not replace it.</summary>
+    /// <summary>Set when the file could not be read, or was damaged and stayed in place: saving must not replace it.</summary>
     private bool mustNotWrite;
 
     private Dictionary<string, object> Values => values ??= Load();
@@ -39,7 +39,7 @@ internal sealed class PreferenceStore : EngineSystem
         if (!changed) return;
         if (mustNotWrite)
         {
-            Log.Warning($"The preferences are not saved, so as not to replace the damaged {FileName}.");
+            Log.Warning($"The preferences are not saved, so as not to replace the {FileName} that could not be read.");
             return;
         }
         if (DataFiles.WriteText(FileName, PreferenceFile.Write(Values))) changed = false;
@@ -49,7 +49,12 @@ internal sealed class PreferenceStore : EngineSystem
 
     private Dictionary<string, object> Load()
     {
-        if (DataFiles.ReadText(FileName) is not { } text) return [];
+        if (!DataFiles.TryReadText(FileName, out var text))
+        {
+            mustNotWrite = true;
+            return [];
+        }
+        if (text is null) return [];
         if (PreferenceFile.Read(text) is { } loaded) return loaded;
 
         var aside = DataFiles.SetAside(FileName, ".damaged");

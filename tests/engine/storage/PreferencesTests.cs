@@ -85,6 +85,24 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void A_file_that_cannot_be_read_is_left_as_it_is()
+    {
+        using var folder = new DataFolder();
+        var kept = "{\"ints\":{\"Level\":7}}";
+        File.WriteAllText(folder.File(PreferenceStore.FileName), kept);
+        using (new FileStream(folder.File(PreferenceStore.FileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            using var host = folder.Host();
+            Assert.Equal(0, Preferences.GetInt("Level"));
+            Preferences.SetInt("Level", 1);
+            Preferences.Save();
+            Assert.Equal(2, host.Warnings.Count);
+        }
+
+        Assert.Equal(kept, File.ReadAllText(folder.File(PreferenceStore.FileName)));
+    }
+
+    [Fact]
     public void An_unwritable_data_folder_loses_the_preferences_with_a_warning()
     {
         using var folder = new DataFolder();
