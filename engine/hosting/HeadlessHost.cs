@@ -15,7 +15,7 @@ public sealed partial class HeadlessHost : IDisposable
     /// <param name="adjust">Replaces parts of the outside world.</param>
     public HeadlessHost(Catalog? catalog = null, string? scene = null, Func<Platform, Platform>? adjust = null, Vector2? screenSize = null)
     {
-        var platform = new Platform { Clock = new FrameClock(), DataFolder = temporaryFolder, Log = Record };
+        var platform = new Platform { Clock = new FrameClock(), DataFolder = temporaryFolder, Log = Record, LinkOpener = links };
         World = new World(catalog ?? new Catalog(), adjust?.Invoke(platform) ?? platform);
         World.ScreenSize = screenSize ?? World.ScreenSize;
         if (scene is not null) World.LoadScene(scene);

@@ -34,6 +34,25 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>Cancels its pending calls of one method, given as in <c>CancelDelayedCalls(Close)</c>.</summary>
+    public void CancelDelayedCalls(Action method)
+    {
+        foreach (var call in World.Current.Scheduler.Calls)
+        {
+            if (call.Owner == this && call.Calls(method)) call.Cancel();
+        }
+    }
+
+    /// <summary>Whether a call of that method, given as in <c>HasDelayedCall(Close)</c>, is pending.</summary>
+    public bool HasDelayedCall(Action method)
+    {
+        foreach (var call in World.Current.Scheduler.Calls)
+        {
+            if (call.Owner == this && call.Calls(method) && call.IsPending) return true;
+        }
+        return false;
+    }
+
     internal void Own(Routine routine) => (routines ??= []).Add(routine);
 
     internal void Disown(Routine routine) => routines?.Remove(routine);

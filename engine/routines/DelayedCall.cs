@@ -22,6 +22,9 @@ public sealed class DelayedCall
 
     public void Cancel() => World.Current.Scheduler.Calls.Remove(this);
 
+    /// <summary>Whether it calls that method on that object: delegates made from one method group are equal.</summary>
+    internal bool Calls(Action method) => action.Equals(method);
+
     internal void RunFrame()
     {
         if (Owner.IsDying)

@@ -18,6 +18,8 @@ public sealed class Routine
     /// <summary>Makes a routine that has not begun; <see cref="Resume"/> begins it.</summary>
     public Routine(Component owner, IEnumerator<Wait> steps)
     {
+        // It pauses with its owner's node, so it needs one from the start.
+        _ = owner.Node;
         this.owner = owner;
         stack = [steps];
         owner.Own(this);

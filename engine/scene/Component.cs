@@ -112,7 +112,10 @@ public abstract partial class Component : SceneObject
         if (!created && !IsDying && node is { IsActive: true })
         {
             created = true;
+            // It joins the start-ups ahead of whatever its creation brings about, and leaves if that turned it off.
+            if (IsActive) World.Current.Lifecycle.Track(this, active: true);
             Run(Hook.Create);
+            if (!IsActive && !switchedOn) World.Current.Lifecycle.Track(this, active: false);
         }
         if (switchedOn == IsActive) return;
         switchedOn = !switchedOn;

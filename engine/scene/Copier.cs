@@ -24,6 +24,7 @@ internal sealed class Copier
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, bool> PlainByType = new();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
@@ -59,6 +60,11 @@ internal sealed class Copier
         return type.GetGenericTypeDefinition() != typeof(HashSet<>) && type.GenericTypeArguments.All(IsCopied);
     }
 
+    /// <summary>Whether values of the type hold no references, so that any copy is as good: numbers, vectors, text.</summary>
+    private static bool IsPlain(Type type) => PlainByType.GetOrAdd(type, static type =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) ||
+        (type.IsValueType && type.GetFields(Declared).All(field => IsPlain(field.FieldType))));
+
     private object Fill(object copy, object original)
     {
         foreach (var field in FieldsByType.GetOrAdd(original.GetType(), FindFields))
@@ -78,7 +84,7 @@ internal sealed class Copier
         {
             return TranslateItems((IList)Activator.CreateInstance(type, value)!);
         }
-        if (type.IsValueType) return type.IsPrimitive || type.IsEnum ? value : Fill(value, value);
+        if (type.IsValueType) return IsPlain(type) ? value : Fill(value, value);
         if (!type.IsDefined(typeof(CopiedWithOwnerAttribute), inherit: true)) return value;
 
         var copy = Activator.CreateInstance(type, nonPublic: true)!;
@@ -88,7 +94,8 @@ internal sealed class Copier
 
     private IList TranslateItems(IList items)
     {
-        if (items is Array { Rank: > 1 }) return items;
+        var itemType = items is Array array ? array.GetType().GetElementType()! : items.GetType().GenericTypeArguments[0];
+        if (items is Array { Rank: > 1 } || IsPlain(itemType)) return items;
         for (var i = 0; i < items.Count; i++) items[i] = Translate(items[i]);
         return items;
     }

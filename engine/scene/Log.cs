@@ -13,7 +13,19 @@ public enum LogLevel
 /// </summary>
 public static class Log
 {
-    public static void Debug(string message) => Write(LogLevel.Debug, message);
+    /// <summary>Whether debug messages go anywhere; the platform decides.</summary>
+    public static bool ShowsDebug => World.CurrentOrNull?.Platform.ShowsDebug ?? false;
+
+    public static void Debug(string message)
+    {
+        if (ShowsDebug) Write(LogLevel.Debug, message);
+    }
+
+    /// <summary>A debug message whose text is made only if it is shown.</summary>
+    public static void Debug(ref DebugMessage message)
+    {
+        if (ShowsDebug) Write(LogLevel.Debug, message.ToStringAndClear());
+    }
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
@@ -21,10 +33,7 @@ public static class Log
 
     public static void Error(object where, Exception exception) => Error($"{where}: {exception}");
 
-    internal static void ToConsole(LogLevel level, string message)
-    {
-        if (level > LogLevel.Debug) Console.Error.WriteLine($"{level}: {message}");
-    }
+    internal static void ToConsole(LogLevel level, string message) => Console.Error.WriteLine($"{level}: {message}");
 
     private static void Write(LogLevel level, string message) => (World.CurrentOrNull?.Platform.Log ?? ToConsole)(level, message);
 }

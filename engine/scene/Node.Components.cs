@@ -5,7 +5,7 @@ public sealed partial class Node
     private readonly List<Component> components = [];
 
     /// <summary>Its components in the order they were added.</summary>
-    public IReadOnlyList<Component> Components => Checked.components;
+    public ListView<Component> Components => new(Checked.components);
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

@@ -76,7 +76,7 @@ public sealed partial class Node
     public Quaternion Rotation
     {
         get => Fresh.worldRotation;
-        set => LocalRotation = parent is null ? value : parent.SeenThroughMirrors(parent.Rotation.Inverted * value);
+        set => LocalRotation = parent?.ToLocal(value) ?? value;
     }
 
     /// <summary>World Euler angles in [0, 360).</summary>
@@ -129,6 +129,9 @@ public sealed partial class Node
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Divide(localRotation.Inverted * ((Parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition), localScale, Vector3.Zero);
+
+    /// <summary>The local rotation that a child needs to be turned as given in the world.</summary>
+    public Quaternion ToLocal(Quaternion worldRotation) => SeenThroughMirrors(Rotation.Inverted * worldRotation);
 
     /// <summary>Moves it along its own axes, in world units.</summary>
     public void Advance(Vector3 offset) => Position += Rotation * offset;

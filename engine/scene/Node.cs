@@ -50,7 +50,7 @@ public sealed partial class Node(string name) : SceneObject
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>All children in order, hidden ones included. Copy the list before moving them elsewhere in a loop.</summary>
-    public IReadOnlyList<Node> Children => Checked.children;
+    public ListView<Node> Children => new(Checked.children);
 
     public string Path => $"{parent?.Path}/{Name}";
 

@@ -6,7 +6,7 @@ public static class Scene
     public static string Name => World.Current.SceneName;
 
     /// <summary>The topmost nodes in order, hidden ones included.</summary>
-    public static IReadOnlyList<Node> Roots => World.Current.Roots;
+    public static ListView<Node> Roots => new(World.Current.Roots);
 
     /// <summary>Brings a detached tree alive, under a parent or at the top, keeping its local pose.</summary>
     public static Node Add(Node node, Node? parent = null)
@@ -19,7 +19,7 @@ public static class Scene
     /// <summary>Brings a detached tree alive at a world pose, which it has before any hook runs.</summary>
     public static Node Add(Node node, Pose pose, Node? parent = null)
     {
-        node.LocalPose = parent is null ? pose : new Pose(parent.ToLocal(pose.Position), parent.Rotation.Inverted * pose.Rotation);
+        node.LocalPose = parent is null ? pose : new Pose(parent.ToLocal(pose.Position), parent.ToLocal(pose.Rotation));
         return Add(node, parent);
     }
 
