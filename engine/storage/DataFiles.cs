@@ -86,7 +86,7 @@ public static class DataFiles
 
     /// <summary>Moves a file aside to an unused name that ends in the suffix, so that nothing overwrites it.</summary>
     /// <returns>The new path, or null if it could not be moved.</returns>
-    internal static string? SetAside(string path, string suffix)
+    public static string? SetAside(string path, string suffix)
     {
         var full = FullPath(path);
         for (var attempt = 1; attempt < 1000; attempt++)

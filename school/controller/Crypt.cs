@@ -1,5 +1,5 @@
-using System.Security.Cryptography;
 using System.Text;
+using Tolvane.Engine.Storage;
 
 namespace Tolvane;
 
@@ -24,19 +24,11 @@ public static class Crypt
     public static string AesIV => Chosen(VectorSetting, DefaultVector);
 
     /// <summary>Enciphers the UTF-8 bytes of the text, padded with zero bytes to a whole block.</summary>
-    public static byte[] EncryptB(string text)
-    {
-        using var aes = CreateCipher();
-        return aes.EncryptCbc(Encoding.UTF8.GetBytes(text), aes.IV, PaddingMode.Zeros);
-    }
+    public static byte[] EncryptB(string text) => ZeroPaddedAes.Encrypt(Encoding.UTF8.GetBytes(text), Key, Vector);
 
     /// <summary>Deciphers every byte. The zero padding comes back as trailing NUL characters.</summary>
-    /// <exception cref="CryptographicException">The bytes are not whole blocks.</exception>
-    public static string DecryptB(byte[] bytes)
-    {
-        using var aes = CreateCipher();
-        return Encoding.UTF8.GetString(aes.DecryptCbc(bytes, aes.IV, PaddingMode.None));
-    }
+    /// <exception cref="FormatException">The bytes are not whole blocks.</exception>
+    public static string DecryptB(byte[] bytes) => Encoding.UTF8.GetString(ZeroPaddedAes.Decrypt(bytes, Key, Vector));
 
     /// <summary>Like <see cref="EncryptB"/>, with the cipher bytes as Base64 text.</summary>
     public static string Encrypt(string text) => Convert.ToBase64String(EncryptB(text));
@@ -44,13 +36,9 @@ public static class Crypt
     /// <summary>Like <see cref="DecryptB"/>, from Base64 text.</summary>
     public static string Decrypt(string text) => DecryptB(Convert.FromBase64String(text));
 
-    private static Aes CreateCipher()
-    {
-        var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(AesKey);
-        aes.IV = Encoding.UTF8.GetBytes(AesIV);
-        return aes;
-    }
+    private static byte[] Key => Encoding.ASCII.GetBytes(AesKey);
+
+    private static byte[] Vector => Encoding.ASCII.GetBytes(AesIV);
 
     /// <summary>A setting that is not 16 ASCII characters is refused; its value is never logged.</summary>
     private static string Chosen(string setting, string fallback)

@@ -1,3 +1,5 @@
+using Tolvane.Engine.Storage;
+
 namespace Tolvane;
 
 /// <summary>
@@ -15,14 +17,14 @@ public static partial class SaveData
     public static T GetClass<T>(string key, T defaultValue) where T : class, new()
     {
         CheckKey(key);
-        return Store.Values.TryGetValue(key, out var text) ? RecordText.Read<T>(text) : defaultValue;
+        return Store.Values.TryGetValue(key, out var text) ? RecordJson.Read<T>(text) : defaultValue;
     }
 
     /// <summary>Stores the record's JSON text under the key, in memory.</summary>
     public static void SetClass<T>(string key, T value) where T : class
     {
         CheckKey(key);
-        Store.Values[key] = RecordText.Write(value);
+        Store.Values[key] = RecordJson.Write(value);
     }
 
     /// <summary>Writes the whole store to its file.</summary>
@@ -67,13 +69,13 @@ public static partial class SaveData
     public static void SetList<T>(string key, List<T> list)
     {
         CheckKey(key);
-        Store.Values[key] = RecordText.Write(new Serialization<T>(list));
+        Store.Values[key] = RecordJson.Write(new Serialization<T>(list));
     }
 
     public static List<T> GetList<T>(string key, List<T> defaultList)
     {
         CheckKey(key);
-        return Store.Values.TryGetValue(key, out var text) ? RecordText.Read<Serialization<T>>(text).target : defaultList;
+        return Store.Values.TryGetValue(key, out var text) ? RecordJson.Read<Serialization<T>>(text).target : defaultList;
     }
 
     public static void Remove(string key)

@@ -1,31 +1,22 @@
-using System.Security.Cryptography;
-using System.Text.Json;
+using Tolvane.Engine.Storage;
 
 namespace Tolvane;
 
 public static partial class SaveData
 {
-    /// <summary>The one store object: its values, and the file they live in.</summary>
+    /// <summary>The one store object: its values, and the file in the data folder that they live in.</summary>
     public sealed class SaveDataBase
     {
         public const string CompanyName = "Tolvane";
         public const string ProductName = "Tolvane";
 
-        public SaveDataBase()
-        {
-            Path = Platform.Current.DataFolder + "/";
-            Load();
-        }
+        public SaveDataBase() => Load();
 
-        /// <summary>The data folder, ending in "/".</summary>
-        public string Path { get; set; }
-
+        /// <summary>The file's name within the data folder.</summary>
         public string FileName { get; set; } = $"{CompanyName}.{ProductName}.savedata.json";
 
         /// <summary>The stored values by key, in the order they were first stored.</summary>
         internal OrderedDictionary<string, string> Values { get; private set; } = [];
-
-        private string FullName => Path + FileName;
 
         /// <summary>
         /// Replaces the file with the whole store. The old file stays whole until the new one is complete, so a kill or a
@@ -34,31 +25,31 @@ public static partial class SaveData
         public void Save()
         {
             var carrier = new Carrier { keys = [.. Values.Keys], values = [.. Values.Values] };
-            var bytes = Crypt.EncryptB(JsonSerializer.Serialize(carrier, RecordText.Options));
-            if (!DataFile.TryReplace(FullName, bytes)) Log.Warning($"The game could not be saved to {FullName}.");
+            if (!DataFiles.WriteBytes(FileName, Crypt.EncryptB(RecordJson.Write(carrier))))
+            {
+                Log.Warning("The game could not be saved.");
+            }
         }
 
         /// <summary>
-        /// Reads the file, if there is one. A damaged file is set aside rather than overwritten later, so that it can still
-        /// be recovered, and the store starts empty.
+        /// Reads the file, if there is one. A damaged file is set aside, never overwritten, so that it can still be recovered,
+        /// and the store starts empty.
         /// </summary>
         private void Load()
         {
-            if (!File.Exists(FullName)) return;
+            if (DataFiles.ReadBytes(FileName) is not { } bytes) return;
             try
             {
-                var text = Crypt.DecryptB(File.ReadAllBytes(FullName)).TrimEnd('\0');
-                var carrier = JsonSerializer.Deserialize<Carrier>(text, RecordText.Options) ?? throw new JsonException("null");
+                var carrier = RecordJson.Read<Carrier>(Crypt.DecryptB(bytes));
                 var count = Math.Min(carrier.keys.Count, carrier.values.Count);
                 Values = new OrderedDictionary<string, string>(count);
                 for (var i = 0; i < count; i++) Values[carrier.keys[i]] = carrier.values[i];
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or CryptographicException
-                or JsonException or ArgumentException)
+            catch (FormatException)
             {
                 Values = [];
-                var asideName = DataFile.SetAside(FullName);
-                Log.Warning($"The save file could not be read, so it was kept as {asideName} and the game starts afresh.");
+                var aside = DataFiles.SetAside(FileName, ".damaged");
+                Log.Warning($"The save file could not be read, so it was kept as {aside} and the game starts afresh.");
             }
         }
 

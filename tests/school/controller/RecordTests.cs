@@ -1,3 +1,5 @@
+using Tolvane.Engine.Storage;
+
 namespace Tolvane.School.Tests.Controller;
 
 public sealed class RecordTests
@@ -5,9 +7,9 @@ public sealed class RecordTests
     [Fact]
     public void FieldsAreWrittenInDeclarationOrder()
     {
-        var text = RecordText.Write(new Main.missionData());
+        var text = RecordJson.Write(new Main.missionData());
         Assert.StartsWith("""{"GP":50,"locked":[0,0,""", text);
-        var settings = RecordText.Write(new Main.envData());
+        var settings = RecordJson.Write(new Main.envData());
         Assert.Matches("""^\{"uuid":"[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}","axis":0,"BloodOK":false,""", settings);
         Assert.EndsWith(""","vol1":1,"vol2":1,"outline":false}""", settings);
     }
@@ -15,7 +17,7 @@ public sealed class RecordTests
     [Fact]
     public void ReadingStartsFromTheDefaultsAndIgnoresStrangers()
     {
-        var settings = RecordText.Read<Main.envData>("""{"axis":2,"someday":true,"cameraSpeed":0.3}""" + "\0\0\0");
+        var settings = RecordJson.Read<Main.envData>("""{"axis":2,"someday":true,"cameraSpeed":0.3}""" + "\0\0\0");
         Assert.Equal(2, settings.axis);
         Assert.Equal(0.3f, settings.cameraSpeed);
         Assert.Equal(2, settings.polMax);
@@ -27,7 +29,7 @@ public sealed class RecordTests
     public void VolumesComeBackExactly()
     {
         var written = new Main.envData { vol1 = 0.7f, vol2 = 0.3f };
-        var read = RecordText.Read<Main.envData>(RecordText.Write(written));
+        var read = RecordJson.Read<Main.envData>(RecordJson.Write(written));
         Assert.True(read.vol1 == 0.7f && read.vol2 == 0.3f);
     }
 }

@@ -135,7 +135,7 @@ public sealed class SaveDataTests : IDisposable
 
         SaveData.SetClass("env1", new Sample { count = 5 });
         SaveData.Save();
-        var aside = Assert.Single(Directory.GetFiles(Platform.Current.DataFolder, "*.damaged-*"));
+        var aside = Assert.Single(Directory.GetFiles(Platform.Current.DataFolder, "*.damaged*"));
         Assert.Equal(damaged, File.ReadAllBytes(aside));
     }
 
