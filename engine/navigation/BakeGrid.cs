@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>The grid of columns a bake samples the world on, seen from above: x across, z along.</summary>
 internal sealed record BakeGrid

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// Something that knows solid surfaces to bake into the navigation mesh, such as the scene's <see cref="NavigationSource"/>s

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// Keeps its node on the navigation mesh. It never steers and never avoids anyone: while enabled it only puts its node

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>How a navigation mesh is baked: the grid it is sampled on and the walker it is made for.</summary>
 /// <param name="CellSize">The width of a grid column in metres.</param>

@@ -1,6 +1,6 @@
 using Tolvane.Engine.Rendering;
 
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// The solid surfaces a navigation mesh is baked from: triangles in world space, each with an area code (0 to 31; 0 is the

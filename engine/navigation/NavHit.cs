@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>A point found on a navigation mesh: where, which way the surface or edge faces, how far from the question, which area.</summary>
 public readonly record struct NavHit(Vector3 Position, Vector3 Normal, float Distance, int Area);

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 public sealed partial class NavMesh
 {
@@ -7,6 +7,12 @@ public sealed partial class NavMesh
 
     /// <summary>How far off the mesh a goal may be and still count as reached where it is moved onto the mesh.</summary>
     public const float GoalReach = 1f;
+
+    /// <summary>
+    /// How much the search trusts its estimate of the distance left. Above 1 it opens far fewer polygons across open ground
+    /// and may miss the shortest corridor by a little; pulling the walk straight hides most of that.
+    /// </summary>
+    private const float Greed = 1.3f;
 
     private readonly PathSearch search;
     private readonly List<int> corridor = [];
@@ -70,7 +76,7 @@ public sealed partial class NavMesh
                 if (!InMask(polygons[next].Area, areaMask) || search.IsClosed(next)) continue;
                 var entry = next == goal ? goalPoint : polygons[next].On(portal.Middle);
                 var cost = search.Cost[polygon] + search.Entry[polygon].DistanceTo(entry);
-                search.Offer(next, polygon, first + i, entry, cost, entry.DistanceTo(goalPoint));
+                search.Offer(next, polygon, first + i, entry, cost, Greed * entry.DistanceTo(goalPoint));
             }
         }
         return closest;

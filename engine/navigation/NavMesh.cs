@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// Where walkers can go: convex polygons that know their neighbours, baked from the scene's solid surfaces by

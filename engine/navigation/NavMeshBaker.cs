@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// Bakes navigation meshes: samples the triangles on a grid of columns, tile by tile in parallel; keeps the walkable tops

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// One polygon of a navigation mesh: a rectangle seen from above (x, z from <see cref="Min"/> to <see cref="Max"/>)

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// Questions about the current world's navigation mesh, which is baked from the scene's <see cref="NavigationSource"/>s

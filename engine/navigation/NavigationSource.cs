@@ -1,6 +1,6 @@
 using Tolvane.Engine.Rendering;
 
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// Marks its node's solid shape for the navigation mesh: a mesh, boxes in the node's own space, or both. While it is active,

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// The navigation mesh of a world, baked from its sources when first asked for after a change, and the agents that

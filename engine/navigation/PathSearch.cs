@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// The working memory of an A* search over polygons, kept between searches. A polygon is entered through the middle

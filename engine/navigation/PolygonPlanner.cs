@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// Covers the kept floors with rectangles, each as large as it can grow over floors on one plane and of one area,

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Navigation;
+namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
 /// One square of the bake grid: for each column, the solid stretches that triangles fill, lowest first, each with the

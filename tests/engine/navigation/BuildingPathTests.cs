@@ -1,8 +1,8 @@
 using System.Diagnostics;
-using Tolvane.Engine.Navigation;
+using Tolvane.Engine.Wayfinding;
 using Xunit.Abstractions;
 
-namespace Tolvane.Engine.Tests.Navigation;
+namespace Tolvane.Engine.Tests.Wayfinding;
 
 public sealed class BuildingPathTests(ITestOutputHelper output)
 {

@@ -1,6 +1,6 @@
-using Tolvane.Engine.Navigation;
+using Tolvane.Engine.Wayfinding;
 
-namespace Tolvane.Engine.Tests.Navigation;
+namespace Tolvane.Engine.Tests.Wayfinding;
 
 /// <summary>
 /// School grounds of 94 by 157 m: ground, a grid of buildings with two storeys reached by ramps, and scattered low

@@ -1,6 +1,6 @@
-using Tolvane.Engine.Navigation;
+using Tolvane.Engine.Wayfinding;
 
-namespace Tolvane.Engine.Tests.Navigation;
+namespace Tolvane.Engine.Tests.Wayfinding;
 
 /// <summary>Small maps that each show one rule.</summary>
 internal static class NavTestMaps

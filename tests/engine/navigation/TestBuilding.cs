@@ -1,6 +1,6 @@
-using Tolvane.Engine.Navigation;
+using Tolvane.Engine.Wayfinding;
 
-namespace Tolvane.Engine.Tests.Navigation;
+namespace Tolvane.Engine.Tests.Wayfinding;
 
 /// <summary>
 /// A school block of three storeys on open ground: 20 by 12 m, storeys 3 m apart, a front door, a wall across each storey
