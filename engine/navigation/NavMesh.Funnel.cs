@@ -16,7 +16,9 @@ public sealed partial class NavMesh
         for (var i = 1; i < corridor.Count; i++)
         {
             var portal = portals[corridorPortals[i]];
-            var ahead = portal.Middle - polygons[corridor[i - 1]].Center;
+            // A portal lies along one side of the rectangle, and the walk leaves through that side.
+            var center = polygons[corridor[i - 1]].Center;
+            var ahead = portal.A.X == portal.B.X ? new Vector2(portal.A.X - center.X, 0f) : new Vector2(0f, portal.A.Y - center.Y);
             var aIsLeft = Cross(ahead, portal.A - portal.Middle) > 0f;
             lefts.Add(aIsLeft ? portal.A : portal.B);
             rights.Add(aIsLeft ? portal.B : portal.A);

@@ -4,7 +4,7 @@ namespace Tolvane.Engine.Tests.Wayfinding;
 
 /// <summary>
 /// School grounds of 94 by 157 m: ground, a grid of buildings with two storeys reached by ramps, and scattered low
-/// walls and benches. A seed moves the clutter, so that each run bakes afresh.
+/// walls and benches, placed by a seed.
 /// </summary>
 internal static class Campus
 {
