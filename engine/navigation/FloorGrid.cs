@@ -7,9 +7,6 @@ namespace Tolvane.Engine.Wayfinding;
 internal sealed class FloorGrid
 {
     /// <summary>The four directions of <see cref="Links"/>, as column and row steps: -x, +z, +x, -z.</summary>
-    private const int Straight = 5;
-    private const int Diagonal = 7;
-
     public static readonly (int X, int Z)[] Steps = [(-1, 0), (0, 1), (1, 0), (0, -1)];
 
     private FloorGrid(BakeGrid grid, int[] start, int floors)
@@ -139,36 +136,65 @@ internal sealed class FloorGrid
     }
 
     /// <summary>
-    /// Works out each floor's distance from the nearest edge in fifths of a column, with diagonal steps of seven, in one
-    /// pass forward and one back, and keeps the floors whose whole column, corners too, lies at least a radius in.
+    /// Finds for each floor the nearest column it cannot step to (a wall, a drop or the edge of the map) as an offset in
+    /// columns, carried from neighbour to neighbour in one pass forward and one back, and keeps the floors whose whole
+    /// column lies at least a radius from that column's nearest edge.
     /// </summary>
     private void Erode(NavBuildSettings settings)
     {
-        var distance = new int[Count];
+        const int far = 1 << 14;
+        var offsetX = new int[Count];
+        var offsetZ = new int[Count];
+        for (var floor = 0; floor < Count; floor++) (offsetX[floor], offsetZ[floor]) = NearestBlocked(floor, far);
+
+        // Forward from -x and -z, and the two diagonals behind; back from +x and +z, and the two ahead.
+        ReadOnlySpan<(int First, int Then)> behind = [(0, -1), (3, -1), (0, 3), (2, 3)];
+        ReadOnlySpan<(int First, int Then)> ahead = [(2, -1), (1, -1), (2, 1), (0, 1)];
+        for (var floor = 0; floor < Count; floor++) Carry(floor, behind, offsetX, offsetZ);
+        for (var floor = Count - 1; floor >= 0; floor--) Carry(floor, ahead, offsetX, offsetZ);
+
+        var needed = settings.AgentRadius / settings.CellSize;
         for (var floor = 0; floor < Count; floor++)
         {
-            var inner = Links[floor * 4] >= 0 && Links[floor * 4 + 1] >= 0 && Links[floor * 4 + 2] >= 0 && Links[floor * 4 + 3] >= 0;
-            distance[floor] = inner ? int.MaxValue / 2 : 0;
+            var (gapX, gapZ) = (Math.Max(Math.Abs(offsetX[floor]) - 1, 0), Math.Max(Math.Abs(offsetZ[floor]) - 1, 0));
+            Kept[floor] = gapX * gapX + gapZ * gapZ >= needed * needed - 1e-4f;
         }
-        for (var floor = 0; floor < Count; floor++) Relax(distance, floor, 0, 3);
-        for (var floor = Count - 1; floor >= 0; floor--) Relax(distance, floor, 2, 1);
-
-        const float cornerReach = 0.2f;
-        var needed = (int)MathF.Ceiling(Straight * (settings.AgentRadius / settings.CellSize + cornerReach) - 0.01f);
-        for (var floor = 0; floor < Count; floor++) Kept[floor] = distance[floor] >= needed;
     }
 
-    /// <summary>Takes the distance through the neighbour in <paramref name="along"/> and its neighbour in <paramref name="turn"/>.</summary>
-    private void Relax(int[] distance, int floor, int along, int turn)
+    /// <summary>A missing neighbour, or failing that a missing diagonal neighbour, as an offset; else a far one.</summary>
+    private (int X, int Z) NearestBlocked(int floor, int far)
     {
-        for (var pass = 0; pass < 2; pass++)
+        for (var direction = 0; direction < 4; direction++)
         {
-            var direction = pass == 0 ? along : turn;
-            var next = Links[floor * 4 + direction];
+            if (Links[floor * 4 + direction] < 0) return Steps[direction];
+        }
+        for (var direction = 0; direction < 4; direction++)
+        {
+            var turn = (direction + 1) & 3;
+            if (Step(Step(floor, direction), turn) < 0 && Step(Step(floor, turn), direction) < 0)
+            {
+                return (Steps[direction].X + Steps[turn].X, Steps[direction].Z + Steps[turn].Z);
+            }
+        }
+        return (far, far);
+    }
+
+    /// <summary>The neighbour in a direction (none for a negative one), or -1, from a floor that may itself be -1.</summary>
+    private int Step(int floor, int direction) => floor < 0 ? -1 : direction < 0 ? floor : Links[floor * 4 + direction];
+
+    /// <summary>Takes a neighbour's nearest blocked column where it is nearer than this floor's own.</summary>
+    private void Carry(int floor, ReadOnlySpan<(int First, int Then)> neighbours, int[] offsetX, int[] offsetZ)
+    {
+        foreach (var (first, then) in neighbours)
+        {
+            var next = Step(Step(floor, first), then);
             if (next < 0) continue;
-            distance[floor] = Math.Min(distance[floor], distance[next] + Straight);
-            var diagonal = Links[next * 4 + (pass == 0 ? turn : Opposite(along))];
-            if (diagonal >= 0) distance[floor] = Math.Min(distance[floor], distance[diagonal] + Diagonal);
+            var x = offsetX[next] + Steps[first].X + (then >= 0 ? Steps[then].X : 0);
+            var z = offsetZ[next] + Steps[first].Z + (then >= 0 ? Steps[then].Z : 0);
+            if ((long)x * x + (long)z * z < (long)offsetX[floor] * offsetX[floor] + (long)offsetZ[floor] * offsetZ[floor])
+            {
+                (offsetX[floor], offsetZ[floor]) = (x, z);
+            }
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Tolvane.Engine.Wayfinding;
 /// <param name="MaxClimb">The highest step a walker goes up or down.</param>
 /// <param name="MaxSlope">The steepest walkable slope in degrees.</param>
 public sealed record NavBuildSettings(
-    float CellSize = 0.15f,
+    float CellSize = 0.1f,
     float CellHeight = 0.1f,
     float AgentRadius = 0.35f,
     float AgentHeight = 1.8f,

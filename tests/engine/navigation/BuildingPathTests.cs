@@ -99,10 +99,13 @@ public sealed class BuildingPathTests(ITestOutputHelper output)
         return found && point.Y < 0.01f;
     }
 
-    /// <summary>The point lies on the mesh, and no wall that stands at its waist comes within the walker's radius.</summary>
+    /// <summary>
+    /// The point lies on the mesh, within half a step where the walk crosses a stair's edge, and no wall that stands at its
+    /// waist comes within the walker's radius.
+    /// </summary>
     private static void AssertStandable(NavMesh mesh, Vector3 point, Vector3 from, Vector3 to)
     {
-        Assert.True(mesh.SamplePosition(point, 0.12f, AllAreas, out _), $"{point} on the walk from {from} to {to} is off the floor.");
+        Assert.True(mesh.SamplePosition(point, NavBuildSettings.Default.MaxClimb / 2f + 0.02f, AllAreas, out _), $"{point} on the walk from {from} to {to} is off the floor.");
         var waist = point.Y + 0.5f;
         foreach (var wall in TestBuilding.Walls)
         {

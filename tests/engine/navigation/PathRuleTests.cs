@@ -36,6 +36,29 @@ public sealed class PathRuleTests
         }
     }
 
+    [Theory]
+    [InlineData(1.2f, 0f)]
+    [InlineData(1.0f, 0.05f)]
+    [InlineData(1.0f, 0f)]
+    [InlineData(1.2f, 0.07f)]
+    [InlineData(1.5f, 0.03f)]
+    public void A_doorway_a_little_wider_than_the_walker_lets_it_through_and_only_there(float width, float shift)
+    {
+        var geometry = new NavGeometry();
+        geometry.AddBox(new Bounds(new(0f, -0.2f, 0f), new(10f, 0f, 10f)));
+        var doorX = 5f + shift;
+        geometry.AddBox(new Bounds(new(0f, 0f, 4.9f), new(doorX - width / 2f, 2.5f, 5.1f)));
+        geometry.AddBox(new Bounds(new(doorX + width / 2f, 0f, 4.9f), new(10f, 2.5f, 5.1f)));
+        geometry.AddBox(new Bounds(new(doorX - width / 2f, 2.1f, 4.9f), new(doorX + width / 2f, 2.5f, 5.1f)));
+        var mesh = NavMeshBaker.Bake(geometry);
+        var path = new NavPath();
+
+        Assert.Equal(NavPathStatus.Complete, mesh.CalculatePath(new(1f, 0f, 2f), new(9f, 0f, 8f), AllAreas, path));
+        var crossing = path.Corners.Zip(path.Corners.Skip(1)).Single(leg => leg.First.Z < 5f != leg.Second.Z < 5f);
+        var atWall = Vector3.Lerp(crossing.First, crossing.Second, (5f - crossing.First.Z) / (crossing.Second.Z - crossing.First.Z));
+        Assert.InRange(atWall.X, doorX - width / 2f + NavBuildSettings.Default.AgentRadius - 0.01f, doorX + width / 2f - NavBuildSettings.Default.AgentRadius + 0.01f);
+    }
+
     [Fact]
     public void A_goal_in_a_sealed_room_gives_a_partial_walk_to_the_nearest_point_outside_it()
     {
@@ -44,7 +67,8 @@ public sealed class PathRuleTests
 
         Assert.Equal(NavPathStatus.Partial, mesh.CalculatePath(new(2f, 0f, 10f), new(10f, 0f, 10f), AllAreas, path));
         var end = path.Corners[^1];
-        Assert.True(end.X is < 8f or > 12f && end.XZ.DistanceTo(new Vector2(10f, 10f)) < 2.6f, $"The walk ends at {end}.");
+        var outside = end.X is < 8f or > 12f || end.Z is < 8f or > 12f;
+        Assert.True(outside && end.XZ.DistanceTo(new Vector2(10f, 10f)) < 2.6f, $"The walk ends at {end}.");
 
         Assert.Equal(NavPathStatus.Partial, mesh.CalculatePath(new(2f, 0f, 10f), new(60f, 0f, 10f), AllAreas, path));
         Assert.True(path.Corners[^1].X is > 19f and < 20f, $"The walk ends at {path.Corners[^1]}.");
