@@ -21,5 +21,5 @@ public sealed record NavBuildSettings(
     internal const int TileColumns = 128;
 
     /// <summary>The longest side of one polygon in columns, so that no polygon spans half a map.</summary>
-    internal const int MaxPolygonColumns = 96;
+    internal const int MaxPolygonColumns = 250;
 }

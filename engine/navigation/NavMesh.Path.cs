@@ -12,7 +12,7 @@ public sealed partial class NavMesh
     /// How much the search trusts its estimate of the distance left. Above 1 it opens far fewer polygons across open ground
     /// and may miss the shortest corridor by a little; pulling the walk straight hides most of that.
     /// </summary>
-    private const float Greed = 1.3f;
+    private const float Greed = 2f;
 
     private readonly PathSearch search;
     private readonly List<int> corridor = [];
