@@ -163,6 +163,25 @@ public sealed class PathRuleTests
     }
 
     [Fact]
+    public void Questions_allocate_nothing_once_their_buffers_have_grown()
+    {
+        var mesh = NavMeshBaker.Bake(TestBuilding.Geometry());
+        var path = new NavPath();
+        var (from, to) = (new Vector3(1f, 0f, 1f), new Vector3(2f, 6f, 10f));
+        mesh.CalculatePath(from, to, AllAreas, path);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            mesh.CalculatePath(from, to, AllAreas, path);
+            mesh.CalculatePath(to, new Vector3(60f, 0f, 0f), AllAreas, path);
+            mesh.SamplePosition(to, 2f, AllAreas, out _);
+            mesh.Raycast(from, to with { Y = 0f }, AllAreas, out _);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Baking_the_same_triangles_again_hands_back_the_same_mesh()
     {
         Assert.Same(NavTestMaps.Ramp(), NavTestMaps.Ramp());

@@ -99,4 +99,27 @@ public sealed class QueryTests
         Assert.Null(Physics2D.Pick(new Ray(new Vector3(3f, 0f, -19f), Vector3.Forward)).Collider);
         Assert.Null(Physics2D.Pick(behindCamera, mask: LayerMask.Of(5)).Collider);
     }
+
+    [Fact]
+    public void Casts_and_contact_steps_allocate_nothing_at_rest()
+    {
+        using var host = new HeadlessHost();
+        MakeFixture();
+        Scene.Add(new Node("touching") { LocalPosition = new Vector3(0.5f, 0f, 0f) }).Add(new CircleCollider2D());
+        var system = Physics2DSystem.Current;
+        List<Collider2D> found = [];
+        host.StepSeconds(0.1f);
+        Physics2D.OverlapAreaAll(new Vector2(-9f), new Vector2(9f), found);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            system.Run();
+            Physics2D.Raycast(new Vector2(-5f, 0f), Vector2.UnitX);
+            Physics2D.OverlapPoint(new Vector2(5f, 0f));
+            Physics2D.OverlapAreaAll(new Vector2(-9f), new Vector2(9f), found);
+            Physics2D.Pick(new Ray(new Vector3(0f, 0f, -19f), Vector3.Forward));
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
