@@ -43,6 +43,9 @@ public abstract class Collider2D : Component
 
     [NotCopied] internal bool IsRegistered;
 
+    /// <summary>The middle of its bounds at the last physics step, for sweeping what moved since; null before the first.</summary>
+    [NotCopied] internal Vector2? LastCenter;
+
     internal Shape2D Shape
     {
         get
@@ -68,6 +71,7 @@ public abstract class Collider2D : Component
     {
         Node.Moved += markStale;
         stale = true;
+        LastCenter = null;
         Physics2DSystem.Current.Add(this);
     }
 

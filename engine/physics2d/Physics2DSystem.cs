@@ -3,10 +3,15 @@ namespace Tolvane.Engine.Planar;
 /// <summary>
 /// Keeps the active 2D colliders and, every physics step, tells each overlapping pair that it entered, stays or left.
 /// Nothing sleeps: pairs at rest hear a stay every step. A collider that leaves the game drops its pairs silently.
+/// What moved since the last step is swept along its way, so that a fast trigger does not pass through another unheard.
 /// </summary>
 internal sealed class Physics2DSystem : EngineSystem
 {
+    /// <summary>The most positions a sweep tries between two steps.</summary>
+    private const int MaxSweepSamples = 32;
+
     private readonly List<Collider2D> sorted = [];
+    private readonly Shape2D moving = new();
     private readonly List<ColliderPair> found = [];
     private readonly List<ColliderPair> parted = [];
     private HashSet<ColliderPair> touching = [];
@@ -57,7 +62,7 @@ internal sealed class Physics2DSystem : EngineSystem
         touchingNext.Clear();
     }
 
-    /// <summary>Sweeps along x, so that only pairs whose bounds share some x are tested closely.</summary>
+    /// <summary>Sorts along x by the bounds swept since the last step, so that only pairs that share some x are tested closely.</summary>
     private void FindOverlaps()
     {
         sorted.Clear();
@@ -66,19 +71,51 @@ internal sealed class Physics2DSystem : EngineSystem
         {
             if (!collider.Shape.IsEmpty) sorted.Add(collider);
         }
-        sorted.Sort(static (a, b) => a.Bounds.X != b.Bounds.X ? a.Bounds.X.CompareTo(b.Bounds.X) : a.Id.CompareTo(b.Id));
+        sorted.Sort(static (a, b) => SweptMinX(a) != SweptMinX(b) ? SweptMinX(a).CompareTo(SweptMinX(b)) : a.Id.CompareTo(b.Id));
         for (var i = 0; i < sorted.Count; i++)
         {
             var first = sorted[i];
-            var reach = first.Bounds.Max.X + Shape2D.Tolerance;
-            for (var j = i + 1; j < sorted.Count && sorted[j].Bounds.X <= reach; j++)
+            var reach = SweptBounds(first).Max.X + Shape2D.Tolerance;
+            for (var j = i + 1; j < sorted.Count && SweptMinX(sorted[j]) <= reach; j++)
             {
                 var second = sorted[j];
-                if (first.Node != second.Node && first.Shape.Overlaps(second.Shape)) found.Add(ColliderPair.Of(first, second));
+                if (first.Node != second.Node && Meet(first, second)) found.Add(ColliderPair.Of(first, second));
             }
         }
+        foreach (var collider in sorted) collider.LastCenter = collider.Bounds.Center;
         found.Sort(static (a, b) => a.First.Id != b.First.Id ? a.First.Id.CompareTo(b.First.Id) : a.Second.Id.CompareTo(b.Second.Id));
     }
+
+    /// <summary>Whether they overlap now or, moving in straight lines since the last step, did on the way.</summary>
+    private bool Meet(Collider2D first, Collider2D second)
+    {
+        if (first.Shape.Overlaps(second.Shape)) return true;
+        var travel = Travel(first) - Travel(second);
+        if (travel == Vector2.Zero || !SweptBounds(first).Grown(Shape2D.Tolerance).OverlapsClosed(SweptBounds(second))) return false;
+        var (a, b) = (first.Bounds, second.Bounds);
+        var step = MathF.Max(0.5f * MathF.Min(MathF.Min(a.Width, a.Height), MathF.Min(b.Width, b.Height)), Shape2D.Tolerance);
+        // The place it left was tested at the last step and the place it reached just now: try those in between.
+        var samples = Math.Clamp((int)MathF.Ceiling(travel.Length() / step), 1, MaxSweepSamples);
+        for (var k = 1; k < samples; k++)
+        {
+            moving.CopyMoved(first.Shape, -travel * (1f - (float)k / samples));
+            if (moving.Overlaps(second.Shape)) return true;
+        }
+        return false;
+    }
+
+    private static Vector2 Travel(Collider2D collider) => collider.LastCenter is { } last ? collider.Bounds.Center - last : Vector2.Zero;
+
+    private static Rect SweptBounds(Collider2D collider)
+    {
+        var bounds = collider.Bounds;
+        var travel = Travel(collider);
+        if (travel == Vector2.Zero) return bounds;
+        var before = new Rect(bounds.X - travel.X, bounds.Y - travel.Y, bounds.Width, bounds.Height);
+        return Rect.Between(Vector2.Min(bounds.Min, before.Min), Vector2.Max(bounds.Max, before.Max));
+    }
+
+    private static float SweptMinX(Collider2D collider) => SweptBounds(collider).X;
 
     /// <summary>Each side hears of the other, unless a listener has meanwhile taken it out of the game.</summary>
     private static void Deliver(ColliderPair pair, Contact contact)

@@ -43,6 +43,19 @@ internal sealed class Shape2D
         Center = Count > 0 ? (min + max) / 2f : Vector2.Zero;
     }
 
+    /// <summary>Makes this shape a copy of another, moved by an offset.</summary>
+    public void CopyMoved(Shape2D source, Vector2 offset)
+    {
+        if (source.IsCircle)
+        {
+            SetCircle(source.Center + offset, source.Radius);
+            return;
+        }
+        var points = StartPolygon(source.Count);
+        for (var i = 0; i < points.Length; i++) points[i] = source.Points[i] + offset;
+        FinishPolygon();
+    }
+
     public bool Contains(Vector2 point)
     {
         if (IsCircle) return Vector2.DistanceSquared(point, Center) <= (Radius + Tolerance) * (Radius + Tolerance);

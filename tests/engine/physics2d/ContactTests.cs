@@ -114,6 +114,22 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_trigger_moved_right_through_another_within_one_step_is_swept_and_both_hear_it()
+    {
+        using var host = new HeadlessHost();
+        var (_, wallHears) = Place("wall", Vector3.Zero, new BoxCollider2D { Size = new(0.2f, 4f) });
+        var (bullet, bulletHears) = Place("bullet", new Vector3(-3f, 1f, 0f), new CircleCollider2D { Radius = 0.1f });
+        Place("bystander", new Vector3(0f, 3f, 0f), new CircleCollider2D { Radius = 0.1f });
+        host.StepSeconds(0.04f);
+        Assert.Empty(wallHears.Heard);
+
+        bullet.Position = new Vector3(3f, 1f, 0f);
+        host.StepSeconds(0.04f);
+        Assert.Equal(["enter bullet 0.02", "leave bullet 0.02"], wallHears.Heard);
+        Assert.Equal(["enter wall 0.02", "leave wall 0.02"], bulletHears.Heard);
+    }
+
+    [Fact]
     public void Reparenting_in_place_changes_nothing_about_the_contact()
     {
         using var host = new HeadlessHost();
