@@ -53,7 +53,7 @@ internal sealed class VoxelTile
         {
             var rowMin = grid.Origin.Y + z * size;
             var rowCount = Clip(triangle, scratch, 2, rowMin, keepAbove: true);
-            rowCount = Clip(scratch[..rowCount], row, 2, rowMin + size, keepAbove: false);
+            rowCount = Clip(scratch[..rowCount], row, 2, grid.Origin.Y + (z + 1) * size, keepAbove: false);
             if (rowCount < 3) continue;
 
             var (minX, maxX) = (float.MaxValue, float.MinValue);
