@@ -9,6 +9,7 @@ public static class DemoGame
         AnimationShowcase.AddTo(catalog);
         UiShowcase.Register(catalog);
         SoundShowcase.Register(catalog);
+        NavigationShowcase.AddTo(catalog);
         return catalog;
     }
 }
