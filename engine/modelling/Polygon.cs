@@ -105,13 +105,15 @@ public static class Polygon
         // A corner of the outline inside the triangle from, hit, candidate hides the candidate: take the one at the least angle.
         var hit = new Vector2(bestX, from.Y);
         var candidate = points[ring[best]];
-        var (chosen, leastAngle) = (best, float.MaxValue);
+        if (candidate.Y == from.Y) return best;
+        var (chosen, leastAngle, nearest) = (best, float.MaxValue, float.MaxValue);
         for (var i = 0; i < ring.Count; i++)
         {
             var point = points[ring[i]];
-            if (i == best || point.X < from.X || !InTriangle(point, from, hit, candidate)) continue;
+            if (i == best || point == candidate || point.X < from.X || !InTriangle(point, from, hit, candidate)) continue;
             var angle = MathF.Atan2(MathF.Abs(point.Y - from.Y), point.X - from.X);
-            if (angle < leastAngle) (chosen, leastAngle) = (i, angle);
+            var distance = Vector2.DistanceSquared(point, from);
+            if (angle < leastAngle || angle == leastAngle && distance < nearest) (chosen, leastAngle, nearest) = (i, angle, distance);
         }
         return chosen;
     }
