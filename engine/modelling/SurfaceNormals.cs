@@ -6,21 +6,24 @@ namespace Tolvane.Engine.Modelling;
 public static class SurfaceNormals
 {
     /// <summary>
-    /// Each vertex gets the area-weighted mean of the faces round its position, counting only those that meet the face
+    /// Each vertex gets the mean, weighted by the angle each face has at that corner, of the faces round its position, counting only those that meet the face
     /// it belongs to at no more than <paramref name="creaseDegrees"/>; sharper edges stay sharp where vertices are split.
     /// </summary>
     public static Vector3[] Smooth(ReadOnlySpan<Vector3> positions, int[] triangles, float creaseDegrees = 180f)
     {
         var faceNormals = new Vector3[triangles.Length / 3];
-        var facesAt = new Dictionary<Vector3, List<int>>();
+        var cornerAngles = new float[triangles.Length];
+        var cornersAt = new Dictionary<Vector3, List<int>>();
         for (var face = 0; face < faceNormals.Length; face++)
         {
             var (a, b, c) = (positions[triangles[3 * face]], positions[triangles[3 * face + 1]], positions[triangles[3 * face + 2]]);
-            faceNormals[face] = Vector3.Cross(b - a, c - a);
-            foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c])
+            faceNormals[face] = Vector3.Cross(b - a, c - a).Normalized;
+            (cornerAngles[3 * face], cornerAngles[3 * face + 1], cornerAngles[3 * face + 2]) = ((b - a).AngleTo(c - a), (c - b).AngleTo(a - b), (a - c).AngleTo(b - c));
+            for (var corner = 3 * face; corner < 3 * face + 3; corner++)
             {
-                if (!facesAt.TryGetValue(corner, out var faces)) facesAt.Add(corner, faces = []);
-                if (faces.Count == 0 || faces[^1] != face) faces.Add(face);
+                var position = positions[triangles[corner]];
+                if (!cornersAt.TryGetValue(position, out var corners)) cornersAt.Add(position, corners = []);
+                corners.Add(corner);
             }
         }
 
@@ -28,11 +31,12 @@ public static class SurfaceNormals
         var sums = new Vector3[positions.Length];
         for (var corner = 0; corner < triangles.Length; corner++)
         {
-            var own = faceNormals[corner / 3].Normalized;
+            var own = faceNormals[corner / 3];
             var sum = Vector3.Zero;
-            foreach (var face in facesAt[positions[triangles[corner]]])
+            foreach (var other in cornersAt[positions[triangles[corner]]])
             {
-                if (Vector3.Dot(faceNormals[face].Normalized, own) >= cosine) sum += faceNormals[face];
+                var normal = faceNormals[other / 3];
+                if (Vector3.Dot(normal, own) >= cosine) sum += normal * cornerAngles[other];
             }
             sums[triangles[corner]] += sum.Normalized;
         }
