@@ -134,4 +134,34 @@ public sealed class MeshToolTests
         Assert.True(wallFoot < open - 0.1f, $"at the wall {wallFoot}");
         Assert.All(shaded.Colors.Take(10), color => Assert.Equal(0.8f, color.R));
     }
+
+    [Fact]
+    public void DeformingMovesPointsAndMendsNormalsAndCuttingDropsTriangles()
+    {
+        var sphere = new MeshBuilder().Sphere(1f, 24, 12).ToMesh();
+
+        var squashed = sphere.Deformed(p => p with { Y = p.Y * 0.5f });
+        var opened = sphere.Without(middle => middle.Z > 0.5f);
+
+        Assert.Equal(1f, squashed.Bounds.Size.Y, 1e-4f);
+        MeshChecks.AssertSane(squashed);
+        MeshChecks.AssertNormalsFollowWinding(squashed);
+        Assert.All(squashed.Normals.Where((_, i) => MathF.Abs(squashed.Positions[i].Y) > 0.45f), normal => Assert.True(MathF.Abs(normal.Y) > 0.9f));
+        Assert.True(opened.TriangleCount < sphere.TriangleCount && opened.TriangleCount > sphere.TriangleCount / 2);
+        Assert.All(MeshChecks.Triangles(opened), t => Assert.True((opened.Positions[t.A] + opened.Positions[t.B] + opened.Positions[t.C]).Z / 3f <= 0.5f));
+    }
+
+    [Fact]
+    public void AFrontProjectionCentresOnTheFaceAndSendsTheBackToTheCorner()
+    {
+        var head = new MeshBuilder().Sphere(0.1f).ToMesh().WithUvs(UvProjection.Front, 0.2f, new Vector2(0.5f, 0.5f));
+
+        for (var i = 0; i < head.Positions.Length; i++)
+        {
+            var (p, uv) = (head.Positions[i], head.Uvs[i]);
+            if (head.Normals[i].Z < -0.2f) Assert.Equal(Vector2.Zero, uv);
+            // Seen from in front, the head's +x lies on the left of the picture, and up is up.
+            else Assert.Equal(new Vector2(0.5f - p.X / 0.2f, 0.5f - p.Y / 0.2f), uv, new Vector2Comparer(1e-5f));
+        }
+    }
 }
