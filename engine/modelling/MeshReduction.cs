@@ -7,6 +7,22 @@ public static class MeshReduction
 {
     extension(Mesh mesh)
     {
+        /// <summary>The least reduced mesh with at most <paramref name="triangles"/> triangles, found by trying cell sizes.</summary>
+        public Mesh ReducedTo(int triangles)
+        {
+            if (mesh.TriangleCount <= triangles) return mesh;
+            var (small, large) = (mesh.Bounds.Size.Length() / 1000f, mesh.Bounds.Size.Length());
+            var best = mesh.Reduced(large);
+            for (var step = 0; step < 16; step++)
+            {
+                var middle = MathF.Sqrt(small * large);
+                var tried = mesh.Reduced(middle);
+                if (tried.TriangleCount <= triangles) (best, large) = (tried, middle);
+                else small = middle;
+            }
+            return best;
+        }
+
         /// <summary>
         /// Merges the vertices that fall in one cube of <paramref name="cellSize"/> and face much the same way, and drops
         /// the triangles that collapse. Slots, skin and bind poses stay, so the result drops onto the same skeleton.

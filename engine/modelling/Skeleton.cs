@@ -23,6 +23,19 @@ public sealed record Skeleton(Bone[] Bones)
     public Pose LocalRest(int bone) =>
         Bones[bone].Parent < 0 ? Bones[bone].Rest : Bones[Bones[bone].Parent].Rest.Inverted * Bones[bone].Rest;
 
+    /// <summary>Makes a node for each bone under <paramref name="root"/>, in its rest pose, for a skinned renderer's bones.</summary>
+    public Node[] CreateNodes(Node root)
+    {
+        var nodes = new Node[Bones.Length];
+        for (var i = 0; i < Bones.Length; i++)
+        {
+            if (Bones[i].Parent >= i) throw new InvalidOperationException($"Bone \"{Bones[i].Name}\" comes before its parent.");
+            var parent = Bones[i].Parent < 0 ? root : nodes[Bones[i].Parent];
+            nodes[i] = parent.AddChild(new Node(Bones[i].Name) { LocalPose = LocalRest(i) });
+        }
+        return nodes;
+    }
+
     /// <summary>
     /// Weights each vertex towards the bones whose capsules lie nearest. Bones further than the nearest by less than
     /// <paramref name="blend"/> share in it, fading linearly; at most four, their weights adding up to 1.

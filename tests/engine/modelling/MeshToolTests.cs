@@ -56,6 +56,21 @@ public sealed class MeshToolTests
         Assert.Equal(4f / 3f * MathF.PI, MeshChecks.Volume(reduced with { Slots = [reduced.Slots[0]] }), 0.6f);
     }
 
+    [Theory]
+    [InlineData(800)]
+    [InlineData(200)]
+    [InlineData(5000)]
+    public void ReducingToABudgetComesCloseUnderIt(int budget)
+    {
+        var sphere = new MeshBuilder().Sphere(0.1f, 64, 32).ToMesh();
+
+        var reduced = sphere.ReducedTo(budget);
+
+        Assert.InRange(reduced.TriangleCount, Math.Min(budget, sphere.TriangleCount) / 2, budget);
+        if (budget >= sphere.TriangleCount) Assert.Same(sphere, reduced);
+        MeshChecks.AssertSane(reduced);
+    }
+
     [Fact]
     public void ReducingKeepsBothSidesOfAThinSheet()
     {

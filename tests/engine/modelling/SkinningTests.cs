@@ -63,4 +63,23 @@ public sealed class SkinningTests
         Assert.Equal(2, Arm.IndexOf("Hand"));
         Assert.Throws<KeyNotFoundException>(() => Arm.IndexOf("Tail"));
     }
+
+    [Fact]
+    public void NodesMadeFromTheSkeletonStandInTheRestPose()
+    {
+        using var host = new HeadlessHost();
+        var body = Scene.Add(new Node("body") { LocalPosition = new Vector3(0f, 1f, 0f) });
+
+        var bones = Arm.CreateNodes(body);
+
+        Assert.Equal(["UpperArm", "ForeArm", "Hand"], bones.Select(bone => bone.Name));
+        Assert.Same(bones[1], bones[2].Parent);
+        for (var i = 0; i < bones.Length; i++)
+        {
+            Assert.Equal(Arm.Bones[i].Rest.Position + Vector3.UnitY, bones[i].Position, new Vector3Comparer(1e-5f));
+            Assert.True(Arm.Bones[i].Rest.Rotation.AngleTo(bones[i].Rotation) < 0.01f);
+        }
+        var backwards = new Skeleton([new Bone("child", 1, Pose.Identity, Vector3.UnitX, 0f), new Bone("parent", -1, Pose.Identity, Vector3.UnitY, 0f)]);
+        Assert.Throws<InvalidOperationException>(() => backwards.CreateNodes(body));
+    }
 }

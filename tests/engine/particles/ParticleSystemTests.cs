@@ -244,6 +244,33 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void SteadyFramesWithParticlesLinesAndTrailsAllocateNothing()
+    {
+        using var rig = new ParticleRig();
+        var mover = Scene.Add(new Node("mover"));
+        var system = rig.Add(s => (s.Rate, s.StartLifetime, s.MaxParticles, s.Space) = (120f, 0.5f, 100, SimulationSpace.Local), mover);
+        var trail = mover.Add<Tolvane.Engine.Rendering.TrailRenderer>();
+        var line = Scene.Add(new Node("line")).Add<Tolvane.Engine.Rendering.LineRenderer>();
+        line.SetLine(Vector3.Zero, Vector3.One);
+        void Frame(int frame)
+        {
+            mover.Position = new Vector3(MathF.Sin(frame * 0.1f), 0f, 0f);
+            line.SetLine(Vector3.Zero, mover.Position + Vector3.UnitY);
+            rig.Host.Step();
+            rig.Geometry.Clear();
+            system.Emit(rig.Geometry, rig.Camera);
+            trail.Emit(rig.Geometry, rig.Camera);
+            line.Emit(rig.Geometry, rig.Camera);
+        }
+        for (var frame = 0; frame < 200; frame++) Frame(frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 200; frame < 500; frame++) Frame(frame);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ACopyHasItsOwnPool()
     {
         using var rig = new ParticleRig();
