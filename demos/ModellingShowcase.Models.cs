@@ -25,12 +25,13 @@ public static partial class ModellingShowcase
             var cap = new MeshBuilder().Push(new Vector3(0f, 0.012f, -0.006f)).Ellipsoid(new Vector3(0.108f, 0.118f, 0.112f), 40, 24).Pop().ToMesh();
             var builder = new MeshBuilder().Add(cap.Without(p => p.Z > 0.02f && p.Y < 0.045f || p.Y < -0.07f));
             for (var i = -3; i <= 3; i++) Lock(builder, i);
-            return builder.ToMesh("hair").WithSmoothNormals(70f);
+            return builder.ToMesh("hair").WithSmoothNormals(70f).WithUvs(UvProjection.Cylindrical, 0.25f, new Vector2(0f, 0.62f));
         });
         var face = ModelCache.Get("showcase face", () => Face.Draw(new FaceLook(), 512));
+        var sheen = ModelCache.Get("showcase hair sheen", () => HairTexture.Draw(HairBrown));
 
         var node = Shown("head", head, Toon("face", Color.White, face));
-        node.AddChild(Shown("hair", hair, Toon("hair", HairBrown)));
+        node.AddChild(Shown("hair", hair, Toon("hair", Color.White, sheen)));
         node.AddChild(Shown("floor", Floor(1.5f), Toon("floor", Color.White, Patterns.Tiles(Cream, Color.Hex(0xB9B0A4))))).LocalPosition = new Vector3(0f, -0.3f, 0f);
         return node;
     }

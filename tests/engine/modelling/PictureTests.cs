@@ -51,6 +51,17 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void HairShinesInItsBandAndDarkensAtRootsAndTips()
+    {
+        var hair = HairTexture.Draw(Color.Hex(0x6B4632), band: 0.3f, size: 128);
+
+        float Brightness(int row) => Enumerable.Range(0, 128).Average(x => (float)(Pixel(hair, x, row) & 255));
+        var (root, band, middle, tip) = (Brightness(1), Brightness(38), Brightness(80), Brightness(126));
+        Assert.True(band > middle + 20f, $"band {band} against {middle}");
+        Assert.True(root < middle && tip < middle, $"root {root}, middle {middle}, tip {tip}");
+    }
+
+    [Fact]
     public void PicturesRasteriseTogetherAsTheyDoAloneAndCacheByName()
     {
         string Svg(string color) => $"<svg xmlns='http://www.w3.org/2000/svg' width='16' height='8'><rect x='2' y='2' width='8' height='4' rx='1' fill='{color}'/></svg>";
