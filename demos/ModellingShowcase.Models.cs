@@ -150,8 +150,8 @@ public static partial class ModellingShowcase
         var sparkles = node.AddChild("sparkles", new Vector3(0f, -0.25f, 0f)).Add(new ParticleSystem
         {
             Texture = ParticleTextures.Star, Blend = BlendMode.Additive, Shape = EmitterShape.Circle, Radius = 0.4f,
-            StartSpeed = new FloatRange(0.05f, 0.15f), StartSize = new FloatRange(0.03f, 0.07f), StartLifetime = new FloatRange(1f, 2f),
-            StartColor = new ColorRange(Color.Hex(0xFFF3B0), Ribbon), Gravity = new Vector3(0f, 0.2f, 0f), Rate = 12f, Seed = 5,
+            StartSpeed = new FloatRange(0.05f, 0.15f), StartSize = new FloatRange(0.04f, 0.09f), StartLifetime = new FloatRange(1f, 2f),
+            StartColor = new ColorRange(Color.Hex(0xFFF3B0), Ribbon), Gravity = new Vector3(0f, 0.2f, 0f), Rate = 25f, Seed = 5,
             ColorOverLife = [Color.White.WithAlpha(0f), Color.White, Color.White.WithAlpha(0f)],
         });
         sparkles.Node.LocalAngles = Vector3.Zero;
