@@ -72,16 +72,16 @@ public static partial class ModellingShowcase
         {
             var builder = new MeshBuilder();
             ReadOnlySpan<(float X, float Width, float Depth)> stations =
-                [(0f, 0.055f, 0.06f), (0.08f, 0.05f, 0.05f), (0.2f, 0.04f, 0.042f), (0.27f, 0.037f, 0.038f), (0.36f, 0.042f, 0.04f), (0.5f, 0.03f, 0.025f), (0.53f, 0.028f, 0.022f)];
+                [(0f, 0.055f, 0.06f), (0.08f, 0.05f, 0.05f), (0.2f, 0.04f, 0.042f), (0.27f, 0.037f, 0.038f), (0.36f, 0.042f, 0.04f), (0.5f, 0.03f, 0.025f), (0.545f, 0.03f, 0.02f)];
             var sections = new LoftSection[stations.Length];
             for (var i = 0; i < stations.Length; i++) sections[i] = new LoftSection(new Vector3(stations[i].X, 0f, 0f), new Vector2(stations[i].Depth, stations[i].Width));
             builder.Loft(Curves.Circle(1f, 16), sections, side: Vector3.Forward);
-            builder.Push(new Vector3(0.58f, 0f, 0f)).RoundedBox(new Vector3(0.085f, 0.025f, 0.075f), 0.011f, 3).Pop();
+            builder.Push(new Vector3(0.57f, 0f, 0f)).RoundedBox(new Vector3(0.085f, 0.025f, 0.075f), 0.011f, 3).Pop();
             for (var finger = 0; finger < 4; finger++)
             {
                 var z = -0.027f + finger * 0.018f;
                 var length = finger is 1 or 2 ? 0.075f : 0.062f;
-                builder.Tube(Curves.ThroughPoints([new(0.615f, 0f, z), new(0.615f + length * 0.55f, -0.004f, z * 1.05f), new(0.615f + length, -0.012f, z * 1.1f)], 4), 0.0085f, 0.007f, 10);
+                builder.Tube(Curves.ThroughPoints([new(0.6f, 0f, z), new(0.6f + length * 0.55f, -0.004f, z * 1.05f), new(0.6f + length, -0.012f, z * 1.1f)], 4), 0.0085f, 0.007f, 10);
             }
             // The thumb leaves the palm's side low and forward and curls towards the fingers.
             builder.Tube(Curves.ThroughPoints([new(0.555f, -0.004f, 0.03f), new(0.59f, -0.01f, 0.058f), new(0.63f, -0.014f, 0.064f)], 4), 0.011f, 0.0085f, 10);

@@ -102,6 +102,7 @@ public sealed partial class MeshBuilder
     /// <summary>Copies a mesh in under the current transform, its slots into the same slots.</summary>
     public MeshBuilder Add(Mesh mesh)
     {
+        var (color, weights, skinned, slot) = (Color, Weights, hasSkin, Slot);
         var first = positions.Count;
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
@@ -109,14 +110,14 @@ public sealed partial class MeshBuilder
             if (mesh.Skin.Length > 0) Weights = mesh.Skin[i];
             Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default);
         }
-        var slot = Slot;
         for (var s = 0; s < mesh.Slots.Length; s++)
         {
             Slot = s;
             var indices = mesh.Slots[s];
             for (var i = 0; i < indices.Length; i += 3) Triangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
         }
-        Slot = slot;
+        (Color, Weights, Slot) = (color, weights, slot);
+        hasSkin = skinned || mesh.Skin.Length > 0;
         return this;
     }
 

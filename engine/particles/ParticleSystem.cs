@@ -11,7 +11,11 @@ public sealed partial class ParticleSystem : FlatRenderer
     private int maxParticles = 200;
 
     /// <summary>The seconds of one run, during which it lets particles out.</summary>
-    public float Duration { get; set; } = 5f;
+    public float Duration
+    {
+        get;
+        set => field = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), "A run lasts some time.");
+    } = 5f;
 
     /// <summary>Whether a run begins again as soon as it ends.</summary>
     public bool Looping { get; set; } = true;

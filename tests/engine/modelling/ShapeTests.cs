@@ -84,6 +84,12 @@ public sealed class ShapeTests
         Assert.Equal(Color.Red, mesh.Colors[^1]);
         Assert.Empty(mesh.Skin);
         Assert.Throws<InvalidOperationException>(() => builder.Pop());
+
+        // Copying a mesh in leaves the builder's own settings as they were.
+        var copier = new MeshBuilder { Color = Color.Blue, Slot = 1 }.Add(mesh);
+        Assert.Equal((Color.Blue, 1), (copier.Color, copier.Slot));
+        Assert.Equal(mesh.TriangleCount, copier.TriangleCount);
+        Assert.Equal(mesh.Colors, copier.ToMesh().Colors);
     }
 
     [Fact]
