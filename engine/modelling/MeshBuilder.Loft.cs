@@ -2,7 +2,7 @@ namespace Tolvane.Engine.Modelling;
 
 /// <summary>Where a lofted outline is laid: at a point of the path, scaled across and turned about the path.</summary>
 /// <param name="Scale">Stretches the outline along the section's sideways and upward axes; 0 pinches it to a point.</param>
-/// <param name="Twist">Degrees about the path, anticlockwise looking back along it.</param>
+/// <param name="Twist">Degrees that turn the outline within its plane, from its x axis towards its y axis.</param>
 public readonly record struct LoftSection(Vector3 Center, Vector2 Scale, float Twist = 0f)
 {
     public LoftSection(Vector3 center, float scale, float twist = 0f) : this(center, new Vector2(scale), twist)
@@ -26,7 +26,7 @@ public sealed partial class MeshBuilder
         for (var s = 0; s < sections.Length; s++)
         {
             var (across, up) = frames[s];
-            var twist = Quaternion.Around(Vector3.Cross(across, up), -sections[s].Twist);
+            var twist = Quaternion.Around(Vector3.Cross(across, up), sections[s].Twist);
             rings[s] = new Vector3[outline.Length];
             for (var i = 0; i < outline.Length; i++)
             {

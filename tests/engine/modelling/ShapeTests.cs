@@ -93,6 +93,19 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void LoftSectionsScaleAndTwistTheOutlineInItsOwnAxes()
+    {
+        // Up the y axis with the outline's x along +x, its y lies along +z.
+        var mesh = new MeshBuilder().Loft([new(1f, 0f), new(0f, 1f), new(-1f, 0f), new(0f, -1f)],
+            [new(Vector3.Zero, new Vector2(0.5f, 0.25f)), new(Vector3.UnitY, 1f, 90f)], side: Vector3.Right, caps: false).ToMesh();
+
+        Assert.Equal(new Vector3(0.5f, 0f, 0f), mesh.Positions[0], new Vector3Comparer(1e-5f));
+        Assert.Equal(new Vector3(0f, 0f, 0.25f), mesh.Positions[1], new Vector3Comparer(1e-5f));
+        Assert.True(mesh.Positions[5].IsNear(new Vector3(0f, 1f, 1f), 1e-5f), $"{mesh.Positions[5]}");
+        MeshChecks.AssertNormalsFollowWinding(mesh);
+    }
+
+    [Fact]
     public void TooManyVerticesForSixteenBitIndicesIsRefused()
     {
         var builder = new MeshBuilder().Plane(Vector2.One, 256, 256);
