@@ -126,7 +126,7 @@ public sealed partial class MeshBuilder
     {
         if (positions.Count > MaxVertices)
         {
-            throw new InvalidOperationException($"\"{name}\" has {positions.Count} vertices; a mesh holds at most {MaxVertices}.");
+            throw new InvalidOperationException($"\"{name}\" has {positions.Count} vertices; a mesh holds at most {MaxVertices}, so make it with ToMeshes.");
         }
         return new Mesh
         {

@@ -114,6 +114,25 @@ public sealed class ShapeTests
         Assert.Contains("lawn", error.Message);
     }
 
+    [Fact]
+    public void ABigMeshSplitsIntoPartsThatEachFitSixteenBitIndices()
+    {
+        var builder = new MeshBuilder().Plane(new Vector2(10f, 10f), 300, 300);
+        builder.Slot = 1;
+        builder.Box(Vector3.One);
+
+        var parts = builder.ToMeshes("lawn");
+
+        Assert.True(parts.Length >= 2);
+        Assert.All(parts, MeshChecks.AssertSane);
+        Assert.Equal(builder.TriangleCount, parts.Sum(part => part.TriangleCount));
+        Assert.Equal(12, parts[^1].Slots[1].Length / 3);
+        var area = parts.SelectMany(part => MeshChecks.Triangles(part with { Slots = [part.Slots[0]] }).Select(t =>
+            Vector3.Cross(part.Positions[t.B] - part.Positions[t.A], part.Positions[t.C] - part.Positions[t.A]).Length() / 2f)).Sum();
+        Assert.Equal(100f, area, 0.01f);
+        Assert.Single(new MeshBuilder().Box(Vector3.One).ToMeshes());
+    }
+
     internal static Mesh Build(string shape)
     {
         var builder = new MeshBuilder();
