@@ -7,7 +7,7 @@ public sealed partial class MeshBuilder
     {
         Sheet(segments, rings, (column, row) =>
         {
-            var (turn, tilt) = (2f * MathF.PI * column / segments, MathF.PI * row / rings);
+            var (turn, tilt) = (Turn(column, segments), MathF.PI * row / rings);
             var ring = row == 0 || row == rings ? 0f : MathF.Sin(tilt);
             var unit = new Vector3(MathF.Cos(turn) * ring, row == rings ? 1f : -MathF.Cos(tilt), MathF.Sin(turn) * ring);
             return new SurfacePoint(unit * radii, (unit / radii).Normalized, new Vector2((float)column / segments, 1f - (float)row / rings));
@@ -26,7 +26,7 @@ public sealed partial class MeshBuilder
         var slope = (bottomRadius - topRadius) / height;
         Sheet(segments, 1, (column, row) =>
         {
-            var turn = 2f * MathF.PI * column / segments;
+            var turn = Turn(column, segments);
             var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
             var radius = row == 0 ? bottomRadius : topRadius;
             var position = new Vector3(cos * radius, (row - 0.5f) * height, sin * radius);
@@ -57,7 +57,7 @@ public sealed partial class MeshBuilder
     {
         Sheet(segments, tubeSegments, (column, row) =>
         {
-            var (turn, tube) = (2f * MathF.PI * column / segments, 2f * MathF.PI * row / tubeSegments);
+            var (turn, tube) = (Turn(column, segments), Turn(row, tubeSegments));
             var outward = new Vector3(MathF.Cos(turn), 0f, MathF.Sin(turn));
             var normal = outward * MathF.Cos(tube) + Vector3.UnitY * MathF.Sin(tube);
             return new SurfacePoint(outward * radius + normal * tubeRadius, normal, new Vector2((float)column / segments, (float)row / tubeSegments));
@@ -81,7 +81,7 @@ public sealed partial class MeshBuilder
             var (from, to) = (i, i + 1);
             Sheet(segments, 1, (column, row) =>
             {
-                var turn = 2f * MathF.PI * column / segments;
+                var turn = Turn(column, segments);
                 var point = points[row == 0 ? from : to];
                 var position = new Vector3(MathF.Cos(turn) * point.X, point.Y, MathF.Sin(turn) * point.X);
                 return new SurfacePoint(position, Vector3.Up, new Vector2((float)column / segments, 1f - lengths[row == 0 ? from : to]));
@@ -98,7 +98,7 @@ public sealed partial class MeshBuilder
         var center = Vertex(new Vector3(0f, height, 0f), normal, new Vector2(0.5f, 0.5f));
         for (var i = 0; i <= segments; i++)
         {
-            var turn = 2f * MathF.PI * i / segments;
+            var turn = Turn(i, segments);
             var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
             Vertex(new Vector3(cos * radius, height, sin * radius), normal, new Vector2(0.5f + cos / 2f, 0.5f - sin / 2f));
         }
@@ -108,6 +108,9 @@ public sealed partial class MeshBuilder
             else Triangle(center, center + 1 + i, center + 2 + i);
         }
     }
+
+    /// <summary>The angle in radians of step <paramref name="step"/> of a full turn; the last step lands exactly on the first.</summary>
+    private static float Turn(int step, int steps) => 2f * MathF.PI * (step % steps) / steps;
 
     /// <summary>How far along a path each point lies, as a share of its whole length.</summary>
     private static float[] PathLengths(ReadOnlySpan<Vector2> points)

@@ -13,7 +13,7 @@ public static class SurfaceNormals
     {
         var faceNormals = new Vector3[triangles.Length / 3];
         var cornerAngles = new float[triangles.Length];
-        var cornersAt = new Dictionary<Vector3, List<int>>();
+        var cornersAt = new Dictionary<(int, int, int), List<int>>();
         for (var face = 0; face < faceNormals.Length; face++)
         {
             var (a, b, c) = (positions[triangles[3 * face]], positions[triangles[3 * face + 1]], positions[triangles[3 * face + 2]]);
@@ -21,7 +21,7 @@ public static class SurfaceNormals
             (cornerAngles[3 * face], cornerAngles[3 * face + 1], cornerAngles[3 * face + 2]) = ((b - a).AngleTo(c - a), (c - b).AngleTo(a - b), (a - c).AngleTo(b - c));
             for (var corner = 3 * face; corner < 3 * face + 3; corner++)
             {
-                var position = positions[triangles[corner]];
+                var position = Weld(positions[triangles[corner]]);
                 if (!cornersAt.TryGetValue(position, out var corners)) cornersAt.Add(position, corners = []);
                 corners.Add(corner);
             }
@@ -33,7 +33,7 @@ public static class SurfaceNormals
         {
             var own = faceNormals[corner / 3];
             var sum = Vector3.Zero;
-            foreach (var other in cornersAt[positions[triangles[corner]]])
+            foreach (var other in cornersAt[Weld(positions[triangles[corner]])])
             {
                 var normal = faceNormals[other / 3];
                 if (Vector3.Dot(normal, own) >= cosine) sum += normal * cornerAngles[other];
@@ -43,6 +43,10 @@ public static class SurfaceNormals
         for (var i = 0; i < sums.Length; i++) sums[i] = sums[i].Normalized is var unit && unit != Vector3.Zero ? unit : Vector3.Up;
         return sums;
     }
+
+    /// <summary>Points closer than a hundredth of a millimetre count as one, so that sums worked out two ways still meet.</summary>
+    private static (int, int, int) Weld(Vector3 p) =>
+        ((int)MathF.Round(p.X * 1e5f), (int)MathF.Round(p.Y * 1e5f), (int)MathF.Round(p.Z * 1e5f));
 
     extension(Mesh mesh)
     {

@@ -20,6 +20,21 @@ public sealed class MeshToolTests
     }
 
     [Fact]
+    public void SmoothNormalsMeetAcrossTheSeamOfARevolvedShape()
+    {
+        const int segments = 24;
+        var vase = new MeshBuilder().Lathe([new(0f, 0f), new(0.3f, 0.1f), new(0.2f, 0.5f), new(0.25f, 0.6f)], segments).ToMesh();
+
+        // Each span's sheet has segments + 1 columns; the last lies on the first.
+        for (var row = 0; row < vase.Positions.Length / (segments + 1); row++)
+        {
+            var (first, last) = (row * (segments + 1), row * (segments + 1) + segments);
+            Assert.Equal(vase.Positions[first], vase.Positions[last]);
+            if (vase.Positions[first].XZ != Vector2.Zero) Assert.Equal(vase.Normals[first], vase.Normals[last], new Vector3Comparer(1e-6f));
+        }
+    }
+
+    [Fact]
     public void FlatNormalsGiveEachTriangleItsOwnFacingVertices()
     {
         var sphere = new MeshBuilder().Sphere(1f, 12, 6).ToMesh();
