@@ -10,6 +10,7 @@ public static class DemoGame
         UiShowcase.Register(catalog);
         SoundShowcase.Register(catalog);
         NavigationShowcase.AddTo(catalog);
+        ModellingShowcase.Register(catalog);
         return catalog;
     }
 }
