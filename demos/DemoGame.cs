@@ -6,6 +6,7 @@ public static class DemoGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        RenderShowcase.AddTo(catalog);
         return catalog;
     }
 }

@@ -1,1 +1,1 @@
-return 0;
+return args is ["shots", .. var rest] ? Tolvane.DevTools.Shots.Run(rest) : 0;

@@ -45,17 +45,19 @@ internal sealed class FlatDrawer : IDisposable
         in Matrix4x4 viewProjection, Rect surface, float clipScale)
     {
         if (runCount == 0) return 0;
-        program.Use();
-        program.Set("viewProjection", viewProjection);
-        Rlgl.EnableVertexArray(vertexArray);
         var runs = geometry.Runs;
         for (var i = firstRun; i < firstRun + runCount; i++)
         {
             var run = runs[i];
+
+            // Changing the blend may flush the window library's own batch, which leaves its own program bound.
+            Blending.Use(run.Style.Blend == Tolvane.Engine.Rendering.BlendMode.Additive ? Transparency.Additive : Transparency.Blended);
+            program.Use();
+            program.Set("viewProjection", viewProjection);
             var (texture, upside) = resources.TextureOf(run.Style.Texture);
             program.SetTexture("albedoMap", 0, texture);
             program.Set("flipV", upside ? 1 : 0);
-            Blending.Use(run.Style.Blend == Tolvane.Engine.Rendering.BlendMode.Additive ? Transparency.Additive : Transparency.Blended);
+            Rlgl.EnableVertexArray(vertexArray);
             if (run.Style.Clip is { } clip)
             {
                 var area = clip.Within(surface);
@@ -67,6 +69,14 @@ internal sealed class FlatDrawer : IDisposable
         }
         Rlgl.DisableVertexArray();
         return runCount;
+    }
+
+    /// <summary>Draws all that was sent, with whatever program and texture are bound.</summary>
+    public void DrawAll(FlatGeometry geometry)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.DrawVertexArray(0, geometry.Vertices.Length);
+        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()

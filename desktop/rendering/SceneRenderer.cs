@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly CameraPass pass;
     private uint instanceBuffer;
     private int instanceCapacity;
+    private readonly FlatGeometry composeQuad = new();
     private RenderTexture2D scaled;
     private bool scaledPending;
 
@@ -108,19 +109,18 @@ internal sealed class SceneRenderer : IDisposable
         scaledPending = false;
         Bind(0);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
-        var geometry = new FlatGeometry();
-        geometry.AddRect(new Rect(0, 0, 2, 2), new Rect(0, 1, 1, -1), Engine.Color.White, Matrix4x4.CreateTranslation(-1, -1, 0));
+        composeQuad.Clear();
+        composeQuad.AddRect(new Rect(-1, -1, 2, 2), Rect.Unit, Engine.Color.White, Matrix4x4.Identity);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Blending.Use(Transparency.Blended);
-        flat.Upload(geometry);
+        flat.Upload(composeQuad);
         var program = shaders.Flat;
         program.Use();
         program.Set("viewProjection", Matrix4x4.Identity);
         program.SetTexture("albedoMap", 0, scaled.Texture.Id);
-        program.Set("flipV", 0);
-        Rlgl.EnableVertexArray(0);
-        flat.Draw(geometry, 0, 1, program, resources, Matrix4x4.Identity, new Rect(0, 0, size.X, size.Y), 1f);
+        program.Set("flipV", 1);
+        flat.DrawAll(composeQuad);
     }
 
     private void DrawOverlays(Vector2 size)

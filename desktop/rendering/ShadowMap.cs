@@ -12,9 +12,11 @@ internal sealed class ShadowMap : IDisposable
     {
         Size = size;
         Framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.EnableFramebuffer(Framebuffer);
         Texture = Rlgl.LoadTextureDepth(size, size, false);
+
+        // Attaching binds the framebuffer and then lets it go, so bind it again to say it has no colour.
         Rlgl.FramebufferAttach(Framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.EnableFramebuffer(Framebuffer);
         Gl.DrawNoColor();
         if (!Rlgl.FramebufferComplete(Framebuffer)) throw new InvalidOperationException("The shadow map could not be made.");
         Rlgl.DisableFramebuffer();
