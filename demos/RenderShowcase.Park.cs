@@ -40,7 +40,7 @@ public static partial class RenderShowcase
         blockers.Add(Bounds.Around(new Vector3(1.5f, 0.45f, 1f), new Vector3(0.8f)));
         blockers.Add(Bounds.Around(new Vector3(4.5f, 0.8f, 2.5f), new Vector3(1.1f, 1.6f, 1.1f)));
 
-        var ground = Ground(120f, 120, blockers, lighting.SunDirection);
+        var ground = Ground(120f, 160, blockers, lighting.SunDirection);
         root.AddChild(Place("Ground", ground, new Material(Color.White, Shading.Toon), Vector3.Zero, isStatic: true)).Get<MeshRenderer>()!
             .CastsShadows = false;
         root.AddChild(BendingTube(new Vector3(-1.2f, 0f, 0.5f)));

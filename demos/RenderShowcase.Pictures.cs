@@ -18,13 +18,15 @@ internal static class Pictures
             for (var x = 0; x < width; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f) - half;
-                var inner = Vector2.Max(Vector2.Abs(point) - (half - new Vector2(radius + 1f)), Vector2.Zero);
-                var distance = inner.Length() - radius - 1f + MathF.Min(MathF.Max(MathF.Abs(point.X) - half.X, MathF.Abs(point.Y) - half.Y), 0f);
+                var corner = Vector2.Abs(point) - (half - new Vector2(radius + 1f));
+                var distance = Vector2.Max(corner, Vector2.Zero).Length() + MathF.Min(MathF.Max(corner.X, corner.Y), 0f) - radius;
                 var coverage = Maths.Clamp01(0.5f - distance);
                 var ink = Maths.Clamp01(distance + outline + 0.5f);
                 var lower = Maths.SmoothStep(0.1f * height, 0.45f * height, point.Y);
-                var shine = point.Y < -0.2f * height && point.X < -0.1f * width ? 0.08f : 0f;
-                var body = Maths.Lerp(fill.Scaled(1f + shine), fill.Scaled(0.86f), lower);
+                var glint = (point - new Vector2(-0.22f * width, -0.24f * height)) / new Vector2(0.16f * width, 0.1f * height);
+                var shine = 0.14f * (1f - Maths.SmoothStep(0.7f, 1f, glint.Length()));
+                var body = Maths.Lerp(fill, fill.Scaled(0.86f), lower);
+                body = Maths.Lerp(body, Color.White, shine);
                 Paint(texture, x, y, Maths.Lerp(body, Outline, ink), coverage);
             }
         }

@@ -102,6 +102,8 @@ internal sealed class CameraPass(
         if (!list.HasShadows) return;
         program.Set("shadowMatrix", list.ShadowMatrix);
         program.Set("shadowTexel", 1f / shadowMap.Size);
+        var reach = 1f / new Vector3(list.ShadowMatrix.M11, list.ShadowMatrix.M21, list.ShadowMatrix.M31).Length();
+        program.Set("shadowNormalOffset", 2f * reach / shadowMap.Size * 1.5f);
         program.SetTexture("shadowMap", 1, shadowMap.Texture);
         Rlgl.ActiveTextureSlot(0);
     }

@@ -45,3 +45,48 @@ internal static partial class Gl
         ReadBuffer(None);
     }
 }
+
+/// <summary>Framebuffer calls for drawing with several samples a pixel and resolving them.</summary>
+internal static partial class Gl
+{
+    public const int Framebuffer = 0x8D40;
+    public const int ReadFramebuffer = 0x8CA8;
+    public const int DrawFramebuffer = 0x8CA9;
+    public const int Renderbuffer = 0x8D41;
+    public const int ColorAttachment0 = 0x8CE0;
+    public const int DepthAttachment = 0x8D00;
+    public const int Rgba8 = 0x8058;
+    public const int DepthComponent24 = 0x81A6;
+    public const int FramebufferComplete = 0x8CD5;
+
+    [LibraryImport(Library, EntryPoint = "glGenFramebuffers")]
+    public static partial void GenFramebuffers(int count, out uint framebuffer);
+
+    [LibraryImport(Library, EntryPoint = "glDeleteFramebuffers")]
+    public static partial void DeleteFramebuffers(int count, in uint framebuffer);
+
+    [LibraryImport(Library, EntryPoint = "glGenRenderbuffers")]
+    public static partial void GenRenderbuffers(int count, out uint renderbuffer);
+
+    [LibraryImport(Library, EntryPoint = "glDeleteRenderbuffers")]
+    public static partial void DeleteRenderbuffers(int count, in uint renderbuffer);
+
+    [LibraryImport(Library, EntryPoint = "glBindFramebuffer")]
+    public static partial void BindFramebuffer(int target, uint framebuffer);
+
+    [LibraryImport(Library, EntryPoint = "glBindRenderbuffer")]
+    public static partial void BindRenderbuffer(int target, uint renderbuffer);
+
+    [LibraryImport(Library, EntryPoint = "glRenderbufferStorageMultisample")]
+    public static partial void RenderbufferStorageMultisample(int target, int samples, int format, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "glFramebufferRenderbuffer")]
+    public static partial void FramebufferRenderbuffer(int target, int attachment, int renderbufferTarget, uint renderbuffer);
+
+    [LibraryImport(Library, EntryPoint = "glCheckFramebufferStatus")]
+    public static partial int CheckFramebufferStatus(int target);
+
+    [LibraryImport(Library, EntryPoint = "glBlitFramebuffer")]
+    public static partial void BlitFramebuffer(
+        int sourceX0, int sourceY0, int sourceX1, int sourceY1, int targetX0, int targetY0, int targetX1, int targetY1, uint mask, int filter);
+}

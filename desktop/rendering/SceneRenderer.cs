@@ -23,8 +23,10 @@ internal sealed class SceneRenderer : IDisposable
     private uint instanceBuffer;
     private int instanceCapacity;
     private readonly FlatGeometry composeQuad = new();
-    private RenderTexture2D scaled;
-    private bool scaledPending;
+    private MultisampleTarget? smoothTarget;
+    private RenderTexture2D resolved;
+    private bool smoothPending;
+    private bool screenTouched;
 
     public SceneRenderer()
     {
@@ -45,17 +47,16 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         resources.BeginFrame();
         pass.Counts = default;
-        scaledPending = false;
-        var scale = Drawing.RenderScale;
+        (smoothPending, screenTouched) = (false, false);
 
         foreach (var camera in Drawing.Cameras)
         {
             var list = Drawing.For(camera);
-            var useScaled = camera.Target is null && camera.UsesRenderScale && scale < 0.999f;
-            if (!useScaled) Compose(size);
+            var smooth = camera.Target is null && camera.UsesRenderScale;
+            if (!smooth) Compose(size);
             if (list.HasShadows) pass.DrawShadows(list);
             SendInstances(list);
-            var (framebuffer, pixels, clipScale) = Surface(camera, useScaled, scale, size);
+            var (framebuffer, pixels, clipScale) = Surface(camera, smooth, size);
             Bind(framebuffer);
             pass.Draw(list, pixels, clipScale);
             if (camera.Target is { ReadBackRequested: true } target) ReadBack(target);
@@ -68,7 +69,8 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        if (scaled.Id != 0) Raylib.UnloadRenderTexture(scaled);
+        if (resolved.Id != 0) Raylib.UnloadRenderTexture(resolved);
+        smoothTarget?.Dispose();
         Rlgl.UnloadVertexBuffer(instanceBuffer);
         Rlgl.UnloadVertexArray(emptyArray);
         shadowMap.Dispose();
@@ -77,36 +79,56 @@ internal sealed class SceneRenderer : IDisposable
         shaders.Dispose();
     }
 
-    private (uint Framebuffer, Rect Pixels, float ClipScale) Surface(Camera camera, bool useScaled, float scale, Vector2 size)
+    private (uint Framebuffer, Rect Pixels, float ClipScale) Surface(Camera camera, bool smooth, Vector2 size)
     {
         if (camera.Target is { } target) return (resources.TargetOf(target).Id, camera.PixelRect, 1f);
-        if (!useScaled) return (0, camera.PixelRect, 1f);
-
-        var wanted = Vector2.Max(Vector2.One, size * scale);
-        if (scaled.Id == 0 || scaled.Texture.Width != (int)wanted.X || scaled.Texture.Height != (int)wanted.Y)
+        if (!smooth)
         {
-            if (scaled.Id != 0) Raylib.UnloadRenderTexture(scaled);
-            scaled = Raylib.LoadRenderTexture((int)wanted.X, (int)wanted.Y);
-            Rlgl.TextureParameters(scaled.Texture.Id, Gl.MinifyFilter, Gl.Linear);
-            Rlgl.TextureParameters(scaled.Texture.Id, Gl.MagnifyFilter, Gl.Linear);
+            screenTouched = true;
+            return (0, camera.PixelRect, 1f);
         }
-        if (!scaledPending)
+
+        var wanted = Vector2.Max(Vector2.One, Vector2.Round(size * Drawing.RenderScale));
+        if (smoothTarget is null || smoothTarget.Width != (int)wanted.X || smoothTarget.Height != (int)wanted.Y)
         {
-            Bind(scaled.Id);
+            smoothTarget?.Dispose();
+            smoothTarget = new MultisampleTarget((int)wanted.X, (int)wanted.Y);
+        }
+        if (!smoothPending)
+        {
+            Bind(smoothTarget.Framebuffer);
             Rlgl.ClearColor(0, 0, 0, 0);
             Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
-            scaledPending = true;
+            smoothPending = true;
         }
         var rect = camera.PixelRect;
         var factor = wanted.X / size.X;
-        return (scaled.Id, new Rect(rect.X * factor, rect.Y * factor, rect.Width * factor, rect.Height * factor), factor);
+        return (smoothTarget.Framebuffer, new Rect(rect.X * factor, rect.Y * factor, rect.Width * factor, rect.Height * factor), factor);
     }
 
-    /// <summary>Lays the smaller picture of the scaled cameras over the screen.</summary>
+    /// <summary>
+    /// Resolves the smoothed picture of the three-dimensional cameras onto the screen: straight across when it is the first
+    /// thing there and of the window's size, else through a texture laid over what is there, stretched to fit.
+    /// </summary>
     private void Compose(Vector2 size)
     {
-        if (!scaledPending) return;
-        scaledPending = false;
+        if (!smoothPending || smoothTarget is null) return;
+        smoothPending = false;
+        var sameSize = smoothTarget.Width == (int)size.X && smoothTarget.Height == (int)size.Y;
+        if (sameSize && !screenTouched)
+        {
+            smoothTarget.ResolveInto(0);
+            screenTouched = true;
+            return;
+        }
+        if (resolved.Id == 0 || resolved.Texture.Width != smoothTarget.Width || resolved.Texture.Height != smoothTarget.Height)
+        {
+            if (resolved.Id != 0) Raylib.UnloadRenderTexture(resolved);
+            resolved = Raylib.LoadRenderTexture(smoothTarget.Width, smoothTarget.Height);
+            Rlgl.TextureParameters(resolved.Texture.Id, Gl.MinifyFilter, Gl.Linear);
+            Rlgl.TextureParameters(resolved.Texture.Id, Gl.MagnifyFilter, Gl.Linear);
+        }
+        smoothTarget.ResolveInto(resolved.Id);
         Bind(0);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         composeQuad.Clear();
@@ -118,9 +140,10 @@ internal sealed class SceneRenderer : IDisposable
         var program = shaders.Flat;
         program.Use();
         program.Set("viewProjection", Matrix4x4.Identity);
-        program.SetTexture("albedoMap", 0, scaled.Texture.Id);
+        program.SetTexture("albedoMap", 0, resolved.Texture.Id);
         program.Set("flipV", 1);
         flat.DrawAll(composeQuad);
+        screenTouched = true;
     }
 
     private void DrawOverlays(Vector2 size)

@@ -69,7 +69,7 @@ public sealed partial class Material
     public bool TwoSided { get; set; }
 
     /// <summary>The outline's width as a share of the height of the view, for outlined shading.</summary>
-    public float OutlineWidth { get; set; } = 0.0016f;
+    public float OutlineWidth { get; set; } = 0.0022f;
 
     public bool IsBlended => Transparency != Transparency.Opaque || Queue >= FirstBlendedQueue || Alpha < 1f;
 

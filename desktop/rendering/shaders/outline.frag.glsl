@@ -16,7 +16,7 @@ out vec4 fragment;
 void main()
 {
     vec3 local = tint.rgb * color.rgb;
-    vec3 result = mix(local * 0.42, ink, 0.45);
+    vec3 result = mix(local * 0.38, ink, 0.5);
     float haze = smoothstep(hazeRange.x, hazeRange.y, length(worldPosition - eye));
     fragment = vec4(mix(result, hazeColor, haze), 1.0);
 }

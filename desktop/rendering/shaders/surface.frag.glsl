@@ -31,6 +31,7 @@ uniform vec3 skyColor;
 uniform int hasShadows;
 uniform mat4 shadowMatrix;
 uniform float shadowTexel;
+uniform float shadowNormalOffset;
 
 out vec4 fragment;
 
@@ -44,11 +45,13 @@ const int WATER = 5;
 float sunReach()
 {
     if (hasShadows == 0) return 1.0;
-    vec4 p = shadowMatrix * vec4(worldPosition, 1.0);
+    // Looking the depth up a little way out along the normal keeps a surface from shadowing itself.
+    vec3 n = normalize(worldNormal);
+    float slope = 1.0 - abs(dot(n, toSun));
+    vec4 p = shadowMatrix * vec4(worldPosition + n * shadowNormalOffset * (0.6 + slope), 1.0);
     vec3 q = p.xyz / p.w * 0.5 + 0.5;
     if (q.x <= 0.0 || q.x >= 1.0 || q.y <= 0.0 || q.y >= 1.0 || q.z >= 1.0) return 1.0;
-    float slope = 1.0 - abs(dot(normalize(worldNormal), toSun));
-    float bias = shadowTexel * (1.5 + 3.0 * slope);
+    float bias = shadowTexel * 0.5;
     float lit = 0.0;
     for (int x = -1; x <= 1; x++)
     {
@@ -105,8 +108,10 @@ void main()
         result = mix(deep, skyColor, clamp(fresnel * 0.9, 0.0, 0.8));
         vec3 halfway = normalize(toSun + toEye);
         float glint = smoothstep(0.965, 0.985, dot(n, halfway)) * reach;
-        float ripple = sin(worldPosition.x * 3.1 + time * 0.9) * sin(worldPosition.z * 2.7 - time * 1.1);
-        result += vec3(0.10) * smoothstep(0.82, 0.9, ripple);
+        // Thin bright crests where the two wave trains meet, like sunlit ripples.
+        float crest = sin(dot(worldPosition.xz, vec2(0.9, 0.35)) * 1.7 + time * 1.3 + sin(worldPosition.z * 0.6) * 2.0);
+        float cross = sin(dot(worldPosition.xz, vec2(-0.3, 0.95)) * 1.1 - time * 0.8 + sin(worldPosition.x * 0.5) * 2.0);
+        result += vec3(0.12) * smoothstep(0.93, 0.99, crest * 0.6 + cross * 0.4 + 0.25) * (1.0 - fresnel);
         result = mix(result, sunColor * 1.2, glint * 0.85);
         surface.a = mix(surface.a, 1.0, fresnel);
     }
