@@ -49,7 +49,7 @@ internal static class DrawListBuilder
         }
 
         GatherInstances(list, entries, list.instanced);
-        CollectionsMarshal.AsSpan(list.opaque).Sort(new NearestFirst());
+        Sorting.Sort(CollectionsMarshal.AsSpan(list.opaque), new NearestFirst());
         LayerSeeThrough(list, camera, steps);
         ShadowCasting.Fill(list, camera, system);
         return list;
@@ -92,7 +92,7 @@ internal static class DrawListBuilder
     internal static void GatherInstances(DrawList list, List<InstanceEntry> entries, List<InstancedDraw> into)
     {
         var span = CollectionsMarshal.AsSpan(entries);
-        span.Sort(new SameMeshTogether());
+        Sorting.Sort(span, new SameMeshTogether());
         for (var start = 0; start < span.Length;)
         {
             var end = start + 1;
@@ -105,7 +105,7 @@ internal static class DrawListBuilder
 
     private static void LayerSeeThrough(DrawList list, Camera camera, List<BlendedEntry> steps)
     {
-        CollectionsMarshal.AsSpan(steps).Sort(new BackToFront());
+        Sorting.Sort(CollectionsMarshal.AsSpan(steps), new BackToFront());
         var runs = list.blendedSteps;
         foreach (var step in steps)
         {

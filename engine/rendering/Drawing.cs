@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tolvane.Engine.Rendering;
 
 /// <summary>What the window asks of the engine for each picture. None of it needs a window, so tests and tools use it too.</summary>
@@ -11,7 +13,7 @@ public static class Drawing
     }
 
     /// <summary>The active cameras in the order they draw: those that draw into textures first, then by order.</summary>
-    public static IReadOnlyList<Camera> Cameras => RenderSystem.Current.CamerasInOrder();
+    public static ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(RenderSystem.Current.CamerasInOrder());
 
     /// <summary>What a camera draws now. The list is the camera's own and is refilled by the next call.</summary>
     public static DrawList For(Camera camera) => DrawListBuilder.Fill(RenderSystem.Current.DrawListOf(camera), camera);

@@ -16,7 +16,7 @@ internal sealed class StaticBatches
 
     private readonly List<StaticBatch> batches = [];
 
-    public IReadOnlyList<StaticBatch> All => batches;
+    public List<StaticBatch> All => batches;
 
     /// <summary>Whether the renderer is drawn as part of a batch rather than by itself.</summary>
     public static bool Merges(Renderer renderer) =>
