@@ -44,10 +44,26 @@ public static partial class RenderShowcase
         root.AddChild(Place("Ground", ground, new Material(Color.White, Shading.Toon), Vector3.Zero, isStatic: true)).Get<MeshRenderer>()!
             .CastsShadows = false;
         root.AddChild(BendingTube(new Vector3(-1.2f, 0f, 0.5f)));
+        root.AddChild(Hills());
         Scene.Add(root);
 
         MainCamera(new Vector3(-3.5f, 3.2f, -9f), new Vector3(1.5f, 1.6f, 6f));
         host.Step(2);
+    }
+
+    /// <summary>A ring of soft hills far off, so that no view ends at the edge of the lawn.</summary>
+    private static Node Hills()
+    {
+        var shape = new ShapeBuilder();
+        var rng = new Rng(3);
+        for (var i = 0; i < 14; i++)
+        {
+            var angle = i * 360f / 14 + rng.Float(-8f, 8f);
+            var distance = rng.Float(95f, 140f);
+            shape.Color = Maths.Lerp(Color.Hex(0x7DB862), Color.Hex(0x9CC98A), rng.Float());
+            shape.Sphere(new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle)) * distance + new Vector3(0, -6f, 0), rng.Float(28f, 45f), 14, 0.35f);
+        }
+        return Place("Hills", shape.ToMesh("hills"), new Material(Color.White), Vector3.Zero, isStatic: true);
     }
 
     /// <summary>A navy tube on two bones, the upper one turned so that the skin bends smoothly at the joint.</summary>

@@ -15,6 +15,7 @@ public static partial class RenderShowcase
         catalog.AddView(new View("demo-render-water", null, Shore));
         catalog.AddView(new View("demo-render-town", null, Town));
         catalog.AddView(new View("demo-render-sprites", null, Sprites));
+        AddExtras(catalog);
     }
 
     private static void Evening(Lighting lighting)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Tolvane.Desktop;
 using Tolvane.Desktop.Rendering;
@@ -35,8 +36,8 @@ internal static class Shots
         {
             try
             {
-                var counts = Take(game, view, renderer, Path.Combine(folder, view.Name + ".png"));
-                Console.WriteLine($"{view.Name,-32} {counts.Triangles,9:N0} triangles {counts.DrawCalls,6} draws");
+                var (counts, milliseconds) = Take(game, view, renderer, Path.Combine(folder, view.Name + ".png"));
+                Console.WriteLine($"{view.Name,-32} {counts.Triangles,9:N0} triangles {counts.DrawCalls,6} draws {milliseconds,7:F1} ms");
             }
             catch (Exception exception)
             {
@@ -47,13 +48,18 @@ internal static class Shots
         return failures == 0 ? 0 : 1;
     }
 
-    private static RenderCounts Take(Game game, View view, SceneRenderer renderer, string file)
+    /// <summary>Draws the view twice, the second time to see what a picture costs once everything is on the GPU.</summary>
+    private static (RenderCounts Counts, double Milliseconds) Take(Game game, View view, SceneRenderer renderer, string file)
     {
         using var host = new HeadlessHost(game.Catalog, view.Scene, view.Platform, view.Size);
         view.Arrange(host);
         renderer.Render(view.Size);
+        var clock = Stopwatch.StartNew();
+        renderer.Render(view.Size);
+        Screenshot.Read(1, 1);
+        var milliseconds = clock.Elapsed.TotalMilliseconds;
         Screenshot.Save(file, (int)view.Size.X, (int)view.Size.Y);
-        return renderer.Counts;
+        return (renderer.Counts, milliseconds);
     }
 
     private static bool Matches(string name, string filter) => filter.Contains('*')

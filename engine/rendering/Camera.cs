@@ -15,6 +15,8 @@ public enum ClearMode
 /// <summary>Looks along its node's +z.</summary>
 public sealed partial class Camera : Component
 {
+    private bool? usesRenderScale;
+
     /// <summary>The tag of the node that carries <see cref="Main"/>.</summary>
     public const string MainTag = "MainCamera";
 
@@ -57,8 +59,15 @@ public sealed partial class Camera : Component
     /// <summary>Where it draws; null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>Whether the three-dimensional render scale applies to it; off for flat scenes drawn at full resolution.</summary>
-    public bool UsesRenderScale { get; set; } = true;
+    /// <summary>
+    /// Whether it draws at the render scale, smoothed by several samples a pixel. Cameras with perspective do unless told
+    /// otherwise; flat scenes without it are drawn straight to the screen at full resolution.
+    /// </summary>
+    public bool UsesRenderScale
+    {
+        get => usesRenderScale ?? !IsOrthographic;
+        set => usesRenderScale = value;
+    }
 
     /// <summary>The size of what it draws into, in pixels.</summary>
     public Vector2 SurfaceSize => Target is { } target ? new Vector2(target.Width, target.Height) : Screen.Size;

@@ -6,13 +6,11 @@ namespace Tolvane.Engine.Rendering;
 /// <param name="World">Takes the mesh into the world; the identity for skinned meshes, whose bones do that.</param>
 /// <param name="Skin">For skinned meshes, a matrix per bone that takes the mesh as modelled into the world; else empty.</param>
 /// <param name="Depth">How far ahead of the eye its middle lies, for sorting.</param>
+/// <param name="IsMirrored">Whether its node's scale turns it inside out, so that its faces wind the other way.</param>
 public readonly record struct MeshDraw(
-    Mesh Mesh, int Slot, Material Material, Matrix4x4 World, ReadOnlyMemory<Matrix4x4> Skin, float Depth, int Queue)
+    Mesh Mesh, int Slot, Material Material, Matrix4x4 World, ReadOnlyMemory<Matrix4x4> Skin, float Depth, int Queue, bool IsMirrored)
 {
     public bool IsSkinned => !Skin.IsEmpty;
-
-    /// <summary>Whether the world matrix turns it inside out, so that its faces wind the other way.</summary>
-    public bool IsMirrored => World.IsMirrored;
 }
 
 /// <summary>One slot of a mesh drawn at many places in one call; the places are a stretch of <see cref="DrawList.InstanceMatrices"/>.</summary>

@@ -44,7 +44,7 @@ internal static class DrawListBuilder
         foreach (var batch in system.Statics.All)
         {
             if (!view.Shows(batch)) continue;
-            var draw = new MeshDraw(batch.Mesh, 0, batch.Material, Matrix4x4.Identity, default, view.DepthOf(batch.Bounds), 0);
+            var draw = new MeshDraw(batch.Mesh, 0, batch.Material, Matrix4x4.Identity, default, view.DepthOf(batch.Bounds), 0, false);
             AddDraw(list, draw, steps);
         }
 
@@ -64,15 +64,16 @@ internal static class DrawListBuilder
         var skin = renderer is SkinnedMeshRenderer { Bones.Length: > 0 } skinned ? skinned.SkinMatrices() : null;
         var world = skin is null ? renderer.Node.WorldMatrix : Matrix4x4.Identity;
         var depth = view.DepthOf(bounds);
+        var mirrored = renderer.Node.WorldMatrix.IsMirrored;
         for (var slot = 0; slot < mesh.Slots.Length; slot++)
         {
             if (renderer.MaterialOf(slot) is not { } material || mesh.Slots[slot].Length == 0) continue;
-            if (renderer.Instanced && skin is null && !material.IsBlended)
+            if (renderer.Instanced && skin is null && !material.IsBlended && !mirrored)
             {
                 entries.Add(new InstanceEntry(mesh, slot, material, world));
                 continue;
             }
-            AddDraw(list, new MeshDraw(mesh, slot, material, world, skin, depth, renderer.Queue), steps);
+            AddDraw(list, new MeshDraw(mesh, slot, material, world, skin, depth, renderer.Queue, mirrored), steps);
         }
     }
 

@@ -33,15 +33,15 @@ internal static class ShadowCasting
             for (var slot = 0; slot < mesh.Slots.Length; slot++)
             {
                 if (meshRenderer.MaterialOf(slot) is not { IsBlended: false } material) continue;
-                if (meshRenderer.Instanced && skin is null) entries.Add(new DrawListBuilder.InstanceEntry(mesh, slot, material, world));
-                else list.shadowCasters.Add(new MeshDraw(mesh, slot, material, world, skin, 0f, 0));
+                if (meshRenderer.Instanced && skin is null && !renderer.Node.WorldMatrix.IsMirrored) entries.Add(new DrawListBuilder.InstanceEntry(mesh, slot, material, world));
+                else list.shadowCasters.Add(new MeshDraw(mesh, slot, material, world, skin, 0f, 0, renderer.Node.WorldMatrix.IsMirrored));
             }
         }
         foreach (var batch in system.Statics.All)
         {
             if (batch.CastsShadows && !batch.Material.IsBlended && camera.Mask.Has(batch.Layer) && frustum.Overlaps(batch.Bounds))
             {
-                list.shadowCasters.Add(new MeshDraw(batch.Mesh, 0, batch.Material, Matrix4x4.Identity, default, 0f, 0));
+                list.shadowCasters.Add(new MeshDraw(batch.Mesh, 0, batch.Material, Matrix4x4.Identity, default, 0f, 0, false));
             }
         }
         DrawListBuilder.GatherInstances(list, entries, list.shadowInstanced);

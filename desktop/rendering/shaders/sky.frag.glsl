@@ -32,11 +32,11 @@ float noise(vec2 p)
     return mix(mix(hash(i), hash(i + vec2(1, 0)), u.x), mix(hash(i + vec2(0, 1)), hash(i + vec2(1, 1)), u.x), u.y);
 }
 
-float layers(vec2 p)
+float layers(vec2 p, int octaves)
 {
     float sum = 0.0;
     float weight = 0.5;
-    for (int i = 0; i < 5; i++)
+    for (int i = 0; i < octaves; i++)
     {
         sum += noise(p) * weight;
         p = p * 2.03 + vec2(17.1, 9.2);
@@ -78,10 +78,10 @@ void main()
     {
         // Clouds on a plane high above, thinning out towards the horizon.
         vec2 at = direction.xz / (up + 0.08) * 0.9 + vec2(cloudDrift, cloudDrift * 0.4);
-        float shape = layers(at);
+        float shape = layers(at, 4);
         float threshold = 1.0 - clouds * 0.95;
         float body = smoothstep(threshold - 0.02, threshold + 0.06, shape);
-        float lit = smoothstep(threshold, threshold + 0.28, layers(at + toSun.xz * 0.05));
+        float lit = smoothstep(threshold, threshold + 0.28, layers(at + toSun.xz * 0.05, 2) + shape * 0.25 - 0.12);
         vec3 puff = mix(cloudColor * mix(shadeColor, vec3(1.0), 0.55), cloudColor, 1.0 - lit * 0.8);
         result = mix(result, puff, body * smoothstep(0.02, 0.2, up) * 0.95);
     }

@@ -89,7 +89,7 @@ void main()
     vec3 albedo = surface.rgb;
     float reach = color.a * sunReach();
     float facing = dot(n, toSun);
-    vec3 shade = albedo * shadeColor * (0.62 + 0.38 * sunIntensity);
+    vec3 shade = albedo * mix(shadeColor, vec3(1.0), 0.12) * (0.62 + 0.38 * sunIntensity);
     vec3 light = albedo * sunColor * (0.35 + 0.75 * sunIntensity);
     vec3 result;
 
@@ -108,10 +108,13 @@ void main()
         result = mix(deep, skyColor, clamp(fresnel * 0.9, 0.0, 0.8));
         vec3 halfway = normalize(toSun + toEye);
         float glint = smoothstep(0.965, 0.985, dot(n, halfway)) * reach;
-        // Thin bright crests where the two wave trains meet, like sunlit ripples.
-        float crest = sin(dot(worldPosition.xz, vec2(0.9, 0.35)) * 1.7 + time * 1.3 + sin(worldPosition.z * 0.6) * 2.0);
-        float cross = sin(dot(worldPosition.xz, vec2(-0.3, 0.95)) * 1.1 - time * 0.8 + sin(worldPosition.x * 0.5) * 2.0);
-        result += vec3(0.12) * smoothstep(0.93, 0.99, crest * 0.6 + cross * 0.4 + 0.25) * (1.0 - fresnel);
+        // Thin, wandering bright lines, like sunlight caught on ripples, fading out with distance.
+        vec2 p = worldPosition.xz;
+        float warp = sin(p.y * 0.9 + time * 0.7) * 1.3 + sin(p.x * 0.7 - time * 0.5) * 1.1;
+        float lines = abs(sin(p.x * 1.9 + p.y * 0.8 + warp + time * 0.9));
+        float breaks = smoothstep(0.1, 0.6, sin(p.x * 0.45 - p.y * 0.6 + warp * 0.5));
+        float near = 1.0 - smoothstep(15.0, 70.0, length(worldPosition - eye));
+        result += vec3(0.16) * (1.0 - smoothstep(0.04, 0.12, lines)) * breaks * near * (1.0 - fresnel);
         result = mix(result, sunColor * 1.2, glint * 0.85);
         surface.a = mix(surface.a, 1.0, fresnel);
     }
@@ -121,7 +124,7 @@ void main()
         {
             float cover = smoothstep(0.75 - snow, 0.95 - snow, n.y);
             albedo = mix(albedo, vec3(0.95, 0.97, 1.0), cover);
-            shade = albedo * shadeColor * (0.62 + 0.38 * sunIntensity);
+            shade = albedo * mix(shadeColor, vec3(1.0), 0.12) * (0.62 + 0.38 * sunIntensity);
             light = albedo * sunColor * (0.35 + 0.75 * sunIntensity);
         }
         float lit = smoothstep(0.0, 0.07, facing) * reach;
