@@ -142,6 +142,24 @@ public sealed class DrawListTests
         }
     }
 
+    [Fact]
+    public void A_line_faces_the_camera_at_its_width_and_equal_ends_draw_nothing()
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera();
+        var node = Scene.Add(new Node("Line"));
+        var line = node.Add(new LineRenderer { Points = [new(-1, 0, 5), new(1, 0, 5), new(1, 0, 5)], Width = 0.02f });
+
+        var vertices = Drawing.For(camera).Flat.Vertices.ToArray();
+        Assert.Equal(6, vertices.Length);
+        var heights = vertices.Select(vertex => vertex.Position.Y).Distinct().Order();
+        Assert.Equal([-0.01f, 0.01f], heights);
+        Assert.All(vertices, vertex => Assert.Equal(5f, vertex.Position.Z, 5));
+
+        line.Points = [new(0, 0, 5), new(0, 0, 5)];
+        Assert.Empty(Drawing.For(camera).Flat.Vertices.ToArray());
+    }
+
     private static void AddSprite(Vector3 position, Texture texture)
     {
         var node = new Node("Sprite") { LocalPosition = position };
