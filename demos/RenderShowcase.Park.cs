@@ -61,7 +61,8 @@ public static partial class RenderShowcase
             var angle = i * 360f / 14 + rng.Float(-8f, 8f);
             var distance = rng.Float(95f, 140f);
             shape.Color = Maths.Lerp(Color.Hex(0x7DB862), Color.Hex(0x9CC98A), rng.Float());
-            shape.Sphere(new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle)) * distance + new Vector3(0, -6f, 0), rng.Float(28f, 45f), 14, 0.35f);
+            var center = new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle)) * distance + new Vector3(0, -6f, 0);
+            shape.Sphere(center, rng.Float(28f, 45f), 14, squash: 0.35f);
         }
         return Place("Hills", shape.ToMesh("hills"), new Material(Color.White), Vector3.Zero, isStatic: true);
     }

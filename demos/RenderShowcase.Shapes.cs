@@ -43,7 +43,8 @@ internal sealed class ShapeBuilder
     /// <summary>Four corners in order round the edge.</summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
     {
-        var (i, j, k, l) = (Vertex(a, normal, new(0, 1)), Vertex(b, normal, new(0, 0)), Vertex(c, normal, new(1, 0)), Vertex(d, normal, new(1, 1)));
+        var (i, j) = (Vertex(a, normal, new(0, 1)), Vertex(b, normal, new(0, 0)));
+        var (k, l) = (Vertex(c, normal, new(1, 0)), Vertex(d, normal, new(1, 1)));
         Triangle(i, j, k, normal);
         Triangle(i, k, l, normal);
     }

@@ -61,8 +61,9 @@ internal sealed class FlatDrawer : IDisposable
             if (run.Style.Clip is { } clip)
             {
                 var area = clip.Within(surface);
+                var (min, max) = (area.Min * clipScale, area.Max * clipScale);
                 Rlgl.EnableScissorTest();
-                Rlgl.Scissor((int)(area.X * clipScale), (int)(area.Y * clipScale), (int)(area.Width * clipScale), (int)(area.Height * clipScale));
+                Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
             }
             Rlgl.DrawVertexArray(run.First, run.Count);
             if (run.Style.Clip is not null) Rlgl.DisableScissorTest();

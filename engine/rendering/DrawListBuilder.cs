@@ -39,7 +39,10 @@ internal static class DrawListBuilder
         {
             if (!view.Shows(renderer, out var bounds, out var distance)) continue;
             if (renderer is MeshRenderer meshRenderer) AddMesh(list, view, meshRenderer, bounds, distance, entries, steps);
-            else if (renderer is FlatRenderer flat) steps.Add(new BlendedEntry(SeeThroughQueue + flat.Queue, view.DepthOf(bounds), -1, flat, steps.Count));
+            else if (renderer is FlatRenderer flat)
+            {
+                steps.Add(new BlendedEntry(SeeThroughQueue + flat.Queue, view.DepthOf(bounds), -1, flat, steps.Count));
+            }
         }
         foreach (var batch in system.Statics.All)
         {

@@ -33,8 +33,9 @@ internal static class ShadowCasting
             for (var slot = 0; slot < mesh.Slots.Length; slot++)
             {
                 if (meshRenderer.MaterialOf(slot) is not { IsBlended: false } material) continue;
-                if (meshRenderer.Instanced && skin is null && !renderer.Node.WorldMatrix.IsMirrored) entries.Add(new DrawListBuilder.InstanceEntry(mesh, slot, material, world));
-                else list.shadowCasters.Add(new MeshDraw(mesh, slot, material, world, skin, 0f, 0, renderer.Node.WorldMatrix.IsMirrored));
+                var mirrored = renderer.Node.WorldMatrix.IsMirrored;
+                if (meshRenderer.Instanced && skin is null && !mirrored) entries.Add(new(mesh, slot, material, world));
+                else list.shadowCasters.Add(new MeshDraw(mesh, slot, material, world, skin, 0f, 0, mirrored));
             }
         }
         foreach (var batch in system.Statics.All)

@@ -46,7 +46,10 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         using var host = new HeadlessHost(screenSize: Size);
         var target = new RenderTexture(64, 32) { ReadBackRequested = true };
         var offscreen = Scene.Add(new Node("Photo") { LocalPosition = new Vector3(0, 0, -10) });
-        offscreen.Add(new Camera { OrthographicSize = 1f, Near = -20f, Far = 20f, Clear = ClearMode.Color, Background = Color.Blue, Target = target });
+        offscreen.Add(new Camera
+        {
+            OrthographicSize = 1f, Near = -20f, Far = 20f, Clear = ClearMode.Color, Background = Color.Blue, Target = target,
+        });
         var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
         screen.Add(new Camera { OrthographicSize = 1f, Near = -20f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
 

@@ -56,7 +56,9 @@ public sealed class VisibilityTests
         var plain = AddCube(new Vector3(-2, 0, 5));
         host.Step();
 
-        Assert.Equal([false, false, false, false, true], [onHiddenLayer.IsVisible, tooFar.IsVisible, disabled.IsVisible, hidden.IsVisible, plain.IsVisible]);
+        Assert.Equal(
+            [false, false, false, false, true],
+            [onHiddenLayer.IsVisible, tooFar.IsVisible, disabled.IsVisible, hidden.IsVisible, plain.IsVisible]);
         Assert.Equal(1, Drawing.For(camera).Opaque.Length);
     }
 
