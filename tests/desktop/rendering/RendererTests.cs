@@ -67,6 +67,24 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.True(picture.At(160, 140) is { R: < 0.1f, G: < 0.1f, B: < 0.1f }, "the screen's bottom half is not black");
     }
 
+    [Fact]
+    public void A_texture_is_sent_again_when_its_version_rises()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = -20f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var picture = Texture.Filled(4, 4, Color.Red);
+        var card = Scene.Add(new Node("Card"));
+        card.Add(new SpriteRenderer { Sprite = new Sprite(picture, new Vector2(8f, 2f), new Vector2(0.5f)) });
+        host.Step();
+
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: > 0.9f, G: < 0.1f }, "the card is not red at first");
+        Texture.Filled(4, 4, Color.Green).Pixels.CopyTo(picture.Pixels, 0);
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: > 0.9f, G: < 0.1f }, "the card changed before it was marked");
+        picture.MarkChanged();
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: < 0.1f, G: > 0.9f }, "the card did not turn green");
+    }
+
     private static float Darkest(Picture picture) =>
         Enumerable.Range(0, (int)Size.X).Min(x => picture.At(x, (int)Size.Y / 2) is var color ? color.R + color.G + color.B : 0f);
 
