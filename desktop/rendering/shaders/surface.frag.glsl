@@ -131,7 +131,8 @@ void main()
         result = mix(shade, light, lit);
         // A touch of sky on what faces up keeps big flat shade from looking dead.
         result *= 0.96 + 0.07 * n.y;
-        float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0);
+        // Rim light outlines shapes against what lies behind; on floors and roofs seen edge-on it would only glare.
+        float rim = pow(1.0 - max(dot(n, toEye), 0.0), 4.0) * (1.0 - 0.85 * max(n.y, 0.0));
         result += sunColor * albedo * smoothstep(0.35, 0.6, rim) * rimLight * (0.45 + 0.55 * lit);
     }
 
