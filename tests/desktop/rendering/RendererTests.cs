@@ -85,6 +85,70 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.True(gpu.Draw(Size).At(160, 90) is { R: < 0.1f, G: > 0.9f }, "the card did not turn green");
     }
 
+    [Fact]
+    public void A_mesh_of_more_vertices_than_sixteen_bit_indices_reach_is_drawn_whole()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var sheet = Sheet(columns: 300, rows: 150, width: 4f, height: 2.2f);
+        Assert.True(sheet.Positions.Length > ushort.MaxValue * 1.5f);
+        Scene.Add(new Node("Sheet")).Add(new MeshRenderer(sheet, new Material(Color.Green, Shading.Unlit)));
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(2, 2), (160, 90), (317, 177), (2, 177), (317, 2)])
+        {
+            Assert.True(picture.At(x, y) is { G: > 0.9f, R: < 0.1f }, $"({x}, {y}) is {picture.At(x, y)}");
+        }
+        Assert.True(gpu.Renderer.Counts.DrawCalls >= 3);
+    }
+
+    [Fact]
+    public void Skinning_moves_vertices_with_their_bones_on_the_gpu()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var body = Scene.Add(new Node("Body"));
+        var (still, moving) = (body.AddChild("Still"), body.AddChild("Moving"));
+
+        // The left half follows the first bone and the right half the second.
+        var sheet = Sheet(columns: 2, rows: 1, width: 1f, height: 1f);
+        sheet = sheet with
+        {
+            Skin = [.. sheet.Positions.Select((_, vertex) => SkinWeights.Of(vertex / 4))],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        body.Add(new SkinnedMeshRenderer { Mesh = sheet, Materials = [new Material(Color.Green, Shading.Unlit)], Bones = [still, moving] });
+        moving.LocalPosition = new Vector3(1f, 0.5f, 0f);
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        Assert.True(picture.At(140, 90) is { G: > 0.9f }, "the still half has gone");
+        Assert.True(picture.At(190, 90) is { G: < 0.1f }, "the moved half is still in place");
+        Assert.True(picture.At(250, 45) is { G: > 0.9f }, "the moved half is not where its bone took it");
+    }
+
+    /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
+    private static Mesh Sheet(int columns, int rows, float width, float height)
+    {
+        var positions = new List<Vector3>();
+        var indices = new List<int>();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var (x, y) = (width * column / columns - width / 2f, height * row / rows - height / 2f);
+                var (dx, dy) = (width / columns, height / rows);
+                var first = positions.Count;
+                positions.AddRange([new(x, y, 0), new(x, y + dy, 0), new(x + dx, y + dy, 0), new(x + dx, y, 0)]);
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+        }
+        return new Mesh { Positions = [.. positions], Normals = [.. positions.Select(_ => -Vector3.UnitZ)], Slots = [[.. indices]] };
+    }
+
     private static float Darkest(Picture picture) =>
         Enumerable.Range(0, (int)Size.X).Min(x => picture.At(x, (int)Size.Y / 2) is var color ? color.R + color.G + color.B : 0f);
 
