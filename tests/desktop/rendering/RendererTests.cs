@@ -130,6 +130,31 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.True(picture.At(250, 45) is { G: > 0.9f }, "the moved half is not where its bone took it");
     }
 
+    [Fact]
+    public void Drawing_a_steady_scene_allocates_nothing()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Lighting.Current = new Lighting { Outlines = true, Shadows = true };
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 1, -4) });
+        camera.Add(new Camera());
+        var (ball, outlined) = (Ball(0.3f), new Material(Color.Red, Shading.ToonOutlined));
+        for (var i = 0; i < 12; i++)
+        {
+            var node = Scene.Add(new Node("Ball") { LocalPosition = new Vector3(i % 4 - 1.5f, 0, i / 4) });
+            node.Add(new MeshRenderer(ball, outlined) { Instanced = i % 2 == 0, IsStatic = i % 3 == 0 });
+        }
+        Scene.Add(new Node("Glass")).Add(new MeshRenderer(ball, new Material(Color.Blue) { Alpha = 0.5f }));
+        var card = Scene.Add(new Node("Card") { LocalPosition = new Vector3(0, 1, 1) });
+        card.Add(new SpriteRenderer { Sprite = new Sprite(Texture.Filled(2, 2, Color.White), Vector2.One, new Vector2(0.5f)) });
+        host.Step();
+
+        for (var i = 0; i < 3; i++) gpu.Renderer.Render(Size);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) gpu.Renderer.Render(Size);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+    }
+
     /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
     private static Mesh Sheet(int columns, int rows, float width, float height)
     {
