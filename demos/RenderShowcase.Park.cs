@@ -43,6 +43,8 @@ public static partial class RenderShowcase
         var ground = Ground(120f, 160, blockers, lighting.SunDirection);
         root.AddChild(Place("Ground", ground, new Material(Color.White, Shading.Toon), Vector3.Zero, isStatic: true)).Get<MeshRenderer>()!
             .CastsShadows = false;
+        var walk = root.AddChild(Place("Path", Walk(-14f, 40f, 2.2f, blockers, lighting.SunDirection), new Material(Color.White), Vector3.Zero, isStatic: true));
+        walk.Get<MeshRenderer>()!.CastsShadows = false;
         root.AddChild(BendingTube(new Vector3(-1.2f, 0f, 0.5f)));
         root.AddChild(Hills());
         Scene.Add(root);

@@ -8,7 +8,7 @@ public static partial class RenderShowcase
     /// <summary>A sandy island with a hut and palms in a moving sea, late in the afternoon.</summary>
     private static void Shore(HeadlessHost host)
     {
-        var lighting = Light(shadows: true, outlines: true, lighting =>
+        Light(shadows: true, outlines: true, lighting =>
         {
             lighting.SunDirection = new Vector3(-0.6f, -0.45f, 0.65f);
             lighting.HazeStart = 40f;
@@ -50,7 +50,6 @@ public static partial class RenderShowcase
 
         MainCamera(new Vector3(-9f, 3.2f, -8f), new Vector3(1f, 0.8f, 8f), 55f);
         host.Step(30);
-        _ = lighting;
     }
 
     /// <summary>A town of 900 houses in nine kinds, drawn instanced, with batched static trees along the streets.</summary>

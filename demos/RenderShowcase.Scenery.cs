@@ -20,10 +20,10 @@ internal static class Scenery
     public static Material Toon(Color color) => new(color, Shading.ToonOutlined) { Name = color.ToHex() };
 
     /// <summary>
-    /// A square of grass with a path across it, its vertices darkened where the listed boxes block the sun or stand close, so
+    /// A square of grass in soft patches, its vertices darkened where the listed boxes block the sun or stand close, so
     /// that it shows shade and contact shadows with real-time shadows off.
     /// </summary>
-    public static Mesh Ground(float size, int cells, IReadOnlyList<Bounds> blockers, Vector3 sunDirection, float pathWidth = 2.2f)
+    public static Mesh Ground(float size, int cells, IReadOnlyList<Bounds> blockers, Vector3 sunDirection)
     {
         var shape = new ShapeBuilder();
         var step = size / cells;
@@ -33,9 +33,9 @@ internal static class Scenery
             for (var column = 0; column <= cells; column++)
             {
                 var point = new Vector3(-size / 2f + column * step, 0f, -size / 2f + row * step);
-                var onPath = MathF.Abs(point.X - point.Z * 0.25f) < pathWidth / 2f;
                 var speckle = 0.96f + 0.06f * Hash(column, row);
-                var baseColor = (onPath ? Path : Grass).Scaled(speckle);
+                var patch = 0.5f + 0.5f * Maths.Sin(point.X * 9f + Maths.Sin(point.Z * 7f) * 40f);
+                var baseColor = Maths.Lerp(Grass, Grass.Scaled(1.08f) with { B = Grass.B * 0.9f }, patch * 0.6f).Scaled(speckle);
                 var (sun, nearness) = (SunShare(point, blockers, sunDirection), Nearness(point, blockers));
                 shape.Color = baseColor.Scaled(1f - 0.28f * nearness).WithAlpha(sun);
                 var vertex = shape.Vertex(point, Vector3.UnitY, new(point.X / 4f, point.Z / 4f));
@@ -53,6 +53,40 @@ internal static class Scenery
         }
         return shape.ToMesh("ground");
     }
+
+    /// <summary>A winding strip of sandy path just above the ground, its edges a little darker, its shade baked like the lawn's.</summary>
+    public static Mesh Walk(float from, float to, float width, IReadOnlyList<Bounds> blockers, Vector3 sunDirection)
+    {
+        var shape = new ShapeBuilder();
+        var previous = -1;
+        for (var z = from; z <= to; z += 0.5f)
+        {
+            var middle = new Vector3(PathLine(z), 0.02f, z);
+            var across = Vector3.Cross(Vector3.UnitY, new Vector3(PathLine(z + 0.1f) - PathLine(z), 0f, 0.1f)).Normalized;
+            var first = -1;
+            foreach (var t in (ReadOnlySpan<float>)[-1f, -0.7f, 0f, 0.7f, 1f])
+            {
+                var point = middle + across * (t * width / 2f);
+                shape.Color = Path.Scaled(MathF.Abs(t) > 0.9f ? 0.9f : 1f - 0.03f * MathF.Abs(t))
+                    .Scaled(1f - 0.28f * Nearness(point, blockers)).WithAlpha(SunShare(point, blockers, sunDirection));
+                var vertex = shape.Vertex(point, Vector3.UnitY, new(t, z / 4f));
+                if (first < 0) first = vertex;
+            }
+            if (previous >= 0)
+            {
+                for (var i = 0; i < 4; i++)
+                {
+                    shape.Triangle(previous + i, previous + i + 1, first + i + 1, Vector3.UnitY);
+                    shape.Triangle(previous + i, first + i + 1, first + i, Vector3.UnitY);
+                }
+            }
+            previous = first;
+        }
+        return shape.ToMesh("path");
+    }
+
+    /// <summary>Where the middle of the path lies at a distance along it.</summary>
+    public static float PathLine(float z) => z * 0.22f + Maths.Sin(z * 7f) * 1.8f;
 
     /// <summary>A small house: cream walls, a red roof, honey wood door and window frames, with a darker base.</summary>
     public static Mesh Cottage(Vector3 size, Color walls, Color roof)

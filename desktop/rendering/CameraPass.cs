@@ -17,12 +17,14 @@ internal sealed class CameraPass(
     private static readonly Color Ink = Color.Hex(0x3A2E3F);
 
     private Matrix4x4 viewProjection;
+    private RenderTexture? drawingInto;
 
     public RenderCounts Counts;
 
     public void Draw(DrawList list, Rect pixels, float clipScale)
     {
         viewProjection = list.View * list.Projection;
+        drawingInto = list.Camera.Target;
         Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
         Clear(list.Camera, pixels);
 
@@ -204,7 +206,9 @@ internal sealed class CameraPass(
         program.Set("shading", (int)material.Shading);
         program.Set("outlineWidth", material.OutlineWidth);
         if (outline) return;
-        var (texture, upside) = resources.TextureOf(material.Texture);
+        // A camera never reads the texture it is drawing into: a mirror that sees itself shows plain glass.
+        var own = material.Texture is not null && ReferenceEquals(material.Texture, drawingInto);
+        var (texture, upside) = resources.TextureOf(own ? null : material.Texture);
         program.SetTexture("albedoMap", 0, texture);
         program.Set("flipV", upside ? 1 : 0);
         program.SetWithAlpha("colorUnder", material.ColorUnder);
