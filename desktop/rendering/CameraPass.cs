@@ -202,7 +202,7 @@ internal sealed class CameraPass(
 
     private void SetMaterial(ShaderProgram program, Material material, bool blended, bool outline)
     {
-        program.SetWithAlpha("tint", material.Color.WithAlpha(material.Color.A * material.Alpha));
+        program.SetWithAlpha("tint", material.Color.WithAlpha(Maths.Clamp01(material.Color.A * material.Alpha)));
         program.Set("shading", (int)material.Shading);
         program.Set("outlineWidth", material.OutlineWidth);
         if (outline) return;

@@ -49,6 +49,12 @@ internal sealed class SceneRenderer : IDisposable
         pass.Counts = default;
         (smoothPending, screenTouched) = (false, false);
 
+        // What no camera covers shows black, not whatever the last picture left.
+        Bind(0);
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+
         foreach (var camera in Drawing.Cameras)
         {
             var list = Drawing.For(camera);
