@@ -60,8 +60,8 @@ internal sealed class SceneRenderer : IDisposable
             var list = Drawing.For(camera);
             var smooth = camera.Target is null && camera.UsesRenderScale;
             if (!smooth) Compose(size);
-            if (list.HasShadows) pass.DrawShadows(list);
             SendInstances(list);
+            if (list.HasShadows) pass.DrawShadows(list);
             var (framebuffer, pixels, clipScale) = Surface(camera, smooth, size);
             Bind(framebuffer);
             pass.Draw(list, pixels, clipScale);
