@@ -11,6 +11,7 @@ public static class DemoGame
         SoundShowcase.Register(catalog);
         NavigationShowcase.AddTo(catalog);
         ModellingShowcase.Register(catalog);
+        RenderShowcase.AddTo(catalog);
         return catalog;
     }
 }
