@@ -66,4 +66,39 @@ public static class Curves
         }
         return outline;
     }
+
+    /// <summary>A rectangle's outline centred on the origin, anticlockwise, its corners rounded in <paramref name="cornerSteps"/> steps.</summary>
+    public static Vector2[] RoundedRectangle(Vector2 size, float radius, int cornerSteps = 4)
+    {
+        var half = size / 2f;
+        radius = Math.Clamp(radius, 0f, MathF.Min(half.X, half.Y));
+        if (radius <= 0f) cornerSteps = 0;
+        var outline = new List<Vector2>(4 * (cornerSteps + 1));
+        ReadOnlySpan<Vector2> corners = [new(1f, -1f), new(1f, 1f), new(-1f, 1f), new(-1f, -1f)];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var center = corners[corner] * (half - new Vector2(radius));
+            for (var step = 0; step <= cornerSteps; step++)
+            {
+                var angle = MathF.PI / 2f * (corner - 1 + (cornerSteps == 0 ? 0.5f : (float)step / cornerSteps));
+                var reach = cornerSteps == 0 ? corners[corner] * half - center : new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+                outline.Add(center + reach);
+            }
+        }
+        return [.. outline];
+    }
+
+    /// <summary>A ring folded into pleats, anticlockwise, for skirts and frills: <paramref name="depth"/> in and out of the radius.</summary>
+    public static Vector2[] Pleated(float radius, int pleats, float depth, int stepsPerPleat = 4)
+    {
+        var outline = new Vector2[pleats * stepsPerPleat];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var turn = 2f * MathF.PI * i / outline.Length;
+            // A folded edge is sharp outside and soft inside: a rectified sine does that.
+            var fold = MathF.Abs(MathF.Sin(MathF.PI * i / stepsPerPleat));
+            outline[i] = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * (radius - depth + 2f * depth * fold);
+        }
+        return outline;
+    }
 }

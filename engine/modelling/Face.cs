@@ -26,11 +26,17 @@ public sealed record FaceLook
 
     /// <summary>Above 0 the mouth smiles, below it frowns.</summary>
     public float Smile { get; init; } = 0.6f;
+
+    /// <summary>1 wide open, 0 shut: a shut eye is a curved lash line, as in sleep or a happy squint.</summary>
+    public float Openness { get; init; } = 1f;
 }
 
 /// <summary>Faces drawn as textures, to lie on the front of a rounded head.</summary>
 public static class Face
 {
+    /// <summary>Eyes less open than this are drawn shut.</summary>
+    private const float ShutBelow = 0.15f;
+
     /// <summary>A square texture of the face on its skin: the rim is plain skin, so it can wrap round the head.</summary>
     public static Texture Draw(FaceLook look, int size = 256) => Painting.Draw(size, size, canvas =>
     {
@@ -48,7 +54,15 @@ public static class Face
 
     private static void Eye(SKCanvas canvas, FaceLook look, SKPoint centre, float side)
     {
-        var (w, h) = (look.EyeWidth / 2f, look.EyeHeight / 2f);
+        if (look.Openness < ShutBelow)
+        {
+            using var shut = new SKPathBuilder();
+            shut.MoveTo(centre.X - look.EyeWidth * 0.55f, centre.Y);
+            shut.QuadTo(centre.X, centre.Y + look.EyeHeight * 0.35f, centre.X + look.EyeWidth * 0.55f, centre.Y);
+            canvas.StrokePath(shut, look.Ink, look.EyeWidth * 0.12f);
+            return;
+        }
+        var (w, h) = (look.EyeWidth / 2f, look.EyeHeight / 2f * Math.Clamp(look.Openness, 0f, 1f));
         var white = new SKRect(centre.X - w, centre.Y - h, centre.X + w, centre.Y + h);
         canvas.FillEllipse(white, Color.Hex(0xFFFBF6));
         canvas.Save();

@@ -7,7 +7,7 @@ public sealed partial class ParticleSystem
     /// <summary>Where the live particles are, in world space; empty when there are none.</summary>
     public override Bounds Bounds => bounds;
 
-    /// <summary>Each particle is a square turned to face the camera.</summary>
+    /// <summary>Each particle is a square turned to face the camera; blended ones go from the farthest to the nearest.</summary>
     internal override void Emit(FlatGeometry geometry, Camera camera)
     {
         if (count == 0) return;
@@ -16,9 +16,10 @@ public sealed partial class ParticleSystem
         var local = Space == SimulationSpace.Local;
         ref readonly var matrix = ref Node.WorldMatrix;
         var scale = local ? Scale(matrix) : 1f;
-        for (var i = 0; i < count; i++)
+        SortByDistance(camera, matrix, local);
+        for (var n = 0; n < count; n++)
         {
-            ref readonly var particle = ref particles[i];
+            ref readonly var particle = ref particles[Blend == BlendMode.Alpha ? order[n] : n];
             var life = particle.Age / particle.Lifetime;
             var half = particle.Size * scale * OverLife.Sample(SizeOverLife, life) / 2f;
             if (half <= 0f) continue;
@@ -33,5 +34,19 @@ public sealed partial class ParticleSystem
                 new FlatVertex(center + across + upward, new Vector2(1f, 0f), tint),
                 new FlatVertex(center + across - upward, new Vector2(1f, 1f), tint));
         }
+    }
+
+    /// <summary>Fills <see cref="order"/> with the particles from the farthest to the nearest, when their order shows.</summary>
+    private void SortByDistance(Camera camera, in Matrix4x4 matrix, bool local)
+    {
+        if (Blend != BlendMode.Alpha) return;
+        var (eye, ahead) = (camera.Node.Position, camera.Node.Forward);
+        for (var i = 0; i < count; i++)
+        {
+            var center = local ? Vector3.Transform(particles[i].Position, matrix) : particles[i].Position;
+            // Negated, so that sorting upwards puts the farthest first.
+            (depths[i], order[i]) = (-Vector3.Dot(center - eye, ahead), i);
+        }
+        Array.Sort(depths, order, 0, count);
     }
 }

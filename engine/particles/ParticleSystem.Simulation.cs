@@ -9,6 +9,10 @@ public sealed partial class ParticleSystem
     [NotCopied]
     private int count;
     [NotCopied]
+    private float[] depths = [];
+    [NotCopied]
+    private int[] order = [];
+    [NotCopied]
     private Rng? rng;
     [NotCopied]
     private float runTime, delayLeft, owed;
@@ -184,6 +188,6 @@ public sealed partial class ParticleSystem
         var resized = new Particle[maxParticles];
         count = Math.Min(count, maxParticles);
         Array.Copy(particles, resized, count);
-        particles = resized;
+        (particles, depths, order) = (resized, new float[maxParticles], new int[maxParticles]);
     }
 }

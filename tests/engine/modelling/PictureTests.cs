@@ -51,6 +51,18 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void ShutEyesShowNoIris()
+    {
+        var look = new FaceLook { Openness = 0f };
+        var face = Face.Draw(look, 128);
+
+        var (x, y) = ((int)((0.5f + look.EyeSpacing) * 128), (int)(look.EyeLine * 128));
+        var region = Enumerable.Range(x - 8, 16).SelectMany(hx => Enumerable.Range(y - 10, 20).Select(hy => Pixel(face, hx, hy))).ToArray();
+        Assert.DoesNotContain(region, p => (p >> 16 & 255) > (p & 255) + 30);
+        Assert.Contains(region, p => (p & 255) < 100);
+    }
+
+    [Fact]
     public void HairShinesInItsBandAndDarkensAtRootsAndTips()
     {
         var hair = HairTexture.Draw(Color.Hex(0x6B4632), band: 0.3f, size: 128);

@@ -45,6 +45,32 @@ public sealed class PolygonTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, 4)]
+    [InlineData(0.25f, 4)]
+    [InlineData(0.5f, 6)]
+    public void RoundedRectanglesRunAnticlockwiseWithTheRightArea(float radius, int steps)
+    {
+        var outline = Curves.RoundedRectangle(new Vector2(2f, 1f), radius, steps);
+
+        var exact = 2f - (4f - MathF.PI) * radius * radius;
+        Assert.Equal(exact, Polygon.SignedArea(outline), 0.02f);
+        Assert.All(outline, point => Assert.True(MathF.Abs(point.X) <= 1.0001f && MathF.Abs(point.Y) <= 0.5001f));
+        Assert.Equal(Polygon.SignedArea(outline), TriangleArea(outline), 1e-4f);
+    }
+
+    [Fact]
+    public void PleatsFoldInAndOutOfTheRadius()
+    {
+        var outline = Curves.Pleated(1f, pleats: 12, depth: 0.05f);
+
+        Assert.Equal(48, outline.Length);
+        Assert.Equal(0.95f, outline.Min(point => point.Length()), 1e-4f);
+        Assert.Equal(1.05f, outline.Max(point => point.Length()), 1e-3f);
+        Assert.True(Polygon.SignedArea(outline) > 0f);
+        Assert.Equal(Polygon.SignedArea(outline), TriangleArea(outline), 1e-4f);
+    }
+
     [Fact]
     public void TheCallersOutlinesAreLeftAsTheyWere()
     {
@@ -55,6 +81,12 @@ public sealed class PolygonTests
         new MeshBuilder().Extrude(Points(0, 0, 4, 0, 4, 4, 0, 4), 1f, 0f, 0, hole);
 
         Assert.Equal(copy, hole);
+    }
+
+    private static float TriangleArea(Vector2[] outline)
+    {
+        var triangles = Polygon.Triangulate(outline);
+        return Enumerable.Range(0, triangles.Length / 3).Sum(t => Polygon.SignedArea([outline[triangles[3 * t]], outline[triangles[3 * t + 1]], outline[triangles[3 * t + 2]]]));
     }
 
     private static Vector2[] Points(params float[] xy) => [.. Enumerable.Range(0, xy.Length / 2).Select(i => new Vector2(xy[2 * i], xy[2 * i + 1]))];

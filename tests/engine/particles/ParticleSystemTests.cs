@@ -158,8 +158,9 @@ public sealed class ParticleSystemTests
     public void ShapesStartParticlesWithinThemAndSendThemTheirWay(EmitterShape shape)
     {
         using var rig = new ParticleRig();
-        var system = rig.Add(s => (s.Shape, s.Radius, s.Angle, s.BoxSize, s.StartSpeed, s.Rate, s.StartLifetime, s.Bursts) =
-            (shape, 0.5f, 25f, new Vector3(1f, 2f, 3f), 1f, 0f, 10f, [new Burst(0f, 200)]));
+        // Added particles are drawn in the order they live in, so each can be followed from one frame to the next.
+        var system = rig.Add(s => (s.Blend, s.Shape, s.Radius, s.Angle, s.BoxSize, s.StartSpeed, s.Rate, s.StartLifetime, s.Bursts) =
+            (Tolvane.Engine.Rendering.BlendMode.Additive, shape, 0.5f, 25f, new Vector3(1f, 2f, 3f), 1f, 0f, 10f, [new Burst(0f, 200)]));
 
         rig.Host.Step();
         var starts = rig.Drawn(system).Select(p => p.Center).ToArray();
@@ -217,6 +218,22 @@ public sealed class ParticleSystemTests
             Assert.InRange(p.Item3 >> 24, 120u, 136u);
         });
         Assert.True(first.Max(p => p.Item2) - first.Min(p => p.Item2) > 0.05f, "sizes should range");
+    }
+
+    [Theory]
+    [InlineData(Tolvane.Engine.Rendering.BlendMode.Alpha, true)]
+    [InlineData(Tolvane.Engine.Rendering.BlendMode.Additive, false)]
+    public void BlendedParticlesDrawFromTheFarthestToTheNearest(Tolvane.Engine.Rendering.BlendMode blend, bool sorted)
+    {
+        using var rig = new ParticleRig();
+        var system = rig.Add(s => (s.Blend, s.Shape, s.BoxSize, s.StartSpeed, s.Rate, s.StartLifetime, s.Bursts) =
+            (blend, EmitterShape.Box, new Vector3(1f, 1f, 8f), 0f, 0f, 10f, [new Burst(0f, 40)]));
+        rig.Host.Step();
+
+        var distances = rig.Drawn(system).Select(p => p.Center.Z).ToArray();
+
+        Assert.Equal(40, distances.Length);
+        Assert.Equal(sorted, distances.SequenceEqual(distances.OrderDescending()));
     }
 
     [Fact]
