@@ -1,0 +1,94 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Tolvane.Engine.Physics3D;
+
+/// <summary>
+/// Rays and swept shapes through the solver's tree of bounding boxes, then through the bone groups. A collider that holds
+/// the start is passed over, and so is one that a swept shape already overlaps.
+/// </summary>
+internal sealed class Casts
+{
+    private readonly PhysicsSystem system;
+    private readonly DynamicTree.RayCastFilterPre rayCandidate;
+    private readonly DynamicTree.RayCastFilterPost rayResult;
+    private readonly DynamicTree.SweepCastFilterPre sweepCandidate;
+    private readonly DynamicTree.SweepCastFilterPost sweepResult;
+    private LayerMask mask;
+    private JVector start;
+    private bool solidOnly;
+    private Collider? skipped;
+
+    public Casts(PhysicsSystem system)
+    {
+        this.system = system;
+        rayCandidate = IsCandidate;
+        rayResult = result => result.Lambda > Maths.Tiny || !Holds(result.Entity, start);
+        sweepCandidate = IsCandidate;
+        sweepResult = static result => result.Lambda > 0f;
+    }
+
+    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers, out RaycastHit hit)
+    {
+        hit = default;
+        var unit = direction.Normalized;
+        if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
+        system.Prepare();
+        (mask, start, solidOnly, skipped) = (layers, origin.ToJitter(), false, null);
+        var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
+        var found = system.Space.DynamicTree.RayCast(start, unit.ToJitter(), reach, rayCandidate, rayResult,
+            out var proxy, out var normal, out var lambda);
+        if (found && system.ColliderOf(proxy) is { } collider)
+        {
+            hit = new RaycastHit(origin + unit * lambda, normal.ToEngine(), lambda, collider);
+            reach = lambda;
+        }
+        else found = false;
+        foreach (var group in system.BoneGroups)
+        {
+            if (group.Raycast(origin, unit, reach, layers, out var boneHit))
+            {
+                (hit, reach, found) = (boneHit, boneHit.Distance, true);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Sweeps a capsule from <paramref name="a"/>-<paramref name="b"/> (a sphere if they are one point).</summary>
+    public bool Sweep(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, LayerMask layers,
+        out RaycastHit hit, Collider? ignoring = null, bool solid = false)
+    {
+        hit = default;
+        var unit = direction.Normalized;
+        if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
+        system.Prepare();
+        (mask, solidOnly, skipped) = (layers, solid, ignoring);
+        var middle = ((a + b) / 2f).ToJitter();
+        var halfLength = a.DistanceTo(b) / 2f;
+        var turn = Quaternion.Between(Vector3.Up, b - a).ToJitter();
+        var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
+        var way = unit.ToJitter();
+        var found = halfLength < Maths.Tiny
+            ? system.Space.DynamicTree.SweepCastSphere(radius, middle, way, reach, sweepCandidate, sweepResult,
+                out var proxy, out _, out var point, out var normal, out var lambda)
+            : system.Space.DynamicTree.SweepCastCapsule(radius, halfLength, turn, middle, way, reach, sweepCandidate, sweepResult,
+                out proxy, out _, out point, out normal, out lambda);
+        skipped = null;
+        if (!found || system.ColliderOf(proxy) is not { } collider) return false;
+        hit = new RaycastHit(point.ToEngine(), -normal.ToEngine().Normalized, lambda, collider);
+        return true;
+    }
+
+    private bool IsCandidate(IDynamicTreeProxy proxy) =>
+        system.ColliderOf(proxy) is { IsActive: true } collider && mask.Has(collider.Node.Layer) && collider != skipped &&
+        !(solidOnly && (collider.IsTrigger || (skipped is not null && PairFilter.Carries(skipped, collider))));
+
+    /// <summary>Whether a point lies inside a solid shape.</summary>
+    internal static bool Holds(IDynamicTreeProxy? proxy, JVector point)
+    {
+        if (proxy is not RigidBodyShape { RigidBody: { } body } shape || shape is TriangleShape) return false;
+        var orientation = JMatrix.CreateFromQuaternion(body.Orientation);
+        return NarrowPhase.PointTest(shape, orientation, body.Position, point);
+    }
+}

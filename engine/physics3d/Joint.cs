@@ -1,0 +1,5 @@
+namespace Tolvane.Engine.Physics3D;
+
+public abstract class Joint : Component
+{
+}

@@ -1,0 +1,138 @@
+using Tolvane.Engine.Physics3D;
+
+namespace Tolvane.Engine.Tests.Physics3D;
+
+public sealed class RigidbodyTests
+{
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.04f)]
+    public void A_dropped_crate_comes_to_rest_on_the_floor(float step)
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = step;
+        Build.Floor();
+        var crate = Build.Crate(new Vector3(0f, 3f, 0f));
+        host.StepSeconds(3f);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+        Assert.True(crate.Require<Rigidbody>().Velocity.Length() < 0.05f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_stays_where_its_node_puts_it_and_falls_once_released()
+    {
+        using var host = new HeadlessHost();
+        Build.Floor();
+        var crate = Build.Crate(new Vector3(0f, 3f, 0f));
+        var body = crate.Require<Rigidbody>();
+        body.IsKinematic = true;
+        host.StepSeconds(1f);
+        Assert.Equal(3f, crate.Position.Y, 0.001f);
+
+        crate.Position = new Vector3(2f, 4f, 0f);
+        host.StepSeconds(0.5f);
+        Assert.Equal(new Vector3(2f, 4f, 0f), crate.Position);
+
+        body.IsKinematic = false;
+        host.StepSeconds(2f);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+        Assert.Equal(2f, crate.Position.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Impulse, 2f, 3f)]
+    [InlineData(ForceMode.VelocityChange, 2f, 6f)]
+    public void A_body_released_and_pushed_in_one_frame_takes_the_push(ForceMode mode, float mass, float expectedSpeed)
+    {
+        using var host = new HeadlessHost();
+        var crate = Build.Crate(new Vector3(0f, 3f, 0f), mass: mass);
+        var body = crate.Require<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        host.Step();
+
+        body.IsKinematic = false;
+        body.AddForce(new Vector3(6f, 0f, 0f), mode);
+        Assert.Equal(expectedSpeed, body.Velocity.X, 0.001f);
+        host.Step();
+        Assert.True(crate.Position.X > 0f);
+    }
+
+    [Fact]
+    public void Pushes_pass_over_kinematic_bodies_and_a_force_lasts_one_step()
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = 0.03f;
+        var crate = Build.Crate(new Vector3(0f, 3f, 0f), mass: 2f);
+        var body = crate.Require<Rigidbody>();
+        body.UseGravity = false;
+        body.IsKinematic = true;
+        body.AddForce(new Vector3(100f, 0f, 0f), ForceMode.Impulse);
+        body.AddForce(new Vector3(100f, 0f, 0f));
+        Assert.Equal(Vector3.Zero, body.Velocity);
+
+        body.IsKinematic = false;
+        body.AddForce(new Vector3(10f, 0f, 0f));
+        host.StepSeconds(1f);
+        // Ten newtons on two kilograms for one step of 0.03 s.
+        Assert.Equal(0.15f, body.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void Writing_a_dynamic_body_position_teleports_it_and_nothing_pulls_it_back()
+    {
+        using var host = new HeadlessHost();
+        Build.Floor();
+        var crate = Build.Crate(new Vector3(0f, 0.5f, 0f));
+        host.StepSeconds(0.5f);
+        crate.Position = new Vector3(10f, 0.5f, 5f);
+        crate.Rotation = Quaternion.Euler(0f, 45f, 0f);
+        host.StepSeconds(0.5f);
+        Assert.Equal(10f, crate.Position.X, 0.01f);
+        Assert.Equal(5f, crate.Position.Z, 0.01f);
+        Assert.Equal(45f, crate.Angles.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_kinematic_child_follows_its_parent()
+    {
+        using var host = new HeadlessHost();
+        var parent = Scene.Add(new Node("Holder"));
+        var item = parent.AddChild(new Node("Bag") { LocalPosition = new Vector3(0f, 1f, 0f) });
+        item.Add(new BoxCollider { Size = new Vector3(0.3f) });
+        item.Add(new Rigidbody { IsKinematic = true });
+        host.Step();
+        parent.Position = new Vector3(5f, 0f, 0f);
+        Assert.True(Physics.Raycast(new Vector3(5f, 3f, 0f), Vector3.Down, out var hit));
+        Assert.Equal(item, hit.Node);
+        host.StepSeconds(0.2f);
+        Assert.Equal(new Vector3(5f, 1f, 0f), item.Position);
+    }
+
+    [Fact]
+    public void Frozen_axes_do_not_move()
+    {
+        using var host = new HeadlessHost();
+        var crate = Build.Crate(new Vector3(0f, 3f, 0f));
+        var body = crate.Require<Rigidbody>();
+        body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
+        body.AddForce(new Vector3(1f, 0f, 0f), ForceMode.VelocityChange);
+        body.AddTorque(new Vector3(0f, 0f, 5f), ForceMode.VelocityChange);
+        host.StepSeconds(1f);
+        Assert.Equal(3f, crate.Position.Y, 0.001f);
+        Assert.True(crate.Position.X > 0.5f);
+        Assert.True(crate.Rotation.AngleTo(Quaternion.Identity) < 0.1f);
+    }
+
+    [Fact]
+    public void A_resting_body_falls_asleep_and_a_push_wakes_it()
+    {
+        using var host = new HeadlessHost();
+        Build.Floor();
+        var body = Build.Crate(new Vector3(0f, 0.5f, 0f)).Require<Rigidbody>();
+        host.StepUntil(() => body.IsSleeping, withinSeconds: 5f);
+        body.AddForce(Vector3.Up * 3f, ForceMode.VelocityChange);
+        host.Step(3);
+        Assert.False(body.IsSleeping);
+    }
+}
