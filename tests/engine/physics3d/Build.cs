@@ -68,3 +68,18 @@ internal sealed class Ear : Component, ITriggerListener, ICollisionListener
 
     public void OnCollisionExit(Collision collision) => Heard.Add($"Left {collision.Other.Node.Name}");
 }
+
+internal static class Meshes
+{
+    /// <summary>A flat square at y 0, facing up.</summary>
+    public static Rendering.Mesh Quad(float size)
+    {
+        var h = size / 2f;
+        return new Rendering.Mesh
+        {
+            Positions = [new(-h, 0f, -h), new(-h, 0f, h), new(h, 0f, h), new(h, 0f, -h)],
+            Normals = [Vector3.Up, Vector3.Up, Vector3.Up, Vector3.Up],
+            Slots = [[0, 1, 2, 0, 2, 3]],
+        };
+    }
+}
