@@ -110,25 +110,30 @@ internal sealed partial class Contacts(PhysicsSystem system)
         if (PairFilter.Carries(mover, other) || PairFilter.Carries(other, mover)) return;
         var key = KeyOf(mover, other);
         if (touching.TryGetValue(key, out var known) && known.Stamp == stamp) return;
-        if (!Meet(shape, otherShape, shift, out var when)) return;
-        if (known.A is not null && known.IsTrigger)
+        var touched = known is { A: not null, IsTrigger: true };
+        if (!Meet(shape, otherShape, touched ? Vector3.Zero : shift, out var when)) return;
+        if (touched)
         {
             touching[key] = known with { Stamp = stamp };
-            events.Add(new Event(Stage.Stay, known.A, known.B, true, Vector3.Zero, 0f));
+            events.Add(new Event(Stage.Stay, known.A!, known.B, true, Vector3.Zero, 0f));
             return;
         }
         touching[key] = new Pair(mover, other, IsTrigger: true, stamp, Vector3.Zero, Parted: false);
         events.Add(new Event(Stage.Enter, mover, other, true, Vector3.Zero, when));
     }
 
-    /// <summary>Whether the shapes overlap now, or met while the first moved by <paramref name="shift"/> over the last step.</summary>
+    /// <summary>
+    /// Whether the shapes overlap now, or met while the first moved by <paramref name="shift"/> over the last step.
+    /// A jump too long for one step is a teleport, and is not swept.
+    /// </summary>
     private static bool Meet(RigidBodyShape a, RigidBodyShape b, Vector3 shift, out float when)
     {
+        const float longestSweep = 2f;
         var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
         var (orientationA, orientationB) = (bodyA.Orientation, bodyB.Orientation);
         var (positionA, positionB) = (bodyA.Position, bodyB.Position);
         when = 1f;
-        if (shift.LengthSquared() > 1e-8f)
+        if (shift.LengthSquared() is > 1e-8f and < longestSweep * longestSweep)
         {
             var start = positionA - shift.ToJitter();
             var velocity = shift.ToJitter();
