@@ -7,6 +7,9 @@ internal sealed class LayerMatrix
 
     public bool Meet(int a, int b) => (meets[a] >> b & 1) != 0;
 
+    /// <summary>The layers that meet one layer.</summary>
+    public LayerMask MaskFor(int layer) => new(meets[layer]);
+
     public void Set(int a, int b, bool meet)
     {
         meets[a] = meet ? meets[a] | 1 << b : meets[a] & ~(1 << b);

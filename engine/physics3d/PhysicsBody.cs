@@ -78,8 +78,10 @@ internal sealed class PhysicsBody
     /// <summary>Where it was at the end of the step before, for sweeping what moved in the last one.</summary>
     public Pose LastStepPose { get; private set; }
 
-    /// <summary>The pose of the body's frame: the node's, moved to the centre of mass.</summary>
-    private Pose FramePose => Node.Pose * new Pose(CenterOfMass, Quaternion.Identity);
+    /// <summary>The pose of the body's frame: the node's, moved to the centre of mass. A controller's stays upright.</summary>
+    private Pose FramePose => Controller is not null
+        ? new Pose(Node.Position, Quaternion.Identity)
+        : Node.Pose * new Pose(CenterOfMass, Quaternion.Identity);
 
     private Vector3 CenterOfMass => Rigidbody?.CenterOfMass ?? Vector3.Zero;
 
@@ -152,7 +154,9 @@ internal sealed class PhysicsBody
             collider.MakeShapes(Vector3.Abs(node.WorldScale), parts);
             foreach (var part in parts)
             {
-                var placed = frame * new Pose(node.ToWorld(part.Center), node.Rotation * part.Rotation);
+                var placed = collider is CharacterController
+                    ? new Pose(part.Center, part.Rotation)
+                    : frame * new Pose(node.ToWorld(part.Center), node.Rotation * part.Rotation);
                 var shape = IsPlain(placed) ? part.Shape : new TransformedShape(
                     part.Shape, placed.Position.ToJitter(), JMatrix.CreateFromQuaternion(placed.Rotation.ToJitter()));
                 collider.Shapes.Add(shape);
