@@ -6,7 +6,8 @@ namespace Tolvane.Engine.Physics3D;
 internal sealed class PairFilter(PhysicsSystem system) : IBroadPhaseFilter
 {
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        system.ColliderOf(proxyA) is { } a && system.ColliderOf(proxyB) is { } b && MayPush(system, a, b);
+        system.ColliderOf(proxyA) is { Body: { } bodyA } a && system.ColliderOf(proxyB) is { Body: { } bodyB } b &&
+        MayPush(system, a, b) && !system.Joined.AreJoined(bodyA, bodyB);
 
     /// <summary>Solid colliders on layers that meet, other than a controller and what it carries or rides.</summary>
     public static bool MayPush(PhysicsSystem system, Collider a, Collider b) =>

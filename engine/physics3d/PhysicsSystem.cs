@@ -42,6 +42,9 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public Roster<Joint> Joints { get; } = new();
 
+    /// <summary>The bodies that joints hold together.</summary>
+    public JointProjection Joined { get; } = new();
+
     public Roster<WheelCollider> Wheels { get; } = new();
 
     public Roster<BoneColliders> BoneGroups { get; } = new();
@@ -60,15 +63,16 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var body in bodies) body.PrepareForStep(step);
         moved.Clear();
         IsPreparing = false;
+        foreach (var joint in Joints) joint.Refresh();
         foreach (var wheel in Wheels) wheel.PushBody(step);
         foreach (var body in bodies) body.Solid.Damping = Damping(body.Rigidbody, step);
 
         Space.Step(step, multiThread: false);
+        Joined.Run();
 
         IsWritingBack = true;
         foreach (var body in bodies) body.FinishStep();
         IsWritingBack = false;
-        JointProjection.Run(this);
         Contacts.Update();
     }
 
