@@ -52,6 +52,9 @@ public abstract class Collider : Component
 
     internal PhysicsBody? Body { get; set; }
 
+    /// <summary>The person whose bones it follows, if it is kept out of the solver.</summary>
+    internal BoneColliders? Group { get; set; }
+
     internal List<RigidBodyShape> Shapes { get; } = [];
 
     /// <summary>A number for pairing contacts, fixed for the collider's life.</summary>
@@ -65,6 +68,7 @@ public abstract class Collider : Component
     {
         hit = default;
         if (!IsActive) return false;
+        if (Group is { } group) return group.Raycast(ray.Origin, ray.Direction, maxDistance, LayerMask.All, this, out hit);
         PhysicsSystem.Current.Prepare();
         var found = false;
         foreach (var shape in Shapes)
@@ -83,6 +87,7 @@ public abstract class Collider : Component
     private protected void ShapeChanged()
     {
         if (Body is { } body) body.ShapesStale = true;
+        Group?.MarkStale();
     }
 
     private protected override void Register() => PhysicsSystem.Current.Add(this);

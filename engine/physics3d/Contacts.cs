@@ -103,7 +103,12 @@ internal sealed partial class Contacts(PhysicsSystem system)
     }
 
     /// <summary>Tests one shape of a moving collider against another collider's shape, and notes the pair if they meet.</summary>
-    internal void Consider(Collider mover, RigidBodyShape shape, Collider other, RigidBodyShape otherShape, Vector3 shift)
+    internal void Consider(Collider mover, RigidBodyShape shape, Collider other, RigidBodyShape otherShape, Vector3 shift) =>
+        Consider(mover, shape, other, otherShape, otherShape.RigidBody!.Orientation, otherShape.RigidBody.Position, shift);
+
+    /// <summary>As above, for a shape that is not in the solver's world, standing where it is given.</summary>
+    internal void Consider(Collider mover, RigidBodyShape shape, Collider other, RigidBodyShape otherShape,
+        JQuaternion otherOrientation, JVector otherPosition, Vector3 shift)
     {
         if (other == mover || !(mover.IsTrigger || other.IsTrigger) || other.Body == mover.Body || !other.IsActive) return;
         if (!system.Layers.Meet(mover.Node.Layer, other.Node.Layer)) return;
@@ -111,7 +116,7 @@ internal sealed partial class Contacts(PhysicsSystem system)
         var key = KeyOf(mover, other);
         if (touching.TryGetValue(key, out var known) && known.Stamp == stamp) return;
         var touched = known is { A: not null, IsTrigger: true };
-        if (!Meet(shape, otherShape, touched ? Vector3.Zero : shift, out var when)) return;
+        if (!Meet(shape, otherShape, otherOrientation, otherPosition, touched ? Vector3.Zero : shift, out var when)) return;
         if (touched)
         {
             touching[key] = known with { Stamp = stamp };
@@ -126,12 +131,10 @@ internal sealed partial class Contacts(PhysicsSystem system)
     /// Whether the shapes overlap now, or met while the first moved by <paramref name="shift"/> over the last step.
     /// A jump too long for one step is a teleport, and is not swept.
     /// </summary>
-    private static bool Meet(RigidBodyShape a, RigidBodyShape b, Vector3 shift, out float when)
+    private static bool Meet(RigidBodyShape a, RigidBodyShape b, JQuaternion orientationB, JVector positionB, Vector3 shift, out float when)
     {
         const float longestSweep = 2f;
-        var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
-        var (orientationA, orientationB) = (bodyA.Orientation, bodyB.Orientation);
-        var (positionA, positionB) = (bodyA.Position, bodyB.Position);
+        var (orientationA, positionA) = (a.RigidBody!.Orientation, a.RigidBody.Position);
         when = 1f;
         if (shift.LengthSquared() is > 1e-8f and < longestSweep * longestSweep)
         {

@@ -112,6 +112,12 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public void Add(Collider collider)
     {
+        if (GroupOf(collider) is { } group)
+        {
+            collider.Group = group;
+            group.Join(collider);
+            return;
+        }
         Colliders.Add(collider);
         var body = collider is CharacterController controller
             ? AddBody(new PhysicsBody(this, collider.Node, null, controller))
@@ -121,9 +127,24 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public void Remove(Collider collider)
     {
+        if (collider.Group is { } group)
+        {
+            collider.Group = null;
+            group.Leave(collider);
+            Contacts.Drop(collider);
+            return;
+        }
         Colliders.Remove(collider);
         Contacts.Drop(collider);
         Detach(collider);
+    }
+
+    /// <summary>Takes a collider out and puts it back, where a bone group it belongs to came or went.</summary>
+    public void Readmit(Collider collider)
+    {
+        if (!collider.IsActive || (collider.Body is null && collider.Group is null) || collider.Group == GroupOf(collider)) return;
+        Remove(collider);
+        Add(collider);
     }
 
     public void Add(Rigidbody rigidbody)
@@ -149,6 +170,18 @@ internal sealed class PhysicsSystem : EngineSystem
     }
 
     public override void OnQuit() => Space.Dispose();
+
+    /// <summary>The bone group a collider belongs to: the nearest above it, with no body nearer.</summary>
+    private static BoneColliders? GroupOf(Collider collider)
+    {
+        if (collider is CharacterController) return null;
+        for (var node = collider.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<Rigidbody>() is { IsActive: true }) return null;
+            if (node.Get<BoneColliders>() is { IsActive: true } group) return group;
+        }
+        return null;
+    }
 
     private static Rigidbody? OwnerOf(Collider collider)
     {
