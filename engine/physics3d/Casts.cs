@@ -19,6 +19,7 @@ internal sealed class Casts
     private JVector start;
     private bool solidOnly;
     private Collider? skipped;
+    private PhysicsBody? skippedBody;
 
     public Casts(PhysicsSystem system)
     {
@@ -29,13 +30,14 @@ internal sealed class Casts
         sweepResult = static result => result.Lambda > 0f;
     }
 
-    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers, out RaycastHit hit)
+    /// <summary>The nearest hit along a ray; <paramref name="ignoring"/> names a body whose colliders it passes through.</summary>
+    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers, out RaycastHit hit, PhysicsBody? ignoring = null)
     {
         hit = default;
         var unit = direction.Normalized;
         if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
         system.Prepare();
-        (mask, start, solidOnly, skipped) = (layers, origin.ToJitter(), false, null);
+        (mask, start, solidOnly, skipped, skippedBody) = (layers, origin.ToJitter(), ignoring is not null, null, ignoring);
         var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
         var found = system.Space.DynamicTree.RayCast(start, unit.ToJitter(), reach, rayCandidate, rayResult,
             out var proxy, out var normal, out var lambda);
@@ -45,6 +47,8 @@ internal sealed class Casts
             reach = lambda;
         }
         else found = false;
+        skippedBody = null;
+        if (ignoring is not null) return found;
         foreach (var group in system.BoneGroups)
         {
             if (group.Raycast(origin, unit, reach, layers, out var boneHit))
@@ -82,6 +86,7 @@ internal sealed class Casts
 
     private bool IsCandidate(IDynamicTreeProxy proxy) =>
         system.ColliderOf(proxy) is { IsActive: true } collider && mask.Has(collider.Node.Layer) && collider != skipped &&
+        (skippedBody is null || collider.Body != skippedBody) &&
         !(solidOnly && (collider.IsTrigger || (skipped is not null && PairFilter.Carries(skipped, collider))));
 
     /// <summary>Whether a point lies inside a solid shape.</summary>
