@@ -24,7 +24,7 @@ public sealed class BoneColliders : Component
 
     internal void Join(Collider collider)
     {
-        members.Add(new Member(collider, []));
+        members.Add(new Member(collider, [], []));
         stale = true;
     }
 
@@ -45,17 +45,25 @@ public sealed class BoneColliders : Component
     internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, out RaycastHit hit)
     {
         hit = default;
-        if (!IsActive || !RayMeetsBounds(origin, direction, reach)) return false;
+        return IsActive && RayMeetsBounds(origin, direction, reach) && RaycastBones(origin, direction, reach, mask, only, ref hit);
+    }
+
+    private bool RaycastBones(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, ref RaycastHit hit)
+    {
         Refresh();
         var found = false;
         var (start, way) = (origin.ToJitter(), direction.ToJitter());
-        foreach (var (collider, parts) in members)
+        foreach (var (collider, parts, reaches) in members)
         {
             if (!collider.IsActive || !mask.Has(collider.Node.Layer) || (only is not null && collider != only)) continue;
-            foreach (var part in parts)
+            for (var i = 0; i < parts.Count; i++)
             {
+                var part = parts[i];
+                if (!RayNears(origin, direction, reach, collider.Node.ToWorld(part.Center), reaches[i])) continue;
                 var (orientation, position) = Place(collider, part);
-                if (NarrowPhase.PointTest(part.Shape, JMatrix.CreateFromQuaternion(orientation), position, start)) break;
+                var holdsStart = Vector3.DistanceSquared(origin, position.ToEngine()) <= reaches[i] * reaches[i] &&
+                    NarrowPhase.PointTest(part.Shape, JMatrix.CreateFromQuaternion(orientation), position, start);
+                if (holdsStart) break;
                 if (!NarrowPhase.RayCast(part.Shape, orientation, position, start, way, out var lambda, out var normal)) continue;
                 if (lambda > reach) continue;
                 (hit, reach, found) = (new RaycastHit(origin + direction * lambda, normal.ToEngine().Normalized, lambda, collider), lambda, true);
@@ -69,7 +77,7 @@ public sealed class BoneColliders : Component
     {
         if (!IsActive || !BoxMeetsBounds(swept) || mover.Node.IsWithin(Node)) return;
         Refresh();
-        foreach (var (collider, parts) in members)
+        foreach (var (collider, parts, _) in members)
         {
             if (!collider.IsActive) continue;
             foreach (var part in parts)
@@ -106,20 +114,29 @@ public sealed class BoneColliders : Component
     {
         if (!stale) return;
         stale = false;
-        foreach (var (collider, parts) in members)
+        foreach (var (collider, parts, reaches) in members)
         {
             parts.Clear();
+            reaches.Clear();
             collider.MakeShapes(Vector3.Abs(collider.Node.WorldScale), parts);
+            foreach (var part in parts)
+            {
+                part.Shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+                reaches.Add(MathF.Max(box.Min.Length(), box.Max.Length()));
+            }
         }
     }
 
     private Vector3 WorldCenter => Node.ToWorld(Center);
 
-    private bool RayMeetsBounds(Vector3 origin, Vector3 direction, float reach)
+    private bool RayMeetsBounds(Vector3 origin, Vector3 direction, float reach) =>
+        RayNears(origin, direction, reach, WorldCenter, Radius);
+
+    /// <summary>Whether a ray of some length passes within a distance of a point.</summary>
+    private static bool RayNears(Vector3 origin, Vector3 direction, float reach, Vector3 point, float distance)
     {
-        var toCenter = WorldCenter - origin;
-        var along = Math.Clamp(Vector3.Dot(toCenter, direction), 0f, reach);
-        return Vector3.DistanceSquared(origin + direction * along, WorldCenter) <= Radius * Radius;
+        var along = Math.Clamp(Vector3.Dot(point - origin, direction), 0f, reach);
+        return Vector3.DistanceSquared(origin + direction * along, point) <= distance * distance;
     }
 
     private bool BoxMeetsBounds(JBoundingBox box)
@@ -129,5 +146,6 @@ public sealed class BoneColliders : Component
         return Vector3.DistanceSquared(nearest, center) <= Radius * Radius;
     }
 
-    private readonly record struct Member(Collider Collider, List<ShapePart> Parts);
+    /// <summary>A bone collider, its shapes, and how far each shape reaches from its middle.</summary>
+    private readonly record struct Member(Collider Collider, List<ShapePart> Parts, List<float> Reaches);
 }

@@ -17,6 +17,9 @@ internal sealed class Casts
     private readonly DynamicTree.SweepCastFilterPost sweepResult;
     private LayerMask mask;
     private JVector start;
+    private Vector3 rayOrigin;
+    private Vector3 rayInverse;
+    private float nearest;
     private bool solidOnly;
     private Collider? skipped;
     private PhysicsBody? skippedBody;
@@ -24,8 +27,13 @@ internal sealed class Casts
     public Casts(PhysicsSystem system)
     {
         this.system = system;
-        rayCandidate = IsCandidate;
-        rayResult = result => result.Lambda > Maths.Tiny || !Holds(result.Entity, start);
+        rayCandidate = proxy => IsCandidate(proxy) && MayBeNearer(proxy);
+        rayResult = result =>
+        {
+            if (result.Lambda <= Maths.Tiny && Holds(result.Entity, start)) return false;
+            nearest = MathF.Min(nearest, result.Lambda);
+            return true;
+        };
         sweepCandidate = IsCandidate;
         sweepResult = static result => result.Lambda > 0f;
     }
@@ -39,6 +47,7 @@ internal sealed class Casts
         system.Prepare();
         (mask, start, solidOnly, skipped, skippedBody) = (layers, origin.ToJitter(), ignoring is not null, null, ignoring);
         var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
+        (rayOrigin, rayInverse, nearest) = (origin, Vector3.One / unit, reach);
         var found = system.Space.DynamicTree.RayCast(start, unit.ToJitter(), reach, rayCandidate, rayResult,
             out var proxy, out var normal, out var lambda);
         if (found && system.ColliderOf(proxy) is { } collider)
@@ -88,6 +97,22 @@ internal sealed class Casts
         system.ColliderOf(proxy) is { IsActive: true } collider && mask.Has(collider.Node.Layer) && collider != skipped &&
         (skippedBody is null || collider.Body != skippedBody) &&
         !(solidOnly && (collider.IsTrigger || (skipped is not null && PairFilter.Carries(skipped, collider))));
+
+    /// <summary>
+    /// Whether the ray enters the shape's box before the nearest hit found so far. The exact test costs far more, and the
+    /// tree offers its candidates in no order of distance.
+    /// </summary>
+    private bool MayBeNearer(IDynamicTreeProxy proxy)
+    {
+        if (proxy is not Shape shape) return true;
+        var box = shape.WorldBoundingBox;
+        var near = (box.Min.ToEngine() - rayOrigin) * rayInverse;
+        var far = (box.Max.ToEngine() - rayOrigin) * rayInverse;
+        var (entry, exit) = (Vector3.Min(near, far), Vector3.Max(near, far));
+        var enter = MathF.Max(MathF.Max(entry.X, entry.Y), MathF.Max(entry.Z, 0f));
+        var leave = MathF.Min(exit.X, MathF.Min(exit.Y, exit.Z));
+        return float.IsNaN(enter) || float.IsNaN(leave) || (enter <= leave && enter <= nearest);
+    }
 
     /// <summary>Whether a point lies inside a solid shape.</summary>
     internal static bool Holds(IDynamicTreeProxy? proxy, JVector point)

@@ -43,7 +43,7 @@ internal sealed partial class Contacts(PhysicsSystem system)
         }
         foreach (var key in parted) touching.Remove(key);
         parted.Clear();
-        events.Sort(static (x, y) => x.Stage != y.Stage ? x.Stage.CompareTo(y.Stage) : x.Order.CompareTo(y.Order));
+        events.Sort(static (x, y) => x.Stage != y.Stage ? ((int)x.Stage).CompareTo((int)y.Stage) : x.Order.CompareTo(y.Order));
         Deliver();
     }
 

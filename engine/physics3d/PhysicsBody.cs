@@ -26,6 +26,7 @@ internal sealed class PhysicsBody
         Solid = system.Space.CreateRigidBody();
         Solid.Tag = this;
         Solid.Friction = 0.6f;
+        Solid.EnableCcd = rigidbody is not null;
         Solid.BeginCollide += system.Contacts.OnBeginCollide;
         Solid.EndCollide += system.Contacts.OnEndCollide;
         Depth = DepthOf(node);
@@ -56,7 +57,18 @@ internal sealed class PhysicsBody
     /// <summary>How deep its node lies, so that parents are written back before their children.</summary>
     public int Depth { get; }
 
-    public bool ShapesStale { get; set; } = true;
+    public bool ShapesStale
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) system.NoteMoved(this);
+        }
+    }
+
+    /// <summary>Whether it is on the system's list of scenery that takes part in the coming step.</summary>
+    private bool listed;
 
     /// <summary>Whether the game has moved the node since the body was last placed.</summary>
     public bool NodeMoved { get; private set; }
@@ -213,6 +225,11 @@ internal sealed class PhysicsBody
         PlaceAt(FramePose);
         NodeMoved = false;
     }
+
+    /// <summary>Puts it on the list of scenery to step, unless it is on it; says whether it was put there.</summary>
+    public bool List() => !listed && (listed = true);
+
+    public bool Unlist() => !(listed = false);
 
     public void Dispose()
     {

@@ -12,7 +12,11 @@ internal sealed class PhysicsSystem : EngineSystem
 {
     private static int lastColliderId;
 
+    /// <summary>Rigid bodies and controllers, parents first.</summary>
     private readonly List<PhysicsBody> bodies = [];
+
+    /// <summary>Static scenery that moved or changed shape, and so takes part in the coming step.</summary>
+    private readonly List<PhysicsBody> scenery = [];
     private readonly List<PhysicsBody> moved = [];
     private readonly Dictionary<ulong, Collider> colliderByShape = [];
     private readonly Dictionary<(Mesh Mesh, Vector3 Scale), TriangleMesh> triangleMeshes = [];
@@ -23,7 +27,11 @@ internal sealed class PhysicsSystem : EngineSystem
         Space.SolverIterations = (8, 4);
         Contacts = new Contacts(this);
         Casts = new Casts(this);
-        Space.BroadPhaseFilter = new PairFilter(this);
+        var pairs = new PairFilter(this);
+        Space.BroadPhaseFilter = pairs;
+
+        // Pairs that can never push each other are kept out of the tree's list of pairs to test altogether.
+        Space.DynamicTree.Filter = (a, b) => Jitter2.World.DefaultDynamicTreeFilter(a, b) && pairs.Filter(a, b);
     }
 
     public static PhysicsSystem Current => World.Current.System<PhysicsSystem>();
@@ -61,6 +69,7 @@ internal sealed class PhysicsSystem : EngineSystem
         var step = Time.PhysicsStep;
         IsPreparing = true;
         foreach (var body in bodies) body.PrepareForStep(step);
+        foreach (var body in scenery) body.PrepareForStep(step);
         moved.Clear();
         IsPreparing = false;
         foreach (var joint in Joints) joint.Refresh();
@@ -73,6 +82,10 @@ internal sealed class PhysicsSystem : EngineSystem
         IsWritingBack = true;
         foreach (var body in bodies) body.FinishStep();
         IsWritingBack = false;
+        foreach (var body in scenery) body.FinishStep();
+
+        // What moved in this step stays on the list for one more, which finds it at rest.
+        scenery.RemoveAll(static body => body.StepPose == body.LastStepPose && !body.ShapesStale && body.Unlist());
         Contacts.Update();
     }
 
@@ -89,7 +102,11 @@ internal sealed class PhysicsSystem : EngineSystem
         IsPreparing = false;
     }
 
-    public void NoteMoved(PhysicsBody body) => moved.Add(body);
+    public void NoteMoved(PhysicsBody body)
+    {
+        moved.Add(body);
+        if (!body.HasBody && body.List()) scenery.Add(body);
+    }
 
     public Collider? ColliderOf(object? proxy) => proxy is Shape shape ? ColliderOf(shape.ShapeId) : null;
 
@@ -213,6 +230,7 @@ internal sealed class PhysicsSystem : EngineSystem
 
     private PhysicsBody AddBody(PhysicsBody body)
     {
+        if (!body.HasBody) return body;
         var index = bodies.Count;
         while (index > 0 && bodies[index - 1].Depth > body.Depth) index--;
         bodies.Insert(index, body);
@@ -222,7 +240,8 @@ internal sealed class PhysicsSystem : EngineSystem
     private void RemoveBody(PhysicsBody body)
     {
         bodies.Remove(body);
-        moved.Remove(body);
+        scenery.Remove(body);
+        moved.RemoveAll(body.Equals);
         body.Dispose();
     }
 

@@ -34,7 +34,6 @@ public sealed class Ragdoll : Component
                     ConnectedBody = byBone[parent], ProjectionDistance = 0.02f,
                 });
             }
-            body.Body?.Solid.EnableCcd = true;
             byBone.Add(part.Bone, body);
             bodies.Add(body);
         }
