@@ -6,6 +6,7 @@ public static class DemoGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        PhysicsShowcase.AddTo(catalog);
         return catalog;
     }
 }
