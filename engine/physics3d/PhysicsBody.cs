@@ -177,7 +177,9 @@ internal sealed class PhysicsBody
             }
         }
         SetMass();
-        foreach (var shape in Solid.Shapes) system.Space.DynamicTree.Update(shape);
+
+        // The frame may have moved with the centre of mass.
+        PlaceAt(FramePose);
     }
 
     /// <summary>Before a physics step: takes in what the game did to the node since the last one.</summary>

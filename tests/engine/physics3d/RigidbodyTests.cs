@@ -135,4 +135,94 @@ public sealed class RigidbodyTests
         host.Step(3);
         Assert.False(body.IsSleeping);
     }
+
+    [Theory]
+    [InlineData(0.03f)]
+    [InlineData(0.04f)]
+    public void A_small_item_thrown_at_10_metres_a_second_does_not_pass_through_a_thin_floor(float step)
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = step;
+        var ground = Scene.Add(new Node("Ground"));
+        ground.Add(new MeshCollider(Meshes.Quad(20f)));
+        var can = Build.Crate(new Vector3(0f, 1.5f, 0f), size: 0.08f, mass: 0.3f);
+        can.Require<Rigidbody>().Velocity = new Vector3(2f, -10f, 0f);
+        host.StepSeconds(1.5f);
+        Assert.InRange(can.Position.Y, 0f, 0.1f);
+    }
+
+    [Fact]
+    public void Drag_slows_a_body_and_angular_velocity_writes_turn_it()
+    {
+        using var host = new HeadlessHost();
+        var (free, dragged) = (Build.Crate(new Vector3(0f, 5f, 0f)), Build.Crate(new Vector3(5f, 5f, 0f)));
+        foreach (var crate in (ReadOnlySpan<Node>)[free, dragged]) crate.Require<Rigidbody>().UseGravity = false;
+        dragged.Require<Rigidbody>().Drag = 2f;
+        free.Require<Rigidbody>().Velocity = dragged.Require<Rigidbody>().Velocity = Vector3.Forward * 4f;
+        free.Require<Rigidbody>().AngularDrag = 0f;
+        free.Require<Rigidbody>().AngularVelocity = new Vector3(0f, MathF.PI, 0f);
+        host.StepSeconds(0.5f);
+        Assert.Equal(4f, free.Require<Rigidbody>().Velocity.Z, 0.05f);
+        Assert.InRange(dragged.Require<Rigidbody>().Velocity.Z, 1.2f, 1.8f);
+        // Half a turn a second for half a second.
+        Assert.Equal(90f, free.Angles.Y, 3f);
+    }
+
+    [Fact]
+    public void Relative_pushes_follow_the_body_axes()
+    {
+        using var host = new HeadlessHost();
+        var crate = Build.Crate(new Vector3(0f, 5f, 0f));
+        crate.LocalAngles = new Vector3(0f, 90f, 0f);
+        var body = crate.Require<Rigidbody>();
+        body.UseGravity = false;
+        host.Step();
+        body.AddRelativeForce(Vector3.Forward * 2f, ForceMode.VelocityChange);
+        body.AddRelativeTorque(Vector3.Right * 3f, ForceMode.VelocityChange);
+        Assert.True(body.Velocity.IsNear(new Vector3(2f, 0f, 0f), 0.01f));
+        Assert.True(body.AngularVelocity.IsNear(new Vector3(0f, 0f, -3f), 0.01f));
+    }
+
+    [Fact]
+    public void A_body_turns_about_its_centre_of_mass_and_a_push_through_it_does_not_turn_it()
+    {
+        using var host = new HeadlessHost();
+        var crate = Build.Crate(new Vector3(0f, 5f, 0f));
+        var body = crate.Require<Rigidbody>();
+        (body.UseGravity, body.AngularDrag, body.CenterOfMass) = (false, 0f, new Vector3(0.5f, 0f, 0f));
+        host.Step();
+        body.AddForceAtPosition(Vector3.Forward, body.WorldCenterOfMass, ForceMode.Impulse);
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+        body.Velocity = Vector3.Zero;
+
+        body.AddForceAtPosition(Vector3.Forward, crate.Position, ForceMode.Impulse);
+        Assert.True(body.AngularVelocity.Y > 0.1f);
+        body.Velocity = Vector3.Zero;
+        host.StepSeconds(1f);
+        Assert.True(body.WorldCenterOfMass.IsNear(new Vector3(0.5f, 5f, 0f), 0.01f), $"{body.WorldCenterOfMass} {crate.Position} {body.Velocity} {body.AngularVelocity}");
+        Assert.False(crate.Position.IsNear(Vector3.Up * 5f, 0.1f));
+    }
+
+    [Fact]
+    public void Colliders_found_by_kind_change_size_trigger_flag_and_centre_live()
+    {
+        using var host = new HeadlessHost();
+        var post = Build.Wall(new Vector3(0f, 0f, 5f), Vector3.One);
+        var box = post.Get<BoxCollider>()!;
+        Assert.Null(post.Get<SphereCollider>());
+        var ball = Build.Ball(new Vector3(0f, 3f, 5f), radius: 0.2f);
+        ball.Require<Rigidbody>().UseGravity = false;
+        ball.Require<Rigidbody>().Velocity = Vector3.Down * 3f;
+
+        box.Size = new Vector3(1f, 1f, 4f);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit));
+        Assert.Equal(3f, hit.Distance, 0.01f);
+        box.Center = new Vector3(0f, 0f, 1f);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out hit));
+        Assert.Equal(4f, hit.Distance, 0.01f);
+
+        box.IsTrigger = true;
+        host.StepSeconds(2f);
+        Assert.True(ball.Position.Y < -1f);
+    }
 }
