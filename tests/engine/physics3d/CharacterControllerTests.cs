@@ -201,4 +201,27 @@ public sealed class CharacterControllerTests
         Assert.Equal(1, ear.Count("Exit Walker"));
         Assert.Equal(1, walkerEar.Count("Enter Gate"));
     }
+
+    [Fact]
+    public void Sixty_walkers_spawned_in_a_row_and_several_on_one_spot_settle_calmly()
+    {
+        using var host = new HeadlessHost();
+        Build.Floor(size: 60f);
+        List<CharacterController> walkers = [];
+        for (var i = 0; i < 60; i++) walkers.Add(Walker(new Vector3(i * 0.4f - 12f, 0.02f, 0f)));
+        for (var i = 0; i < 5; i++) walkers.Add(Walker(new Vector3(0f, 0.02f, 5f)));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var walker in walkers) walker.Move(Vector3.Down * 0.05f);
+            host.Step();
+        }
+        Assert.All(walkers, walker =>
+        {
+            Assert.True(float.IsFinite(walker.Node.Position.Length()));
+            Assert.InRange(walker.Node.Position.Y, 0f, 0.1f);
+            Assert.InRange(walker.Node.Position.X, -14f, 14f);
+        });
+        var crowd = walkers[60..].Select(walker => walker.Node.Position).ToList();
+        Assert.True(crowd.Distinct().Count() > 1);
+    }
 }

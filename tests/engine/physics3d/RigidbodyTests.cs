@@ -225,4 +225,19 @@ public sealed class RigidbodyTests
         host.StepSeconds(2f);
         Assert.True(ball.Position.Y < -1f);
     }
+
+    [Fact]
+    public void A_dynamic_child_of_a_dynamic_body_is_written_after_it_and_not_dragged_along()
+    {
+        using var host = new HeadlessHost();
+        var parent = Build.Crate(new Vector3(0f, 5f, 0f));
+        var child = parent.AddChild(new Node("Child") { LocalPosition = new Vector3(0f, 0f, 3f) });
+        child.Add(new SphereCollider { Radius = 0.2f });
+        child.Add(new Rigidbody());
+        foreach (var node in (ReadOnlySpan<Node>)[parent, child]) node.Require<Rigidbody>().UseGravity = false;
+        parent.Require<Rigidbody>().Velocity = new Vector3(2f, 0f, 0f);
+        host.StepSeconds(1f);
+        Assert.Equal(2f, parent.Position.X, 0.05f);
+        Assert.True(child.Position.IsNear(new Vector3(0f, 5f, 3f), 0.01f));
+    }
 }
