@@ -41,11 +41,12 @@ public sealed class BoneColliders : Component
     internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, out RaycastHit hit) =>
         Raycast(origin, direction, reach, mask, only: null, out hit);
 
-    /// <summary>The nearest hit on the bone colliders within <paramref name="reach"/>; one that holds the start is passed over.</summary>
+    /// <summary>The nearest hit on the bone colliders within <paramref name="reach"/>, passing over one that holds the start.</summary>
     internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, out RaycastHit hit)
     {
         hit = default;
-        return IsActive && RayMeetsBounds(origin, direction, reach) && RaycastBones(origin, direction, reach, mask, only, ref hit);
+        return IsActive && RayMeetsBounds(origin, direction, reach) &&
+            RaycastBones(origin, direction, reach, mask, only, ref hit);
     }
 
     private bool RaycastBones(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, ref RaycastHit hit)
@@ -66,7 +67,8 @@ public sealed class BoneColliders : Component
                 if (holdsStart) break;
                 if (!NarrowPhase.RayCast(part.Shape, orientation, position, start, way, out var lambda, out var normal)) continue;
                 if (lambda > reach) continue;
-                (hit, reach, found) = (new RaycastHit(origin + direction * lambda, normal.ToEngine().Normalized, lambda, collider), lambda, true);
+                hit = new RaycastHit(origin + direction * lambda, normal.ToEngine().Normalized, lambda, collider);
+                (reach, found) = (lambda, true);
             }
         }
         return found;

@@ -39,7 +39,8 @@ internal sealed class Casts
     }
 
     /// <summary>The nearest hit along a ray; <paramref name="ignoring"/> names a body whose colliders it passes through.</summary>
-    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers, out RaycastHit hit, PhysicsBody? ignoring = null)
+    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers, out RaycastHit hit,
+        PhysicsBody? ignoring = null)
     {
         hit = default;
         var unit = direction.Normalized;

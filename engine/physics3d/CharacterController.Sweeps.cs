@@ -37,7 +37,8 @@ public sealed partial class CharacterController
             system.Space.DynamicTree.Query(Nearby, box);
             foreach (var proxy in Nearby)
             {
-                if (proxy is not RigidBodyShape { RigidBody: { } other } otherShape || system.ColliderOf(proxy) is not { } collider) continue;
+                if (proxy is not RigidBodyShape { RigidBody: { } other } otherShape) continue;
+                if (system.ColliderOf(proxy) is not { } collider) continue;
                 if (collider == this || !collider.IsActive || !PairFilter.MayPush(system, this, collider)) continue;
                 if (!NarrowPhase.MprEpa(shape, otherShape, JQuaternion.Identity, other.Orientation, position.ToJitter(),
                         other.Position, out _, out _, out var normal, out var depth) || depth <= 0f) continue;

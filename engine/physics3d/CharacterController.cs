@@ -83,7 +83,8 @@ public sealed partial class CharacterController : Collider
         if (drop > 0f)
         {
             var fell = Reach(system, climbed, Vector3.Down, drop, out var ground);
-            if (ground is { } floor && rise > 0f && !IsWalkable(floor.Normal) && !StandsOnLevel(system, climbed + Vector3.Down * fell))
+            var landing = climbed + Vector3.Down * fell;
+            if (ground is { } floor && rise > 0f && !IsWalkable(floor.Normal) && !StandsOnLevel(system, landing))
             {
                 // The step led onto ground too steep to stand on: walk on the level instead.
                 (flags, climbed) = (CollisionFlags.None, Slide(system, position, across, ref flags));
@@ -118,8 +119,8 @@ public sealed partial class CharacterController : Collider
     private bool StandsOnLevel(PhysicsSystem system, Vector3 position)
     {
         var (bottom, _, radius) = Ends(position);
-        return system.Casts.Ray(bottom, Vector3.Down, radius + StepOffset + SkinWidth, system.Layers.MaskFor(Node.Layer), out var hit) &&
-            IsWalkable(hit.Normal);
+        var reach = radius + StepOffset + SkinWidth;
+        return system.Casts.Ray(bottom, Vector3.Down, reach, system.Layers.MaskFor(Node.Layer), out var hit) && IsWalkable(hit.Normal);
     }
 
     /// <summary>Moves along a way, turning along what it meets: up gentle slopes, along walls.</summary>

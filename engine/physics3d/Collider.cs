@@ -90,9 +90,20 @@ public abstract class Collider : Component
         Group?.MarkStale();
     }
 
-    private protected override void Register() => PhysicsSystem.Current.Add(this);
+    private protected override void Register()
+    {
+        PhysicsSystem.Current.Add(this);
+        Node.Reparented += OnReparented;
+    }
 
-    private protected override void Unregister() => PhysicsSystem.Current.Remove(this);
+    private protected override void Unregister()
+    {
+        Node.Reparented -= OnReparented;
+        PhysicsSystem.Current.Remove(this);
+    }
+
+    /// <summary>Put under another node, it may now belong to another body or bone group.</summary>
+    private void OnReparented() => PhysicsSystem.Current.Rehome(this);
 }
 
 /// <summary>A solver shape and where its middle sits: <paramref name="Center"/> is in the node's scaled space.</summary>

@@ -90,12 +90,14 @@ internal sealed partial class Contacts(PhysicsSystem system)
             foreach (var shape in mover.Shapes)
             {
                 var box = shape.WorldBoundingBox;
-                var swept = new JBoundingBox(JVector.Min(box.Min, box.Min - shift.ToJitter()), JVector.Max(box.Max, box.Max - shift.ToJitter()));
+                var back = shift.ToJitter();
+                var swept = new JBoundingBox(JVector.Min(box.Min, box.Min - back), JVector.Max(box.Max, box.Max - back));
                 nearby.Clear();
                 system.Space.DynamicTree.Query(nearby, swept);
                 foreach (var proxy in nearby)
                 {
-                    if (proxy is RigidBodyShape other && system.ColliderOf(other) is { } collider) Consider(mover, shape, collider, other, shift);
+                    if (proxy is not RigidBodyShape other || system.ColliderOf(other) is not { } collider) continue;
+                    Consider(mover, shape, collider, other, shift);
                 }
                 foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
             }
@@ -131,7 +133,8 @@ internal sealed partial class Contacts(PhysicsSystem system)
     /// Whether the shapes overlap now, or met while the first moved by <paramref name="shift"/> over the last step.
     /// A jump too long for one step is a teleport, and is not swept.
     /// </summary>
-    private static bool Meet(RigidBodyShape a, RigidBodyShape b, JQuaternion orientationB, JVector positionB, Vector3 shift, out float when)
+    private static bool Meet(
+        RigidBodyShape a, RigidBodyShape b, JQuaternion orientationB, JVector positionB, Vector3 shift, out float when)
     {
         const float longestSweep = 2f;
         var (orientationA, positionA) = (a.RigidBody!.Orientation, a.RigidBody.Position);
@@ -177,5 +180,6 @@ internal sealed partial class Contacts(PhysicsSystem system)
     private readonly record struct Pair(Collider A, Collider B, bool IsTrigger, int Stamp, Vector3 RelativeVelocity, bool Parted);
 
     /// <summary>Something to tell; <paramref name="Order"/> puts the nearest of a sweep first.</summary>
-    private readonly record struct Event(Stage Stage, Collider A, Collider B, bool IsTrigger, Vector3 RelativeVelocity, float Order);
+    private readonly record struct Event(
+        Stage Stage, Collider A, Collider B, bool IsTrigger, Vector3 RelativeVelocity, float Order);
 }

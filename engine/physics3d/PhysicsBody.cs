@@ -31,6 +31,7 @@ internal sealed class PhysicsBody
         Solid.EndCollide += system.Contacts.OnEndCollide;
         Depth = DepthOf(node);
         Node.Moved += OnNodeMoved;
+        Node.Reparented += OnReparented;
         TakeMotionType();
         TakeConstraints();
         if (rigidbody is not null)
@@ -55,7 +56,7 @@ internal sealed class PhysicsBody
     public List<Collider> Colliders { get; } = [];
 
     /// <summary>How deep its node lies, so that parents are written back before their children.</summary>
-    public int Depth { get; }
+    public int Depth { get; private set; }
 
     public bool ShapesStale
     {
@@ -186,7 +187,8 @@ internal sealed class PhysicsBody
     public void PrepareForStep(float step)
     {
         if (ShapesStale) RebuildShapes();
-        if (Solid.MotionType == MotionType.Kinematic && MovedSinceStep && stepPose.Position.DistanceTo(Node.Position) < LongestSweep)
+        var sweeps = MovedSinceStep && stepPose.Position.DistanceTo(Node.Position) < LongestSweep;
+        if (Solid.MotionType == MotionType.Kinematic && sweeps)
         {
             // Swept there over the step, so that what it pushes is pushed at its true speed.
             var target = FramePose;
@@ -200,7 +202,7 @@ internal sealed class PhysicsBody
         if (NodeMoved) PlaceAtNode();
     }
 
-    /// <summary>After a physics step: writes a dynamic body's pose to its node, or puts the others exactly back on theirs.</summary>
+    /// <summary>After a physics step: writes a dynamic body's pose to its node, or puts others exactly back on theirs.</summary>
     public void FinishStep()
     {
         if (Solid.MotionType == MotionType.Dynamic)
@@ -236,6 +238,7 @@ internal sealed class PhysicsBody
     public void Dispose()
     {
         Node.Moved -= OnNodeMoved;
+        Node.Reparented -= OnReparented;
         foreach (var shape in Solid.Shapes) system.Forget(shape);
         system.Space.Remove(Solid);
     }
@@ -272,6 +275,12 @@ internal sealed class PhysicsBody
         if (NodeMoved) return;
         NodeMoved = true;
         system.NoteMoved(this);
+    }
+
+    private void OnReparented()
+    {
+        Depth = DepthOf(Node);
+        system.Resort(this);
     }
 
     private static bool IsPlain(Pose pose) =>

@@ -89,7 +89,7 @@ internal sealed class PhysicsSystem : EngineSystem
         Contacts.Update();
     }
 
-    /// <summary>Brings the solver's bodies up to date with the nodes, so that casts see what moved earlier in the frame.</summary>
+    /// <summary>Brings the solver's bodies up to date with the nodes, so that casts see what moved earlier this frame.</summary>
     public void Prepare()
     {
         if (moved.Count == 0) return;
@@ -159,9 +159,30 @@ internal sealed class PhysicsSystem : EngineSystem
     /// <summary>Takes a collider out and puts it back, where a bone group it belongs to came or went.</summary>
     public void Readmit(Collider collider)
     {
-        if (!collider.IsActive || (collider.Body is null && collider.Group is null) || collider.Group == GroupOf(collider)) return;
+        if (!collider.IsActive || (collider.Body is null && collider.Group is null)) return;
+        if (collider.Group == GroupOf(collider)) return;
         Remove(collider);
         Add(collider);
+    }
+
+    /// <summary>Moves a collider to the body or group it now lies under, after its node was put under another.</summary>
+    public void Rehome(Collider collider)
+    {
+        if (collider is CharacterController || !collider.IsActive) return;
+        var (owner, group) = (OwnerOf(collider), GroupOf(collider));
+        var belongs = group is not null
+            ? collider.Group == group
+            : collider.Group is null && (owner is null ? collider.Body is { HasBody: false } : collider.Body == owner.Body);
+        if (belongs) return;
+        Remove(collider);
+        Add(collider);
+    }
+
+    /// <summary>Keeps parents before children in the order of writing back, after a body's node was put under another.</summary>
+    public void Resort(PhysicsBody body)
+    {
+        if (!bodies.Remove(body)) return;
+        AddBody(body);
     }
 
     public void Add(Rigidbody rigidbody)
@@ -183,7 +204,10 @@ internal sealed class PhysicsSystem : EngineSystem
         List<Collider> orphans = [.. body.Colliders];
         foreach (var collider in orphans) Detach(collider);
         RemoveBody(body);
-        foreach (var collider in orphans) Attach(collider, OwnerOf(collider)?.Body ?? AddBody(new PhysicsBody(this, collider.Node, null, null)));
+        foreach (var collider in orphans)
+        {
+            Attach(collider, OwnerOf(collider)?.Body ?? AddBody(new PhysicsBody(this, collider.Node, null, null)));
+        }
     }
 
     public override void OnQuit() => Space.Dispose();

@@ -24,7 +24,8 @@ public sealed class Ragdoll : Component
         var byBone = new Dictionary<Node, Rigidbody>();
         foreach (var part in bones.Parts())
         {
-            var body = part.Bone.Add(new Rigidbody { IsKinematic = true, Mass = mass * part.MassShare, Drag = 0.1f, AngularDrag = 1f });
+            var body = part.Bone.Add(
+                new Rigidbody { IsKinematic = true, Mass = mass * part.MassShare, Drag = 0.1f, AngularDrag = 1f });
             part.Bone.Add(ColliderFor(part));
             if (part.Parent is { } parent)
             {
@@ -84,7 +85,7 @@ public sealed class Ragdoll : Component
             RagdollShape.Box => new BoxCollider { Size = BoxSize(reach, length), Center = middle },
             _ => new CapsuleCollider
             {
-                Radius = length * Thickness, Height = length + 2f * length * Thickness * 0.5f, Center = middle, Direction = MainAxis(reach),
+                Radius = length * Thickness, Height = length * (1f + Thickness), Center = middle, Direction = MainAxis(reach),
             },
         };
     }

@@ -31,13 +31,15 @@ public sealed record RagdollBones(
         if (Spine is not null) yield return new(Spine, Hips, Chest, RagdollShape.Box, 0.12f, 20f, 15f);
         yield return new(Chest, chestParent, Head, RagdollShape.Box, 0.16f, 20f, 15f);
         yield return new(Head, Chest, null, RagdollShape.Ball, 0.08f, 40f, 40f);
-        foreach (var (upper, lower, hand) in new (Node, Node, Node?)[] { (LeftUpperArm, LeftLowerArm, LeftHand), (RightUpperArm, RightLowerArm, RightHand) })
+        (Node, Node, Node?)[] arms = [(LeftUpperArm, LeftLowerArm, LeftHand), (RightUpperArm, RightLowerArm, RightHand)];
+        foreach (var (upper, lower, hand) in arms)
         {
             yield return new(upper, Chest, lower, RagdollShape.Capsule, 0.03f, 80f, 40f);
             yield return new(lower, upper, hand, RagdollShape.Capsule, 0.02f, 90f, 10f);
             if (hand is not null) yield return new(hand, lower, null, RagdollShape.Box, 0.008f, 40f, 10f);
         }
-        foreach (var (upper, lower, foot) in new (Node, Node, Node?)[] { (LeftUpperLeg, LeftLowerLeg, LeftFoot), (RightUpperLeg, RightLowerLeg, RightFoot) })
+        (Node, Node, Node?)[] legs = [(LeftUpperLeg, LeftLowerLeg, LeftFoot), (RightUpperLeg, RightLowerLeg, RightFoot)];
+        foreach (var (upper, lower, foot) in legs)
         {
             yield return new(upper, Hips, lower, RagdollShape.Capsule, 0.1f, 60f, 20f);
             yield return new(lower, upper, foot, RagdollShape.Capsule, 0.05f, 90f, 10f);
@@ -54,4 +56,5 @@ internal enum RagdollShape
 }
 
 /// <summary>One bone of a ragdoll: its share of the mass, and how far it may swing and twist against its parent, in degrees.</summary>
-internal readonly record struct RagdollPart(Node Bone, Node? Parent, Node? End, RagdollShape Shape, float MassShare, float Swing, float Twist);
+internal readonly record struct RagdollPart(
+    Node Bone, Node? Parent, Node? End, RagdollShape Shape, float MassShare, float Swing, float Twist);

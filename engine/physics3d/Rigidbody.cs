@@ -38,7 +38,7 @@ public enum BodyConstraints
 /// Makes its node a solid body together with the colliders at and below it (down to the next body). Dynamic, the solver moves
 /// the node; kinematic, the node moves the body and the body pushes others. Writing the node's pose teleports either.
 /// </summary>
-public sealed partial class Rigidbody : Component
+public sealed class Rigidbody : Component
 {
     private Vector3 velocity;
     private Vector3 angularVelocity;

@@ -23,8 +23,11 @@ public sealed class BoxCollider : Collider
         }
     } = Vector3.One;
 
-    internal override void MakeShapes(Vector3 scale, List<ShapePart> parts) =>
-        parts.Add(new ShapePart(new BoxShape(Vector3.Max(Size * scale, new Vector3(ShapeSizes.Thinnest)).ToJitter()), Center, Quaternion.Identity));
+    internal override void MakeShapes(Vector3 scale, List<ShapePart> parts)
+    {
+        var size = Vector3.Max(Size * scale, new Vector3(ShapeSizes.Thinnest));
+        parts.Add(new ShapePart(new BoxShape(size.ToJitter()), Center, Quaternion.Identity));
+    }
 }
 
 public sealed class SphereCollider : Collider
@@ -39,8 +42,11 @@ public sealed class SphereCollider : Collider
         }
     } = 0.5f;
 
-    internal override void MakeShapes(Vector3 scale, List<ShapePart> parts) =>
-        parts.Add(new ShapePart(new SphereShape(ShapeSizes.Radius(Radius * ShapeSizes.Largest(scale))), Center, Quaternion.Identity));
+    internal override void MakeShapes(Vector3 scale, List<ShapePart> parts)
+    {
+        var radius = ShapeSizes.Radius(Radius * ShapeSizes.Largest(scale));
+        parts.Add(new ShapePart(new SphereShape(radius), Center, Quaternion.Identity));
+    }
 }
 
 /// <summary>A cylinder with round ends. A height under two radii makes a sphere.</summary>

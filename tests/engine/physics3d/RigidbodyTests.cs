@@ -199,7 +199,7 @@ public sealed class RigidbodyTests
         Assert.True(body.AngularVelocity.Y > 0.1f);
         body.Velocity = Vector3.Zero;
         host.StepSeconds(1f);
-        Assert.True(body.WorldCenterOfMass.IsNear(new Vector3(0.5f, 5f, 0f), 0.01f), $"{body.WorldCenterOfMass} {crate.Position} {body.Velocity} {body.AngularVelocity}");
+        Assert.True(body.WorldCenterOfMass.IsNear(new Vector3(0.5f, 5f, 0f), 0.01f));
         Assert.False(crate.Position.IsNear(Vector3.Up * 5f, 0.1f));
     }
 
@@ -239,5 +239,29 @@ public sealed class RigidbodyTests
         host.StepSeconds(1f);
         Assert.Equal(2f, parent.Position.X, 0.05f);
         Assert.True(child.Position.IsNear(new Vector3(0f, 5f, 3f), 0.01f));
+    }
+
+    [Fact]
+    public void A_collider_put_under_a_body_becomes_part_of_it_and_taken_out_is_scenery_again()
+    {
+        using var host = new HeadlessHost();
+        var cart = Build.Crate(new Vector3(0f, 5f, 0f));
+        cart.Require<Rigidbody>().UseGravity = false;
+        var sign = Build.Wall(new Vector3(0f, 6f, 0f), new Vector3(0.5f, 0.5f, 0.1f), "Sign");
+        var collider = sign.Require<BoxCollider>();
+        Assert.Null(collider.AttachedRigidbody);
+
+        sign.SetParent(cart);
+        Assert.Equal(cart.Require<Rigidbody>(), collider.AttachedRigidbody);
+        cart.Require<Rigidbody>().Velocity = new Vector3(1f, 0f, 0f);
+        host.StepSeconds(1f);
+        Assert.True(Physics.Raycast(new Vector3(1f, 10f, 0f), Vector3.Down, out var hit));
+        Assert.Equal(sign, hit.Node);
+
+        sign.SetParent(null);
+        Assert.Null(collider.AttachedRigidbody);
+        host.StepSeconds(1f);
+        Assert.True(Physics.Raycast(new Vector3(1f, 10f, 0f), Vector3.Down, out hit));
+        Assert.Equal(sign, hit.Node);
     }
 }
