@@ -84,6 +84,7 @@ public abstract class Collider : Component
     /// <summary>Makes its shapes, scaled by the node's world scale, each placed within the node's own unscaled frame.</summary>
     internal abstract void MakeShapes(Vector3 scale, List<ShapePart> parts);
 
+    /// <summary>Its shapes are made afresh, which also has the solver weigh its pairs again.</summary>
     private protected void ShapeChanged()
     {
         if (Body is { } body) body.ShapesStale = true;
@@ -94,11 +95,13 @@ public abstract class Collider : Component
     {
         PhysicsSystem.Current.Add(this);
         Node.Reparented += OnReparented;
+        Node.LayerChanged += ShapeChanged;
     }
 
     private protected override void Unregister()
     {
         Node.Reparented -= OnReparented;
+        Node.LayerChanged -= ShapeChanged;
         PhysicsSystem.Current.Remove(this);
     }
 

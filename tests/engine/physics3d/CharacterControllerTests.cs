@@ -224,4 +224,15 @@ public sealed class CharacterControllerTests
         var crowd = walkers[60..].Select(walker => walker.Node.Position).ToList();
         Assert.True(crowd.Distinct().Count() > 1);
     }
+
+    [Fact]
+    public void Its_capsule_stays_upright_when_its_node_pitches()
+    {
+        using var host = new HeadlessHost();
+        var walker = Walker(new Vector3(0f, 0f, 0f));
+        walker.Node.LocalAngles = new Vector3(80f, 0f, 0f);
+        host.Step(2);
+        Assert.True(Physics.Raycast(new Vector3(0f, 5f, 0f), Vector3.Down, out var hit));
+        Assert.Equal(5f - 1.6f, hit.Distance, 0.01f);
+    }
 }

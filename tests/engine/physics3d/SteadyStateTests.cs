@@ -7,7 +7,7 @@ namespace Tolvane.Engine.Tests.Physics3D;
 public sealed class SteadyStateTests(ITestOutputHelper output)
 {
     [Fact]
-    public void Steps_with_moving_triggers_controllers_and_casts_allocate_nothing()
+    public void Steps_with_moving_triggers_controllers_joints_and_casts_allocate_nothing()
     {
         using var host = new HeadlessHost();
         Build.Floor();
@@ -18,10 +18,15 @@ public sealed class SteadyStateTests(ITestOutputHelper output)
         var walker = new Node("Walker").With(new CharacterController { Radius = 0.3f, Height = 1.6f, Center = new Vector3(0f, 0.8f, 0f) });
         Scene.Add(walker);
         var controller = walker.Require<CharacterController>();
+        var (root, bones) = Person.Make(new Vector3(6f, 0f, -4f));
+        Ragdoll.Build(root, bones).Enable();
+        var hand = Scene.Add(new Node("Hand") { LocalPosition = bones.Chest.Position }).With(new Rigidbody { IsKinematic = true });
+        hand.Add(new ConeTwistJoint { SwingLimit = 0f, ConnectedBody = bones.Chest.Require<Rigidbody>() });
 
         void Frame(int i)
         {
             shot.Position = new Vector3(-10f + i % 120 * 0.2f, 0.5f, 3f);
+            hand.Position = new Vector3(6f + MathF.Sin(i * 0.1f), 1.4f, -4f);
             controller.Move(new Vector3(MathF.Sin(i * 0.05f), -0.5f, MathF.Cos(i * 0.05f)) * 0.03f);
             Physics.Linecast(new Vector3(-20f, 1f, 3f), new Vector3(20f, 1f, 3f), out _);
             host.Step();
