@@ -17,6 +17,9 @@ internal sealed class PhysicsBody
     private readonly List<ShapePart> parts = [];
     private Pose stepPose;
 
+    /// <summary>Whether it is on the system's list of scenery that takes part in the coming step.</summary>
+    private bool listed;
+
     public PhysicsBody(PhysicsSystem system, Node node, Rigidbody? rigidbody, CharacterController? controller)
     {
         this.system = system;
@@ -58,6 +61,7 @@ internal sealed class PhysicsBody
     /// <summary>How deep its node lies, so that parents are written back before their children.</summary>
     public int Depth { get; private set; }
 
+    /// <summary>Whether its colliders changed since its shapes were made; setting it asks for them to be made again.</summary>
     public bool ShapesStale
     {
         get;
@@ -67,9 +71,6 @@ internal sealed class PhysicsBody
             if (value) system.NoteMoved(this);
         }
     }
-
-    /// <summary>Whether it is on the system's list of scenery that takes part in the coming step.</summary>
-    private bool listed;
 
     /// <summary>Whether the game has moved the node since the body was last placed.</summary>
     public bool NodeMoved { get; private set; }
@@ -251,21 +252,27 @@ internal sealed class PhysicsBody
         foreach (var shape in Solid.Shapes) system.Space.DynamicTree.Update(shape);
     }
 
+    /// <summary>
+    /// Spreads the mass over the solid shapes. Triangles have no inside to weigh, so a body that holds any, or holds
+    /// nothing, turns as a small ball would.
+    /// </summary>
     private void SetMass()
     {
         if (Solid.MotionType != MotionType.Dynamic) return;
         var mass = Rigidbody?.Mass ?? 1f;
-        if (HasSolidShape()) Solid.SetMassInertia(mass);
+        if (CanBeWeighed()) Solid.SetMassInertia(mass);
         else Solid.SetMassInertia(JSymmetricMatrix.Identity * (mass * 0.01f), mass);
     }
 
-    private bool HasSolidShape()
+    private bool CanBeWeighed()
     {
+        var solid = false;
         foreach (var collider in Colliders)
         {
-            if (collider is not MeshCollider && collider.Shapes.Count > 0) return true;
+            if (collider is MeshCollider && collider.Shapes.Count > 0) return false;
+            solid |= collider.Shapes.Count > 0;
         }
-        return false;
+        return solid;
     }
 
     private void OnNodeMoved()

@@ -40,6 +40,7 @@ public sealed class Ragdoll : Component
         }
         var ragdoll = root.GetOrAdd<Ragdoll>();
         ragdoll.Bodies = bodies;
+        foreach (var body in bodies) body.Ragdoll = ragdoll;
         return ragdoll;
     }
 

@@ -132,6 +132,9 @@ public sealed class Rigidbody : Component
 
     internal PhysicsBody? Body { get; set; }
 
+    /// <summary>The ragdoll it is a bone of; bones of one ragdoll pass through each other, and joints keep them in shape.</summary>
+    internal Ragdoll? Ragdoll { get; set; }
+
     internal bool IsDynamic => Body is not null && !IsKinematic;
 
     /// <summary>Pushes the body through its centre of mass. Kinematic bodies ignore it.</summary>

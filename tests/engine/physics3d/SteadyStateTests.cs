@@ -26,15 +26,18 @@ public sealed class SteadyStateTests(ITestOutputHelper output)
         void Frame(int i)
         {
             shot.Position = new Vector3(-10f + i % 120 * 0.2f, 0.5f, 3f);
-            hand.Position = new Vector3(6f + MathF.Sin(i * 0.1f), 1.4f, -4f);
+            hand.Position = new Vector3(6f + MathF.Sin(i * 0.1f), 2.6f, -4f);
             controller.Move(new Vector3(MathF.Sin(i * 0.05f), -0.5f, MathF.Cos(i * 0.05f)) * 0.03f);
             Physics.Linecast(new Vector3(-20f, 1f, 3f), new Vector3(20f, 1f, 3f), out _);
             host.Step();
         }
 
+        // Long enough for every list to reach its size, and for the runtime to finish compiling what runs.
         for (var i = 0; i < 240; i++) Frame(i);
+        Thread.Sleep(300);
+        for (var i = 240; i < 480; i++) Frame(i);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 240; i < 360; i++) Frame(i);
+        for (var i = 480; i < 600; i++) Frame(i);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(counter.Stays > 100);
     }
