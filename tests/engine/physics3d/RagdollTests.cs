@@ -71,8 +71,10 @@ public sealed class RagdollTests
         Assert.Equal(head, bones.Head.Position);
     }
 
-    [Fact]
-    public void Moving_or_rolling_the_root_carries_the_bodies()
+    [Theory]
+    [InlineData(20f, 0f)]
+    [InlineData(0f, 90f)]
+    public void Moving_or_rolling_the_root_carries_the_bodies(float shift, float roll)
     {
         using var host = new HeadlessHost();
         Build.Floor(size: 100f);
@@ -81,15 +83,15 @@ public sealed class RagdollTests
         host.Step(2);
         ragdoll.Enable();
         host.StepSeconds(3f);
-        var offset = bones.Head.Position - bones.Hips.Position;
+        var turn = Quaternion.Euler(0f, roll, 0f);
+        var expected = turn * bones.Head.Position + Vector3.Right * shift;
 
-        root.Position += new Vector3(20f, 0f, 0f);
+        root.Pose = new Pose(Vector3.Right * shift, turn);
         host.Step();
-        Assert.True(Physics.Raycast(bones.Head.Position + Vector3.Up * 3f, Vector3.Down, out var hit));
+        Assert.True(Physics.Raycast(expected + Vector3.Up * 3f, Vector3.Down, out var hit));
         Assert.True(hit.Node.IsWithin(root));
         host.StepSeconds(1f);
-        Assert.InRange(bones.Hips.Position.X, 19f, 21f);
-        Assert.True((bones.Head.Position - bones.Hips.Position).IsNear(offset, 0.2f));
+        Assert.True(bones.Head.Position.IsNear(expected, 0.15f));
         Assert.True(Person.WidestGap(ragdoll) < 0.05f);
     }
 }
