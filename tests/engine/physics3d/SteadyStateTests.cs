@@ -108,14 +108,13 @@ public sealed class SteadyStateTests(ITestOutputHelper output)
         output.WriteLine($"A head-to-head line cast among 70 people on the grounds: {MicrosecondsEach(casts, i =>
             Physics.Linecast(heads[i % 70], heads[(i * 7 + 3) % 70], out _, LayerMask.Default)):0.00} us.");
 
-        const int frames = 120;
-        var clock = Stopwatch.StartNew();
-        for (var frame = 0; frame < frames; frame++)
+        const int frames = 300;
+        var perFrame = MicrosecondsEach(frames, frame =>
         {
             foreach (var (_, bones) in people) bones.LeftUpperArm.LocalAngles = new Vector3(frame * 3f % 90f, 0f, 0f);
             host.Step();
-        }
-        output.WriteLine($"A frame of 70 animated people with 11 bone colliders each: {clock.Elapsed.TotalMilliseconds / frames:0.000} ms.");
+        });
+        output.WriteLine($"A frame of 70 people, 11 bone colliders each, posed afresh: {perFrame / 1000:0.000} ms.");
     }
 
     /// <summary>Times an action once the runtime has compiled it fully: the first runs are slower, and no game lives that briefly.</summary>
