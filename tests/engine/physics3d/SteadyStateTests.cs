@@ -76,7 +76,7 @@ public sealed class SteadyStateTests(ITestOutputHelper output)
         var rng = new Random(7);
         var ground = Scene.Add(new Node("Ground") { LocalPosition = new Vector3(0f, -0.5f, -45f) });
         ground.Add(new BoxCollider { Size = new Vector3(100f, 1f, 160f) });
-        // The school's walls, desks and fences on the grounds, and the town's 900 pieces to the north.
+        // The school's walls, desks and fences on the grounds, and the town's 900 buildings to the north.
         for (var i = 0; i < 300; i++)
         {
             var size = new Vector3(rng.NextSingle() * 6f + 0.5f, rng.NextSingle() * 3f + 0.5f, rng.NextSingle() * 6f + 0.5f);
@@ -117,7 +117,7 @@ public sealed class SteadyStateTests(ITestOutputHelper output)
         output.WriteLine($"A frame of 70 people, 11 bone colliders each, posed afresh: {perFrame / 1000:0.000} ms.");
     }
 
-    /// <summary>Times an action once the runtime has compiled it fully: the first runs are slower, and no game lives that briefly.</summary>
+    /// <summary>Times an action once the runtime has compiled it fully, as it will have in a game that has run a while.</summary>
     private static double MicrosecondsEach(int times, Action<int> action)
     {
         for (var i = 0; i < times; i++) action(i);
