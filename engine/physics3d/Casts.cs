@@ -38,15 +38,18 @@ internal sealed class Casts
         sweepResult = static result => result.Lambda > 0f;
     }
 
-    /// <summary>The nearest hit along a ray; <paramref name="ignoring"/> names a body whose colliders it passes through.</summary>
+    /// <summary>
+    /// The nearest hit along a ray; <paramref name="ignoring"/> names a body whose colliders it passes through. A solid ray,
+    /// and one that ignores a body, pass through triggers and bone colliders.
+    /// </summary>
     public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers, out RaycastHit hit,
-        PhysicsBody? ignoring = null)
+        PhysicsBody? ignoring = null, bool solid = false)
     {
         hit = default;
         var unit = direction.Normalized;
         if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
         system.Prepare();
-        (mask, start, solidOnly, skipped, skippedBody) = (layers, origin.ToJitter(), ignoring is not null, null, ignoring);
+        (mask, start, solidOnly, skipped, skippedBody) = (layers, origin.ToJitter(), solid || ignoring is not null, null, ignoring);
         var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
         (rayOrigin, rayInverse, nearest) = (origin, Vector3.One / unit, reach);
         var found = system.Space.DynamicTree.RayCast(start, unit.ToJitter(), reach, rayCandidate, rayResult,
@@ -58,7 +61,7 @@ internal sealed class Casts
         }
         else found = false;
         skippedBody = null;
-        if (ignoring is not null) return found;
+        if (solidOnly) return found;
         foreach (var group in system.BoneGroups)
         {
             if (group.Raycast(origin, unit, reach, layers, out var boneHit))

@@ -120,7 +120,8 @@ public sealed partial class CharacterController : Collider
     {
         var (bottom, _, radius) = Ends(position);
         var reach = radius + StepOffset + SkinWidth;
-        return system.Casts.Ray(bottom, Vector3.Down, reach, system.Layers.MaskFor(Node.Layer), out var hit) && IsWalkable(hit.Normal);
+        return system.Casts.Ray(bottom, Vector3.Down, reach, system.Layers.MaskFor(Node.Layer), out var hit, solid: true) &&
+            IsWalkable(hit.Normal);
     }
 
     /// <summary>Moves along a way, turning along what it meets: up gentle slopes, along walls.</summary>

@@ -33,6 +33,10 @@ public sealed class WheelTests
             Assert.Equal(floor, hit.Collider.Node);
             Assert.InRange(hit.Force, 1500f, 2500f);
         });
+
+        car.Position += Vector3.Up * 3f;
+        host.Step(3);
+        Assert.All(wheels, wheel => Assert.False(wheel.GetGroundHit(out _)));
     }
 
     [Fact]
