@@ -12,6 +12,7 @@ public static class DemoGame
         NavigationShowcase.AddTo(catalog);
         ModellingShowcase.Register(catalog);
         RenderShowcase.AddTo(catalog);
+        PhysicsShowcase.AddTo(catalog);
         return catalog;
     }
 }
