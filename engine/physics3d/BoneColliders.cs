@@ -94,7 +94,7 @@ public sealed class BoneColliders : Component
     {
         var system = PhysicsSystem.Current;
         system.BoneGroups.Add(this);
-        foreach (var collider in Node.GetAllBelow<Collider>()) system.Readmit(collider);
+        foreach (var collider in Node.GetAllBelow<Collider>()) system.Rehome(collider);
     }
 
     private protected override void Unregister()
@@ -102,7 +102,7 @@ public sealed class BoneColliders : Component
         var system = PhysicsSystem.Current;
         system.BoneGroups.Remove(this);
         List<Collider> leaving = [.. members.Select(member => member.Collider)];
-        foreach (var collider in leaving) system.Readmit(collider);
+        foreach (var collider in leaving) system.Rehome(collider);
     }
 
     /// <summary>Poses one shape from its bone, as animation left it.</summary>

@@ -8,7 +8,7 @@ namespace Tolvane.Engine.Physics3D;
 /// Rays and swept shapes through the solver's tree of bounding boxes, then through the bone groups. A collider that holds
 /// the start is passed over, and so is one that a swept shape already overlaps.
 /// </summary>
-internal sealed class Casts
+internal sealed partial class Casts
 {
     private readonly PhysicsSystem system;
     private readonly DynamicTree.RayCastFilterPre rayCandidate;
@@ -18,8 +18,10 @@ internal sealed class Casts
     private LayerMask mask;
     private JVector start;
     private Vector3 rayOrigin;
+    private Vector3 rayDirection;
     private Vector3 rayInverse;
     private float nearest;
+    private (Shape? Shape, Vector3 Normal) solved;
     private bool solidOnly;
     private Collider? skipped;
     private PhysicsBody? skippedBody;
@@ -27,7 +29,7 @@ internal sealed class Casts
     public Casts(PhysicsSystem system)
     {
         this.system = system;
-        rayCandidate = proxy => IsCandidate(proxy) && MayBeNearer(proxy);
+        rayCandidate = proxy => IsCandidate(proxy) && MayBeNearer(proxy) && !SolvedHere(proxy);
         rayResult = result =>
         {
             if (result.Lambda <= Maths.Tiny && Holds(result.Entity, start)) return false;
@@ -51,13 +53,18 @@ internal sealed class Casts
         system.Prepare();
         (mask, start, solidOnly, skipped, skippedBody) = (layers, origin.ToJitter(), solid || ignoring is not null, null, ignoring);
         var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
-        (rayOrigin, rayInverse, nearest) = (origin, Vector3.One / unit, reach);
+        (rayOrigin, rayDirection, rayInverse, nearest, solved) = (origin, unit, Vector3.One / unit, reach, default);
         var found = system.Space.DynamicTree.RayCast(start, unit.ToJitter(), reach, rayCandidate, rayResult,
             out var proxy, out var normal, out var lambda);
-        if (found && system.ColliderOf(proxy) is { } collider)
+        if (found && system.ColliderOf(proxy) is { } collider && lambda <= nearest)
         {
             hit = new RaycastHit(origin + unit * lambda, normal.ToEngine(), lambda, collider);
             reach = lambda;
+        }
+        else if (solved.Shape is { } shape && system.ColliderOf(shape) is { } solvedCollider)
+        {
+            hit = new RaycastHit(origin + unit * nearest, solved.Normal, nearest, solvedCollider);
+            (reach, found) = (nearest, true);
         }
         else found = false;
         skippedBody = null;

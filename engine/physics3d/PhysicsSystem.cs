@@ -144,31 +144,24 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public void Remove(Collider collider)
     {
+        Contacts.Drop(collider);
         if (collider.Group is { } group)
         {
             collider.Group = null;
             group.Leave(collider);
-            Contacts.Drop(collider);
             return;
         }
         Colliders.Remove(collider);
-        Contacts.Drop(collider);
         Detach(collider);
     }
 
-    /// <summary>Takes a collider out and puts it back, where a bone group it belongs to came or went.</summary>
-    public void Readmit(Collider collider)
-    {
-        if (!collider.IsActive || (collider.Body is null && collider.Group is null)) return;
-        if (collider.Group == GroupOf(collider)) return;
-        Remove(collider);
-        Add(collider);
-    }
-
-    /// <summary>Moves a collider to the body or group it now lies under, after its node was put under another.</summary>
+    /// <summary>
+    /// Moves a collider to the body or bone group it now belongs to, after its node was put under another, or a body or
+    /// group above it came or went. Its touches end without a word, as when it is hidden.
+    /// </summary>
     public void Rehome(Collider collider)
     {
-        if (collider is CharacterController || !collider.IsActive) return;
+        if (collider is CharacterController || !collider.IsActive || (collider.Body is null && collider.Group is null)) return;
         var (owner, group) = (OwnerOf(collider), GroupOf(collider));
         var belongs = group is not null
             ? collider.Group == group
@@ -187,14 +180,8 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public void Add(Rigidbody rigidbody)
     {
-        var body = AddBody(new PhysicsBody(this, rigidbody.Node, rigidbody, null));
-        rigidbody.Body = body;
-        foreach (var collider in rigidbody.Node.GetAllBelow<Collider>())
-        {
-            if (collider.Body is null || collider.Body == body || OwnerOf(collider) != rigidbody) continue;
-            Detach(collider);
-            Attach(collider, body);
-        }
+        rigidbody.Body = AddBody(new PhysicsBody(this, rigidbody.Node, rigidbody, null));
+        foreach (var collider in rigidbody.Node.GetAllBelow<Collider>()) Rehome(collider);
     }
 
     public void Remove(Rigidbody rigidbody)
@@ -206,7 +193,9 @@ internal sealed class PhysicsSystem : EngineSystem
         RemoveBody(body);
         foreach (var collider in orphans)
         {
-            Attach(collider, OwnerOf(collider)?.Body ?? AddBody(new PhysicsBody(this, collider.Node, null, null)));
+            Colliders.Remove(collider);
+            Contacts.Drop(collider);
+            Add(collider);
         }
     }
 

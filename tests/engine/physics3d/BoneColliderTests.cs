@@ -68,4 +68,18 @@ public sealed class BoneColliderTests
         Assert.True(Physics.Raycast(new Vector3(0.2f, 0.95f, -2f), Vector3.Forward, out var hit));
         Assert.Equal(forearm, hit.Node);
     }
+
+    [Fact]
+    public void A_bone_given_a_body_leaves_the_group_for_it_and_comes_back_when_the_body_goes()
+    {
+        using var host = new HeadlessHost();
+        var (root, _, forearm) = Person(Vector3.Zero);
+        var group = root.Require<BoneColliders>();
+        var body = forearm.Add(new Rigidbody { IsKinematic = true });
+        Assert.Equal(1, group.Count);
+        Assert.Equal(body, forearm.Require<CapsuleCollider>().AttachedRigidbody);
+        body.Enabled = false;
+        Assert.Equal(2, group.Count);
+        Assert.Null(forearm.Require<CapsuleCollider>().AttachedRigidbody);
+    }
 }

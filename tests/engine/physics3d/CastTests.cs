@@ -140,4 +140,27 @@ public sealed class CastTests
         Assert.False(Physics.Raycast(new Vector3(7f, 5f, 2f), Vector3.Down));
         Assert.False(Physics.Raycast(new Vector3(2f, -5f, -1f), Vector3.Up));
     }
+
+    [Theory]
+    [InlineData(30f, 0f)]
+    [InlineData(70f, 0.3f)]
+    [InlineData(-20f, -0.45f)]
+    public void Turned_boxes_and_balls_are_hit_where_the_solver_own_test_says(float turn, float offset)
+    {
+        using var host = new HeadlessHost();
+        var box = Build.Wall(new Vector3(offset, 0f, 5f), new Vector3(1f, 2f, 1.4f));
+        box.LocalAngles = new Vector3(0f, turn, 10f);
+        var ball = Build.Trigger(new Vector3(-offset, 0.2f, 9f), 0.6f, name: "Ball");
+        var ray = new Ray(Vector3.Zero, Vector3.Forward);
+        foreach (var (node, hidden) in (ReadOnlySpan<(Node, Node)>)[(box, ball), (ball, box)])
+        {
+            hidden.Hide();
+            Assert.True(Physics.Raycast(ray, out var hit));
+            Assert.True(node.Require<Collider>().Raycast(ray, out var own, 100f));
+            Assert.Equal(node, hit.Node);
+            Assert.Equal(own.Distance, hit.Distance, 0.001f);
+            Assert.True(hit.Normal.IsNear(own.Normal.Normalized, 0.01f));
+            hidden.Show();
+        }
+    }
 }
