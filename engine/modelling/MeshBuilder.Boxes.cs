@@ -11,7 +11,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder RoundedBox(Vector3 size, float radius, int segments = 3)
     {
-        var half = size / 2f;
+        var half = Vector3.Abs(size) / 2f;
         radius = Math.Clamp(radius, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         if (radius <= 0f) segments = 0;
         var core = half - new Vector3(radius);
