@@ -55,7 +55,7 @@ public static partial class RenderShowcase
     /// <summary>A town of 900 houses in nine kinds, drawn instanced, with batched static trees along the streets.</summary>
     private static void Town(HeadlessHost host)
     {
-        Light(shadows: false, outlines: true, lighting => lighting.HazeEnd = 420f);
+        Light(shadows: true, outlines: true, lighting => lighting.HazeEnd = 420f);
         var kinds = new Mesh[9];
         var walls = new[] { Cream, Color.Hex(0xF4DCC2), Color.Hex(0xE9EEF2) };
         var roofs = new[] { Roof, Color.Hex(0x5F7FB8), Color.Hex(0x7AA35B) };
