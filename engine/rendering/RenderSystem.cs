@@ -27,6 +27,9 @@ internal sealed class RenderSystem : EngineSystem
 
     public StaticBatches Statics { get; } = new();
 
+    /// <summary>Renderers that have had a decal painted on since they were last all restored.</summary>
+    public List<MeshRenderer> Painted { get; } = [];
+
     public FlatGeometry OverlayGeometry { get; } = new();
 
     /// <summary>Sets each renderer's visibility for the frame to come and tells those in view.</summary>
