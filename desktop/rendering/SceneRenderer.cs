@@ -17,7 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Shaders shaders = new();
     private readonly GpuResources resources = new();
     private readonly FlatDrawer flat = new();
-    private readonly ShadowMap shadowMap = new(ShadowCastingSize);
+    private readonly ShadowMap shadowMap = new(Lighting.ShadowMapSize);
     private readonly uint emptyArray = Rlgl.LoadVertexArray();
     private readonly CameraPass pass;
     private uint instanceBuffer;
@@ -34,9 +34,6 @@ internal sealed class SceneRenderer : IDisposable
         instanceBuffer = NewInstanceBuffer(instanceCapacity);
         pass = new CameraPass(shaders, resources, flat, shadowMap, instanceBuffer, emptyArray);
     }
-
-    /// <summary>The side of the sun's shadow map, as the engine fits it.</summary>
-    public const int ShadowCastingSize = 2048;
 
     /// <summary>What the last picture cost.</summary>
     public RenderCounts Counts { get; private set; }
