@@ -22,6 +22,8 @@ internal sealed class RenderSystem : EngineSystem
 
     public float RenderScale { get; set; } = 1f;
 
+    public bool SmoothEdges { get; set; } = true;
+
     /// <summary>Set when static scenery comes, goes or changes, so that it is merged again before the next picture.</summary>
     public bool StaticsChanged { get; set; }
 

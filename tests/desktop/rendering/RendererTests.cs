@@ -186,6 +186,30 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.True(gpu.Draw(Size).At(160 - 36, 90) is { G: > 0.9f, R: < 0.1f }, "the decal did not come off");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Edges_are_smoothed_when_asked(bool smooth)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Drawing.SmoothEdges = smooth;
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -4) });
+        camera.Add(new Camera { FieldOfView = 60f, Clear = ClearMode.Color, Background = Color.Black });
+        Scene.Add(new Node("Ball")).Add(new MeshRenderer(Ball(1f), new Material(Color.White, Shading.Unlit)));
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        var blended = 0;
+        for (var y = 0; y < (int)Size.Y; y++)
+        {
+            for (var x = 0; x < (int)Size.X; x++)
+            {
+                if (picture.At(x, y).R is > 0.1f and < 0.9f) blended++;
+            }
+        }
+        Assert.Equal(smooth, blended > 100);
+    }
+
     /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
     private static Mesh Sheet(int columns, int rows, float width, float height)
     {
