@@ -54,6 +54,7 @@ internal sealed class RenderSystem : EngineSystem
     public override void OnSceneUnloaded()
     {
         drawLists.Clear();
+        Painted.Clear();
         StaticsChanged = true;
     }
 
