@@ -30,7 +30,7 @@ internal sealed class RenderSystem : EngineSystem
     public StaticBatches Statics { get; } = new();
 
     /// <summary>Renderers that have had a decal painted on since they were last all restored.</summary>
-    public List<MeshRenderer> Painted { get; } = [];
+    public HashSet<MeshRenderer> Painted { get; } = new(ReferenceEqualityComparer.Instance);
 
     public FlatGeometry OverlayGeometry { get; } = new();
 
