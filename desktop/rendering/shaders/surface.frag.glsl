@@ -100,8 +100,10 @@ void main()
     if (twoSided == 1 && dot(n, toEye) < 0.0) n = -n;
 
     vec3 albedo = surface.rgb;
-    float reach = color.a * sunReach();
     float facing = dot(n, toSun);
+
+    // Faces turned from the sun are in shade anyway; only water, lit from either side, looks the shadow map up regardless.
+    float reach = color.a * (facing > 0.0 || shading == WATER ? sunReach() : 1.0);
     vec3 shade = albedo * mix(shadeColor, vec3(1.0), 0.12) * (0.62 + 0.38 * sunIntensity);
     vec3 light = albedo * sunColor * (0.35 + 0.75 * sunIntensity);
     vec3 result;
