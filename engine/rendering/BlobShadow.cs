@@ -15,7 +15,7 @@ public sealed class BlobShadow : FlatRenderer
     public float Radius { get; set; } = 0.35f;
 
     /// <summary>How dark its middle is, 0 to 1.</summary>
-    public float Darkness { get; set; } = 0.6f;
+    public float Darkness { get; set; } = 0.45f;
 
     /// <summary>The height of the ground it lies on.</summary>
     public float GroundHeight { get; set; }
@@ -23,8 +23,8 @@ public sealed class BlobShadow : FlatRenderer
     /// <summary>At this height above the ground it has faded away.</summary>
     public float FadeHeight { get; set; } = 2f;
 
-    /// <summary>Shade, not black: the lighting's shade colour, darkened.</summary>
-    public Color Tint { get; set; } = Color.Hex(0x4A3F6B);
+    /// <summary>A deep violet rather than black, dark enough to darken even ground at night.</summary>
+    public Color Tint { get; set; } = Color.Hex(0x231B38);
 
     public override Bounds Bounds => Bounds.Around(Ground, new Vector3(Radius * 2f, 0.01f, Radius * 2f));
 
