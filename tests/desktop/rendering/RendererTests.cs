@@ -210,6 +210,24 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.Equal(smooth, blended > 100);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_colour_under_shows_through_a_textures_holes_and_without_it_they_are_holes(bool under)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var material = new Material(Color.White, Shading.Unlit, Texture.Filled(2, 2, Color.Clear));
+        if (under) material.SetColor("_ColorUnder", Color.Blue);
+        Scene.Add(new Node("Card")).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 1f, height: 1f), material));
+        host.Step();
+
+        var middle = gpu.Draw(Size).At(160, 90);
+        Assert.Equal(under ? 1f : 0f, middle.B, 2);
+        Assert.Equal(0f, middle.R + middle.G, 2);
+    }
+
     /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
     private static Mesh Sheet(int columns, int rows, float width, float height)
     {
