@@ -33,7 +33,8 @@ public static partial class RenderShowcase
             var tree = root.AddChild(Place("Tree", Tree(leaves, height), Toon(Color.White), at, at.X * 7f, isStatic: true));
             blockers.Add(Bounds.Around(at + new Vector3(0, height * 0.7f, 0), new Vector3(height * 0.55f, height * 0.5f, height * 0.55f)));
         }
-        root.AddChild(Place("Ball", Ball(0.45f, Ribbon), Toon(Color.White), new Vector3(1.5f, 0.45f, 1f)));
+        root.AddChild(Place("Ball", Ball(0.45f, Ribbon), Toon(Color.White), new Vector3(1.5f, 0.45f, 1f)))
+            .Add(new BlobShadow { Radius = 0.6f });
         root.AddChild(Place("Crate", Crate(new Vector3(1.1f, 0.9f, 1.1f), Honey), Toon(Color.White), new Vector3(4.5f, 0.45f, 2.5f), 20f));
         root.AddChild(Place("Crate", Crate(new Vector3(0.8f, 0.7f, 0.8f), Honey.Scaled(1.05f)), Toon(Color.White),
             new Vector3(4.3f, 1.25f, 2.4f), 50f));
@@ -80,6 +81,7 @@ public static partial class RenderShowcase
             BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, -1.1f, 0)],
         };
         var tube = new Node("Tube") { LocalPosition = at };
+        tube.Add(new BlobShadow { Radius = 0.55f });
         var lower = tube.AddChild("Lower");
         var upper = lower.AddChild("Upper", new Vector3(0, 1.1f, 0), new Vector3(0, 0, -35f));
         tube.Add(new SkinnedMeshRenderer { Mesh = mesh, Materials = [Toon(Color.White)], Bones = [lower, upper] });

@@ -55,7 +55,7 @@ public static partial class RenderShowcase
     /// <summary>A town of 900 houses in nine kinds, drawn instanced, with batched static trees along the streets.</summary>
     private static void Town(HeadlessHost host)
     {
-        Light(shadows: false, outlines: true, lighting => lighting.HazeEnd = 420f);
+        Light(shadows: true, outlines: true, lighting => lighting.HazeEnd = 420f);
         var kinds = new Mesh[9];
         var walls = new[] { Cream, Color.Hex(0xF4DCC2), Color.Hex(0xE9EEF2) };
         var roofs = new[] { Roof, Color.Hex(0x5F7FB8), Color.Hex(0x7AA35B) };
@@ -70,7 +70,7 @@ public static partial class RenderShowcase
         {
             for (var column = 0; column < 30; column++)
             {
-                var at = new Vector3((column - 15) * 11f, 0f, row * 11f + 10f);
+                var at = new Vector3((column - 15) * 11f + rng.Float(-1.2f, 1.2f), 0f, row * 11f + 10f + rng.Float(-0.8f, 0.8f));
                 var node = root.AddChild(Place("House", rng.Pick(kinds), houseMaterial, at, rng.Int(0, 4) * 90f, isStatic: true));
                 var renderer = node.Get<MeshRenderer>()!;
                 renderer.Instanced = true;
@@ -80,6 +80,18 @@ public static partial class RenderShowcase
         }
         var ground = new ShapeBuilder { Color = Grass };
         ground.Quad(new(-400, 0, -60), new(-400, 0, 420), new(400, 0, 420), new(400, 0, -60), Vector3.UnitY);
+        ground.Color = Color.Hex(0xB9B2A6);
+        for (var row = 0; row <= 30; row++)
+        {
+            var z = row * 11f + 4.5f;
+            ground.Quad(new(-175, 0.02f, z - 1.4f), new(-175, 0.02f, z + 1.4f), new(165, 0.02f, z + 1.4f), new(165, 0.02f, z - 1.4f), Vector3.UnitY);
+        }
+        ground.Color = Color.Hex(0xC9C2B4);
+        for (var column = 0; column <= 30; column += 5)
+        {
+            var x = (column - 15) * 11f - 5.5f;
+            ground.Quad(new(x - 1.4f, 0.03f, 0), new(x - 1.4f, 0.03f, 340), new(x + 1.4f, 0.03f, 340), new(x + 1.4f, 0.03f, 0), Vector3.UnitY);
+        }
         root.AddChild(Place("Ground", ground.ToMesh("ground"), new Material(Color.White), Vector3.Zero, isStatic: true));
         Scene.Add(root);
 

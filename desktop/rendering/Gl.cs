@@ -90,3 +90,24 @@ internal static partial class Gl
     public static partial void BlitFramebuffer(
         int sourceX0, int sourceY0, int sourceX1, int sourceY1, int targetX0, int targetY0, int targetX1, int targetY1, uint mask, int filter);
 }
+
+/// <summary>Textures that hold several samples a pixel, which a shader averages into one.</summary>
+internal static partial class Gl
+{
+    public const int Texture2DMultisample = 0x9100;
+
+    [LibraryImport(Library, EntryPoint = "glGenTextures")]
+    public static partial void GenTextures(int count, out uint texture);
+
+    [LibraryImport(Library, EntryPoint = "glDeleteTextures")]
+    public static partial void DeleteTextures(int count, in uint texture);
+
+    [LibraryImport(Library, EntryPoint = "glBindTexture")]
+    public static partial void BindTexture(int target, uint texture);
+
+    [LibraryImport(Library, EntryPoint = "glTexImage2DMultisample")]
+    public static partial void TexImage2DMultisample(int target, int samples, int format, int width, int height, byte fixedLocations);
+
+    [LibraryImport(Library, EntryPoint = "glFramebufferTexture2D")]
+    public static partial void FramebufferTexture2D(int target, int attachment, int textureTarget, uint texture, int level);
+}

@@ -51,7 +51,11 @@ internal sealed class GpuResources : IDisposable
     {
         if (!targets.TryGetValue(texture, out var target))
         {
+            // Making it lets go of whatever framebuffer is being drawn into; take that up again after.
+            var drawingInto = Rlgl.GetActiveFramebuffer();
             target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+            if (drawingInto == 0) Rlgl.DisableFramebuffer();
+            else Rlgl.EnableFramebuffer(drawingInto);
             Rlgl.TextureParameters(target.Texture.Id, Gl.MinifyFilter, Gl.Linear);
             targets.Add(texture, target);
         }

@@ -13,11 +13,12 @@ namespace Tolvane.Desktop.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     private const int MatrixSize = 64;
+    private const int SamplesWhenSmooth = 4;
 
     private readonly Shaders shaders = new();
     private readonly GpuResources resources = new();
     private readonly FlatDrawer flat = new();
-    private readonly ShadowMap shadowMap = new(ShadowCastingSize);
+    private readonly ShadowMap shadowMap = new(Lighting.ShadowMapSize);
     private readonly uint emptyArray = Rlgl.LoadVertexArray();
     private readonly CameraPass pass;
     private uint instanceBuffer;
@@ -34,9 +35,6 @@ internal sealed class SceneRenderer : IDisposable
         instanceBuffer = NewInstanceBuffer(instanceCapacity);
         pass = new CameraPass(shaders, resources, flat, shadowMap, instanceBuffer, emptyArray);
     }
-
-    /// <summary>The side of the sun's shadow map, as the engine fits it.</summary>
-    public const int ShadowCastingSize = 2048;
 
     /// <summary>What the last picture cost.</summary>
     public RenderCounts Counts { get; private set; }
@@ -95,10 +93,11 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var wanted = Vector2.Max(Vector2.One, Vector2.Round(size * Drawing.RenderScale));
-        if (smoothTarget is null || smoothTarget.Width != (int)wanted.X || smoothTarget.Height != (int)wanted.Y)
+        var samples = Drawing.SmoothEdges ? SamplesWhenSmooth : 0;
+        if (smoothTarget is null || smoothTarget.Width != (int)wanted.X || smoothTarget.Height != (int)wanted.Y || smoothTarget.Samples != samples)
         {
             smoothTarget?.Dispose();
-            smoothTarget = new MultisampleTarget((int)wanted.X, (int)wanted.Y);
+            smoothTarget = new MultisampleTarget((int)wanted.X, (int)wanted.Y, samples);
         }
         if (!smoothPending)
         {
@@ -123,7 +122,7 @@ internal sealed class SceneRenderer : IDisposable
         var sameSize = smoothTarget.Width == (int)size.X && smoothTarget.Height == (int)size.Y;
         if (sameSize && !screenTouched)
         {
-            smoothTarget.ResolveInto(0);
+            smoothTarget.ResolveInto(0, shaders.Resolve, emptyArray);
             screenTouched = true;
             return;
         }
@@ -134,7 +133,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MinifyFilter, Gl.Linear);
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MagnifyFilter, Gl.Linear);
         }
-        smoothTarget.ResolveInto(resolved.Id);
+        smoothTarget.ResolveInto(resolved.Id, shaders.Resolve, emptyArray);
         Bind(0);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         composeQuad.Clear();

@@ -14,6 +14,7 @@ internal sealed class Shaders : IDisposable
     public ShaderProgram InstancedDepth { get; } = new("surface.vert.glsl", "depth.frag.glsl", "INSTANCED");
     public ShaderProgram Sky { get; } = new("sky.vert.glsl", "sky.frag.glsl");
     public ShaderProgram Flat { get; } = new("flat.vert.glsl", "flat.frag.glsl");
+    public ShaderProgram Resolve { get; } = new("sky.vert.glsl", "resolve.frag.glsl");
 
     public Shaders()
     {
@@ -34,5 +35,6 @@ internal sealed class Shaders : IDisposable
         foreach (var program in Surfaces.Concat(Outlines).Concat(Depths)) program.Dispose();
         Sky.Dispose();
         Flat.Dispose();
+        Resolve.Dispose();
     }
 }

@@ -12,6 +12,16 @@ public static class Drawing
         set => RenderSystem.Current.RenderScale = Math.Clamp(value, 0.25f, 1f);
     }
 
+    /// <summary>
+    /// Whether three-dimensional cameras smooth their edges with several samples a pixel. It costs fill rate, which slow
+    /// machines may rather spend elsewhere.
+    /// </summary>
+    public static bool SmoothEdges
+    {
+        get => RenderSystem.Current.SmoothEdges;
+        set => RenderSystem.Current.SmoothEdges = value;
+    }
+
     /// <summary>The active cameras in the order they draw: those that draw into textures first, then by order.</summary>
     public static ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(RenderSystem.Current.CamerasInOrder());
 

@@ -8,6 +8,9 @@ public sealed class Lighting
 {
     public const float DimmestSun = 0.12f;
 
+    /// <summary>The side of the sun's shadow map in texels, which the window makes and the fitted view moves by.</summary>
+    public const int ShadowMapSize = 2048;
+
     public static Lighting Current
     {
         get => RenderSystem.Current.Lighting;

@@ -10,7 +10,7 @@ public sealed partial class Material
     public const string ColorUnderName = "_ColorUnder";
     public const string SnowName = "_Snow";
     public const string ColorName = "_Color";
-    public const string TextureName = "_MainTex";
+    public const string TextureName = "_Texture";
 
     /// <summary>The largest <see cref="Snow"/> that looks like snow and not like a white box.</summary>
     public const float MostSnow = 0.6f;

@@ -22,10 +22,15 @@ internal sealed class RenderSystem : EngineSystem
 
     public float RenderScale { get; set; } = 1f;
 
+    public bool SmoothEdges { get; set; } = true;
+
     /// <summary>Set when static scenery comes, goes or changes, so that it is merged again before the next picture.</summary>
     public bool StaticsChanged { get; set; }
 
     public StaticBatches Statics { get; } = new();
+
+    /// <summary>Renderers that have had a decal painted on since they were last all restored.</summary>
+    public HashSet<MeshRenderer> Painted { get; } = new(ReferenceEqualityComparer.Instance);
 
     public FlatGeometry OverlayGeometry { get; } = new();
 
@@ -49,6 +54,7 @@ internal sealed class RenderSystem : EngineSystem
     public override void OnSceneUnloaded()
     {
         drawLists.Clear();
+        Painted.Clear();
         StaticsChanged = true;
     }
 

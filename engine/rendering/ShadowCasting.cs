@@ -3,9 +3,6 @@ namespace Tolvane.Engine.Rendering;
 /// <summary>Fits the sun's shadow map round the near part of a camera's view and gathers what casts into it.</summary>
 internal static class ShadowCasting
 {
-    /// <summary>The shadow map's side in texels; the fitted box moves in whole texels so that shadow edges do not crawl.</summary>
-    public const int MapSize = 2048;
-
     /// <summary>How far beyond the fitted box, towards the sun, casters are still caught.</summary>
     private const float ReachTowardsSun = 60f;
 
@@ -55,8 +52,8 @@ internal static class ShadowCasting
         var sun = Quaternion.Facing(sunDirection, MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.Forward : Vector3.Up);
         var toLight = new Pose(Vector3.Zero, sun).Inverted;
 
-        // Move the box by whole texels as seen from the sun.
-        var texel = 2f * radius / MapSize;
+        // Move the box by whole texels as seen from the sun, so that shadow edges do not crawl as the camera moves.
+        var texel = 2f * radius / Lighting.ShadowMapSize;
         var local = toLight * center;
         local = new Vector3(MathF.Round(local.X / texel) * texel, MathF.Round(local.Y / texel) * texel, local.Z);
         var eye = local - Vector3.UnitZ * (radius + ReachTowardsSun);

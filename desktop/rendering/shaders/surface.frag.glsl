@@ -4,9 +4,12 @@ in vec3 worldPosition;
 in vec3 worldNormal;
 in vec2 uv;
 in vec4 color;
+in vec4 decalCoord;
 
 uniform sampler2D albedoMap;
 uniform sampler2D shadowMap;
+uniform sampler2D decalMap;
+uniform int hasDecal;
 uniform vec4 tint;
 uniform vec4 colorUnder;
 uniform vec2 uvScale;
@@ -42,28 +45,33 @@ const int DIFFUSE = 3;
 const int SNOW = 4;
 const int WATER = 5;
 
+const vec2 disc[12] = vec2[](
+    vec2(-0.326, -0.406), vec2(-0.840, -0.074), vec2(-0.696, 0.457), vec2(-0.203, 0.621),
+    vec2(0.962, -0.195), vec2(0.473, -0.480), vec2(0.519, 0.767), vec2(0.185, -0.893),
+    vec2(0.507, 0.064), vec2(0.896, 0.412), vec2(-0.322, -0.933), vec2(-0.792, -0.598));
+
 float sunReach()
 {
     if (hasShadows == 0) return 1.0;
     // Looking the depth up a little way out along the normal keeps a surface from shadowing itself.
     vec3 n = normalize(worldNormal);
     float slope = 1.0 - abs(dot(n, toSun));
-    vec4 p = shadowMatrix * vec4(worldPosition + n * shadowNormalOffset * (0.6 + slope), 1.0);
+    vec4 p = shadowMatrix * vec4(worldPosition + n * shadowNormalOffset * (1.0 + slope), 1.0);
     vec3 q = p.xyz / p.w * 0.5 + 0.5;
     if (q.x <= 0.0 || q.x >= 1.0 || q.y <= 0.0 || q.y >= 1.0 || q.z >= 1.0) return 1.0;
     float bias = shadowTexel * 0.5;
+    // Twelve taps spread over a disc, turned a little from pixel to pixel, soften the edge without banding.
+    float turn = fract(sin(dot(gl_FragCoord.xy, vec2(12.9898, 78.233))) * 43758.5453) * 6.2831853;
+    mat2 spin = mat2(cos(turn), sin(turn), -sin(turn), cos(turn));
     float lit = 0.0;
-    for (int x = -1; x <= 1; x++)
+    for (int i = 0; i < 12; i++)
     {
-        for (int y = -1; y <= 1; y++)
-        {
-            vec2 at = q.xy + vec2(x, y) * shadowTexel * 1.25;
-            lit += q.z - bias <= texture(shadowMap, at).r ? 1.0 : 0.0;
-        }
+        vec2 at = q.xy + spin * disc[i] * shadowTexel * 2.2;
+        lit += q.z - bias <= texture(shadowMap, at).r ? 1.0 : 0.0;
     }
     // Fade out towards the edge of the shadowed box, so its end cannot be seen.
     float edge = max(abs(q.x - 0.5), abs(q.y - 0.5)) * 2.0;
-    return mix(lit / 9.0, 1.0, smoothstep(0.85, 1.0, edge));
+    return mix(lit / 12.0, 1.0, smoothstep(0.85, 1.0, edge));
 }
 
 vec4 surfaceColor()
@@ -80,6 +88,11 @@ vec4 surfaceColor()
 void main()
 {
     vec4 surface = surfaceColor();
+    if (hasDecal == 1 && all(lessThanEqual(abs(decalCoord.xyz), vec3(1.0))) && decalCoord.w < 0.0)
+    {
+        vec4 paint = texture(decalMap, vec2(decalCoord.x * 0.5 + 0.5, 0.5 - decalCoord.y * 0.5));
+        surface.rgb = surface.rgb * (1.0 - paint.a) + paint.rgb;
+    }
     if (blended == 0 && surface.a < 0.5) discard;
 
     vec3 n = normalize(worldNormal);
@@ -87,8 +100,10 @@ void main()
     if (twoSided == 1 && dot(n, toEye) < 0.0) n = -n;
 
     vec3 albedo = surface.rgb;
-    float reach = color.a * sunReach();
     float facing = dot(n, toSun);
+
+    // Faces turned from the sun are in shade anyway; only water, lit from either side, looks the shadow map up regardless.
+    float reach = color.a * (facing > 0.0 || shading == WATER ? sunReach() : 1.0);
     vec3 shade = albedo * mix(shadeColor, vec3(1.0), 0.12) * (0.62 + 0.38 * sunIntensity);
     vec3 light = albedo * sunColor * (0.35 + 0.75 * sunIntensity);
     vec3 result;

@@ -155,6 +155,79 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_decal_marks_one_renderer_follows_its_bone_and_comes_off_again()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var shared = new Material(Color.Green, Shading.Unlit);
+        var body = Scene.Add(new Node("Body"));
+        var bone = body.AddChild("Bone");
+        var sheet = Sheet(columns: 8, rows: 8, width: 1.2f, height: 1.2f);
+        sheet = sheet with { Skin = [.. sheet.Positions.Select(_ => SkinWeights.Of(0))], BindPoses = [Matrix4x4.Identity] };
+        body.Add(new SkinnedMeshRenderer { Mesh = sheet, Materials = [shared], Bones = [bone] });
+        var neighbour = Scene.Add(new Node("Neighbour") { LocalPosition = new Vector3(1.2f, 0, 0) });
+        neighbour.Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 0.5f, height: 0.5f), shared));
+        host.Step();
+
+        Decals.Paint(body, Texture.Filled(2, 2, Color.Red), new Pose(new Vector3(0, 0, -1), Quaternion.Identity), new Vector2(0.4f, 0.4f), 4f);
+        var painted = gpu.Draw(Size);
+        Assert.True(painted.At(160, 90) is { R: > 0.9f, G: < 0.1f }, $"the middle is {painted.At(160, 90)}");
+        Assert.True(painted.At(160 + 45, 90) is { G: > 0.9f, R: < 0.1f }, "the decal spreads beyond its size");
+        Assert.True(painted.At(160 + 108, 90) is { G: > 0.9f, R: < 0.1f }, "the neighbour that shares the material is marked");
+
+        bone.LocalPosition = new Vector3(-0.4f, 0, 0);
+        var moved = gpu.Draw(Size);
+        Assert.True(moved.At(160 - 36, 90) is { R: > 0.9f }, "the decal did not move with its bone");
+        Assert.True(moved.At(160, 90) is { G: > 0.9f, R: < 0.1f }, "the decal stayed behind");
+
+        Decals.RestoreAll();
+        Assert.True(gpu.Draw(Size).At(160 - 36, 90) is { G: > 0.9f, R: < 0.1f }, "the decal did not come off");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Edges_are_smoothed_when_asked(bool smooth)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Drawing.SmoothEdges = smooth;
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -4) });
+        camera.Add(new Camera { FieldOfView = 60f, Clear = ClearMode.Color, Background = Color.Black });
+        Scene.Add(new Node("Ball")).Add(new MeshRenderer(Ball(1f), new Material(Color.White, Shading.Unlit)));
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        var blended = 0;
+        for (var y = 0; y < (int)Size.Y; y++)
+        {
+            for (var x = 0; x < (int)Size.X; x++)
+            {
+                if (picture.At(x, y).R is > 0.1f and < 0.9f) blended++;
+            }
+        }
+        Assert.Equal(smooth, blended > 100);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_colour_under_shows_through_a_textures_holes_and_without_it_they_are_holes(bool under)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var material = new Material(Color.White, Shading.Unlit, Texture.Filled(2, 2, Color.Clear));
+        if (under) material.SetColor("_ColorUnder", Color.Blue);
+        Scene.Add(new Node("Card")).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 1f, height: 1f), material));
+        host.Step();
+
+        var middle = gpu.Draw(Size).At(160, 90);
+        Assert.Equal(under ? 1f : 0f, middle.B, 2);
+        Assert.Equal(0f, middle.R + middle.G, 2);
+    }
+
     /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
     private static Mesh Sheet(int columns, int rows, float width, float height)
     {

@@ -161,6 +161,26 @@ public sealed class DrawListTests
         Assert.Empty(Drawing.For(camera).Flat.Vertices.ToArray());
     }
 
+    [Theory]
+    [InlineData(false, 0f, 6)]
+    [InlineData(true, 0f, 0)]
+    [InlineData(false, 5f, 0)]
+    public void A_blob_shadow_lies_under_its_node_only_while_the_sun_casts_none(bool shadows, float height, int vertices)
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0, 3, -3), new Vector3(45, 0, 0));
+        Lighting.Current.Shadows = shadows;
+        var person = Scene.Add(new Node("Person") { LocalPosition = new Vector3(0.5f, height, 2f) });
+        person.Add(new BlobShadow { Radius = 0.4f });
+
+        var drawn = Drawing.For(camera).Flat.Vertices.ToArray();
+        Assert.Equal(vertices, drawn.Length);
+        Assert.All(drawn, vertex => Assert.Equal(0.04f, vertex.Position.Y, 4));
+        if (vertices == 0) return;
+        Assert.Equal([0.1f, 0.9f], drawn.Select(vertex => MathF.Round(vertex.Position.X, 4)).Distinct().Order());
+        Assert.Equal([1.6f, 2.4f], drawn.Select(vertex => MathF.Round(vertex.Position.Z, 4)).Distinct().Order());
+    }
+
     private static void AddSprite(Vector3 position, Texture texture)
     {
         var node = new Node("Sprite") { LocalPosition = position };

@@ -27,7 +27,7 @@ public sealed class MaterialTests
         var material = new Material();
         material.SetColor("_ColorUnder", Color.Blue);
         material.SetColor("_Color", Color.Green);
-        material.SetTexture("_MainTex", texture);
+        material.SetTexture("_Texture", texture);
         material.SetTexture("_Lower", texture);
         var copy = material.Copy();
         copy.SetTexture("_Lower", null);

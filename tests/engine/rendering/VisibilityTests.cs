@@ -78,6 +78,18 @@ public sealed class VisibilityTests
     }
 
     [Fact]
+    public void Cameras_draw_into_textures_first_then_by_order_and_hidden_ones_not_at_all()
+    {
+        using var host = new HeadlessHost();
+        var (late, early, mirror, hidden) = (AddCamera(tag: "late"), AddCamera(tag: "early"), AddCamera(tag: "mirror"), AddCamera(tag: "hidden"));
+        (late.Order, early.Order, mirror.Order) = (1, -1, 5);
+        mirror.Target = new RenderTexture(8, 8);
+        hidden.Node.Hide();
+        Assert.Equal(["mirror", "early", "late"], Drawing.Cameras.ToArray().Select(camera => camera.Node.Tag));
+        Assert.Null(Camera.Main);
+    }
+
+    [Fact]
     public void Without_a_camera_nothing_is_visible()
     {
         using var host = new HeadlessHost();
