@@ -18,6 +18,8 @@ public sealed class GravityManager : MainComponent
     /// <summary>A step between the feet of at least this much pushes the object onto the higher side.</summary>
     public const float LedgeStep = 0.3f;
 
+    private const float GrazeTolerance = 1e-3f;
+
     /// <summary>The objects whose fall is in progress; none is ever in two falls.</summary>
     public List<Node> m_FallingObjects = [];
 
@@ -67,7 +69,8 @@ public sealed class GravityManager : MainComponent
         var far = hangsLeft ? dl : dr;
         if (MathF.Abs(far - near) < LedgeStep) return;
         var foot = FootPoint(go, hangsLeft ? 0 : 2);
-        var origin = new Vector2(foot.X, foot.Y - near);
+        // A hair below the higher ground's top, so that the ray meets its edge rather than grazing it.
+        var origin = new Vector2(foot.X, foot.Y - near - GrazeTolerance);
         var direction = hangsLeft ? Vector2.UnitX : -Vector2.UnitX;
         var h = Physics2D.Raycast(origin, direction, RayLength, go.m_Mask).Distance;
         var x = go.Node.Position.X;
