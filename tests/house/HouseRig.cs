@@ -16,7 +16,8 @@ internal sealed class HouseRig : IDisposable
     public const float FloorPitch = 7.25f;
     public const float GroundTop = 1.7f;
 
-    public HouseRig(bool withCar = false)
+    /// <param name="dressApp">Adds to the hub's node before the scene starts, as the interface under it.</param>
+    public HouseRig(bool withCar = false, Action<Node>? dressApp = null)
     {
         Host = new HeadlessHost(MakeCatalog());
         Fader = Scene.Add(new Node("Fader").With(new Fader()));
@@ -52,6 +53,7 @@ internal sealed class HouseRig : IDisposable
         };
         appNode.AddChild(new Node("Camera").With(Camera));
         appNode.With(App.m_Zorder, App.m_Inputs, App.m_Sounds, new AudioSource(), App.m_Gravity, App);
+        dressApp?.Invoke(appNode);
         Scene.Add(GameRoot);
         Host.Step();
     }
