@@ -17,7 +17,8 @@ internal sealed class HouseRig : IDisposable
     public const float GroundTop = 1.7f;
 
     /// <param name="dressApp">Adds to the hub's node before the scene starts, as the interface under it.</param>
-    public HouseRig(bool withCar = false, Action<Node>? dressApp = null)
+    /// <param name="gameShown">Whether the game root is shown when the scene starts, or waits for the title.</param>
+    public HouseRig(bool withCar = false, Action<Node>? dressApp = null, bool gameShown = true)
     {
         Host = new HeadlessHost(MakeCatalog());
         Fader = Scene.Add(new Node("Fader").With(new Fader()));
@@ -54,6 +55,7 @@ internal sealed class HouseRig : IDisposable
         appNode.AddChild(new Node("Camera").With(Camera));
         appNode.With(App.m_Zorder, App.m_Inputs, App.m_Sounds, new AudioSource(), App.m_Gravity, App);
         dressApp?.Invoke(appNode);
+        GameRoot.Shown = gameShown;
         Scene.Add(GameRoot);
         Host.Step();
     }

@@ -97,9 +97,9 @@ public sealed partial class CameraControll : MainComponent
     {
         if (m_Camera is not null)
         {
-            DeactivateLastFloor(m_CurrentFloor);
+            // The title sets the floor before it switches, so every other floor is put away, not just the one it names.
             m_CurrentFloor = floor;
-            ActivateCurrentFloor(floor);
+            DeactivateUnneededFloors();
             m_Camera.Node.Position = m_Camera.Node.Position.WithY(CameraHeight(floor));
         }
         if (floor < m_DoorTweens.Count) m_DoorTweens[floor].Open();

@@ -18,6 +18,9 @@ public sealed partial class App : Component
     /// <summary>The parental gate, whose open question keeps Escape from leaving the game.</summary>
     public static IParentalGate? _Gate;
 
+    /// <summary>The grown-ups page that the gate opens.</summary>
+    public static IGrownUpsPage? _GrownUps;
+
     public Zorder? m_Zorder;
     public CameraControll? m_Camera;
     public InputProcess? m_Inputs;

@@ -8,6 +8,7 @@ public static class HouseStatics
         App._Instance = null;
         App._CanReload = false;
         App._Gate = null;
+        App._GrownUps = null;
         Fader._Instance = null;
     }
 }

@@ -32,6 +32,24 @@ public interface IParentalGate
 {
     /// <summary>Whether its question is showing.</summary>
     bool m_Opened { get; }
+
+    /// <summary>What a right answer grants.</summary>
+    ActionDelegate? m_DelegateUnlock { get; set; }
+
+    /// <summary>Opens the gate with a new question.</summary>
+    void InitLock();
+}
+
+/// <summary>The grown-ups page behind the parental gate.</summary>
+public interface IGrownUpsPage
+{
+    void ShowDialog(bool value);
+}
+
+/// <summary>An animation of the title's background that stops when the floor picker opens.</summary>
+public interface ITitleAnimation
+{
+    void StopAnimation();
 }
 
 /// <summary>A dress-up doll, as the framework's seats and mounts see it.</summary>

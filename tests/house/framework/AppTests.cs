@@ -7,6 +7,10 @@ public sealed class AppTests
     private sealed class Gate : IParentalGate
     {
         public bool m_Opened { get; set; }
+
+        public ActionDelegate? m_DelegateUnlock { get; set; }
+
+        public void InitLock() => m_Opened = true;
     }
 
     private static Node Title(HouseRig rig)
