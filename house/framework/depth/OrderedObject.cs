@@ -19,7 +19,7 @@ public class OrderedObject : Component
 
     private CameraControll? m_PrivateCameraControll;
     private ObjectBottom? m_PrivateBottom;
-    private bool isSetUp;
+    [NotCopied] private bool isSetUp;
 
     /// <summary>The floor, shared by every ordered component of the node.</summary>
     public int m_Floor
