@@ -70,3 +70,32 @@ public sealed class TweenUIArrayColor : ColourTween
         }
     }
 }
+
+/// <summary>Rolls the main texture of its node's mesh sideways, as the logo printer's shirt roll does.</summary>
+public sealed class TweenUVOffset : Tween<float>
+{
+    public Material? mMat;
+
+    public TweenUVOffset() => To = 1f;
+
+    public override float Value
+    {
+        get => (mMat ??= SharedMaterial)?.TextureOffset.X ?? 0f;
+        set
+        {
+            if ((mMat ??= SharedMaterial) is { } material) material.TextureOffset = material.TextureOffset with { X = value };
+        }
+    }
+
+    /// <summary>Rolls from <paramref name="start"/> to <paramref name="target"/>; the target comes first. A run of no length jumps.</summary>
+    public static TweenUVOffset Begin(Node go, float duration, float target, float start)
+    {
+        var tween = Begin<TweenUVOffset>(go, duration);
+        (tween.From, tween.To) = (start, target);
+        return tween.JumpIfInstant(duration);
+    }
+
+    protected override float Blend(float from, float to, float factor) => from + (to - from) * factor;
+
+    private Material? SharedMaterial => Node.Get<MeshRenderer>()?.Materials is [var first, ..] ? first : null;
+}
