@@ -2,7 +2,7 @@ using Tolvane.Engine.Rendering;
 
 namespace Tolvane.House;
 
-/// <summary>Which of the camera's coordinates a background piece follows.</summary>
+/// <summary>Which of the camera's coordinates a background picture follows.</summary>
 public enum AllignType
 {
     All = 0,
@@ -10,7 +10,7 @@ public enum AllignType
     Y = 2,
 }
 
-/// <summary>Keeps a background piece level with the camera, within the current floor's width.</summary>
+/// <summary>Keeps a background picture level with the camera, within the current floor's width.</summary>
 public sealed class CameraAlign : Component
 {
     public float m_OffsetX;

@@ -89,7 +89,7 @@ public sealed partial class App : Component
     public void LoadMenu()
     {
         if (m_CharSelectionR is { m_Opened: true } strip) strip.TogglePanel();
-        Instance.EnableElevatorButton(true);
+        EnableElevatorButton(true);
         _CanReload = true;
         Fader.Instance.FadeToBlack(() =>
         {
@@ -103,13 +103,13 @@ public sealed partial class App : Component
 
     public void LowerFloor()
     {
-        Instance.m_Camera!.ElevatorSwitchFloor(GetCurrentFloor() - 1, 0f);
+        m_Camera!.ElevatorSwitchFloor(GetCurrentFloor() - 1, 0f);
         ReactivateButtons();
     }
 
     public void UpperFloor()
     {
-        Instance.m_Camera!.ElevatorSwitchFloor(GetCurrentFloor() + 1, 0f);
+        m_Camera!.ElevatorSwitchFloor(GetCurrentFloor() + 1, 0f);
         ReactivateButtons();
     }
 

@@ -80,4 +80,25 @@ public sealed class AppTests
         Assert.True(title.Shown);
         Assert.False(rig.GameRoot.Shown);
     }
+
+    [Fact]
+    public void TheLoaderOpensTheHouseAndTheFaderUncoversItAtStart()
+    {
+        var catalog = new Catalog();
+        catalog.AddReset(HouseStatics.Reset);
+        catalog.AddScene("Loader", root => root.AddChild(new Node("Loader").With(new LevelLoader())));
+        catalog.AddScene(LevelLoader.GameScene, root => root.AddChild(new Node("Fader").With(new Fader()))
+            .AddChild(new Node("Image").With(new Image { Color = Color.Black }, new TweenTextColor { Duration = 0.5f, Enabled = false })));
+        using var host = new HeadlessHost(catalog, "Loader");
+
+        host.Step(2);
+        Assert.Equal(LevelLoader.GameScene, Scene.Name);
+        var image = Scene.Find("/Fader/Image")!.Get<Image>()!;
+        host.StepSeconds(0.25f);
+        Assert.InRange(image.Color.A, 0.3f, 0.7f);
+        host.StepSeconds(0.3f);
+
+        Assert.Equal(Color.Clear, image.Color);
+        Assert.NotNull(Fader._Instance);
+    }
 }
