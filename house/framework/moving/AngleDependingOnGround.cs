@@ -56,18 +56,11 @@ public sealed class AngleDependingOnGround : GravityObject
     protected override void OnFrame()
     {
         if (m_Mount is { m_IsMounted: true } || Node.Get<AnimationSnapper>() is { m_HoldingObject: true }) return;
-        Node.LocalRotation = RotateTowards(Node.LocalRotation, Quaternion.Euler(m_TargetAngle), 300f * Time.Delta);
+        Node.LocalRotation = Node.LocalRotation.TurnedTowards(Quaternion.Euler(m_TargetAngle), 300f * Time.Delta);
         if (m_Bottom is { } bottom)
         {
             bottom.m_Center = Maths.MoveTowards(bottom.m_Center, m_TargetCenter, 2f * Time.Delta);
             bottom.m_Width = Maths.MoveTowards(bottom.m_Width, m_TargetWidth, 2f * Time.Delta);
         }
-    }
-
-    private static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var dot = MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1f);
-        var angle = 2f * MathF.Acos(dot) * Maths.ToDegrees;
-        return angle <= maxDegrees || angle == 0f ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
     }
 }
