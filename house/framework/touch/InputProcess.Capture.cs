@@ -69,9 +69,11 @@ public sealed partial class InputProcess
 
     private void MouseUp(int f)
     {
-        if (!m_CurrentObject[f].Exists() || m_Components[f] is not { Length: > 0 } components)
+        if (m_Components[f] is not { Length: > 0 } components) return;
+        if (!m_CurrentObject[f].Exists())
         {
-            if (m_Components[f] is { Length: > 0 }) (m_Components[f], m_CurrentObject[f]) = (null, null);
+            // What the finger held is gone: the finger holds nothing now, and pans again at its next press.
+            (m_Components[f], m_CurrentObject[f]) = (null, null);
             return;
         }
         foreach (var component in components)

@@ -6,9 +6,11 @@ public sealed class SnapTests
 {
     private static readonly Vector3 Slot = new(6f, 4f, -3f);
 
-    private static SnapperHolder Holder(HouseRig rig, Action<SnapperHolder> setUp)
+    private static SnapperHolder Holder(HouseRig rig, Action<SnapperHolder> setUp) => Holder<SnapperHolder>(rig, setUp);
+
+    private static T Holder<T>(HouseRig rig, Action<T> setUp) where T : SnapperHolder, new()
     {
-        var holder = new SnapperHolder { m_PFloor = 0, m_CanOrder = false, m_SnapName = "Shirt" };
+        var holder = new T { m_PFloor = 0, m_CanOrder = false, m_SnapName = "Shirt" };
         setUp(holder);
         rig.Floor(0).AddChild(new Node("Hanger") { Position = Slot }.With(new BoxCollider2D { Size = new Vector2(4f, 4f) }, holder));
         return holder;
@@ -96,5 +98,22 @@ public sealed class SnapTests
         Assert.Equal(first.Node.Get<Snapper>(), holder.m_SnapObject);
         Assert.Equal(rig.Floor(0), second.Node.Parent);
         Assert.Equal(HouseRig.GroundTop + 0.5f, second.Node.Position.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.7f, false)]
+    public void ADistanceSlotTakesOnlyWhatIsLetGoWithinItsReach(float off, bool snaps)
+    {
+        using var rig = new HouseRig();
+        var holder = Holder<SnapperHolderDistance>(rig, h => h.m_MinDistance = 0.5f);
+        var shirt = Shirt(rig, 2f);
+        rig.Host.Step();
+
+        DragTo(rig, shirt, Slot + new Vector3(off, 0f, 0f));
+        rig.Host.StepSeconds(0.5f);
+
+        Assert.Equal(snaps, shirt.Node.Parent == holder.Node);
+        Assert.Equal(snaps ? Slot.Y + 0.5f : HouseRig.GroundTop + 0.5f, shirt.Node.Position.Y, 3);
     }
 }
