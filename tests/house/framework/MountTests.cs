@@ -1,3 +1,4 @@
+using Tolvane.Engine.Audio;
 using Tolvane.Engine.Planar;
 
 namespace Tolvane.House.Tests;
@@ -133,5 +134,34 @@ public sealed class MountTests
 
         Assert.Equal(chosen >= 0 ? targets[chosen] : rig.Floor(0), note.Node.Parent);
         Assert.Equal(chosen >= 0, note.m_IsMounted);
+    }
+
+    [Fact]
+    public void InstrumentsInHandsPlayInStepAndOneTakenOffStopsAlone()
+    {
+        using var rig = new HouseRig();
+        var (_, zone) = Doll(rig, "RightArm3 1");
+        var loop = new AudioClip("Loop", new float[Mixer.SampleRate * 8]);
+        var click = new AudioClip("Click", new float[441]);
+        var items = new[] { Item<InstrumentMount>(rig), Item<InstrumentMount>(rig) };
+        var sources = new AudioSource[2];
+        for (var i = 0; i < 2; i++)
+        {
+            (items[i].m_HandType, items[i].m_MusicSound, items[i].m_ClickSound) = (MountToOtherHand.HandType.Right, loop, click);
+            items[i].m_Source = sources[i] = items[i].Node.Add(new AudioSource());
+        }
+
+        items[0].ApplyMountVisual(zone);
+        rig.Host.StepSeconds(2.5f);
+        items[1].ApplyMountVisual(zone);
+        Assert.Equal(sources[0].Time, sources[1].Time, 1);
+        items[0].ResetVisual(zone);
+        rig.Host.Step();
+
+        Assert.False(sources[0].IsPlaying);
+        Assert.True(sources[1].IsPlaying && sources[1].Loop);
+        Assert.Equal([items[1].Node], rig.App.m_Sounds!.m_Instruments);
+        items[0].PickSound();
+        Assert.Equal("Click", sources[0].Clip!.Name);
     }
 }

@@ -50,10 +50,12 @@ public sealed class SlideTests
     }
 
     [Fact]
-    public void APressStopsASlideAtOnce()
+    public void APressStopsASlideAtOnceAndItsEndIsToldOnce()
     {
         using var rig = new HouseRig();
         var prop = Slider(rig, 1f, 1f, 1f, 1f);
+        var stops = 0;
+        prop.m_StopRide = () => stops++;
         prop.ActionUp(Vector3.Zero);
         rig.Host.Step(10);
 
@@ -63,6 +65,7 @@ public sealed class SlideTests
 
         Assert.Equal(0f, prop.m_DragPower);
         Assert.Equal(x, prop.Node.Position.X);
+        Assert.Equal(1, stops);
     }
 
     [Fact]
