@@ -70,4 +70,61 @@ public sealed class TitleTests
         Assert.False(intro.m_PlayClicked);
         Assert.True(play.Shown);
     }
+
+    private sealed class Gate : IParentalGate
+    {
+        public bool m_Opened { get; set; }
+
+        public ActionDelegate? m_DelegateUnlock { get; set; }
+
+        public void InitLock() => m_Opened = true;
+    }
+
+    private sealed class Page : IGrownUpsPage
+    {
+        public bool Shown { get; private set; }
+
+        public void ShowDialog(bool value) => Shown = value;
+    }
+
+    [Fact]
+    public void TheGrownUpsPageOpensOnlyThroughTheGateAndHoldsTheFloorsBack()
+    {
+        using var rig = new HouseRig(gameShown: false);
+        var intro = Title(rig);
+        intro.Node.AddChild(new Node("GrownUps").With(new Button()));
+        var (gate, page) = (new Gate(), new Page());
+        (App._Gate, App._GrownUps) = (gate, page);
+        intro.ActivateGrownUpButton();
+
+        intro.Node.Find("GrownUps")!.Get<Button>()!.Clicked.Invoke();
+        Assert.True(gate.m_Opened);
+        Assert.False(page.Shown);
+        gate.m_DelegateUnlock!();
+        intro.LoadLevel(1, false);
+        rig.Host.StepSeconds(0.6f);
+
+        Assert.True(page.Shown);
+        Assert.True(intro.Node.Shown);
+        Assert.False(rig.GameRoot.Shown);
+    }
+
+    [Fact]
+    public void ReloadSlidesInOnlyAfterAReturnFromTheGame()
+    {
+        using var rig = new HouseRig(gameShown: false);
+        var intro = Title(rig);
+        var reload = intro.Node.AddChild(new Node("Reload").With(new TweenAnchorPosition { Duration = 0.4f, Enabled = false }));
+        var tween = reload.Get<TweenAnchorPosition>()!;
+
+        intro.Node.Hide();
+        intro.Node.Show();
+        Assert.False(tween.IsRunning);
+        App._CanReload = true;
+        intro.Node.Hide();
+        intro.Node.Show();
+        rig.Host.StepSeconds(0.5f);
+
+        Assert.Equal(new Vector3(-98f, -100f, 0f), tween.Value);
+    }
 }
