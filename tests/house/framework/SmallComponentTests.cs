@@ -78,4 +78,38 @@ public sealed class SmallComponentTests
         Assert.Equal(["Garment down", "Garment stay", "Garment up", "Garment click"], log);
         Assert.Null(rig.App.m_Inputs.m_CurrentObject[0]);
     }
+
+    [Fact]
+    public void TimedComponentsHideOrRemoveTheirNodeAfterTheirDelay()
+    {
+        using var host = new HeadlessHost();
+        var hidden = Scene.Add(new Node("Hint").With(new DeactivateAfterDelay { m_Delay = 0.5f }));
+        var removed = Scene.Add(new Node("Puff").With(new DestroyAfterDelay()));
+
+        host.StepSeconds(0.45f);
+        Assert.True(hidden.Shown);
+        host.StepSeconds(0.1f);
+        Assert.False(hidden.Shown);
+        Assert.True(removed.Exists());
+        host.StepSeconds(0.5f);
+
+        Assert.False(removed.Exists());
+    }
+
+    [Fact]
+    public void AClickReplaysTheNodesTweenFromItsStart()
+    {
+        using var rig = new HouseRig();
+        var drawer = rig.Prop<EnableTweenOnClick>(new Vector2(4f, 3f), d => d.m_CanOrder = false);
+        var tween = drawer.Node.Add(new TweenLocalPosition { From = Vector3.Zero, To = Vector3.UnitX, Duration = 0.2f, Enabled = false });
+        rig.Host.Step();
+
+        drawer.ActionClick(Vector3.Zero);
+        rig.Host.StepSeconds(0.3f);
+        drawer.Node.LocalPosition = new Vector3(5f, 0f, 0f);
+        drawer.ActionClick(Vector3.Zero);
+
+        Assert.Equal(Vector3.Zero, drawer.Node.LocalPosition);
+        Assert.True(tween.IsRunning);
+    }
 }
