@@ -61,4 +61,49 @@ public static class Accessories
         builder.Push(new Vector3(-size.X / 2f, 0f, 0f)).RoundedBox(new Vector3(bar, size.Y, bar), bar * 0.4f, 1).Pop();
         builder.Pop();
     }
+
+    /// <summary>A pen held in the right hand, across the palm, its tip out past the thumb.</summary>
+    public static Node Pen() => Held("writing_implements01_pen", ModelCache.Get("pen", () =>
+    {
+        var builder = new MeshBuilder { Color = Color.Hex(0x3C6EB4) };
+        builder.Push(Vector3.Zero, Quaternion.Around(Vector3.UnitX, 90f)).Cylinder(0.005f, 0.005f, 0.13f, 8).Pop();
+        builder.Color = Color.Hex(0xD8D8E0);
+        builder.Push(new Vector3(0f, 0f, 0.072f), Quaternion.Around(Vector3.UnitX, 90f)).Cylinder(0.005f, 0.0008f, 0.016f, 8, caps: false).Pop();
+        return builder.ToMesh("pen");
+    }));
+
+    /// <summary>A stick of white chalk in the right hand.</summary>
+    public static Node Chalk() => Held("chalk01_white", ModelCache.Get("chalk", () =>
+    {
+        var builder = new MeshBuilder { Color = Color.Hex(0xF8F6F0) };
+        builder.Push(Vector3.Zero, Quaternion.Around(Vector3.UnitX, 90f)).Cylinder(0.0055f, 0.0055f, 0.06f, 8).Pop();
+        return builder.ToMesh("chalk");
+    }));
+
+    /// <summary>A pistol in the right hand with a "gunFire" point at its muzzle.</summary>
+    public static void AddPistol(Node hand)
+    {
+        var mesh = ModelCache.Get("pistol", () =>
+        {
+            var builder = new MeshBuilder { Color = Color.Hex(0x2A2A30) };
+            builder.Push(new Vector3(0f, 0.02f, 0.05f)).RoundedBox(new Vector3(0.026f, 0.032f, 0.14f), 0.006f, 1).Pop();
+            builder.Push(new Vector3(0f, -0.02f, 0f), Quaternion.Around(Vector3.UnitX, 15f)).RoundedBox(new Vector3(0.024f, 0.07f, 0.034f), 0.006f, 1).Pop();
+            return builder.ToMesh("pistol");
+        });
+        var pistol = hand.AddChild(new Node("pistol") { LocalPose = Grip });
+        pistol.Add(new MeshRenderer(mesh, Toon("pistol", Color.White)));
+        pistol.AddChild("gunFire", new Vector3(0f, 0.02f, 0.125f));
+    }
+
+    /// <summary>Where a held thing sits in the right hand's space: in the palm, pointing forward.</summary>
+    private static Vector3 GripPoint => new(0.06f, -0.015f, 0.01f);
+
+    private static Pose Grip => new(GripPoint, Quaternion.Inverse(BodyPlan.RestRotation(BodyBone.RightHand, RigKind.Standard)));
+
+    private static Node Held(string name, Mesh mesh)
+    {
+        var node = new Node(name) { LocalPose = Grip };
+        node.Add(new MeshRenderer(mesh, Toon(name, Color.White)));
+        return node;
+    }
 }

@@ -5,6 +5,7 @@ public static class PeopleCatalog
 {
     public static void Register(Catalog catalog)
     {
+        PersonTemplates.AddTo(catalog);
         PeopleViews.AddTo(catalog);
     }
 }

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Animation;
 using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 
@@ -20,11 +21,31 @@ public static partial class PeopleViews
         }
         catalog.AddView(new View("people-face", null, host => FaceCloseUp(host, outlines: false)));
         catalog.AddView(new View("people-face-outlined", null, host => FaceCloseUp(host, outlines: true)));
+        foreach (var motion in Motions.All) catalog.AddView(new View($"people-clip-{motion.Name}", null, host => Strip(host, motion)));
     }
 
-    public static PersonLook Girl => new(new BodyLook(Build.Girl), Wardrobe.Uniform(Build.Girl)) { HairStyle = 0, HairColor = 1, EyeColor = 1 };
+    /// <summary>Four frames of one motion side by side, from its start to just before its end, seen from the front and a little aside.</summary>
+    private static void Strip(HeadlessHost host, MotionScript motion)
+    {
+        Light(outlines: false);
+        Ground();
+        List<Animator> animators = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var person = Stand(frame % 2 == 0 ? Girl : Boy, new Vector3((frame - 1.5f) * 0.95f, 0f, 0f), 25f);
+            animators.Add(person.Get<Animator>()!);
+        }
+        host.Step();
+        for (var frame = 0; frame < 4; frame++) animators[frame].Play(motion.Name, 0, frame / 4f);
+        host.Step();
+        foreach (var animator in animators) animator.Speed = 0f;
+        host.Step();
+        Camera(new Vector3(0.4f, 1.1f, 4.4f), new Vector3(0f, 0.7f, 0f), 42f);
+    }
 
-    public static PersonLook Boy => new(new BodyLook(Build.Boy), Wardrobe.Uniform(Build.Boy)) { HairStyle = 1, HairColor = 0, EyeColor = 0 };
+    public static PersonLook Girl => Cast.Girl;
+
+    public static PersonLook Boy => Cast.Boy;
 
     private static void Turnaround(HeadlessHost host, Build build, float yaw, bool outlines)
     {
@@ -48,10 +69,11 @@ public static partial class PeopleViews
     }
 
     /// <summary>A person standing at a place, turned by <paramref name="yaw"/>, idling.</summary>
-    internal static Node Stand(PersonLook look, Vector3 at, float yaw, string? clip = null)
+    internal static Node Stand(PersonLook look, Vector3 at, float yaw)
     {
         var (root, _) = PersonModel.Make(look.Body.Build == Build.Girl ? "girl" : "boy", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, RigKind.Standard);
         root.LocalPosition = at;
+        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard), AnimateWhenUnseen = true });
         root.LocalRotation = Quaternion.Euler(0f, 180f + yaw, 0f) * Quaternion.Euler(0f, 180f, 0f);
         return Scene.Add(root);
     }
