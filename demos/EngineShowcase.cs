@@ -11,7 +11,7 @@ namespace Tolvane.Demos;
 /// The engine at a glance: a pupil skinned to her skeleton and waving, outlined and casting a real sun shadow on a lawn
 /// under the day sky, beside a panel that mixes Japanese, Chinese and Spanish.
 /// </summary>
-public static class EngineShowcase
+public static partial class EngineShowcase
 {
     public const string SceneName = "engine-showcase";
 
@@ -24,6 +24,7 @@ public static class EngineShowcase
     {
         catalog.AddScene(SceneName, Build);
         catalog.AddView(new View("demo-engine", SceneName, host => host.StepSeconds(0.9f)));
+        RegisterMotion(catalog);
     }
 
     private static void Build(Node stage)
