@@ -6,6 +6,7 @@ public static class SchoolGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        Sounds.SchoolSounds.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,77 @@
+using Tolvane.Engine.Audio;
+using Tolvane.Engine.Synthesis;
+
+namespace Tolvane.School.Content.Sounds;
+
+/// <summary>
+/// Every clip the school's controller holds, by the name of its slot, from the chime that opens each lesson to the sea's
+/// music. One-shots end in silence; loops, footsteps and engines as well as music, repeat without a seam.
+/// </summary>
+public static class SchoolSounds
+{
+    /// <summary>The one-shot effects, by slot.</summary>
+    private static readonly (string Name, Func<Sound> Recipe)[] Effects =
+    [
+        ("se", Chime.Play),
+        ("se1", Blows.HeavyShot),
+        ("se2", Blows.PistolShot),
+        ("se3", Cries.GirlFalling),
+        ("se4", Cries.GirlStartled),
+        ("se5", Cries.Grunt),
+        ("se6", Blows.HitThud),
+        ("se7", Quiet.SlidingDoor),
+        ("se8", Quiet.GlassClink),
+        ("se9", Blows.Reload),
+        ("se10", Quiet.Chalk),
+        ("se11", Everyday.Till),
+        ("se12", Everyday.Flush),
+        ("se13", Quiet.PageTurn),
+        ("se15", Blows.Bite),
+        ("se16", Quiet.Locker),
+        ("se21", Cries.ZombieGroan),
+        ("se22", Everyday.Click),
+        ("se23", Everyday.Gulp),
+        ("se24", Everyday.Munch),
+        ("se26", Cries.Meow),
+        ("se27", Blows.Punch),
+        ("se28", Cries.BoyFalling),
+        ("se30", Quiet.Jacket),
+        ("se33", Blows.Ignition),
+        ("se34", Blows.Explosion),
+    ];
+
+    /// <summary>The looping effects: running and walking steps, the small engine and the helicopter's rotor.</summary>
+    private static readonly (string Name, Func<Sound> Recipe)[] LoopedEffects =
+    [
+        ("se14", Motion.Running),
+        ("se31", Motion.Walking),
+        ("se25", Motion.Engine),
+        ("se35", Motion.Rotor),
+    ];
+
+    /// <summary>The music: the four themes the controller picks between, and the game-over piece.</summary>
+    private static readonly (string Name, string Score)[] Themes =
+    [
+        ("se19", Music.SchoolDay),
+        ("se18", Music.Chase),
+        ("se17", Music.Zombie),
+        ("se32", Music.Sea),
+        ("se20", Music.GameOver),
+    ];
+
+    /// <summary>The clips that are made to repeat, and so are played on a looping source or as music.</summary>
+    public static readonly IReadOnlySet<string> Loops = new HashSet<string>(
+        [.. LoopedEffects.Select(effect => effect.Name), .. Themes.Select(theme => theme.Name)]);
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var (name, recipe) in Effects) catalog.AddSound(name, recipe);
+        foreach (var (name, recipe) in LoopedEffects) catalog.Add(name, () => Seamless(name, recipe));
+        foreach (var (name, score) in Themes) catalog.AddSong(name, score);
+        catalog.AddSong("se29", Music.MissionJingle, loop: false);
+    }
+
+    /// <summary>Brought to the common loudness like any effect, but with its ends left as they are, since they meet.</summary>
+    private static AudioClip Seamless(string name, Func<Sound> recipe) =>
+        Loudness.Normalise([recipe()], fadeEdges: false)[0].ToClip(name);
+}
