@@ -18,11 +18,11 @@ internal static class Everyday
         var till = new Sound(0.65f);
         var key = Parts.Damped(Modal.Metal, 0.05f);
         for (var i = 0; i < 2; i++) till.Add(Modal.Strike(0.06f, 1500f + 180f * i, key, hardness: 0.7f, seed: 40 + i), 0.5f, 0.05f * i);
-        till.Add(Modal.Strike(0.55f, 2637f, Modal.Bell, hardness: 0.7f, seed: 11), 0.9f, 0.12f);
+        till.Add(Modal.Strike(0.5f, 2637f, Parts.Damped(Modal.Bell, 0.12f), hardness: 0.7f, seed: 11), 0.9f, 0.12f);
         var drawer = Filter.BandPass(Noise.Brown(0.22f, 11), 700f, 0.8f).Shape(time => MathF.Sin(MathF.PI * time / 0.22f));
         till.Add(drawer, 0.8f, 0.16f);
         till.Add(Parts.Thump(0.05f, 150f, 12, 900f), 0.6f, 0.38f);
-        return Parts.FadeOut(till, 0.12f);
+        return Parts.FadeOut(till, 0.2f);
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ internal static class Everyday
             flush.Add(Parts.Bubble(0.05f + 0.04f * size, 350f + 300f * size, 700f + 500f * size), 0.3f * (1.8f - at), at);
         }
         var hiss = Filter.HighPass(Noise.White(length, 13), 3500f).Shape(time => Maths.Clamp01((time - 1.1f) / 0.4f));
-        flush.Add(hiss, 0.05f);
+        flush.Add(hiss, 0.02f);
         return Parts.FadeOut(flush, 0.35f);
     }
 
@@ -57,7 +57,8 @@ internal static class Everyday
             var at = 0.04f + 0.34f * i;
             gulps.Add(Parts.Bubble(0.13f, 210f + 20f * i, 520f), 1f, at);
             gulps.Add(Parts.Thump(0.06f, 120f, 23 + i, 350f), 0.5f, at + 0.06f);
-            gulps.Add(Filter.BandPass(Noise.Pink(0.08f, 30 + i), 1400f, 2f).Shape(time => Envelope.Ring(time, 0.05f)), 0.3f, at + 0.1f);
+            var throat = Filter.BandPass(Noise.Pink(0.08f, 30 + i), 1400f, 2f).Shape(time => MathF.Min(1f, time / 0.006f) * Envelope.Ring(time, 0.05f));
+            gulps.Add(throat, 0.3f, at + 0.1f);
         }
         return gulps;
     }

@@ -53,11 +53,14 @@ internal static class Voice
         return mouth;
     }
 
-    /// <summary>A loudness curve for a cry: a quick start, a hold, and a fall that ends silent.</summary>
-    public static Func<float, float> Contour(float seconds, float attack, float release) => time =>
-        time < attack ? MathF.Sin(time / attack * MathF.PI / 2f)
-        : time > seconds - release ? MathF.Pow(MathF.Cos(MathF.Min(1f, (time - seconds + release) / release) * MathF.PI / 2f), 1.5f)
-        : 1f;
+    /// <summary>A loudness curve for a cry: a quick start, a hold, and a fall that is silent a breath before the end.</summary>
+    public static Func<float, float> Contour(float seconds, float attack, float release)
+    {
+        var silentFrom = seconds - 0.025f;
+        return time => time < attack ? MathF.Sin(time / attack * MathF.PI / 2f)
+            : time > silentFrom - release ? MathF.Pow(MathF.Max(0f, MathF.Cos(MathF.Min(1f, (time - silentFrom + release) / release) * MathF.PI / 2f)), 1.5f)
+            : 1f;
+    }
 
     /// <summary>A pitch that moves through the given points, evenly spaced over the length and eased between.</summary>
     public static Func<float, float> Glide(float seconds, params float[] points) => time =>
