@@ -13,7 +13,7 @@ internal static class Blows
         var crack = Filter.HighPass(Noise.White(0.03f, 1), 1500f).Shape(time => Envelope.Ring(time, 0.02f));
         var blast = Filter.LowPass(Noise.White(0.5f, 2), time => 3500f * Envelope.Ring(time, 0.25f) + 200f).Shape(time => Envelope.Ring(time, 0.35f));
         var boom = Oscillator.Tone(Waveform.Sine, 0.6f, Sweep.Exponential(110f, 42f, 0.2f)).Multiply(Envelope.Strike(0.6f, 0.5f, 0.001f));
-        var shot = new Sound(0.7f).Add(crack, 1.2f).Add(blast, 0.9f).Add(boom, 0.9f);
+        var shot = Parts.Drive(new Sound(0.7f).Add(crack, 1.2f).Add(blast, 0.9f).Add(boom, 0.9f), 2.5f);
         return Parts.FadeOut(Reverb.Room(Reverb.Echo(shot, 0.19f, 0.3f, 3), size: 0.8f, wet: 0.3f, tailSeconds: 0.8f), 0.4f);
     }
 
@@ -23,7 +23,7 @@ internal static class Blows
         var crack = Filter.BandPass(Noise.White(0.05f, 3), 2800f, 0.8f).Shape(time => Envelope.Ring(time, 0.03f));
         var pop = Oscillator.Tone(Waveform.Sine, 0.15f, Sweep.Exponential(320f, 140f, 0.05f)).Multiply(Envelope.Strike(0.15f, 0.1f, 0.0005f));
         var hiss = Filter.HighPass(Noise.White(0.25f, 4), 3000f).Shape(time => Envelope.Ring(time, 0.12f));
-        var shot = new Sound(0.3f).Add(crack, 1.3f).Add(pop, 0.6f).Add(hiss, 0.3f);
+        var shot = Parts.Drive(new Sound(0.3f).Add(crack, 1.3f).Add(pop, 0.6f).Add(hiss, 0.3f), 4f);
         return Parts.FadeOut(Reverb.Room(Reverb.Echo(shot, 0.09f, 0.25f, 2), size: 0.45f, wet: 0.2f, tailSeconds: 0.4f), 0.2f);
     }
 

@@ -175,4 +175,33 @@ public static class Music
         track hit drums volume 0.5
           r:h kick:e kick snare:q | kick+open:h r:h
         """;
+
+    /// <summary>The title: a warm, hopeful tune in B flat that opens gently and gathers a beat in its second half.</summary>
+    public const string Title = """
+        tempo 96
+        meter 4
+
+        track tune piano volume 0.85 pan -0.1
+          D5:q. F5:e Bb5:h | A5:q G5:e F5 C5:h | D5:q G5:e Bb5 A5:q G5 | G5:h. r:q
+          F5:q. D5:e Bb4:q D5 | C5:q F5 A5 C6 | Bb5:q. G5:e Eb5:q G5 | F5:w
+          G5:q. A5:e Bb5:q D6 | C6:q Bb5:e G5 Eb5:h | D5:q F5 Bb5 D6 | C6:h. A5:q
+          G5:q. Bb5:e Eb6:q D6 | C6:q A5:e F5 C5:h | D5:q F5:e Bb5 D6:q Bb5 | A5:h C5:h
+
+        track answer bell volume 0.3 pan 0.4
+          r:w | r:h F6:q C6 | r:w | r:h Eb6:q Bb5 | r:w | r:h A5:q C6 | r:w | r:h C6:q A5
+          r:w | r:h G6:q Eb6 | r:w | r:h F6:q C6 | r:w | r:h A5:q F5 | r:w | r:h F6:q Eb6
+
+        track harmony pad volume 0.3 pan 0.15
+          Bb:w | F:w | Gm:w | Eb:w | Bb:w | F:w | Eb:w | F:w
+          Gm:w | Eb:w | Bb:w | F:w | Eb:w | F:w | Bb:w | F:w
+
+        track low bass volume 0.65
+          Bb1:h F2 | F1:h C2 | G1:h D2 | Eb2:h Bb1 | Bb1:h F2 | F1:h C2 | Eb2:h Bb1 | F1:h C2
+          G1:h D2 | Eb2:h Bb1 | Bb1:h F2 | F1:h C2 | Eb2:h Bb1 | F1:h C2 | Bb1:h F2 | F1:h C2
+
+        track beat drums volume 0.35
+          r:w *8
+          kick+hat:q hat snare+hat hat *7
+          kick+hat:q hat snare:e snare tom:q
+        """;
 }

@@ -49,4 +49,17 @@ internal static class Parts
         var from = sound.Seconds - seconds;
         return sound.Shape(time => time <= from ? 1f : MathF.Cos(MathF.Min(1f, (time - from) / seconds) * MathF.PI / 2f));
     }
+
+    /// <summary>
+    /// Rounds the peaks off smoothly, as an overdriven microphone does with a blast, so that a sound made mostly of one sharp
+    /// peak keeps more of its body once it is brought to the common loudness.
+    /// </summary>
+    public static Sound Drive(Sound sound, float drive)
+    {
+        var peak = Loudness.Peak(sound.Samples);
+        if (peak == 0f) return sound;
+        var scale = drive / peak;
+        for (var i = 0; i < sound.Length; i++) sound.Samples[i] = MathF.Tanh(sound.Samples[i] * scale);
+        return sound;
+    }
 }

@@ -9,6 +9,9 @@ namespace Tolvane.School.Content.Sounds;
 /// </summary>
 public static class SchoolSounds
 {
+    /// <summary>The music of the title screen, which has no slot of the controller's.</summary>
+    public const string TitleTheme = "title-theme";
+
     /// <summary>The one-shot effects, by slot.</summary>
     private static readonly (string Name, Func<Sound> Recipe)[] Effects =
     [
@@ -49,7 +52,7 @@ public static class SchoolSounds
         ("se35", Motion.Rotor),
     ];
 
-    /// <summary>The music: the four themes the controller picks between, and the game-over piece.</summary>
+    /// <summary>The music: the four themes the controller picks between, the game-over piece and the title's theme.</summary>
     private static readonly (string Name, string Score)[] Themes =
     [
         ("se19", Music.SchoolDay),
@@ -57,6 +60,7 @@ public static class SchoolSounds
         ("se17", Music.Zombie),
         ("se32", Music.Sea),
         ("se20", Music.GameOver),
+        (TitleTheme, Music.Title),
     ];
 
     /// <summary>The clips that are made to repeat, and so are played on a looping source or as music.</summary>
@@ -68,10 +72,32 @@ public static class SchoolSounds
         foreach (var (name, recipe) in Effects) catalog.AddSound(name, recipe);
         foreach (var (name, recipe) in LoopedEffects) catalog.Add(name, () => Seamless(name, recipe));
         foreach (var (name, score) in Themes) catalog.AddSong(name, score);
-        catalog.AddSong("se29", Music.MissionJingle, loop: false);
+        var jingle = Score.Parse(Music.MissionJingle);
+        catalog.Add("se29", () => Once("se29", jingle));
     }
 
     /// <summary>Brought to the common loudness like any effect, but with its ends left as they are, since they meet.</summary>
     private static AudioClip Seamless(string name, Func<Sound> recipe) =>
         Loudness.Normalise([recipe()], fadeEdges: false)[0].ToClip(name);
+
+    /// <summary>A tune played once, cut soon after its last ring dies away rather than after the longest tail a note could have.</summary>
+    private static AudioClip Once(string name, Score score)
+    {
+        const float silence = 0.001f;
+        var (left, right) = Song.Render(score, loop: false);
+        var last = 0;
+        foreach (var channel in (ReadOnlySpan<Sound>)[left, right])
+        {
+            for (var i = channel.Length - 1; i > last; i--)
+            {
+                if (MathF.Abs(channel.Samples[i]) > silence)
+                {
+                    last = i;
+                    break;
+                }
+            }
+        }
+        var seconds = (last + 1) / (float)Sound.Rate + 0.05f;
+        return Sound.ToClip(name, left.Resize(seconds).FadeEdges(), right.Resize(seconds).FadeEdges());
+    }
 }

@@ -80,7 +80,7 @@ public sealed class SchoolSoundTests
     public void Every_slot_of_the_controller_has_a_clip()
     {
         string[] slots = ["se", .. Enumerable.Range(1, 35).Select(number => $"se{number}")];
-        Assert.Equal(slots.Order(), Catalog.NamesOf<AudioClip>().Order());
+        Assert.Equal(slots.Append(SchoolSounds.TitleTheme).Order(), Catalog.NamesOf<AudioClip>().Order());
         Assert.Subset(new HashSet<string>(slots), new HashSet<string>(SchoolSounds.Loops));
     }
 
@@ -125,6 +125,7 @@ public sealed class SchoolSoundTests
         { "se17", Music.Zombie, true },
         { "se32", Music.Sea, true },
         { "se20", Music.GameOver, false },
+        { SchoolSounds.TitleTheme, Music.Title, true },
     };
 
     [Theory]
