@@ -81,7 +81,7 @@ public sealed class SchoolSoundTests
     {
         string[] slots = ["se", .. Enumerable.Range(1, 35).Select(number => $"se{number}")];
         Assert.Equal(slots.Append(SchoolSounds.TitleTheme).Order(), Catalog.NamesOf<AudioClip>().Order());
-        Assert.Subset(new HashSet<string>(slots), new HashSet<string>(SchoolSounds.Loops));
+        Assert.Subset(new HashSet<string>(Catalog.NamesOf<AudioClip>()), new HashSet<string>(SchoolSounds.Loops));
     }
 
     [Theory]
