@@ -78,14 +78,14 @@ public static class Music
         """;
 
     /// <summary>
-    /// A zombie is near: an eerie, tiptoeing tune in E minor that creeps up by half steps, with a bell's tritone glinting on
+    /// A zombie is near: an eerie, tiptoeing marimba tune in E minor that creeps up by half steps, with a bell's tritone glinting on
     /// top. Spooky the way a costume party is spooky.
     /// </summary>
     public const string Zombie = """
         tempo 104
         meter 4
 
-        track creep pluck volume 0.8 pan -0.2
+        track creep marimba volume 0.9 pan -0.2
           E5:e r G5 r F#5 G5 B5:q | A#5:e B5 r B5 G5:q E5 | E5:e r G5 r C6:q B5 | A5:e G5 F#5 D#5 F#5:h
           E5:e r G5 r B5 r E6:q | D#6:e E6 D6 C#6 C6:q B5 | A5:e r C6 r E6:q C6 | B5:q F#5 D#5 B4
           G5:e r E5 r G5 A5 G5:q | G5:e r Eb5 r G5 Ab5 G5:q | E5:q. F#5:e G5:q B5 | A#5:e B5 A#5 B5 E6:h
@@ -114,7 +114,7 @@ public static class Music
           kick:e tom:s tom tom:e tom:s tom snare:e r clap:q
         """;
 
-    /// <summary>By the sea: slow and calm in G, piano waves rolling under a bell melody, soft chords and a long bass.</summary>
+    /// <summary>By the sea: slow and calm in G, piano waves rolling under a flute, soft chords and a long bass.</summary>
     public const string Sea = """
         tempo 72
         meter 4
@@ -125,7 +125,7 @@ public static class Music
           G3:e D4 F#4 B4 D5 B4 F#4 D4 | B2:e F#3 B3 D4 F#4 D4 B3 F#3 | C3:e G3 B3 E4 G4 E4 B3 G3 | G2:e D3 G3 B3 D4 B3 G3 D3
           E3:e B3 D4 G4 B4 G4 D4 B3 | A2:e E3 G3 C4 E4 C4 G3 E3 | C3:e G3 B3 E4 G4 E4 B3 G3 | D3:e A3 D4 F#4 A4 F#4 D4 A3
 
-        track song bell volume 0.45 pan 0.3
+        track song flute volume 0.5 pan 0.2
           B5:h. A5:q | G5:h E5:h | F#5:h. D5:q | A5:w
           G5:q. F#5:e E5:h | E5:q G5 B5:h | C6:h. B5:q | A5:w
           D6:h. B5:q | F#5:h D6:h | E6:h. D6:q | B5:w

@@ -71,8 +71,16 @@ public static class SchoolSounds
     {
         foreach (var (name, recipe) in Effects) catalog.AddSound(name, recipe);
         foreach (var (name, recipe) in LoopedEffects) catalog.Add(name, () => Seamless(name, recipe));
-        foreach (var (name, score) in Themes) catalog.AddSong(name, score);
-        var jingle = Score.Parse(Music.MissionJingle);
+        foreach (var (name, written) in Themes)
+        {
+            var score = Read(written);
+            catalog.Add(name, () =>
+            {
+                var (left, right) = Song.Render(score, loop: true, room: 0.2f, SchoolInstruments.Named);
+                return Sound.ToClip(name, left, right);
+            });
+        }
+        var jingle = Read(Music.MissionJingle);
         catalog.Add("se29", () => Once("se29", jingle));
     }
 
@@ -80,11 +88,25 @@ public static class SchoolSounds
     private static AudioClip Seamless(string name, Func<Sound> recipe) =>
         Loudness.Normalise([recipe()], fadeEdges: false)[0].ToClip(name);
 
+    /// <summary>Reads a score at once, and checks its instruments, so that a mistake in it shows at start-up.</summary>
+    private static Score Read(string written)
+    {
+        var score = Score.Parse(written);
+        foreach (var track in score.Tracks)
+        {
+            if (!SchoolInstruments.Named.ContainsKey(track.Instrument))
+            {
+                throw new FormatException($"Track {track.Name} is played on a \"{track.Instrument}\", which the school has not made.");
+            }
+        }
+        return score;
+    }
+
     /// <summary>A tune played once, cut soon after its last ring dies away rather than after the longest tail a note could have.</summary>
     private static AudioClip Once(string name, Score score)
     {
         const float silence = 0.001f;
-        var (left, right) = Song.Render(score, loop: false);
+        var (left, right) = Song.Render(score, loop: false, room: 0.2f, SchoolInstruments.Named);
         var last = 0;
         foreach (var channel in (ReadOnlySpan<Sound>)[left, right])
         {
