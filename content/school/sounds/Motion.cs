@@ -51,10 +51,12 @@ internal static class Motion
             line.Add(whup.Add(thump, 0.25f), i % 2 == 0 ? 1f : 0.8f, i * loop / slaps);
         }
         var rotor = Song.Fold(line, loop);
-        var wash = Loops.Crossfade(Filter.LowPass(Noise.Pink(loop + 0.4f, 35), 700f), loop, 0.3f);
+        // The downdraught swells a little as each blade passes overhead.
+        var wash = Loops.Crossfade(Filter.LowPass(Noise.Pink(loop + 0.4f, 35), 700f), loop, 0.3f)
+            .Shape(time => 0.7f + 0.3f * MathF.Cos(2f * MathF.PI * slaps / loop * time));
         var whine = Oscillator.Tone(Waveform.Sine, loop, Loops.Fitting(2150f, loop))
             .Add(Oscillator.Tone(Waveform.Sine, loop, Loops.Fitting(3300f, loop)), 0.5f);
-        return rotor.Add(wash, 0.5f).Add(whine, 0.012f);
+        return rotor.Add(wash, 0.2f).Add(whine, 0.012f);
     }
 
     /// <summary>

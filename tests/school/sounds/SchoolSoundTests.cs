@@ -145,6 +145,40 @@ public sealed class SchoolSoundTests
         Assert.Contains(score.Tracks, track => track.Instrument != "drums" && track.Notes.Count > 0 && track.Notes.All(note => note.Keys.Max() < 55));
     }
 
+    /// <summary>
+    /// How many times a loop's loudness, taken over windows of that many seconds, rises through 40% of its highest after falling under 20%, counted around the
+    /// loop, so that a beat is neither missed at the join nor counted twice as it flickers.
+    /// </summary>
+    private static int Beats(AudioClip clip, float windowSeconds)
+    {
+        var samples = Channel(clip, 0);
+        var window = Sound.FramesIn(windowSeconds);
+        var levels = new float[samples.Length / window];
+        for (var i = 0; i < levels.Length; i++) levels[i] = Rms(samples.AsSpan(i * window, window));
+        var (high, low) = (0.4f * levels.Max(), 0.2f * levels.Max());
+        var quietest = Array.IndexOf(levels, levels.Min());
+        var (beats, armed) = (0, true);
+        for (var step = 0; step < levels.Length; step++)
+        {
+            var level = levels[(quietest + step) % levels.Length];
+            if (armed && level >= high) (beats, armed) = (beats + 1, false);
+            else if (level < low) armed = true;
+        }
+        return beats;
+    }
+
+    [Theory]
+    [InlineData("se31", 2f, 4, 0.01f)]     // walking: two steps a second
+    [InlineData("se14", 1.1f, 4, 0.01f)]   // running, written quick since it is played slowed
+    [InlineData("se25", 1f, 36, 0.0025f)]  // the small engine's exhaust pops
+    [InlineData("se35", 2f, 18, 0.01f)]    // the rotor's blade slaps
+    public void A_looped_effect_beats_at_its_own_pace(string name, float seconds, int beats, float windowSeconds)
+    {
+        var clip = Clip(name);
+        Assert.Equal(seconds, clip.Length, 0.001f);
+        Assert.Equal(beats, Beats(clip, windowSeconds));
+    }
+
     [Theory]
     [InlineData("se", 4f, 6f)]     // the chime: four short phrases and a ring
     [InlineData("se11", 0.5f, 0.8f)]  // the till
