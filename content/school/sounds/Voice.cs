@@ -37,7 +37,9 @@ internal static class Voice
         var (wander, flutter) = (random.Float(3f, 5f), random.Float(17f, 23f));
         var buzz = Oscillator.Tone(Waveform.Saw, seconds,
             time => pitch(time) * (1f + 0.012f * MathF.Sin(2f * MathF.PI * wander * time) + rasp * 0.03f * MathF.Sin(2f * MathF.PI * flutter * time)));
-        var breath = Filter.HighPass(Noise.White(seconds, seed), 900f).Gain(0.15f + 0.5f * rasp);
+        // The folds close sharply but open softly, so their buzz loses highs faster than a saw's does.
+        Filter.LowPass(buzz, 1800f, 0.6f);
+        var breath = Filter.HighPass(Noise.White(seconds, seed), 900f).Gain(0.08f + 0.5f * rasp);
         // Rough voices pulse their breath with the buzz, as a croak does.
         for (var i = 0; i < breath.Length; i++) breath.Samples[i] *= 1f + 0.8f * rasp * buzz.Samples[i];
         var source = buzz.Add(breath);
