@@ -31,7 +31,7 @@ internal static class Motion
             line.Add(pop.Add(pipe, 0.7f), random.Float(0.75f, 1.1f), i * loop / firings + random.Float(-0.0015f, 0.0015f));
         }
         Filter.BandPass(line, 320f, 0.9f);
-        line.Add(Oscillator.Tone(Waveform.Sine, line.Seconds, Loops.Fitting(880f, loop)), 0.015f);
+        line.Add(Oscillator.Tone(Waveform.Sine, line.Seconds, Looping.Fitting(880f, loop)), 0.015f);
         return Song.Fold(line, loop);
     }
 
@@ -52,10 +52,10 @@ internal static class Motion
         }
         var rotor = Song.Fold(line, loop);
         // The downdraught swells a little as each blade passes overhead.
-        var wash = Loops.Crossfade(Filter.LowPass(Noise.Pink(loop + 0.4f, 35), 700f), loop, 0.3f)
+        var wash = Looping.Crossfade(Filter.LowPass(Noise.Pink(loop + 0.4f, 35), 700f), loop, 0.3f)
             .Shape(time => 0.7f + 0.3f * MathF.Cos(2f * MathF.PI * slaps / loop * time));
-        var whine = Oscillator.Tone(Waveform.Sine, loop, Loops.Fitting(2150f, loop))
-            .Add(Oscillator.Tone(Waveform.Sine, loop, Loops.Fitting(3300f, loop)), 0.5f);
+        var whine = Oscillator.Tone(Waveform.Sine, loop, Looping.Fitting(2150f, loop))
+            .Add(Oscillator.Tone(Waveform.Sine, loop, Looping.Fitting(3300f, loop)), 0.5f);
         return rotor.Add(wash, 0.2f).Add(whine, 0.012f);
     }
 

@@ -52,7 +52,7 @@ public static class SchoolSounds
         ("se35", Motion.Rotor),
     ];
 
-    /// <summary>The music: the four themes the controller picks between, the game-over piece and the title's theme.</summary>
+    /// <summary>The music: the four themes the controller picks between, the game-over tune and the title's theme.</summary>
     private static readonly (string Name, string Score)[] Themes =
     [
         ("se19", Music.SchoolDay),

@@ -7,7 +7,7 @@ namespace Tolvane.School.Content.Sounds;
 /// loop and what runs past its end is folded back onto its start. A steady bed such as wind or hiss is instead made a little
 /// long and its overflow crossfaded over its start, so that the end runs straight on into the beginning.
 /// </summary>
-internal static class Loops
+internal static class Looping
 {
     /// <summary>Crossfades the <paramref name="overlap"/> past <paramref name="seconds"/> over the start, at equal power, and cuts there.</summary>
     public static Sound Crossfade(Sound sound, float seconds, float overlap)
