@@ -2,7 +2,7 @@ using Tolvane.Engine.Synthesis;
 
 namespace Tolvane.School.Content.Sounds;
 
-/// <summary>Small pieces that several of the school's effects are built from: thumps, ticks, bubbles and whooshes.</summary>
+/// <summary>Small building blocks that several of the school's effects are built from: thumps, ticks, bubbles and whooshes.</summary>
 internal static class Parts
 {
     /// <summary>A soft blow on a body or floor: low noise and a sine falling in pitch, both dying within <paramref name="ring"/>.</summary>
