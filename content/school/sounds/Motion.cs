@@ -46,7 +46,8 @@ internal static class Motion
         var line = new Sound(loop + 0.3f);
         for (var i = 0; i < slaps; i++)
         {
-            var whup = Filter.BandPass(Noise.White(0.12f, 350 + i), 240f, 1.1f).Shape(time => Envelope.Ring(time, 0.07f));
+            var whup = Filter.BandPass(Noise.White(0.12f, 350 + i), 240f, 1.1f)
+                .Shape(time => MathF.Min(1f, time / 0.004f) * Envelope.Ring(time, 0.07f));
             var thump = Oscillator.Tone(Waveform.Sine, 0.1f, Sweep.Exponential(90f, 60f, 0.05f)).Multiply(Envelope.Strike(0.1f, 0.06f, 0.003f));
             line.Add(whup.Add(thump, 0.25f), i % 2 == 0 ? 1f : 0.8f, i * loop / slaps);
         }
@@ -56,7 +57,7 @@ internal static class Motion
             .Shape(time => 0.7f + 0.3f * MathF.Cos(2f * MathF.PI * slaps / loop * time));
         var whine = Oscillator.Tone(Waveform.Sine, loop, Looping.Fitting(2150f, loop))
             .Add(Oscillator.Tone(Waveform.Sine, loop, Looping.Fitting(3300f, loop)), 0.5f);
-        return rotor.Add(wash, 0.2f).Add(whine, 0.012f);
+        return rotor.Add(wash, 0.2f).Add(whine, 0.006f);
     }
 
     /// <summary>
