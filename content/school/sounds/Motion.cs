@@ -46,10 +46,12 @@ internal static class Motion
         var line = new Sound(loop + 0.3f);
         for (var i = 0; i < slaps; i++)
         {
-            var whup = Filter.BandPass(Noise.White(0.12f, 350 + i), 240f, 1.1f)
-                .Shape(time => MathF.Min(1f, time / 0.004f) * Envelope.Ring(time, 0.07f));
-            var thump = Oscillator.Tone(Waveform.Sine, 0.1f, Sweep.Exponential(90f, 60f, 0.05f)).Multiply(Envelope.Strike(0.1f, 0.06f, 0.003f));
-            line.Add(whup.Add(thump, 0.25f), i % 2 == 0 ? 1f : 0.8f, i * loop / slaps);
+            // Each blade tip meets the vortex of the one before: a low pressure pulse, roughened with a little torn air.
+            var pulse = Oscillator.Tone(Waveform.Sine, 0.12f, Sweep.Exponential(120f, 75f, 0.06f))
+                .Shape(time => MathF.Min(1f, time / 0.005f) * Envelope.Ring(time, 0.07f));
+            var torn = Filter.BandPass(Noise.White(0.12f, 350 + i), 420f, 1.1f)
+                .Shape(time => MathF.Min(1f, time / 0.004f) * Envelope.Ring(time, 0.05f));
+            line.Add(pulse.Add(torn, 0.35f), i % 2 == 0 ? 1f : 0.85f, i * loop / slaps);
         }
         var rotor = Song.Fold(line, loop);
         // The downdraught swells a little as each blade passes overhead.

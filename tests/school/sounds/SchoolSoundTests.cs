@@ -171,7 +171,7 @@ public sealed class SchoolSoundTests
     [InlineData("se31", 2f, 4, 0.01f)]     // walking: two steps a second
     [InlineData("se14", 1.1f, 4, 0.01f)]   // running, written quick since it is played slowed
     [InlineData("se25", 1f, 36, 0.0025f)]  // the small engine's exhaust pops
-    [InlineData("se35", 2f, 18, 0.02f)]    // the rotor's blade slaps
+    [InlineData("se35", 2f, 18, 0.01f)]    // the rotor's blade slaps
     public void A_looped_effect_beats_at_its_own_pace(string name, float seconds, int beats, float windowSeconds)
     {
         var clip = Clip(name);
