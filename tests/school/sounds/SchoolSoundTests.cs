@@ -10,7 +10,7 @@ public sealed class SchoolSoundTests
     /// <summary>One catalog for the whole class, so that each clip is rendered once however many tests listen to it.</summary>
     private static readonly Catalog Catalog = SchoolGame.CreateCatalog();
 
-    private const float SchoolThemeBars = 16;
+    private const int SchoolThemeBars = 16;
 
     public static TheoryData<string> Clips => [.. Catalog.NamesOf<AudioClip>().Order()];
 
@@ -74,6 +74,29 @@ public sealed class SchoolSoundTests
             if (likeness[lag] >= 0.85f * best && likeness[lag] >= likeness[lag - 1] && likeness[lag] >= likeness[lag + 1]) return Sound.Rate / (float)lag;
         }
         return 0f;
+    }
+
+    /// <summary>
+    /// How many times a loop's loudness, taken over windows of that many seconds, rises through 40% of its highest after
+    /// falling under 20%. It is counted around the loop from its quietest moment, so that a beat is neither missed at the
+    /// join nor counted twice as it flickers.
+    /// </summary>
+    private static int Beats(AudioClip clip, float windowSeconds)
+    {
+        var samples = Channel(clip, 0);
+        var window = Sound.FramesIn(windowSeconds);
+        var levels = new float[samples.Length / window];
+        for (var i = 0; i < levels.Length; i++) levels[i] = Rms(samples.AsSpan(i * window, window));
+        var (high, low) = (0.4f * levels.Max(), 0.2f * levels.Max());
+        var quietest = Array.IndexOf(levels, levels.Min());
+        var (beats, armed) = (0, true);
+        for (var step = 0; step < levels.Length; step++)
+        {
+            var level = levels[(quietest + step) % levels.Length];
+            if (armed && level >= high) (beats, armed) = (beats + 1, false);
+            else if (level < low) armed = true;
+        }
+        return beats;
     }
 
     [Fact]
@@ -145,28 +168,6 @@ public sealed class SchoolSoundTests
         Assert.Contains(score.Tracks, track => track.Instrument != "drums" && track.Notes.Count > 0 && track.Notes.All(note => note.Keys.Max() < 55));
     }
 
-    /// <summary>
-    /// How many times a loop's loudness, taken over windows of that many seconds, rises through 40% of its highest after falling under 20%, counted around the
-    /// loop, so that a beat is neither missed at the join nor counted twice as it flickers.
-    /// </summary>
-    private static int Beats(AudioClip clip, float windowSeconds)
-    {
-        var samples = Channel(clip, 0);
-        var window = Sound.FramesIn(windowSeconds);
-        var levels = new float[samples.Length / window];
-        for (var i = 0; i < levels.Length; i++) levels[i] = Rms(samples.AsSpan(i * window, window));
-        var (high, low) = (0.4f * levels.Max(), 0.2f * levels.Max());
-        var quietest = Array.IndexOf(levels, levels.Min());
-        var (beats, armed) = (0, true);
-        for (var step = 0; step < levels.Length; step++)
-        {
-            var level = levels[(quietest + step) % levels.Length];
-            if (armed && level >= high) (beats, armed) = (beats + 1, false);
-            else if (level < low) armed = true;
-        }
-        return beats;
-    }
-
     [Theory]
     [InlineData("se31", 2f, 4, 0.01f)]     // walking: two steps a second
     [InlineData("se14", 1.1f, 4, 0.01f)]   // running, written quick since it is played slowed
@@ -180,12 +181,12 @@ public sealed class SchoolSoundTests
     }
 
     [Theory]
-    [InlineData("se", 4f, 6f)]     // the chime: four short phrases and a ring
-    [InlineData("se11", 0.5f, 0.8f)]  // the till
-    [InlineData("se12", 1.8f, 2.2f)]  // the flush
-    [InlineData("se21", 1.3f, 1.7f)]  // a zombie's groan
+    [InlineData("se", 4f, 6f)]         // the chime: four short phrases and a ring
+    [InlineData("se11", 0.5f, 0.8f)]   // the till
+    [InlineData("se12", 1.8f, 2.2f)]   // the flush
+    [InlineData("se21", 1.3f, 1.7f)]   // a zombie's groan
     [InlineData("se22", 0.05f, 0.12f)] // the button click, heard constantly
-    [InlineData("se29", 1f, 8f)]    // the mission fanfare, short
+    [InlineData("se29", 1f, 6f)]       // the mission fanfare, short
     public void A_clip_lasts_as_long_as_its_use_wants(string name, float shortest, float longest) =>
         Assert.InRange(Clip(name).Length, shortest, longest);
 
