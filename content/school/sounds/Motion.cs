@@ -82,6 +82,7 @@ internal static class Motion
             line.Add(heel, weight * random.Float(0.85f, 1f), at);
             line.Add(scuff, 0.25f * (1.2f - weight * 0.5f), at + 0.05f + 0.03f * (1f - weight));
         }
-        return Song.Fold(line, seconds);
+        // A corridor's short echo, folded round with the steps so that the last step's echo sounds under the first.
+        return Song.Fold(Reverb.Room(line, size: 0.25f, wet: 0.12f, tailSeconds: 0.3f), seconds);
     }
 }
