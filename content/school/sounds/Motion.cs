@@ -78,9 +78,10 @@ internal static class Motion
             var heel = Parts.Thump(0.05f + 0.03f * weight, 95f * foot, seed + i, 900f)
                 .Add(Modal.Strike(0.12f, 240f * foot, floor, hardness: 0.4f + 0.3f * weight, seed: seed + i), 0.4f)
                 .Add(Parts.Tick(3000f, seed + 10 + i, 0.003f), 0.15f * weight);
-            var scuff = Filter.BandPass(Noise.Pink(0.09f, seed + 20 + i), 2200f * foot, 0.9f).Shape(time => MathF.Sin(MathF.PI * time / 0.09f));
+            var scuff = Filter.LowPass(Filter.BandPass(Noise.Pink(0.09f, seed + 20 + i), 1800f * foot, 0.9f), 4500f)
+                .Shape(time => MathF.Sin(MathF.PI * time / 0.09f));
             line.Add(heel, weight * random.Float(0.85f, 1f), at);
-            line.Add(scuff, 0.25f * (1.2f - weight * 0.5f), at + 0.05f + 0.03f * (1f - weight));
+            line.Add(scuff, 0.14f * (1.2f - weight * 0.5f), at + 0.05f + 0.03f * (1f - weight));
         }
         // A corridor's short echo, folded round with the steps so that the last step's echo sounds under the first.
         return Song.Fold(Reverb.Room(line, size: 0.25f, wet: 0.12f, tailSeconds: 0.3f), seconds);
