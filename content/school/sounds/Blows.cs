@@ -11,7 +11,8 @@ internal static class Blows
     public static Sound HeavyShot()
     {
         var crack = Filter.HighPass(Noise.White(0.03f, 1), 1500f).Shape(time => Envelope.Ring(time, 0.02f));
-        var blast = Filter.LowPass(Noise.White(0.5f, 2), time => 3500f * Envelope.Ring(time, 0.25f) + 200f).Shape(time => Envelope.Ring(time, 0.35f));
+        var blast = Filter.LowPass(Noise.White(0.5f, 2), time => 3500f * Envelope.Ring(time, 0.25f) + 200f)
+            .Shape(time => Envelope.Ring(time, 0.35f));
         var boom = Oscillator.Tone(Waveform.Sine, 0.6f, Sweep.Exponential(110f, 42f, 0.2f)).Multiply(Envelope.Strike(0.6f, 0.5f, 0.001f));
         var shot = Parts.Drive(new Sound(0.7f).Add(crack, 1.2f).Add(blast, 0.9f).Add(boom, 0.9f), 2.5f);
         return Parts.FadeOut(Reverb.Room(Reverb.Echo(shot, 0.19f, 0.3f, 3), size: 0.8f, wet: 0.3f, tailSeconds: 0.8f), 0.4f);
@@ -64,7 +65,8 @@ internal static class Blows
         bite.Add(Modal.Strike(0.08f, 1900f, wood, hardness: 0.9f, seed: 15), 0.8f, 0.0f);
         bite.Add(Modal.Strike(0.08f, 1750f, wood, hardness: 0.9f, seed: 16), 0.9f, 0.11f);
         bite.Add(Filter.LowPass(Bursts.Paper(0.22f, seed: 15, crackles: 1f), 4500f), 1.4f, 0.12f);
-        var growl = Voice.Cry(0.35f, Voice.Glide(0.35f, 110f, 95f), _ => Vowel.Uh, rasp: 0.9f, seed: 15).Shape(Voice.Contour(0.35f, 0.05f, 0.2f));
+        var growl = Voice.Cry(0.35f, Voice.Glide(0.35f, 110f, 95f), _ => Vowel.Uh, rasp: 0.9f, seed: 15)
+            .Shape(Voice.Contour(0.35f, 0.05f, 0.2f));
         return bite.Add(growl, 0.35f, 0.2f);
     }
 
@@ -73,7 +75,8 @@ internal static class Blows
     {
         const float length = 2.6f;
         var crack = Filter.HighPass(Noise.White(0.05f, 34), 800f).Shape(time => Envelope.Ring(time, 0.04f));
-        var roar = Filter.LowPass(Noise.White(length, 35), time => 150f + 4000f * Envelope.Ring(time, 0.6f)).Shape(time => Envelope.Ring(time, 1.8f));
+        var roar = Filter.LowPass(Noise.White(length, 35), time => 150f + 4000f * Envelope.Ring(time, 0.6f))
+            .Shape(time => Envelope.Ring(time, 1.8f));
         var rumble = Filter.LowPass(Noise.Brown(length, 36), 180f).Shape(time => Envelope.Ring(time, 2.2f));
         var thump = Oscillator.Tone(Waveform.Sine, 1f, Sweep.Exponential(70f, 30f, 0.6f)).Multiply(Envelope.Strike(1f, 0.9f, 0.002f));
         var debris = Filter.BandPass(Bursts.Paper(1.4f, seed: 37, crackles: 0.4f), 2200f, 0.8f);

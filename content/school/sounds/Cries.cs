@@ -57,7 +57,7 @@ internal static class Cries
     {
         const float length = 0.7f;
         return Voice.Cry(length, Voice.Glide(length, 560f, 820f, 760f, 520f),
-                time => time < 0.5f ? Vowel.Lerp(Vowel.Ee, Vowel.Ah, time * 2f).Scaled(1.5f) : Vowel.Lerp(Vowel.Ah, Vowel.Oo, time * 2f - 1f).Scaled(1.5f),
+                time => (time < 0.5f ? Vowel.Lerp(Vowel.Ee, Vowel.Ah, time * 2f) : Vowel.Lerp(Vowel.Ah, Vowel.Oo, time * 2f - 1f)).Scaled(1.5f),
                 rasp: 0.05f, seed: 26)
             .Shape(Voice.Contour(length, 0.05f, 0.25f));
     }

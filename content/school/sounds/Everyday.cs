@@ -35,7 +35,7 @@ internal static class Everyday
         var flush = new Sound(length);
         flush.Add(Modal.Strike(0.15f, 620f, Parts.Damped(Modal.Metal, 0.15f), hardness: 0.6f, seed: 12), 0.5f);
         var rush = Filter.BandPass(Noise.Pink(length, 12), time => 900f - 250f * time + 180f * MathF.Sin(9f * time), 0.7f);
-        flush.Add(rush.Shape(time => MathF.Min(1f, (time - 0.05f) / 0.2f) is var rise && rise > 0f ? rise * Envelope.Ring(time, 2.4f) : 0f), 1.3f);
+        flush.Add(rush.Shape(time => Maths.Clamp01((time - 0.05f) / 0.2f) * Envelope.Ring(time, 2.4f)), 1.3f);
         var random = new Rng(12);
         for (var i = 0; i < 14; i++)
         {
@@ -57,7 +57,8 @@ internal static class Everyday
             var at = 0.04f + 0.34f * i;
             gulps.Add(Parts.Bubble(0.13f, 210f + 20f * i, 520f), 1f, at);
             gulps.Add(Parts.Thump(0.06f, 120f, 23 + i, 350f), 0.5f, at + 0.06f);
-            var throat = Filter.BandPass(Noise.Pink(0.08f, 30 + i), 1400f, 2f).Shape(time => MathF.Min(1f, time / 0.006f) * Envelope.Ring(time, 0.05f));
+            var throat = Filter.BandPass(Noise.Pink(0.08f, 30 + i), 1400f, 2f)
+                .Shape(time => MathF.Min(1f, time / 0.006f) * Envelope.Ring(time, 0.05f));
             gulps.Add(throat, 0.3f, at + 0.1f);
         }
         return gulps;

@@ -9,7 +9,7 @@ namespace Tolvane.School.Content.Sounds;
 /// </summary>
 internal static class Looping
 {
-    /// <summary>Crossfades the <paramref name="overlap"/> past <paramref name="seconds"/> over the start, at equal power, and cuts there.</summary>
+    /// <summary>Crossfades the <paramref name="overlap"/> past <paramref name="seconds"/> over the start at equal power, and cuts.</summary>
     public static Sound Crossfade(Sound sound, float seconds, float overlap)
     {
         var period = Sound.FramesIn(seconds);

@@ -39,7 +39,9 @@ internal static class SchoolInstruments
     {
         var frequency = Instruments.Frequency(key);
         var length = seconds + 0.2f;
-        Func<float, float> pitch = time => frequency * MathF.Pow(2f, 10f / 1200f * Maths.Clamp01((time - 0.3f) / 0.4f) * MathF.Sin(2f * MathF.PI * 5f * time));
+        const float vibratoCents = 10f;
+        Func<float, float> pitch = time =>
+            frequency * MathF.Pow(2f, vibratoCents / 1200f * Maths.Clamp01((time - 0.3f) / 0.4f) * MathF.Sin(2f * MathF.PI * 5f * time));
         var tone = Oscillator.Tone(Waveform.Sine, length, pitch)
             .Add(Oscillator.Tone(Waveform.Sine, length, time => 2f * pitch(time)), 0.25f)
             .Add(Oscillator.Tone(Waveform.Sine, length, time => 3f * pitch(time)), 0.08f);

@@ -35,8 +35,8 @@ internal static class Voice
         var random = new Rng(seed);
         // The folds never hold a pitch quite still: a slow wander and a quick flutter.
         var (wander, flutter) = (random.Float(3f, 5f), random.Float(17f, 23f));
-        var buzz = Oscillator.Tone(Waveform.Saw, seconds,
-            time => pitch(time) * (1f + 0.012f * MathF.Sin(2f * MathF.PI * wander * time) + rasp * 0.03f * MathF.Sin(2f * MathF.PI * flutter * time)));
+        var buzz = Oscillator.Tone(Waveform.Saw, seconds, time => pitch(time)
+            * (1f + 0.012f * MathF.Sin(2f * MathF.PI * wander * time) + rasp * 0.03f * MathF.Sin(2f * MathF.PI * flutter * time)));
         // The folds close sharply but open softly, so their buzz loses highs faster than a saw's does.
         Filter.LowPass(buzz, 1800f, 0.6f);
         var breath = Filter.HighPass(Noise.White(seconds, seed), 900f).Gain(0.08f + 0.5f * rasp);
@@ -58,10 +58,14 @@ internal static class Voice
     /// <summary>A loudness curve for a cry: a quick start, a hold, and a fall that is silent a breath before the end.</summary>
     public static Func<float, float> Contour(float seconds, float attack, float release)
     {
-        var silentFrom = seconds - 0.025f;
-        return time => time < attack ? MathF.Sin(time / attack * MathF.PI / 2f)
-            : time > silentFrom - release ? MathF.Pow(MathF.Max(0f, MathF.Cos(MathF.Min(1f, (time - silentFrom + release) / release) * MathF.PI / 2f)), 1.5f)
-            : 1f;
+        var fallFrom = seconds - 0.025f - release;
+        return time =>
+        {
+            if (time < attack) return MathF.Sin(time / attack * MathF.PI / 2f);
+            if (time < fallFrom) return 1f;
+            var fall = MathF.Cos(Maths.Clamp01((time - fallFrom) / release) * MathF.PI / 2f);
+            return MathF.Pow(MathF.Max(fall, 0f), 1.5f);
+        };
     }
 
     /// <summary>A pitch that moves through the given points, evenly spaced over the length and eased between.</summary>

@@ -71,7 +71,8 @@ public sealed class SchoolSoundTests
         var best = likeness.Max();
         for (var lag = shortest; lag <= longest; lag++)
         {
-            if (likeness[lag] >= 0.85f * best && likeness[lag] >= likeness[lag - 1] && likeness[lag] >= likeness[lag + 1]) return Sound.Rate / (float)lag;
+            var peak = likeness[lag] >= likeness[lag - 1] && likeness[lag] >= likeness[lag + 1];
+            if (peak && likeness[lag] >= 0.85f * best) return Sound.Rate / (float)lag;
         }
         return 0f;
     }
@@ -163,9 +164,11 @@ public sealed class SchoolSoundTests
         if (schoolTheme) Assert.True(score.Bars >= SchoolThemeBars, $"{name} has only {score.Bars} bars");
 
         // A melody of single notes, chords of three or more, and a bass below the G under middle C.
-        Assert.Contains(score.Tracks, track => track.Notes.Count >= score.Bars && track.Notes.All(note => note.Keys.Length == 1 && note.Keys[0] >= 60));
+        Assert.Contains(score.Tracks,
+            track => track.Notes.Count >= score.Bars && track.Notes.All(note => note.Keys.Length == 1 && note.Keys[0] >= 60));
         Assert.Contains(score.Tracks, track => track.Notes.Count > 0 && track.Notes.All(note => note.Keys.Length >= 3));
-        Assert.Contains(score.Tracks, track => track.Instrument != "drums" && track.Notes.Count > 0 && track.Notes.All(note => note.Keys.Max() < 55));
+        Assert.Contains(score.Tracks,
+            track => track.Instrument != "drums" && track.Notes.Count > 0 && track.Notes.All(note => note.Keys.Max() < 55));
     }
 
     [Theory]
