@@ -3,7 +3,7 @@ using Tolvane.Engine.Synthesis;
 namespace Tolvane.School.Content.Sounds;
 
 /// <summary>Sounds of the school's rooms and things, for the slots that nothing plays yet: each in its own material.</summary>
-internal static class Quiet
+internal static class Rooms
 {
     /// <summary>A classroom door sliding on its rail, its wheels rumbling, and the wooden frame knocking shut.</summary>
     public static Sound SlidingDoor()
