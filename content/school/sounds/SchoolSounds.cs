@@ -12,6 +12,9 @@ public static class SchoolSounds
     /// <summary>The music of the title screen, which has no slot of the controller's.</summary>
     public const string TitleTheme = "title-theme";
 
+    /// <summary>The fanfare of a mission achieved, a tune played once.</summary>
+    private const string MissionJingle = "se29";
+
     /// <summary>The one-shot effects, by slot.</summary>
     private static readonly (string Name, Func<Sound> Recipe)[] Effects =
     [
@@ -67,6 +70,10 @@ public static class SchoolSounds
     public static readonly IReadOnlySet<string> Loops = new HashSet<string>(
         [.. LoopedEffects.Select(effect => effect.Name), .. Themes.Select(theme => theme.Name)]);
 
+    /// <summary>Every clip that <see cref="Register"/> adds.</summary>
+    public static IEnumerable<string> Names =>
+        [.. Effects.Select(effect => effect.Name), .. Loops, MissionJingle];
+
     public static void Register(Catalog catalog)
     {
         foreach (var (name, recipe) in Effects) catalog.AddSound(name, recipe);
@@ -81,7 +88,7 @@ public static class SchoolSounds
             });
         }
         var jingle = Read(Music.MissionJingle);
-        catalog.Add("se29", () => Once("se29", jingle));
+        catalog.Add(MissionJingle, () => Once(MissionJingle, jingle));
     }
 
     /// <summary>Brought to the common loudness like any effect, but with its ends left as they are, since they meet.</summary>

@@ -12,7 +12,7 @@ public sealed class SchoolSoundTests
 
     private const int SchoolThemeBars = 16;
 
-    public static TheoryData<string> Clips => [.. Catalog.NamesOf<AudioClip>().Order()];
+    public static TheoryData<string> Clips => [.. SchoolSounds.Names.Order()];
 
     private static AudioClip Clip(string name) => Catalog.Find<AudioClip>(name) ?? throw new InvalidOperationException($"No clip {name}.");
 
@@ -104,8 +104,9 @@ public sealed class SchoolSoundTests
     public void Every_slot_of_the_controller_has_a_clip()
     {
         string[] slots = ["se", .. Enumerable.Range(1, 35).Select(number => $"se{number}")];
-        Assert.Equal(slots.Append(SchoolSounds.TitleTheme).Order(), Catalog.NamesOf<AudioClip>().Order());
-        Assert.Subset(new HashSet<string>(Catalog.NamesOf<AudioClip>()), new HashSet<string>(SchoolSounds.Loops));
+        Assert.Equal(slots.Append(SchoolSounds.TitleTheme).Order(), SchoolSounds.Names.Order());
+        Assert.Subset(new HashSet<string>(Catalog.NamesOf<AudioClip>()), new HashSet<string>(SchoolSounds.Names));
+        Assert.Subset(new HashSet<string>(SchoolSounds.Names), new HashSet<string>(SchoolSounds.Loops));
     }
 
     [Theory]
