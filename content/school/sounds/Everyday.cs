@@ -57,7 +57,7 @@ internal static class Everyday
             var at = 0.04f + 0.34f * i;
             gulps.Add(Parts.Bubble(0.13f, 210f + 20f * i, 520f), 1f, at);
             gulps.Add(Parts.Thump(0.06f, 120f, 23 + i, 350f), 0.5f, at + 0.06f);
-            var throat = Filter.BandPass(Noise.Pink(0.08f, 30 + i), 1400f, 2f)
+            var throat = Filter.LowPass(Filter.BandPass(Noise.Pink(0.08f, 30 + i), 1400f, 2f), 3000f)
                 .Shape(time => MathF.Min(1f, time / 0.006f) * Envelope.Ring(time, 0.05f));
             gulps.Add(throat, 0.3f, at + 0.1f);
         }
