@@ -12,7 +12,7 @@ static int Usage()
     Console.Error.WriteLine("""
         Usage: ./dev COMMAND
           shots DIR [FILTER]    render each named view to DIR/NAME.png, with its triangle and draw counts
-          sounds DIR [FILTER]   write each sound to DIR/NAME.wav
+          sounds DIR [FILTER]   write each sound, or one game's, to DIR/GAME/NAME.wav
         """);
     return 2;
 }

@@ -10,7 +10,10 @@ namespace Tolvane.DevTools;
 /// <summary>Writes every clip that the games and demos register as a 16-bit WAV file, to listen to and to measure.</summary>
 public static class SoundExport
 {
-    /// <summary>Writes into <paramref name="dir"/>, one folder per game, the clips whose names contain <paramref name="filter"/>.</summary>
+    /// <summary>
+    /// Writes into <paramref name="dir"/>, one folder per game, the clips of the game named <paramref name="filter"/> or
+    /// whose names contain it.
+    /// </summary>
     public static int Run(string dir, string? filter)
     {
         (string Game, Catalog Catalog)[] games =
@@ -19,7 +22,7 @@ public static class SoundExport
         ];
         var clips = games
             .SelectMany(game => game.Catalog.NamesOf<AudioClip>().Select(name => (game.Game, game.Catalog, Name: name)))
-            .Where(clip => filter is null || clip.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .Where(clip => filter is null || clip.Game == filter || clip.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
             .ToList();
         if (clips.Count == 0)
         {

@@ -7,6 +7,7 @@ public static class SchoolGame
     {
         var catalog = new Catalog();
         People.PeopleCatalog.Register(catalog);
+        Sounds.SchoolSounds.Register(catalog);
         return catalog;
     }
 }

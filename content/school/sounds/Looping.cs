@@ -1,0 +1,28 @@
+using Tolvane.Engine.Synthesis;
+
+namespace Tolvane.School.Content.Sounds;
+
+/// <summary>
+/// Sounds that repeat without a seam. Separate events (steps, firings, blade slaps) are laid on a timeline longer than the
+/// loop and what runs past its end is folded back onto its start. A steady bed such as wind or hiss is instead made a little
+/// long and its overflow crossfaded over its start, so that the end runs straight on into the beginning.
+/// </summary>
+internal static class Looping
+{
+    /// <summary>Crossfades the <paramref name="overlap"/> past <paramref name="seconds"/> over the start at equal power, and cuts.</summary>
+    public static Sound Crossfade(Sound sound, float seconds, float overlap)
+    {
+        var period = Sound.FramesIn(seconds);
+        var fade = Math.Min(Sound.FramesIn(overlap), sound.Length - period);
+        var samples = sound.Samples;
+        for (var i = 0; i < fade; i++)
+        {
+            var angle = (i + 0.5f) / fade * MathF.PI / 2f;
+            samples[i] = samples[i] * MathF.Sin(angle) + samples[period + i] * MathF.Cos(angle);
+        }
+        return sound.Resize(seconds);
+    }
+
+    /// <summary>The frequency nearest to <paramref name="frequency"/> that fits a whole number of cycles into the loop.</summary>
+    public static float Fitting(float frequency, float seconds) => MathF.Max(1f, MathF.Round(frequency * seconds)) / seconds;
+}
