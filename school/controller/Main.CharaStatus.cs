@@ -12,6 +12,9 @@ public sealed partial class Main
     /// <summary>Chance out of <see cref="Certainty"/> that a hairstyle is mirrored, and that glasses are worn.</summary>
     public const int MirroredHairChance = 3000, GlassesChance = 1000;
 
+    /// <summary>The slice of the club draw, in [0, 30000), that each club takes.</summary>
+    public const int ClubShare = 3000;
+
     /// <summary>How far people are scattered round their start spot.</summary>
     public const float SchoolScatter = 4f, TownScatter = 0.5f;
 
@@ -182,7 +185,7 @@ public sealed partial class Main
     private static void DrawClub(Character person)
     {
         var c = Rng.Game.Int(0, 3 * Certainty);
-        person.clubNo = c / 3000 switch
+        person.clubNo = (c / ClubShare) switch
         {
             0 => Character.ClubCode.Tennis,
             1 => Character.ClubCode.Swimming,
