@@ -1,4 +1,9 @@
+using Tolvane.Engine.Animation;
 using Tolvane.Engine.Audio;
+using Tolvane.Engine.Particles;
+using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Text;
+using Tolvane.Engine.Wayfinding;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
 
@@ -29,6 +34,8 @@ public static class SchoolStage
         }
         catalog.AddTemplate("Tolvane/girl_noRag", () => Model("girl_noRag", "girl_body"));
         catalog.AddTemplate("Tolvane/boy_noRag", () => Model("boy_noRag", "boy_body"));
+        catalog.AddTemplate("Tolvane/zombieMan_noRag", () => Model("zombieMan_noRag", "zombie_body"));
+        catalog.AddTemplate("Tolvane/zombieWoman_noRag", () => Model("zombieWoman_noRag", "zombie_body"));
         foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
@@ -37,17 +44,38 @@ public static class SchoolStage
         return catalog;
     }
 
-    /// <summary>A person's root: its record, and a skeleton with the head bone first.</summary>
+    /// <summary>
+    /// A person's root: its record and navigation agent. The whole bodies also carry their own controller, skeleton, head
+    /// interface, pen and chalk, with the skeleton first.
+    /// </summary>
     private static Node Person(string name)
     {
-        var root = new Node(name).With(new Character());
-        root.AddChild("Hips").AddChild("Spine").AddChild("Head");
+        var root = new Node(name).With(new Character(), new NavAgent());
+        if (name == "npc") return root;
+        root.With(new Animator(), new CharacterController(), new LineRenderer());
+        var head = root.AddChild("Hips").AddChild("Spine").AddChild("Head");
+        root.Require("Hips/Spine").AddChild("RightArm").AddChild("RightHand").AddChild("writing_implements01_pen");
+        root.Require("Hips/Spine/RightArm/RightHand").AddChild("chalk01_white");
+        root.Require("Hips/Spine").AddChild("LeftHand");
+        root.AddChild(name == "player_boy" ? "boy_body" : "girl_body").Add<SkinnedMeshRenderer>();
+        var balloon = root.AddChild("characterUI", new Vector3(0f, 1.7f, 0f));
+        balloon.AddChild("FukidasiImage").Add<SpriteRenderer>();
+        balloon.Require("FukidasiImage").AddChild("FukidasiText").Add(new WorldText { Text = "hello" });
+        foreach (var mark in (string[])["SmileImage", "NamidaImage", "WarnImage"]) balloon.AddChild(mark).Add<SpriteRenderer>();
+        balloon.AddChild("StatusText").Add<WorldText>();
+        balloon.AddChild("StatusTextOutline").Add<WorldText>();
+        root.AddChild("HeartParticle").Add<ParticleSystem>();
+        head.LocalPosition = new Vector3(0f, 0.4f, 0f);
         return root;
     }
 
+    /// <summary>The parameters the start-up sets.</summary>
+    private static readonly AnimatorController Moves = new AnimatorController("moves").AddBool("Zombie").AddInt("FlyMove");
+
+    /// <summary>A body model: its animation controller and its skinned body.</summary>
     private static Node Model(string name, string body)
     {
-        var model = new Node(name);
+        var model = new Node(name).With(new Animator { Controller = Moves });
         model.AddChild(body).Add<SkinnedMeshRenderer>();
         return model;
     }
@@ -102,7 +130,11 @@ public static class SchoolStage
     {
         foreach (var panel in Main.Panels) canvas.AddChild(panel);
         var game = canvas.Require("Game");
-        foreach (var name in (string[])["StatusText", "Text", "Timer"]) game.AddChild(name).Add(new Label { Text = "before" });
+        foreach (var name in (string[])["StatusText", "Text", "Timer", "ActionText", "ActionText (1)", "ActionText (2)", "ActionStatic", "StatusText2", "Message"])
+        {
+            game.AddChild(name).Add(new Label { Text = "before" });
+        }
+        foreach (var name in (string[])["crosshair", "crosshair2", "Panel"]) game.AddChild(name).Add<Image>();
         canvas.Require("SetupMenu").AddChild("Button20");
         canvas.AddChild("FPS").Add<Label>();
     }
