@@ -1,6 +1,5 @@
 using Tolvane.Engine.Animation;
 using Tolvane.Engine.Audio;
-using Tolvane.Engine.Particles;
 using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Wayfinding;

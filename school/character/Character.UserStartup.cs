@@ -1,5 +1,4 @@
 using Tolvane.Engine.Particles;
-using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Text;
 using Tolvane.Engine.Ui;

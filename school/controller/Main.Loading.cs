@@ -1,5 +1,3 @@
-using Tolvane.Engine.Audio;
-
 namespace Tolvane;
 
 /// <summary>The load phase of the tick: one student a frame, then everyone else and the finishing touches in one frame.</summary>
