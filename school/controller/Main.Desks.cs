@@ -63,11 +63,11 @@ public sealed partial class Main
 
     private static Node? MakeFurniture(string template, Node marker, Vector3 offset)
     {
-        if (Template.Load(template)?.Spawn(marker) is not { } piece) return null;
-        StripCopySuffix(piece);
-        piece.Rotation = marker.Rotation;
-        piece.LocalPosition = offset;
-        piece.LocalScale = FurnitureScale;
-        return piece;
+        if (Template.Load(template)?.Spawn(marker) is not { } furniture) return null;
+        StripCopySuffix(furniture);
+        furniture.Rotation = marker.Rotation;
+        furniture.LocalPosition = offset;
+        furniture.LocalScale = FurnitureScale;
+        return furniture;
     }
 }

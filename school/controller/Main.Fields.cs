@@ -123,7 +123,7 @@ public sealed partial class Main
     /// <summary>The materials that whiten with snow, set in the scene.</summary>
     public Material[] snowMaterials = [];
 
-    /// <summary>The user's attack window, ended by the tick after 1.3 s.</summary>
+    /// <summary>The user's attack window: its time, whether it is open, and whether this is its first blow. The tick ends it after 1.3 s.</summary>
     public float attackTimer;
 
     public bool inAttack, FirstAttack;
