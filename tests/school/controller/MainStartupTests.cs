@@ -31,6 +31,8 @@ public sealed class MainStartupTests
         Assert.Equal("", main.GreenTimerText!.Text);
         Assert.False(main.subCamera!.Shown);
         Assert.False(Scene.Find("/Canvas")!.Find("SetupMenu/Button20")!.Shown);
+        Assert.False(Scene.Require("/WayPoint/Spawn").Get<Engine.Rendering.MeshRenderer>()!.Enabled);
+        Assert.Equal((3, "Cake"), (main.CafeChair.Length, main.CafeFood.Single().Name));
         Assert.NotNull(main.audioSource2);
         Assert.NotSame(main.audioSource, main.audioSource2);
     }

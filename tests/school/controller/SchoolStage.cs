@@ -83,7 +83,9 @@ public static class SchoolStage
     private static void Build(Node stage)
     {
         var wayPoint = stage.AddChild("WayPoint");
-        wayPoint.AddChild("Spawn", new Vector3(0f, 0.05f, -20f));
+        var marker = wayPoint.AddChild("Spawn", new Vector3(0f, 0.05f, -20f));
+        marker.Tag = "Respawn";
+        marker.Add<MeshRenderer>();
         wayPoint.AddChild("Spawn2", Spawn2Spot);
         foreach (var name in (string[])["SpawnZ", "SpawnZ2", "SpawnZ3", "home", "mob3", "nurse", "busStop"]) wayPoint.AddChild(name);
         wayPoint.AddChild("TopMenu", TopMenuSpot, new Vector3(0f, 30f, 0f));
@@ -92,6 +94,10 @@ public static class SchoolStage
 
         var spare = stage.AddChild("Waypoint");
         for (var i = 0; i < Main.WaypointCount; i++) spare.AddChild(" (" + i + ")");
+
+        var cafe = stage.AddChild("Cafe");
+        for (var i = 0; i < 3; i++) cafe.AddChild("seat " + i).Tag = "CafeChair";
+        cafe.AddChild("Cake").Tag = "CafeFood";
 
         BuildSchool(stage.AddChild("School"));
         BuildCanvas(stage.AddChild("Canvas"));
