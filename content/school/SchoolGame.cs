@@ -6,6 +6,8 @@ public static class SchoolGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        catalog.AddReset(Main.ResetStatics);
+        catalog.AddReset(Character.ResetStatics);
         People.PeopleCatalog.Register(catalog);
         Sounds.SchoolSounds.Register(catalog);
         return catalog;
