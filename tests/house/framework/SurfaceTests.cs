@@ -53,6 +53,25 @@ public sealed class SurfaceTests
     }
 
     [Theory]
+    [InlineData(2002)]
+    [InlineData(3100)]
+    public void ARenderQueueIsAPlaceInTheDrawingOrderForSpritesAndMeshesAlike(int queue)
+    {
+        using var host = new HeadlessHost();
+        var (changed, other, shared) = TwoSharing();
+        var sprite = new SpriteRenderer();
+        changed.Node.AddChild(new Node("Hidden sprite") { Shown = false }.With(sprite));
+
+        changed.Node.Add(new SetRenderQueue { queue = queue });
+
+        Assert.Equal(queue, SetRenderQueue.SeeThroughQueue + sprite.Queue);
+        Assert.Equal(queue, changed.Material!.Queue);
+        Assert.Equal(queue, queue < Material.FirstBlendedQueue ? SetRenderQueue.SeeThroughQueue + changed.Queue : changed.Material.Queue + changed.Queue);
+        Assert.Equal(Material.DefaultQueue, shared.Queue);
+        Assert.Equal(0, other.Queue);
+    }
+
+    [Theory]
     [InlineData(0f, 0.2f, 0.02f)]
     [InlineData(0.5f, 0.4f, 0.04f)]
     [InlineData(1f, 0.6f, 0.06f)]
