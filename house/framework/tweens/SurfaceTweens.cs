@@ -19,7 +19,10 @@ public sealed class TweenSpriteFill : Tween<float>
         set => OwnMaterial?.SetFloat(Material.AlphaName, value);
     }
 
-    /// <summary>Fades from <paramref name="from"/> to <paramref name="to"/>; at the end it calls back and then removes itself.</summary>
+    /// <summary>
+    /// Fades from <paramref name="from"/> to <paramref name="to"/>; at the end it calls back and then removes itself. A run of
+    /// no length ends at once.
+    /// </summary>
     public static TweenSpriteFill Begin(Node go, float duration, float from, float to, Action? finished)
     {
         var tween = Begin<TweenSpriteFill>(go, duration);
@@ -29,7 +32,7 @@ public sealed class TweenSpriteFill : Tween<float>
             finished?.Invoke();
             tween.Destroy();
         };
-        return tween;
+        return tween.JumpIfInstant(duration);
     }
 
     protected override float Blend(float from, float to, float factor) => from + (to - from) * factor;
@@ -57,7 +60,7 @@ public sealed class TweenTrailWitdth : Tween<float>
     {
         var tween = Begin<TweenTrailWitdth>(go, duration);
         (tween.From, tween.To) = (start, target);
-        return tween;
+        return tween.JumpIfInstant(duration);
     }
 
     protected override void OnCreate() => mTrail = Node.Get<TrailRenderer>();

@@ -89,15 +89,22 @@ public sealed class SurfaceTests
     }
 
     [Fact]
-    public void WithoutATrailTheWidthReadsItsDefaultAndWritesNothing()
+    public void StartersOfNoLengthJumpToTheEndAtOnce()
     {
         using var host = new HeadlessHost();
-        var tween = TweenTrailWitdth.Begin(Scene.Add(new Node("Bare")), 0f, 0.2f, 0.6f);
+        var trail = new TrailRenderer();
+        var (changed, _, _) = TwoSharing();
+        var faded = false;
 
-        host.Step();
+        var narrowing = TweenTrailWitdth.Begin(Scene.Add(new Node("Comet").With(trail)), 0f, 0.2f, 0.6f);
+        TweenSpriteFill.Begin(changed.Node, 0f, 1f, 0.25f, () => faded = true);
 
-        Assert.Equal(0.1f, tween.Value);
-        Assert.False(tween.IsRunning);
+        Assert.Equal(0.6f, trail.StartWidth);
+        Assert.Equal(0.06f, trail.EndWidth, 5);
+        Assert.False(narrowing.IsRunning);
+        Assert.Equal(0.25f, changed.Material!.Alpha);
+        Assert.True(faded);
+        Assert.Equal(0.1f, TweenTrailWitdth.Begin(Scene.Add(new Node("Bare")), 0f, 0.2f, 0.6f).Value);
     }
 
     [Fact]
