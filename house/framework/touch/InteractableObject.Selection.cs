@@ -17,7 +17,7 @@ public partial class InteractableObject
             if (!owner.Exists()) continue;
             var ownerPosition = owner.Position;
             if (!ignoreDistance && !(Vector2.Distance(p.XY, ownerPosition.XY) < listener.m_Distance)) continue;
-            if (useRaycast && SightBlocker?.Invoke(p, ownerPosition) is { } blocker && blocker != owner)
+            if (useRaycast && SightBlocker(p, ownerPosition) is { } blocker && blocker != owner)
             {
                 Log.Debug($"GO {Node.Name} TARGET {owner.Name} HIT {blocker.Name}");
                 continue;

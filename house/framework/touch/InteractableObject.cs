@@ -1,3 +1,5 @@
+using Tolvane.Engine.Physics3D;
+
 namespace Tolvane.House;
 
 /// <summary>
@@ -31,10 +33,15 @@ public partial class InteractableObject : OrderedObject
     public bool m_AutoDestructExtraEvent = true;
 
     /// <summary>
-    /// What lies between two points among solid 3D shapes, if anything; the release listeners need a clear line to their
-    /// owner. Without it every line is clear.
+    /// The node of the nearest 3D collider on the line from one point to another, if any; the release listeners need a
+    /// clear line to their owner. The cast sees only 3D shapes: the props' 2D colliders never block it.
     /// </summary>
-    public static Func<Vector3, Vector3, Node?>? SightBlocker { get; set; }
+    public static Node? SightBlocker(Vector3 from, Vector3 to)
+    {
+        var length = Vector3.Distance(from, to);
+        if (!(length > 0f)) return null;
+        return Physics.Raycast(from, (to - from) / length, out var hit, length) ? hit.Node : null;
+    }
 
     /// <summary>The node's first interactable component, whose tables count.</summary>
     private InteractableObject First => Node.Get<InteractableObject>() ?? this;

@@ -1,3 +1,6 @@
+using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Planar;
+
 namespace Tolvane.House.Tests;
 
 public sealed class ListenerTests
@@ -44,23 +47,28 @@ public sealed class ListenerTests
         Assert.Equal(expected is null ? [] : [expected], fired);
     }
 
-    [Fact]
-    public void AnUpListenerHiddenBehindASolidShapeIsPassedOver()
+    [Theory]
+    [InlineData("none", "near")]
+    [InlineData("wall", "far")]
+    [InlineData("flat wall", "near")]
+    [InlineData("owner's own shape", "near")]
+    public void AnUpListenerHiddenBehindASolidShapeIsPassedOver(string obstacle, string expected)
     {
         using var rig = new HouseRig();
-        var (target, fired) = Listened(rig, ActionType.Up, ("hidden", At + new Vector3(0.3f, 0f, 0f), 1f), ("seen", At + new Vector3(0.6f, 0f, 0f), 1f));
-        var wall = Scene.Add(new Node("Wall"));
-        InteractableObject.SightBlocker = (from, to) => to.X < At.X + 0.5f ? wall : null;
-        try
+        var near = At + new Vector3(0.8f, 0f, 0f);
+        var (target, fired) = Listened(rig, ActionType.Up, ("near", near, 1f), ("far", At + new Vector3(0f, 0.9f, 0f), 1f));
+        var between = At + new Vector3(0.4f, 0f, 0f);
+        switch (obstacle)
         {
-            target.ActionUp(Vector3.Zero);
+            case "wall": Scene.Add(new Node("Wall") { Position = between }.With(new BoxCollider { Size = new Vector3(0.1f, 0.5f, 0.5f) })); break;
+            case "flat wall": Scene.Add(new Node("Wall") { Position = between }.With(new BoxCollider2D { Size = new Vector2(0.1f, 0.5f) })); break;
+            case "owner's own shape": Scene.Find("/near")!.With(new BoxCollider { Size = new Vector3(0.5f, 0.5f, 0.5f) }); break;
         }
-        finally
-        {
-            InteractableObject.SightBlocker = null;
-        }
+        rig.Host.Step();
 
-        Assert.Equal(["seen"], fired);
+        target.ActionUp(Vector3.Zero);
+
+        Assert.Equal([expected], fired);
     }
 
     [Fact]
