@@ -6,6 +6,7 @@ public static class HouseGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        HouseSounds.Register(catalog);
         return catalog;
     }
 }
