@@ -1,0 +1,68 @@
+using Tolvane.Engine.Ui;
+
+namespace Tolvane.House.Content;
+
+/// <summary>Pictures of the house to look at: the title, the floor picker and both halves of every floor, in three window shapes.</summary>
+internal static class HouseViews
+{
+    /// <summary>Frames to run before a picture, so that everything has started and the fader has cleared.</summary>
+    private const int SettleFrames = 45;
+
+    private static readonly (string Suffix, Vector2 Size)[] Shapes = [("", new(1280f, 720f)), ("-4x3", new(960f, 720f)), ("-21x9", new(1680f, 720f))];
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var (suffix, size) in Shapes)
+        {
+            catalog.AddView(new View("house-title" + suffix, GameScene.Name, Settle) { Size = size });
+            catalog.AddView(new View("house-picker" + suffix, GameScene.Name, ShowPicker) { Size = size });
+            for (var floor = 0; floor < HouseLayout.Floors; floor++)
+            {
+                foreach (var right in (ReadOnlySpan<bool>)[false, true])
+                {
+                    var (index, side) = (floor, right);
+                    var name = $"house-floor{floor}-{(right ? "right" : "left")}{suffix}";
+                    catalog.AddView(new View(name, GameScene.Name, host => ShowFloor(host, index, side)) { Size = size });
+                }
+            }
+        }
+    }
+
+    private static Node Root(string name)
+    {
+        foreach (var root in Scene.Roots)
+        {
+            if (root.Name == name) return root;
+        }
+        throw new InvalidOperationException($"The house has no root \"{name}\".");
+    }
+
+    private static void Settle(HeadlessHost host)
+    {
+        host.Step(SettleFrames);
+        Root("Fader").Require("Image").Require<Image>().Color = Color.Clear;
+        host.Step();
+    }
+
+    private static void ShowPicker(HeadlessHost host)
+    {
+        Settle(host);
+        var gui = Root("Title").Require("GUI");
+        gui.Require("Play").Hide();
+        gui.Require("Levels").Show();
+        var background = gui.Require("Background");
+        background.LocalScale = new Vector3(TitleScreen.PickerZoom);
+        foreach (var car in (ReadOnlySpan<string>)["BGCar1", "BGCar2", "BGCar3"]) background.Require(car).Hide();
+        host.Step();
+    }
+
+    private static void ShowFloor(HeadlessHost host, int floor, bool right)
+    {
+        Settle(host);
+        Root("Title").Hide();
+        var game = Root("Game");
+        game.Show();
+        game.Require("Main Camera").LocalPosition = HouseLayout.CameraSpot(floor, right);
+        host.Step();
+    }
+}
