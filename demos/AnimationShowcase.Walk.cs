@@ -5,7 +5,7 @@ namespace Tolvane.Demos;
 public static partial class AnimationShowcase
 {
     /// <summary>Metres a second; the figure's node moves at this speed while the clip walks in place.</summary>
-    private const float WalkSpeed = 1f;
+    private const float WalkSpeed = 0.85f;
 
     private const float Cycle = 1f;
 
@@ -13,7 +13,7 @@ public static partial class AnimationShowcase
     private const float Stance = 0.6f;
 
     private const float StepLift = 0.08f;
-    private const float HipJointHeight = 0.78f;
+    private const float HipJointHeight = 0.82f;
     private const float Bob = 0.02f;
     private const float ArmSwing = 18f;
     private const int KeysPerCycle = 24;

@@ -10,6 +10,9 @@ public static class DemoGame
         UiShowcase.Register(catalog);
         SoundShowcase.Register(catalog);
         NavigationShowcase.AddTo(catalog);
+        ModellingShowcase.Register(catalog);
+        RenderShowcase.AddTo(catalog);
+        PhysicsShowcase.AddTo(catalog);
         return catalog;
     }
 }

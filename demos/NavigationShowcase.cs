@@ -55,7 +55,6 @@ public static class NavigationShowcase
             (new(new(4f, 2.1f, -0.2f), new(5.4f, 5f, 0f)), true),
             (new(new(0f, level, 5.9f), new(3f, 5f, 6.1f)), true),
             (new(new(4.4f, level, 5.9f), new(9f, 5f, 6.1f)), true),
-            (new(new(3f, level + 2.1f, 5.9f), new(4.4f, 5f, 6.1f)), true),
         ];
         for (var i = 1; i <= 15; i++)
         {

@@ -24,11 +24,26 @@ public static class UiShowcase
     private const string CogIcon =
         """<svg xmlns="http://www.w3.org/2000/svg" width="32" height="32"><circle cx="16" cy="16" r="15" fill="#F3EBDD"/><circle cx="16" cy="16" r="8" fill="none" stroke="#D9495B" stroke-width="4" stroke-dasharray="4 2.3"/><circle cx="16" cy="16" r="3" fill="#D9495B"/></svg>""";
 
-    public static void Register(Catalog catalog) => catalog.AddView(new View("demo-ui", null, Arrange));
+    /// <summary>The scene of the panel, where presses are counted and the name typed is remembered between runs.</summary>
+    public const string SceneName = "ui-showcase";
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(SceneName, Build);
+        catalog.AddView(new View("demo-ui", SceneName, Arrange));
+    }
 
     private static void Arrange(HeadlessHost host)
     {
-        var canvas = Scene.Add(new Node("Canvas").With(new Canvas()));
+        // Hover the first button, so the picture shows that state too.
+        host.Step();
+        host.MoveMouse(WidgetRect.CentreOnScreen(Scene.Require("Start")));
+        host.Step(2);
+    }
+
+    private static void Build(Node stage)
+    {
+        var canvas = stage.AddChild(new Node("Canvas").With(new Canvas()));
         var card = canvas.AddCard("Welcome", new Vector2(560, 600));
         var title = card.AddLabel("<b>ようこそ！</b> 欢迎～ ¡Bienvenida!", 34f, Engine.Text.HorizontalAlignment.Center);
         PlaceAtTop(title.Node, 20f, 56f);
@@ -36,9 +51,10 @@ public static class UiShowcase
         intro.Color = Panels.FaintInk;
         PlaceAtTop(intro.Node, 76f, 56f);
 
-        card.AddButton("Start", "はじめる · Empezar", new Vector2(256, 52), new Vector2(-134, 140), icon: Icon(PlayIcon), padKey: "A");
+        var start = card.AddButton("Start", "はじめる · Empezar", new Vector2(256, 52), new Vector2(-134, 140), icon: Icon(PlayIcon), padKey: "A");
         card.AddButton("Options", "设置 · Opciones", new Vector2(256, 52), new Vector2(134, 140), icon: Icon(CogIcon), padKey: "B");
-        card.AddField("Name", "名前 · 名字 · Nombre", new Vector2(524, 48), new Vector2(0, 70));
+        var name = card.AddField("Name", "名前 · 名字 · Nombre", new Vector2(524, 48), new Vector2(0, 70));
+        card.Add(new ShowcaseMemory { Start = start, Name = name });
 
         var list = card.AddList("Clubs", new Vector2(524, 290), new Vector2(0, -125));
         foreach (var club in Clubs)
@@ -49,11 +65,6 @@ public static class UiShowcase
             row.Add(new Button());
             row.AddLabel(club, 19f);
         }
-
-        // Hover the first button, so the picture shows that state too.
-        host.Step();
-        host.MoveMouse(WidgetRect.CentreOnScreen(Scene.Require("Start")));
-        host.Step(2);
     }
 
     private static Sprite Icon(string svg) =>

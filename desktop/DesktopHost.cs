@@ -74,7 +74,7 @@ internal sealed class DesktopHost(
 
             if (window.IsMinimized != paused) world.SetPaused(paused = window.IsMinimized);
             sound?.Feed(Mixer.Current);
-            window.Draw(world);
+            window.Draw();
         }
     }
 }

@@ -44,6 +44,7 @@ internal sealed class DeviceReader
     ];
 
     private readonly float[] axisValues = new float[PadAxes.Length];
+    private readonly HashSet<KeyboardKey> tapped = [];
     private Vector2 pointer = new(float.NaN);
     private bool focused = true;
 
@@ -64,13 +65,19 @@ internal sealed class DeviceReader
         Devices.Post(new FocusChanged(focused));
     }
 
-    private static void ReadKeys()
+    private void ReadKeys()
     {
+        // The window keeps a queue of presses as well as the state of each key, so a tap quicker than a frame, which
+        // leaves the state as it was, is still seen in the queue, and counts as a press followed by a release.
+        tapped.Clear();
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) tapped.Add((KeyboardKey)key);
         foreach (var (engine, window) in Keys)
         {
-            // A tap quicker than a frame still counts, as a press followed by a release.
-            if (Raylib.IsKeyPressed(window)) Devices.Post(new KeyChanged(engine, Down: true));
-            if (Raylib.IsKeyReleased(window)) Devices.Post(new KeyChanged(engine, Down: false));
+            var pressed = Raylib.IsKeyPressed(window);
+            var released = Raylib.IsKeyReleased(window);
+            var tappedUnseen = !pressed && !released && tapped.Contains(window) && !Raylib.IsKeyDown(window);
+            if (pressed || tappedUnseen) Devices.Post(new KeyChanged(engine, Down: true));
+            if (released || tappedUnseen) Devices.Post(new KeyChanged(engine, Down: false));
         }
     }
 

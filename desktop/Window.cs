@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tolvane.Desktop.Rendering;
 
 namespace Tolvane.Desktop;
 
@@ -8,13 +9,14 @@ internal sealed class Window : IDisposable
     public const int SmallestWidth = 320;
     public const int SmallestHeight = 240;
 
+    private SceneRenderer? renderer;
+
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public Window(Vector2 size, bool fullScreen = false, bool hidden = false)
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.Msaa4xHint | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.SetConfigFlags(flags);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
         Raylib.InitWindow((int)size.X, (int)size.Y, "Tolvane");
         if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened; OpenGL 3.3 is needed.");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -30,13 +32,17 @@ internal sealed class Window : IDisposable
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
-    /// <summary>Draws the world's cameras and overlays, and shows the picture.</summary>
-    public void Draw(World world)
+    /// <summary>Draws the current world's cameras and overlays, and shows the picture.</summary>
+    public void Draw()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(143, 208, 245, 255));
+        (renderer ??= new SceneRenderer()).Render(Size);
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        Raylib.CloseWindow();
+    }
 }

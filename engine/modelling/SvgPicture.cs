@@ -32,6 +32,18 @@ public static class SvgPicture
         return texture;
     }
 
+    /// <summary>Like <see cref="ToTexture"/>, made once for each name and scale and then shared.</summary>
+    public static Texture Cached(string name, string svg, float scale = 1f, bool repeats = false) =>
+        ModelCache.Get(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"picture:{name}@{scale}"), () => ToTexture(svg, scale, repeats));
+
+    /// <summary>Rasterises several pictures at once on all cores, in the order given.</summary>
+    public static Texture[] ToTextures(IReadOnlyList<string> svgs, float scale = 1f, bool repeats = false)
+    {
+        var textures = new Texture[svgs.Count];
+        Parallel.For(0, svgs.Count, i => textures[i] = ToTexture(svgs[i], scale, repeats));
+        return textures;
+    }
+
     /// <summary>Draws straight into a texture's pixels.</summary>
     internal static unsafe void Paint(Texture texture, Action<SKCanvas> draw)
     {

@@ -1,8 +1,22 @@
 namespace Tolvane.Engine.Rendering;
 
-/// <summary>Looks along its node's +z.</summary>
-public sealed class Camera : Component
+public enum ClearMode
 {
+    /// <summary>Paints the sky first.</summary>
+    Sky,
+
+    /// <summary>Fills its viewport with <see cref="Camera.Background"/>.</summary>
+    Color,
+
+    /// <summary>Keeps the pictures of the cameras before it, drawing over them: for overlays and split views.</summary>
+    DepthOnly,
+}
+
+/// <summary>Looks along its node's +z.</summary>
+public sealed partial class Camera : Component
+{
+    private bool? usesRenderScale;
+
     /// <summary>The tag of the node that carries <see cref="Main"/>.</summary>
     public const string MainTag = "MainCamera";
 
@@ -30,7 +44,7 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 1000f;
 
-    /// <summary>The part of the screen it fills, as fractions from the bottom left.</summary>
+    /// <summary>The part of the screen, or of <see cref="Target"/>, it fills, as fractions from the bottom left.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
 
     /// <summary>Cameras draw from the lowest order to the highest.</summary>
@@ -38,9 +52,29 @@ public sealed class Camera : Component
 
     public LayerMask Mask { get; set; } = LayerMask.All;
 
-    public Rect PixelRect => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
+    public ClearMode Clear { get; set; }
 
-    public float Aspect => PixelRect.Width / PixelRect.Height;
+    public Color Background { get; set; } = Color.Hex(0x8FD0F5);
+
+    /// <summary>Where it draws; null for the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>
+    /// Whether it draws at the render scale, smoothed by several samples a pixel. Cameras with perspective do unless told
+    /// otherwise; flat scenes without it are drawn straight to the screen at full resolution.
+    /// </summary>
+    public bool UsesRenderScale
+    {
+        get => usesRenderScale ?? !IsOrthographic;
+        set => usesRenderScale = value;
+    }
+
+    /// <summary>The size of what it draws into, in pixels.</summary>
+    public Vector2 SurfaceSize => Target is { } target ? new Vector2(target.Width, target.Height) : Screen.Size;
+
+    public Rect PixelRect => Rect.Between(Viewport.Min * SurfaceSize, Viewport.Max * SurfaceSize);
+
+    public float Aspect => PixelRect.Height > 0f ? PixelRect.Width / PixelRect.Height : 1f;
 
     /// <summary>The screen point of a world point; z is its distance ahead of the camera, negative behind.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -133,7 +133,7 @@ internal sealed class DecalBook : EngineSystem
     /// </summary>
     public Texture[] CanvasesOf(MeshRenderer renderer)
     {
-        if (painted.TryGetValue(renderer, out var known) && renderer.Materials == known.Copies) return known.Canvases;
+        if (painted.TryGetValue(renderer, out var known) && Wears(renderer, known.Copies)) return known.Canvases;
         var materials = renderer.Materials;
         var canvases = new Texture[materials.Length];
         var copies = new Material[materials.Length];
@@ -152,12 +152,24 @@ internal sealed class DecalBook : EngineSystem
     {
         foreach (var (renderer, record) in painted)
         {
-            if (renderer.Exists() && renderer.Materials == record.Copies) renderer.Materials = record.Originals;
+            if (renderer.Exists() && Wears(renderer, record.Copies)) renderer.Materials = record.Originals;
         }
         painted.Clear();
     }
 
     public override void OnSceneUnloaded() => painted.Clear();
+
+    /// <summary>Whether the renderer still has exactly these materials, slot by slot.</summary>
+    private static bool Wears(MeshRenderer renderer, Material[] materials)
+    {
+        var worn = renderer.SharedMaterials;
+        if (worn.Length != materials.Length) return false;
+        for (var i = 0; i < worn.Length; i++)
+        {
+            if (!ReferenceEquals(worn[i], materials[i])) return false;
+        }
+        return true;
+    }
 
     /// <summary>A copy of the picture to paint on, or white where the material has none, so its colour still shows.</summary>
     private static Texture CanvasFrom(Texture? picture)

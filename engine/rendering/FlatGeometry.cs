@@ -52,7 +52,9 @@ public sealed class FlatGeometry
         if (sealedRun || runs.Count == 0 || runs[^1].Style != Style) runs.Add(new FlatRun(Style, vertices.Count, 0));
         sealedRun = false;
         runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };
-        vertices.AddRange(a, b, c);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
     }
 
     /// <summary>Four corners in order round the edge.</summary>

@@ -1,8 +1,11 @@
 namespace Tolvane.Engine.Rendering;
 
-/// <summary>Draws a mesh at its node.</summary>
+/// <summary>Draws a mesh at its node, slot i of the mesh with material i.</summary>
 public class MeshRenderer : Renderer
 {
+    private Material[] materials = [];
+    private bool ownsFirst;
+
     public MeshRenderer()
     {
     }
@@ -10,20 +13,87 @@ public class MeshRenderer : Renderer
     public MeshRenderer(Mesh mesh, params Material[] materials)
     {
         Mesh = mesh;
-        Materials = materials;
+        this.materials = [.. materials];
     }
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkStaticsChanged();
+        }
+    }
 
-    /// <summary>One for each slot of the mesh.</summary>
-    public Material[] Materials { get; set; } = [];
+    /// <summary>A copy of the materials, one for each slot of the mesh; assign an array to change them.</summary>
+    public Material[] Materials
+    {
+        get => [.. materials];
+        set
+        {
+            materials = [.. value];
+            ownsFirst = false;
+            MarkStaticsChanged();
+        }
+    }
+
+    /// <summary>The first slot's material, shared with whoever else uses it.</summary>
+    public Material? SharedMaterial
+    {
+        get => materials.Length > 0 ? materials[0] : null;
+        set
+        {
+            if (value is null) materials = [];
+            else if (materials.Length == 0) materials = [value];
+            else materials[0] = value;
+            ownsFirst = false;
+            MarkStaticsChanged();
+        }
+    }
+
+    /// <summary>The first slot's material as this renderer's own: the first use copies the shared one, so changes stay here.</summary>
+    public Material? Material
+    {
+        get
+        {
+            if (ownsFirst || SharedMaterial is not { } shared) return SharedMaterial;
+            materials[0] = shared.Copy();
+            ownsFirst = true;
+            MarkStaticsChanged();
+            return materials[0];
+        }
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>A mesh of fewer triangles drawn in its place from <see cref="ReducedDistance"/> on; the same slots and bones.</summary>
+    public Mesh? ReducedMesh { get; set; }
+
+    public float ReducedDistance { get; set; } = 20f;
+
+    /// <summary>Drawn in one call with every other instanced renderer of the same mesh and material, unless it has a decal.</summary>
+    public bool Instanced { get; set; }
+
+    /// <summary>A picture painted onto this renderer's mesh alone; see <see cref="Decals"/>.</summary>
+    [field: NotCopied]
+    public Decal? Decal
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            var merged = (field is null) != (value is null);
+            field = value;
+            if (merged) MarkStaticsChanged();
+        }
+    }
 
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Node.WorldMatrix) ?? Bounds.Empty;
-}
 
-/// <summary>Draws a mesh that bends with a skeleton of nodes.</summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
-{
-    /// <summary>The nodes that the mesh's skin weights and bind poses refer to, by index.</summary>
-    public Node[] Bones { get; set; } = [];
+    internal ReadOnlySpan<Material> SharedMaterials => materials;
+
+    /// <summary>The mesh to draw for an eye at that distance.</summary>
+    internal Mesh? MeshAt(float distance) => ReducedMesh is { } reduced && distance >= ReducedDistance ? reduced : Mesh;
+
+    internal Material? MaterialOf(int slot) => materials.Length == 0 ? null : materials[Math.Min(slot, materials.Length - 1)];
 }

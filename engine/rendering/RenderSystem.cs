@@ -1,13 +1,111 @@
 namespace Tolvane.Engine.Rendering;
 
-/// <summary>Knows all that can be drawn.</summary>
+/// <summary>Knows all that can be drawn, and works out at the end of each frame what the cameras see.</summary>
 internal sealed class RenderSystem : EngineSystem
 {
+    private readonly Dictionary<Camera, DrawList> drawLists = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Camera> cameraOrder = [];
+    private readonly List<Overlay> overlayOrder = [];
+    private Frustum[] frustums = [];
+
     public static RenderSystem Current => World.Current.System<RenderSystem>();
+
+    public override Phase? Phase => Engine.Phase.Visibility;
 
     public Roster<Camera> Cameras { get; } = new();
 
     public Roster<Renderer> Renderers { get; } = new();
 
     public Roster<Overlay> Overlays { get; } = new();
+
+    public Lighting Lighting { get; set; } = new();
+
+    public float RenderScale { get; set; } = 1f;
+
+    public bool SmoothEdges { get; set; } = true;
+
+    /// <summary>Set when static scenery comes, goes or changes, so that it is merged again before the next picture.</summary>
+    public bool StaticsChanged { get; set; }
+
+    public StaticBatches Statics { get; } = new();
+
+    /// <summary>Renderers that have had a decal painted on since they were last all restored.</summary>
+    public HashSet<MeshRenderer> Painted { get; } = new(ReferenceEqualityComparer.Instance);
+
+    public FlatGeometry OverlayGeometry { get; } = new();
+
+    /// <summary>Sets each renderer's visibility for the frame to come and tells those in view.</summary>
+    public override void Run()
+    {
+        var cameraCount = 0;
+        if (frustums.Length < Cameras.Count) frustums = new Frustum[Cameras.Count * 2];
+        foreach (var camera in Cameras) frustums[cameraCount++] = camera.Frustum;
+
+        foreach (var renderer in Renderers)
+        {
+            renderer.IsVisible = cameraCount > 0 && IsInAnyView(renderer, cameraCount);
+        }
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.IsVisible) renderer.RaiseWillBeDrawn();
+        }
+    }
+
+    public override void OnSceneUnloaded()
+    {
+        drawLists.Clear();
+        Painted.Clear();
+        StaticsChanged = true;
+    }
+
+    public DrawList DrawListOf(Camera camera)
+    {
+        if (!drawLists.TryGetValue(camera, out var list)) drawLists.Add(camera, list = new DrawList());
+        return list;
+    }
+
+    /// <summary>Cameras that draw into textures first, then by order; those of one order in the order they came.</summary>
+    public List<Camera> CamerasInOrder()
+    {
+        cameraOrder.Clear();
+        foreach (var camera in Cameras) cameraOrder.Add(camera);
+        OrderStably(cameraOrder, static camera => (camera.Target is null ? 1L : 0L) << 40 | (uint)(camera.Order + int.MinValue));
+        return cameraOrder;
+    }
+
+    public List<Overlay> OverlaysInOrder()
+    {
+        overlayOrder.Clear();
+        foreach (var overlay in Overlays) overlayOrder.Add(overlay);
+        OrderStably(overlayOrder, static overlay => (uint)(overlay.Order + int.MinValue));
+        return overlayOrder;
+    }
+
+    private bool IsInAnyView(Renderer renderer, int cameraCount)
+    {
+        var bounds = renderer.Bounds;
+        var index = 0;
+        foreach (var camera in Cameras)
+        {
+            if (index >= cameraCount) break;
+            var frustum = frustums[index++];
+            if (!renderer.IsSeenBy(camera)) continue;
+            if (bounds.Nearest(camera.Node.Position).DistanceTo(camera.Node.Position) > renderer.CullDistance) continue;
+            if (frustum.Overlaps(bounds)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>An insertion sort: the lists are short and nearly always in order already, and it allocates nothing.</summary>
+    private static void OrderStably<T>(List<T> items, Func<T, long> key)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            var item = items[i];
+            var itemKey = key(item);
+            var j = i - 1;
+            for (; j >= 0 && key(items[j]) > itemKey; j--) items[j + 1] = items[j];
+            items[j + 1] = item;
+        }
+    }
 }

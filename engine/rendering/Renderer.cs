@@ -6,18 +6,69 @@ public abstract class Renderer : Component
     /// <summary>What it covers, in world space.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Whether some camera had it in view at the end of the last frame. This is worked out with no window too.</summary>
+    /// <summary>
+    /// Whether some camera had it in view at the end of the last frame: what the game reads in a frame was worked out after
+    /// all the steps of the frame before. This is worked out with no window too.
+    /// </summary>
     [field: NotCopied]
     public bool IsVisible { get; internal set; }
 
     /// <summary>See-through things are drawn by queue, lowest first, and from back to front within one queue.</summary>
     public int Queue { get; set; }
 
-    private protected override void Register() => RenderSystem.Current.Renderers.Add(this);
+    /// <summary>Whether it casts sun shadows when they are on.</summary>
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>Beyond this distance from the eye it is neither drawn nor visible.</summary>
+    public float CullDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Scenery that never moves. Static meshes are merged with their neighbours of the same material when first drawn, so
+    /// changes to their nodes after that go unseen; changing the flag, mesh or materials merges them again.
+    /// </summary>
+    public bool IsStatic
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            MarkStaticsChanged();
+        }
+    }
+
+    /// <summary>Raised in the visibility pass at the end of each frame in which some camera has it in view.</summary>
+    public event Action? WillBeDrawn;
+
+    internal void RaiseWillBeDrawn()
+    {
+        try
+        {
+            WillBeDrawn?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(this, exception);
+        }
+    }
+
+    internal bool IsSeenBy(Camera camera) => camera.Mask.Has(Node.Layer);
+
+    private protected void MarkStaticsChanged()
+    {
+        if (IsStatic && IsActive) RenderSystem.Current.StaticsChanged = true;
+    }
+
+    private protected override void Register()
+    {
+        RenderSystem.Current.Renderers.Add(this);
+        MarkStaticsChanged();
+    }
 
     private protected override void Unregister()
     {
         RenderSystem.Current.Renderers.Remove(this);
+        if (IsStatic) RenderSystem.Current.StaticsChanged = true;
         IsVisible = false;
     }
 }

@@ -28,6 +28,16 @@ internal static class Figures
         return root;
     }
 
+    /// <summary>A renderer of one small triangle, so that cameras can see whatever it is on.</summary>
+    public static Rendering.MeshRenderer Speck() => new(
+        new Rendering.Mesh
+        {
+            Positions = [new(-0.1f, 0f, 0f), new(0f, 0.1f, 0f), new(0.1f, 0f, 0f)],
+            Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
+            Slots = [[0, 1, 2]],
+        },
+        new Rendering.Material());
+
     /// <summary>A clip that turns one bone about x from 0 to <paramref name="degrees"/> over its length.</summary>
     public static AnimationClip Swing(string name, string path, float degrees, float length = 1f, bool loops = false) =>
         new AnimationClip(name) { Loops = loops }

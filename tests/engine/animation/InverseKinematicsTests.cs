@@ -155,30 +155,33 @@ public sealed class InverseKinematicsTests
     {
         using var host = new HeadlessHost();
         var person = Figures.Person();
-        var renderer = person.Require("Hips").Add(new Rendering.MeshRenderer());
-        renderer.IsVisible = true;
+        person.Require("Hips").Add(Figures.Speck());
+        var eye = Scene.Add(new Node("Eye") { LocalPosition = new Vector3(0f, 1f, -5f) }.With(new Rendering.Camera()));
         var animator = Figures.Animated(host, Figures.School(), person);
         var ik = person.Add(new GoalSetter());
-        host.Step();
-        Assert.Equal(1, ik.Calls);
+        host.Step(2);
+        Assert.True(ik.Calls > 0);
 
-        renderer.IsVisible = false;
+        // Out of every camera's sight from the next frame on.
+        eye.Hide();
+        host.Step();
+        var callsWhenHidden = ik.Calls;
         animator.SetBool("SitDown", true);
         host.StepSeconds(1f);
         Assert.True(animator.IsInState("SitDown"));
         Assert.Equal(0.9f, Figures.HipsHeight(animator), 3);
-        Assert.Equal(1, ik.Calls);
+        Assert.Equal(callsWhenHidden, ik.Calls);
         Assert.False(animator.PosedLastFrame);
 
-        renderer.IsVisible = true;
-        host.Step();
+        eye.Show();
+        host.Step(2);
         Assert.Equal(0.5f, Figures.HipsHeight(animator), 3);
 
         // A body swapped for a new one is watched in its place.
-        renderer.Destroy();
+        person.Require("Hips").Get<Rendering.MeshRenderer>()!.Destroy();
         host.Step();
-        person.Require("Hips").Add(new Rendering.MeshRenderer()).IsVisible = true;
-        host.Step();
+        person.Require("Hips").Add(Figures.Speck());
+        host.Step(2);
         Assert.True(animator.PosedLastFrame);
     }
 

@@ -1,0 +1,81 @@
+using System.Reflection;
+using Raylib_cs;
+using Color = Tolvane.Engine.Color;
+using Material = Tolvane.Engine.Rendering.Material;
+using Mesh = Tolvane.Engine.Rendering.Mesh;
+
+namespace Tolvane.Desktop.Rendering;
+
+/// <summary>A compiled pair of our shaders, with its uniforms found by name once.</summary>
+internal sealed class ShaderProgram : IDisposable
+{
+    private readonly Shader shader;
+    private readonly Dictionary<string, int> locations = [];
+    private Matrix4x4[] scratch = new Matrix4x4[16];
+
+    /// <param name="defines">Switches that the sources test with #ifdef, such as SKINNED.</param>
+    public ShaderProgram(string vertex, string fragment, params string[] defines)
+    {
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        shader = Raylib.LoadShaderFromMemory(header + Source(vertex), header + Source(fragment));
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            throw new InvalidOperationException($"The shaders {vertex} and {fragment} ({string.Join(", ", defines)}) did not build.");
+        }
+    }
+
+    public uint Id => shader.Id;
+
+    public void Use() => Rlgl.EnableShader(shader.Id);
+
+    public unsafe void Set(string name, float value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Float, 1);
+
+    public unsafe void Set(string name, int value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Int, 1);
+
+    public unsafe void Set(string name, Vector2 value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec2, 1);
+
+    public unsafe void Set(string name, Vector3 value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec3, 1);
+
+    public unsafe void Set(string name, Vector4 value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+
+    public void Set(string name, Color value) => Set(name, new Vector3(value.R, value.G, value.B));
+
+    public void SetWithAlpha(string name, Color value) => Set(name, value.Vector);
+
+    /// <summary>Sends an engine matrix so that <c>m * v</c> in the shader applies it as the engine does.</summary>
+    public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Location(name), Matrix4x4.Transpose(value));
+
+    public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        if (values.IsEmpty) return;
+        if (scratch.Length < values.Length) scratch = new Matrix4x4[values.Length];
+        for (var i = 0; i < values.Length; i++) scratch[i] = Matrix4x4.Transpose(values[i]);
+        fixed (Matrix4x4* first = scratch) Rlgl.SetUniformMatrices(Location(name), first, values.Length);
+    }
+
+    /// <summary>Binds a GL texture to a unit and points the sampler at it.</summary>
+    public void SetTexture(string name, int unit, uint texture)
+    {
+        Rlgl.ActiveTextureSlot(unit);
+        Rlgl.EnableTexture(texture);
+        Set(name, unit);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+
+    private int Location(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+        {
+            locations.Add(name, location = Raylib.GetShaderLocation(shader, name));
+        }
+        return location;
+    }
+
+    private static string Source(string file)
+    {
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream($"rendering/shaders/{file}")
+            ?? throw new InvalidOperationException($"The shader {file} is not built in.");
+        return new StreamReader(stream).ReadToEnd();
+    }
+}

@@ -1,0 +1,153 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Tolvane.Engine.Physics3D;
+
+/// <summary>
+/// Keeps the colliders on one person's bones out of the solver, so that animation can pose a school full of people for
+/// nothing. Casts and moving triggers first test the person's bounds, a ball about the root, and only then pose the bone
+/// colliders that lie within and test them. The colliders below this node join it by themselves, unless a body lies between.
+/// </summary>
+public sealed class BoneColliders : Component
+{
+    private readonly List<Member> members = [];
+    private bool stale = true;
+
+    /// <summary>The middle of the bounds, in the node's own space.</summary>
+    public Vector3 Center { get; set; } = new(0f, 0.9f, 0f);
+
+    /// <summary>How far from the middle any bone collider may reach, in world units. A raised arm still fits in 1.3 m.</summary>
+    public float Radius { get; set; } = 1.3f;
+
+    internal int Count => members.Count;
+
+    internal void Join(Collider collider)
+    {
+        members.Add(new Member(collider, [], []));
+        stale = true;
+    }
+
+    internal void Leave(Collider collider)
+    {
+        for (var i = members.Count - 1; i >= 0; i--)
+        {
+            if (members[i].Collider == collider) members.RemoveAt(i);
+        }
+    }
+
+    internal void MarkStale() => stale = true;
+
+    internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, out RaycastHit hit) =>
+        Raycast(origin, direction, reach, mask, only: null, out hit);
+
+    /// <summary>The nearest hit on the bone colliders within <paramref name="reach"/>, passing over one that holds the start.</summary>
+    internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, out RaycastHit hit)
+    {
+        hit = default;
+        return IsActive && RayMeetsBounds(origin, direction, reach) &&
+            RaycastBones(origin, direction, reach, mask, only, ref hit);
+    }
+
+    private bool RaycastBones(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, ref RaycastHit hit)
+    {
+        Refresh();
+        var found = false;
+        var (start, way) = (origin.ToJitter(), direction.ToJitter());
+        foreach (var (collider, parts, reaches) in members)
+        {
+            if (!collider.IsActive || !mask.Has(collider.Node.Layer) || (only is not null && collider != only)) continue;
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var part = parts[i];
+                if (!RayNears(origin, direction, reach, collider.Node.ToWorld(part.Center), reaches[i])) continue;
+                var (orientation, position) = Place(collider, part);
+                var holdsStart = Vector3.DistanceSquared(origin, position.ToEngine()) <= reaches[i] * reaches[i] &&
+                    NarrowPhase.PointTest(part.Shape, JMatrix.CreateFromQuaternion(orientation), position, start);
+                if (holdsStart) break;
+                if (!NarrowPhase.RayCast(part.Shape, orientation, position, start, way, out var lambda, out var normal)) continue;
+                if (lambda > reach) continue;
+                hit = new RaycastHit(origin + direction * lambda, normal.ToEngine().Normalized, lambda, collider);
+                (reach, found) = (lambda, true);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Tests a moving collider's shape against the bone colliders, if its swept box reaches the bounds.</summary>
+    internal void Consider(Contacts contacts, Collider mover, RigidBodyShape shape, JBoundingBox swept, Vector3 shift)
+    {
+        if (!IsActive || !BoxMeetsBounds(swept) || mover.Node.IsWithin(Node)) return;
+        Refresh();
+        foreach (var (collider, parts, _) in members)
+        {
+            if (!collider.IsActive) continue;
+            foreach (var part in parts)
+            {
+                var (orientation, position) = Place(collider, part);
+                contacts.Consider(mover, shape, collider, part.Shape, orientation, position, shift);
+            }
+        }
+    }
+
+    private protected override void Register()
+    {
+        var system = PhysicsSystem.Current;
+        system.BoneGroups.Add(this);
+        foreach (var collider in Node.GetAllBelow<Collider>()) system.Rehome(collider);
+    }
+
+    private protected override void Unregister()
+    {
+        var system = PhysicsSystem.Current;
+        system.BoneGroups.Remove(this);
+        List<Collider> leaving = [.. members.Select(member => member.Collider)];
+        foreach (var collider in leaving) system.Rehome(collider);
+    }
+
+    /// <summary>Poses one shape from its bone, as animation left it.</summary>
+    private static (JQuaternion Orientation, JVector Position) Place(Collider collider, ShapePart part)
+    {
+        var node = collider.Node;
+        return ((node.Rotation * part.Rotation).ToJitter(), node.ToWorld(part.Center).ToJitter());
+    }
+
+    private void Refresh()
+    {
+        if (!stale) return;
+        stale = false;
+        foreach (var (collider, parts, reaches) in members)
+        {
+            parts.Clear();
+            reaches.Clear();
+            collider.MakeShapes(Vector3.Abs(collider.Node.WorldScale), parts);
+            foreach (var part in parts)
+            {
+                part.Shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+                reaches.Add(MathF.Max(box.Min.Length(), box.Max.Length()));
+            }
+        }
+    }
+
+    private Vector3 WorldCenter => Node.ToWorld(Center);
+
+    private bool RayMeetsBounds(Vector3 origin, Vector3 direction, float reach) =>
+        RayNears(origin, direction, reach, WorldCenter, Radius);
+
+    /// <summary>Whether a ray of some length passes within a distance of a point.</summary>
+    private static bool RayNears(Vector3 origin, Vector3 direction, float reach, Vector3 point, float distance)
+    {
+        var along = Math.Clamp(Vector3.Dot(point - origin, direction), 0f, reach);
+        return Vector3.DistanceSquared(origin + direction * along, point) <= distance * distance;
+    }
+
+    private bool BoxMeetsBounds(JBoundingBox box)
+    {
+        var center = WorldCenter;
+        var nearest = Vector3.Clamp(center, box.Min.ToEngine(), box.Max.ToEngine());
+        return Vector3.DistanceSquared(nearest, center) <= Radius * Radius;
+    }
+
+    /// <summary>A bone collider, its shapes, and how far each shape reaches from its middle.</summary>
+    private readonly record struct Member(Collider Collider, List<ShapePart> Parts, List<float> Reaches);
+}

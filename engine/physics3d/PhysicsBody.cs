@@ -1,0 +1,306 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Tolvane.Engine.Physics3D;
+
+/// <summary>
+/// One solver body and the node it stands for: a rigid body's node, a character controller's, or a static collider's own.
+/// It keeps the two in step: game writes to the node teleport the body, and the solver's moves are written back.
+/// </summary>
+internal sealed class PhysicsBody
+{
+    /// <summary>A kinematic body that jumps further than this in one step is teleported, not swept there.</summary>
+    private const float LongestSweep = 2f;
+
+    private readonly PhysicsSystem system;
+    private readonly List<ShapePart> parts = [];
+    private Pose stepPose;
+
+    /// <summary>Whether it is on the system's list of scenery that takes part in the coming step.</summary>
+    private bool listed;
+
+    public PhysicsBody(PhysicsSystem system, Node node, Rigidbody? rigidbody, CharacterController? controller)
+    {
+        this.system = system;
+        Node = node;
+        Rigidbody = rigidbody;
+        Controller = controller;
+        Solid = system.Space.CreateRigidBody();
+        Solid.Tag = this;
+        Solid.Friction = 0.6f;
+        Solid.EnableCcd = rigidbody is not null;
+        Solid.BeginCollide += system.Contacts.OnBeginCollide;
+        Solid.EndCollide += system.Contacts.OnEndCollide;
+        Depth = DepthOf(node);
+        Node.Moved += OnNodeMoved;
+        Node.Reparented += OnReparented;
+        TakeMotionType();
+        TakeConstraints();
+        if (rigidbody is not null)
+        {
+            Solid.AffectedByGravity = rigidbody.UseGravity;
+            var (velocity, spin) = rigidbody.StoredMotion;
+            SetVelocity(velocity);
+            SetAngularVelocity(spin);
+        }
+        PlaceAtNode();
+        LastStepPose = stepPose = FramePose;
+    }
+
+    public RigidBody Solid { get; }
+
+    public Node Node { get; }
+
+    public Rigidbody? Rigidbody { get; }
+
+    public CharacterController? Controller { get; }
+
+    public List<Collider> Colliders { get; } = [];
+
+    /// <summary>How deep its node lies, so that parents are written back before their children.</summary>
+    public int Depth { get; private set; }
+
+    /// <summary>Whether its colliders changed since its shapes were made; setting it asks for them to be made again.</summary>
+    public bool ShapesStale
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) system.NoteMoved(this);
+        }
+    }
+
+    /// <summary>Whether the game has moved the node since the body was last placed.</summary>
+    public bool NodeMoved { get; private set; }
+
+    /// <summary>Whether the game has moved the node since the last step, placed since or not.</summary>
+    public bool MovedSinceStep { get; private set; }
+
+    /// <summary>Whether the node has ever moved after the body was made.</summary>
+    public bool HasMoved { get; private set; }
+
+    /// <summary>Whether it is more than scenery: a rigid body of any kind, or a character controller.</summary>
+    public bool HasBody => Rigidbody is not null || Controller is not null;
+
+    public bool IsDynamic => Rigidbody is { IsKinematic: false };
+
+    /// <summary>Where the body was at the end of the last step.</summary>
+    public Pose StepPose => stepPose;
+
+    /// <summary>Where it was at the end of the step before, for sweeping what moved in the last one.</summary>
+    public Pose LastStepPose { get; private set; }
+
+    /// <summary>The pose of the body's frame: the node's, moved to the centre of mass. A controller's stays upright.</summary>
+    private Pose FramePose => Controller is not null
+        ? new Pose(Node.Position, Quaternion.Identity)
+        : Node.Pose * new Pose(CenterOfMass, Quaternion.Identity);
+
+    private Vector3 CenterOfMass => Rigidbody?.CenterOfMass ?? Vector3.Zero;
+
+    public void TakeMotionType()
+    {
+        var type = Rigidbody?.MotionType ?? (Controller is not null ? MotionType.Kinematic : MotionType.Static);
+        if (Solid.MotionType == type) return;
+        if (type != MotionType.Dynamic && Solid.MotionType != MotionType.Static)
+        {
+            (Solid.Velocity, Solid.AngularVelocity) = (JVector.Zero, JVector.Zero);
+        }
+        Solid.MotionType = type;
+        if (type == MotionType.Dynamic)
+        {
+            PlaceAtNode();
+            SetMass();
+        }
+        if (type != MotionType.Static) Solid.SetActivationState(true);
+    }
+
+    public void TakeConstraints()
+    {
+        var frozen = Rigidbody?.Constraints ?? BodyConstraints.None;
+        var allowed = MotionAxes.All;
+        if (frozen.HasFlag(BodyConstraints.FreezePositionX)) allowed &= ~MotionAxes.LinearX;
+        if (frozen.HasFlag(BodyConstraints.FreezePositionY)) allowed &= ~MotionAxes.LinearY;
+        if (frozen.HasFlag(BodyConstraints.FreezePositionZ)) allowed &= ~MotionAxes.LinearZ;
+        if (frozen.HasFlag(BodyConstraints.FreezeRotationX)) allowed &= ~MotionAxes.AngularX;
+        if (frozen.HasFlag(BodyConstraints.FreezeRotationY)) allowed &= ~MotionAxes.AngularY;
+        if (frozen.HasFlag(BodyConstraints.FreezeRotationZ)) allowed &= ~MotionAxes.AngularZ;
+        Solid.AllowedMotion = allowed;
+    }
+
+    public void SetVelocity(Vector3 velocity)
+    {
+        if (!IsDynamic) return;
+        Solid.Velocity = velocity.ToJitter();
+        Solid.SetActivationState(true);
+    }
+
+    public void SetAngularVelocity(Vector3 velocity)
+    {
+        if (!IsDynamic) return;
+        Solid.AngularVelocity = velocity.ToJitter();
+        Solid.SetActivationState(true);
+    }
+
+    /// <summary>The change of spin that an angular impulse gives.</summary>
+    public Vector3 TurnFor(Vector3 angularImpulse)
+    {
+        var rotation = Solid.Orientation.ToEngine();
+        var local = rotation.Inverted * angularImpulse;
+        var turned = JVector.Transform(local.ToJitter(), Solid.InverseInertia).ToEngine();
+        return rotation * turned;
+    }
+
+    /// <summary>Remakes the solver shapes from the colliders, after a size, centre, trigger flag or membership changed.</summary>
+    public void RebuildShapes()
+    {
+        ShapesStale = false;
+        foreach (var shape in Solid.Shapes) system.Forget(shape);
+        Solid.ClearShapes(MassInertiaUpdateMode.Preserve);
+        var frame = FramePose.Inverted;
+        foreach (var collider in Colliders)
+        {
+            collider.Shapes.Clear();
+            if (!collider.IsActive) continue;
+            var node = collider.Node;
+            parts.Clear();
+            collider.MakeShapes(Vector3.Abs(node.WorldScale), parts);
+            foreach (var part in parts)
+            {
+                var placed = collider is CharacterController
+                    ? new Pose(part.Center, part.Rotation)
+                    : frame * new Pose(node.ToWorld(part.Center), node.Rotation * part.Rotation);
+                var shape = IsPlain(placed) ? part.Shape : new TransformedShape(
+                    part.Shape, placed.Position.ToJitter(), JMatrix.CreateFromQuaternion(placed.Rotation.ToJitter()));
+                collider.Shapes.Add(shape);
+                system.Remember(shape, collider);
+                Solid.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            }
+        }
+        SetMass();
+
+        // The frame may have moved with the centre of mass.
+        PlaceAt(FramePose);
+    }
+
+    /// <summary>Before a physics step: takes in what the game did to the node since the last one.</summary>
+    public void PrepareForStep(float step)
+    {
+        if (ShapesStale) RebuildShapes();
+        var sweeps = MovedSinceStep && stepPose.Position.DistanceTo(Node.Position) < LongestSweep;
+        if (Solid.MotionType == MotionType.Kinematic && sweeps)
+        {
+            // Swept there over the step, so that what it pushes is pushed at its true speed.
+            var target = FramePose;
+            PlaceAt(stepPose);
+            Solid.Velocity = ((target.Position - stepPose.Position) / step).ToJitter();
+            Solid.AngularVelocity = (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter();
+            NodeMoved = false;
+            return;
+        }
+        if (Solid.MotionType == MotionType.Kinematic) (Solid.Velocity, Solid.AngularVelocity) = (JVector.Zero, JVector.Zero);
+        if (NodeMoved) PlaceAtNode();
+    }
+
+    /// <summary>After a physics step: writes a dynamic body's pose to its node, or puts others exactly back on theirs.</summary>
+    public void FinishStep()
+    {
+        if (Solid.MotionType == MotionType.Dynamic)
+        {
+            if (Solid.IsActive)
+            {
+                var frame = new Pose(Solid.Position.ToEngine(), Solid.Orientation.ToEngine());
+                Node.Pose = frame * new Pose(-CenterOfMass, Quaternion.Identity);
+            }
+        }
+        else if (Solid.MotionType == MotionType.Kinematic)
+        {
+            PlaceAt(FramePose);
+        }
+        LastStepPose = stepPose;
+        stepPose = FramePose;
+        (NodeMoved, MovedSinceStep) = (false, false);
+    }
+
+    /// <summary>Puts the body where its node is now, as for a teleport, so that casts see it there.</summary>
+    public void PlaceAtNode()
+    {
+        if (ShapesStale && system.IsPreparing) RebuildShapes();
+        PlaceAt(FramePose);
+        NodeMoved = false;
+    }
+
+    /// <summary>Puts it on the list of scenery to step, unless it is on it; says whether it was put there.</summary>
+    public bool List() => !listed && (listed = true);
+
+    public bool Unlist() => !(listed = false);
+
+    public void Dispose()
+    {
+        Node.Moved -= OnNodeMoved;
+        Node.Reparented -= OnReparented;
+        foreach (var shape in Solid.Shapes) system.Forget(shape);
+        system.Space.Remove(Solid);
+    }
+
+    private void PlaceAt(Pose pose)
+    {
+        Solid.Position = pose.Position.ToJitter();
+        Solid.Orientation = pose.Rotation.ToJitter();
+        if (Solid.MotionType == MotionType.Dynamic) Solid.SetActivationState(true);
+        foreach (var shape in Solid.Shapes) system.Space.DynamicTree.Update(shape);
+    }
+
+    /// <summary>
+    /// Spreads the mass over the solid shapes. Triangles have no inside to weigh, so a body that holds any, or holds
+    /// nothing, turns as a small ball would.
+    /// </summary>
+    private void SetMass()
+    {
+        if (Solid.MotionType != MotionType.Dynamic) return;
+        var mass = Rigidbody?.Mass ?? 1f;
+        if (CanBeWeighed()) Solid.SetMassInertia(mass);
+        else Solid.SetMassInertia(JSymmetricMatrix.Identity * (mass * 0.01f), mass);
+    }
+
+    private bool CanBeWeighed()
+    {
+        var solid = false;
+        foreach (var collider in Colliders)
+        {
+            if (collider is MeshCollider && collider.Shapes.Count > 0) return false;
+            solid |= collider.Shapes.Count > 0;
+        }
+        return solid;
+    }
+
+    private void OnNodeMoved()
+    {
+        if (system.IsWritingBack && IsDynamic) return;
+        (HasMoved, MovedSinceStep) = (true, true);
+        if (NodeMoved) return;
+        NodeMoved = true;
+        system.NoteMoved(this);
+    }
+
+    private void OnReparented()
+    {
+        Depth = DepthOf(Node);
+        system.Resort(this);
+    }
+
+    private static bool IsPlain(Pose pose) =>
+        pose.Position.IsNear(Vector3.Zero, 1e-6f) && pose.Rotation.AngleTo(Quaternion.Identity) < 1e-4f;
+
+    private static Vector3 SpinBetween(Quaternion from, Quaternion to)
+    {
+        var turn = to * from.Inverted;
+        if (turn.W < 0f) turn = -turn;
+        var axis = new Vector3(turn.X, turn.Y, turn.Z);
+        var sine = axis.Length();
+        return sine < 1e-6f ? Vector3.Zero : axis / sine * (2f * MathF.Atan2(sine, turn.W));
+    }
+
+    private static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
+}

@@ -1,0 +1,189 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Tolvane.Engine.Rendering;
+
+/// <summary>Fills a camera's draw list: culls by layer, distance and view, picks reduced meshes, gathers instances and sorts.</summary>
+internal static class DrawListBuilder
+{
+    /// <summary>See-through meshes and flat geometry share this queue unless their material asks for a later one.</summary>
+    public const int SeeThroughQueue = 3000;
+
+    [ThreadStatic] private static List<InstanceEntry>? instances;
+    [ThreadStatic] private static List<BlendedEntry>? layered;
+
+    public static DrawList Fill(DrawList list, Camera camera)
+    {
+        var system = RenderSystem.Current;
+        if (system.StaticsChanged)
+        {
+            system.Statics.Rebuild(system.Renderers);
+            system.StaticsChanged = false;
+        }
+
+        list.Clear();
+        list.Camera = camera;
+        list.View = camera.ViewMatrix;
+        list.Projection = camera.ProjectionMatrix;
+        list.Eye = camera.Node.Position;
+        list.Lighting = system.Lighting;
+        list.Time = Engine.Time.Now;
+
+        var view = new View(camera, camera.Frustum);
+        var entries = instances ??= [];
+        var steps = layered ??= [];
+        entries.Clear();
+        steps.Clear();
+
+        foreach (var renderer in system.Renderers)
+        {
+            if (!view.Shows(renderer, out var bounds, out var distance)) continue;
+            if (renderer is MeshRenderer meshRenderer) AddMesh(list, view, meshRenderer, bounds, distance, entries, steps);
+            else if (renderer is FlatRenderer flat)
+            {
+                steps.Add(new BlendedEntry(SeeThroughQueue + flat.Queue, view.DepthOf(bounds), -1, flat, steps.Count));
+            }
+        }
+        foreach (var batch in system.Statics.All)
+        {
+            if (!view.Shows(batch)) continue;
+            var draw = new MeshDraw(batch.Mesh, 0, batch.Material, Matrix4x4.Identity, default, view.DepthOf(batch.Bounds), 0, false);
+            AddDraw(list, draw, steps);
+        }
+
+        GatherInstances(list, entries, list.instanced);
+        Sorting.Sort(CollectionsMarshal.AsSpan(list.opaque), new NearestFirst());
+        LayerSeeThrough(list, camera, steps);
+        ShadowCasting.Fill(list, camera, system);
+        return list;
+    }
+
+    private static void AddMesh(
+        DrawList list, in View view, MeshRenderer renderer, Bounds bounds, float distance,
+        List<InstanceEntry> entries, List<BlendedEntry> steps)
+    {
+        if (StaticBatches.Merges(renderer)) return;
+        if (renderer.MeshAt(distance) is not { } mesh) return;
+        var skin = renderer is SkinnedMeshRenderer { Bones.Length: > 0 } skinned ? skinned.SkinMatrices() : null;
+        var world = skin is null ? renderer.Node.WorldMatrix : Matrix4x4.Identity;
+        var depth = view.DepthOf(bounds);
+        var mirrored = renderer.Node.WorldMatrix.IsMirrored;
+        for (var slot = 0; slot < mesh.Slots.Length; slot++)
+        {
+            if (renderer.MaterialOf(slot) is not { } material || mesh.Slots[slot].Length == 0) continue;
+            if (renderer.Instanced && skin is null && !material.IsBlended && !mirrored && renderer.Decal is null)
+            {
+                entries.Add(new InstanceEntry(mesh, slot, material, world));
+                continue;
+            }
+            AddDraw(list, new MeshDraw(mesh, slot, material, world, skin, depth, renderer.Queue, mirrored) { Decal = renderer.Decal }, steps);
+        }
+    }
+
+    private static void AddDraw(DrawList list, in MeshDraw draw, List<BlendedEntry> steps)
+    {
+        if (!draw.Material.IsBlended)
+        {
+            list.opaque.Add(draw);
+            return;
+        }
+        var queue = (draw.Material.Queue < Material.FirstBlendedQueue ? SeeThroughQueue : draw.Material.Queue) + draw.Queue;
+        steps.Add(new BlendedEntry(queue, draw.Depth, list.blended.Count, null, steps.Count));
+        list.blended.Add(draw);
+    }
+
+    /// <summary>Sorts the instances so that copies of one mesh and material lie together, and makes one draw of each stretch.</summary>
+    internal static void GatherInstances(DrawList list, List<InstanceEntry> entries, List<InstancedDraw> into)
+    {
+        var span = CollectionsMarshal.AsSpan(entries);
+        Sorting.Sort(span, new SameMeshTogether());
+        for (var start = 0; start < span.Length;)
+        {
+            var end = start + 1;
+            while (end < span.Length && span[end].SharesDrawWith(span[start])) end++;
+            into.Add(new InstancedDraw(span[start].Mesh, span[start].Slot, span[start].Material, list.instanceMatrices.Count, end - start));
+            for (var i = start; i < end; i++) list.instanceMatrices.Add(span[i].World);
+            start = end;
+        }
+    }
+
+    private static void LayerSeeThrough(DrawList list, Camera camera, List<BlendedEntry> steps)
+    {
+        Sorting.Sort(CollectionsMarshal.AsSpan(steps), new BackToFront());
+        var runs = list.blendedSteps;
+        foreach (var step in steps)
+        {
+            if (step.Flat is null)
+            {
+                runs.Add(new BlendedStep(step.Mesh, 0, 0));
+                list.Flat.BreakRun();
+                continue;
+            }
+            var before = list.Flat.Runs.Length;
+            try
+            {
+                step.Flat.Emit(list.Flat, camera);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(step.Flat, exception);
+            }
+
+            // Nothing new, or more triangles in the run that the last flat step already covers.
+            if (list.Flat.Runs.Length == before) continue;
+            if (runs.Count > 0 && runs[^1].IsFlat) runs[^1] = runs[^1] with { RunCount = list.Flat.Runs.Length - runs[^1].FirstRun };
+            else runs.Add(new BlendedStep(-1, before, list.Flat.Runs.Length - before));
+        }
+    }
+
+    /// <summary>What a camera sees, with what is needed to test renderers against it.</summary>
+    private readonly struct View(Camera camera, Frustum frustum)
+    {
+        private readonly Vector3 eye = camera.Node.Position;
+        private readonly Vector3 forward = camera.Node.Forward;
+
+        public bool Shows(Renderer renderer, out Bounds bounds, out float distance)
+        {
+            bounds = default;
+            distance = 0f;
+            if (!renderer.IsSeenBy(camera)) return false;
+            bounds = renderer.Bounds;
+            distance = bounds.Center.DistanceTo(eye);
+            return bounds.Nearest(eye).DistanceTo(eye) <= renderer.CullDistance && frustum.Overlaps(bounds);
+        }
+
+        public bool Shows(StaticBatch batch) =>
+            camera.Mask.Has(batch.Layer) && batch.Bounds.Nearest(eye).DistanceTo(eye) <= batch.CullDistance &&
+            frustum.Overlaps(batch.Bounds);
+
+        public float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - eye, forward);
+    }
+
+    internal readonly record struct InstanceEntry(Mesh Mesh, int Slot, Material Material, Matrix4x4 World)
+    {
+        public long Key => (long)RuntimeHelpers.GetHashCode(Mesh) << 32 | (uint)RuntimeHelpers.GetHashCode(Material);
+
+        public bool SharesDrawWith(in InstanceEntry other) =>
+            ReferenceEquals(Mesh, other.Mesh) && Slot == other.Slot && ReferenceEquals(Material, other.Material);
+    }
+
+    /// <param name="Order">Keeps ties in the order they were met, so that pictures repeat exactly.</param>
+    private readonly record struct BlendedEntry(int Queue, float Depth, int Mesh, FlatRenderer? Flat, int Order);
+
+    private readonly struct SameMeshTogether : IComparer<InstanceEntry>
+    {
+        public int Compare(InstanceEntry a, InstanceEntry b) =>
+            a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Slot.CompareTo(b.Slot);
+    }
+
+    private readonly struct NearestFirst : IComparer<MeshDraw>
+    {
+        public int Compare(MeshDraw a, MeshDraw b) => a.Depth.CompareTo(b.Depth);
+    }
+
+    private readonly struct BackToFront : IComparer<BlendedEntry>
+    {
+        public int Compare(BlendedEntry a, BlendedEntry b) =>
+            a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Order.CompareTo(b.Order);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tolvane.Engine.Rendering;
+
+/// <summary>Static scenery of one material in one cell, merged into a single mesh in world space.</summary>
+internal sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool CastsShadows, float CullDistance)
+{
+    public Bounds Bounds => Mesh.Bounds;
+}
+
+/// <summary>
+/// Merges static mesh renderers by material and by square cells of the ground, so that a street of scenery costs a few draws
+/// and each cell can still be culled by view and distance.
+/// </summary>
+internal sealed class StaticBatches
+{
+    public const float CellSize = 32f;
+
+    private readonly List<StaticBatch> batches = [];
+
+    public List<StaticBatch> All => batches;
+
+    /// <summary>Whether the renderer is drawn as part of a batch rather than by itself.</summary>
+    public static bool Merges(Renderer renderer) =>
+        renderer is MeshRenderer { IsStatic: true, Instanced: false, Mesh: not null, Decal: null } and not SkinnedMeshRenderer;
+
+    public void Rebuild(Roster<Renderer> renderers)
+    {
+        batches.Clear();
+        var groups = new Dictionary<(Material, int, int, int, bool), MeshMerger>();
+        foreach (var renderer in renderers)
+        {
+            if (!Merges(renderer)) continue;
+            var meshRenderer = (MeshRenderer)renderer;
+            var mesh = meshRenderer.Mesh!;
+            var center = meshRenderer.Bounds.Center;
+            var (cellX, cellZ) = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
+            for (var slot = 0; slot < mesh.Slots.Length; slot++)
+            {
+                if (meshRenderer.MaterialOf(slot) is not { } material) continue;
+                var key = (material, cellX, cellZ, renderer.Node.Layer, renderer.CastsShadows);
+                if (!groups.TryGetValue(key, out var merger)) groups.Add(key, merger = new MeshMerger());
+                merger.Add(mesh, slot, renderer.Node.WorldMatrix, renderer.CullDistance);
+            }
+        }
+        foreach (var ((material, cellX, cellZ, layer, shadows), merger) in groups)
+        {
+            var name = $"static {material} {cellX},{cellZ}";
+            batches.Add(new StaticBatch(merger.ToMesh(name), material, layer, shadows, merger.CullDistance));
+        }
+    }
+}
+
+/// <summary>Gathers slots of meshes, moved into world space, into one mesh of one slot.</summary>
+internal sealed class MeshMerger
+{
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<Color> colors = [];
+    private readonly List<int> indices = [];
+
+    public float CullDistance { get; private set; }
+
+    public void Add(Mesh mesh, int slot, in Matrix4x4 world, float cullDistance)
+    {
+        CullDistance = MathF.Max(CullDistance, cullDistance);
+        var first = positions.Count;
+        var normalMatrix = Matrix4x4.Transpose(world.Inverted);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            positions.Add(Vector3.Transform(mesh.Positions[i], world));
+            normals.Add(Vector3.TransformNormal(mesh.Normals[i], normalMatrix).Normalized);
+            uvs.Add(mesh.Uvs.Length > 0 ? mesh.Uvs[i] : Vector2.Zero);
+            colors.Add(mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White);
+        }
+        var triangles = mesh.Slots[slot];
+        var mirrored = world.IsMirrored;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            indices.Add(first + triangles[i]);
+            indices.Add(first + triangles[mirrored ? i + 2 : i + 1]);
+            indices.Add(first + triangles[mirrored ? i + 1 : i + 2]);
+        }
+    }
+
+    public Mesh ToMesh(string name) => new()
+    {
+        Name = name,
+        Positions = [.. positions],
+        Normals = [.. normals],
+        Uvs = [.. uvs],
+        Colors = [.. colors],
+        Slots = [[.. indices]],
+    };
+}

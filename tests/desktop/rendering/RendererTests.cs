@@ -1,0 +1,313 @@
+using Tolvane.Desktop;
+using Tolvane.Desktop.Rendering;
+using Tolvane.Engine.Rendering;
+
+namespace Tolvane.Desktop.Tests.Rendering;
+
+/// <summary>Draws small scenes through the real renderer in a hidden window and looks at the pixels.</summary>
+public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
+{
+    private static readonly Vector2 Size = new(320, 180);
+    private readonly Gpu gpu;
+
+    public RendererTests(Gpu gpu) => this.gpu = gpu;
+
+    [Fact]
+    public void The_sky_runs_from_its_top_colour_down_to_its_horizon_and_an_outlined_ball_has_a_dark_rim()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Lighting.Current = new Lighting { Outlines = true, Sky = new Sky { Clouds = 0f, ShowsSun = false } };
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -4) });
+        camera.Add(new Camera { FieldOfView = 90f });
+        var ball = Scene.Add(new Node("Ball"));
+        ball.Add(new MeshRenderer(Ball(1f), new Material(Color.Hex(0xD9495B), Shading.ToonOutlined) { OutlineWidth = 0.01f }));
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        var top = picture.At(160, 0);
+        var horizon = picture.At(10, 90);
+        var middle = picture.At(160, 90);
+        Assert.True(top.B > top.R + 0.3f && top.B > horizon.B - 0.15f, $"top {top}");
+        Assert.True(horizon.R + horizon.G > top.R + top.G + 0.3f, $"the horizon {horizon} is not paler than the top {top}");
+        Assert.True(middle.R > 0.55f && middle.G < 0.45f, $"the ball's middle is {middle}");
+
+        Assert.True(gpu.Renderer.Counts is { DrawCalls: >= 3, Triangles: > 500 });
+
+        // The outline must be darker than anything the ball's own shade makes.
+        var withOutline = Darkest(picture);
+        Lighting.Current.Outlines = false;
+        var without = Darkest(gpu.Draw(Size));
+        Assert.True(withOutline < without * 0.7f, $"with the outline the darkest is {withOutline}, without {without}");
+    }
+
+    [Fact]
+    public void A_camera_draws_into_a_texture_that_reads_back_upright_and_sprites_behind_an_orthographic_camera_show()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var target = new RenderTexture(64, 32) { ReadBackRequested = true };
+        var offscreen = Scene.Add(new Node("Photo") { LocalPosition = new Vector3(0, 0, -10) });
+        offscreen.Add(new Camera
+        {
+            OrthographicSize = 1f, Near = -20f, Far = 20f, Clear = ClearMode.Color, Background = Color.Blue, Target = target,
+        });
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = -20f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+
+        // Red over the top half only, and behind both cameras.
+        var strip = Scene.Add(new Node("Strip") { LocalPosition = new Vector3(0, 0.5f, -15) });
+        strip.Add(new SpriteRenderer { Sprite = new Sprite(Texture.Filled(2, 2, Color.Red), new Vector2(8f, 1f), new Vector2(0.5f)) });
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        Assert.Equal(1, target.Version);
+        Assert.False(target.ReadBackRequested);
+        Assert.True(Pixel(target, 32, 4) is { R: > 0.9f, B: < 0.1f }, "the texture's top row is not red");
+        Assert.True(Pixel(target, 32, 28) is { R: < 0.1f, B: > 0.9f }, "the texture's bottom row is not blue");
+        Assert.True(picture.At(160, 40) is { R: > 0.9f, G: < 0.1f }, "the screen's top half is not red");
+        Assert.True(picture.At(160, 140) is { R: < 0.1f, G: < 0.1f, B: < 0.1f }, "the screen's bottom half is not black");
+    }
+
+    [Fact]
+    public void A_texture_is_sent_again_when_its_version_rises()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = -20f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var picture = Texture.Filled(4, 4, Color.Red);
+        var card = Scene.Add(new Node("Card"));
+        card.Add(new SpriteRenderer { Sprite = new Sprite(picture, new Vector2(8f, 2f), new Vector2(0.5f)) });
+        host.Step();
+
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: > 0.9f, G: < 0.1f }, "the card is not red at first");
+        Texture.Filled(4, 4, Color.Green).Pixels.CopyTo(picture.Pixels, 0);
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: > 0.9f, G: < 0.1f }, "the card changed before it was marked");
+        picture.MarkChanged();
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: < 0.1f, G: > 0.9f }, "the card did not turn green");
+    }
+
+    [Fact]
+    public void A_mesh_of_more_vertices_than_sixteen_bit_indices_reach_is_drawn_whole()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var sheet = Sheet(columns: 300, rows: 150, width: 4f, height: 2.2f);
+        Assert.True(sheet.Positions.Length > ushort.MaxValue * 1.5f);
+        Scene.Add(new Node("Sheet")).Add(new MeshRenderer(sheet, new Material(Color.Green, Shading.Unlit)));
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(2, 2), (160, 90), (317, 177), (2, 177), (317, 2)])
+        {
+            Assert.True(picture.At(x, y) is { G: > 0.9f, R: < 0.1f }, $"({x}, {y}) is {picture.At(x, y)}");
+        }
+        Assert.True(gpu.Renderer.Counts.DrawCalls >= 3);
+    }
+
+    [Fact]
+    public void Skinning_moves_vertices_with_their_bones_on_the_gpu()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var body = Scene.Add(new Node("Body"));
+        var (still, moving) = (body.AddChild("Still"), body.AddChild("Moving"));
+
+        // The left half follows the first bone and the right half the second.
+        var sheet = Sheet(columns: 2, rows: 1, width: 1f, height: 1f);
+        sheet = sheet with
+        {
+            Skin = [.. sheet.Positions.Select((_, vertex) => SkinWeights.Of(vertex / 4))],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        body.Add(new SkinnedMeshRenderer { Mesh = sheet, Materials = [new Material(Color.Green, Shading.Unlit)], Bones = [still, moving] });
+        moving.LocalPosition = new Vector3(1f, 0.5f, 0f);
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        Assert.True(picture.At(140, 90) is { G: > 0.9f }, "the still half has gone");
+        Assert.True(picture.At(190, 90) is { G: < 0.1f }, "the moved half is still in place");
+        Assert.True(picture.At(250, 45) is { G: > 0.9f }, "the moved half is not where its bone took it");
+    }
+
+    [Fact]
+    public void Drawing_a_steady_scene_allocates_nothing()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Lighting.Current = new Lighting { Outlines = true, Shadows = true };
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 1, -4) });
+        camera.Add(new Camera());
+        var (ball, outlined) = (Ball(0.3f), new Material(Color.Red, Shading.ToonOutlined));
+        for (var i = 0; i < 12; i++)
+        {
+            var node = Scene.Add(new Node("Ball") { LocalPosition = new Vector3(i % 4 - 1.5f, 0, i / 4) });
+            node.Add(new MeshRenderer(ball, outlined) { Instanced = i % 2 == 0, IsStatic = i % 3 == 0 });
+        }
+        Scene.Add(new Node("Glass")).Add(new MeshRenderer(ball, new Material(Color.Blue) { Alpha = 0.5f }));
+        var card = Scene.Add(new Node("Card") { LocalPosition = new Vector3(0, 1, 1) });
+        card.Add(new SpriteRenderer { Sprite = new Sprite(Texture.Filled(2, 2, Color.White), Vector2.One, new Vector2(0.5f)) });
+        host.Step();
+
+        for (var i = 0; i < 3; i++) gpu.Renderer.Render(Size);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++) gpu.Renderer.Render(Size);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_decal_marks_one_renderer_follows_its_bone_and_comes_off_again()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var shared = new Material(Color.Green, Shading.Unlit);
+        var body = Scene.Add(new Node("Body"));
+        var bone = body.AddChild("Bone");
+        var sheet = Sheet(columns: 8, rows: 8, width: 1.2f, height: 1.2f);
+        sheet = sheet with { Skin = [.. sheet.Positions.Select(_ => SkinWeights.Of(0))], BindPoses = [Matrix4x4.Identity] };
+        body.Add(new SkinnedMeshRenderer { Mesh = sheet, Materials = [shared], Bones = [bone] });
+        var neighbour = Scene.Add(new Node("Neighbour") { LocalPosition = new Vector3(1.2f, 0, 0) });
+        neighbour.Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 0.5f, height: 0.5f), shared));
+        host.Step();
+
+        Decals.Paint(body, Texture.Filled(2, 2, Color.Red), new Pose(new Vector3(0, 0, -1), Quaternion.Identity), new Vector2(0.4f, 0.4f), 4f);
+        var painted = gpu.Draw(Size);
+        Assert.True(painted.At(160, 90) is { R: > 0.9f, G: < 0.1f }, $"the middle is {painted.At(160, 90)}");
+        Assert.True(painted.At(160 + 45, 90) is { G: > 0.9f, R: < 0.1f }, "the decal spreads beyond its size");
+        Assert.True(painted.At(160 + 108, 90) is { G: > 0.9f, R: < 0.1f }, "the neighbour that shares the material is marked");
+
+        bone.LocalPosition = new Vector3(-0.4f, 0, 0);
+        var moved = gpu.Draw(Size);
+        Assert.True(moved.At(160 - 36, 90) is { R: > 0.9f }, "the decal did not move with its bone");
+        Assert.True(moved.At(160, 90) is { G: > 0.9f, R: < 0.1f }, "the decal stayed behind");
+
+        Decals.RestoreAll();
+        Assert.True(gpu.Draw(Size).At(160 - 36, 90) is { G: > 0.9f, R: < 0.1f }, "the decal did not come off");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Edges_are_smoothed_when_asked(bool smooth)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Drawing.SmoothEdges = smooth;
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -4) });
+        camera.Add(new Camera { FieldOfView = 60f, Clear = ClearMode.Color, Background = Color.Black });
+        Scene.Add(new Node("Ball")).Add(new MeshRenderer(Ball(1f), new Material(Color.White, Shading.Unlit)));
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        var blended = 0;
+        for (var y = 0; y < (int)Size.Y; y++)
+        {
+            for (var x = 0; x < (int)Size.X; x++)
+            {
+                if (picture.At(x, y).R is > 0.1f and < 0.9f) blended++;
+            }
+        }
+        Assert.Equal(smooth, blended > 100);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_colour_under_shows_through_a_textures_holes_and_without_it_they_are_holes(bool under)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var material = new Material(Color.White, Shading.Unlit, Texture.Filled(2, 2, Color.Clear));
+        if (under) material.SetColor("_ColorUnder", Color.Blue);
+        Scene.Add(new Node("Card")).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 1f, height: 1f), material));
+        host.Step();
+
+        var middle = gpu.Draw(Size).At(160, 90);
+        Assert.Equal(under ? 1f : 0f, middle.B, 2);
+        Assert.Equal(0f, middle.R + middle.G, 2);
+    }
+
+    /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
+    private static Mesh Sheet(int columns, int rows, float width, float height)
+    {
+        var positions = new List<Vector3>();
+        var indices = new List<int>();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var (x, y) = (width * column / columns - width / 2f, height * row / rows - height / 2f);
+                var (dx, dy) = (width / columns, height / rows);
+                var first = positions.Count;
+                positions.AddRange([new(x, y, 0), new(x, y + dy, 0), new(x + dx, y + dy, 0), new(x + dx, y, 0)]);
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+        }
+        return new Mesh { Positions = [.. positions], Normals = [.. positions.Select(_ => -Vector3.UnitZ)], Slots = [[.. indices]] };
+    }
+
+    private static float Darkest(Picture picture) =>
+        Enumerable.Range(0, (int)Size.X).Min(x => picture.At(x, (int)Size.Y / 2) is var color ? color.R + color.G + color.B : 0f);
+
+    private static Color Pixel(Texture texture, int x, int y)
+    {
+        var at = (y * texture.Width + x) * 4;
+        return new Color(texture.Pixels[at] / 255f, texture.Pixels[at + 1] / 255f, texture.Pixels[at + 2] / 255f);
+    }
+
+    private static Mesh Ball(float radius)
+    {
+        const int rings = 24;
+        var positions = new List<Vector3>();
+        for (var ring = 0; ring <= rings; ring++)
+        {
+            for (var segment = 0; segment <= rings * 2; segment++)
+            {
+                var (pitch, yaw) = (MathF.PI * ring / rings, MathF.PI * segment / rings);
+                positions.Add(new Vector3(MathF.Sin(pitch) * MathF.Cos(yaw), MathF.Cos(pitch), MathF.Sin(pitch) * MathF.Sin(yaw)) * radius);
+            }
+        }
+        var indices = new List<int>();
+        for (var ring = 0; ring < rings; ring++)
+        {
+            for (var segment = 0; segment < rings * 2; segment++)
+            {
+                var a = ring * (rings * 2 + 1) + segment;
+                var (b, c, d) = (a + 1, a + rings * 2 + 2, a + rings * 2 + 1);
+                indices.AddRange([a, b, c, a, c, d]);
+            }
+        }
+        return new Mesh { Positions = [.. positions], Normals = [.. positions.Select(p => p.Normalized)], Slots = [[.. indices]] };
+    }
+
+    /// <summary>One hidden window and renderer for all the tests, since the window library holds one at a time.</summary>
+    public sealed class Gpu : IDisposable
+    {
+        private readonly Window window = new(new Vector2(640, 360), hidden: true);
+
+        internal SceneRenderer Renderer { get; } = new();
+
+        public Picture Draw(Vector2 size)
+        {
+            Renderer.Render(size);
+            return new Picture(Screenshot.Read((int)size.X, (int)size.Y), (int)size.X);
+        }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            window.Dispose();
+        }
+    }
+
+    public readonly record struct Picture(byte[] Pixels, int Width)
+    {
+        /// <summary>The colour at a pixel counted from the top left.</summary>
+        public Color At(int x, int y)
+        {
+            var at = (y * Width + x) * 4;
+            return new Color(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f);
+        }
+    }
+}
