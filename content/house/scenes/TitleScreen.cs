@@ -42,7 +42,7 @@ internal static class TitleScreen
         var gui = title.AddCanvas("GUI", ReferenceHeight);
         var background = gui.AddPicture("Background", "TitleBackground", Anchor.Middle, Vector2.Zero);
         background.AddPicture("Logo", "Logo", Anchor.Middle, LogoShown);
-        background.AddPicture("Free", "Free", Anchor.Middle, FreeShown).LocalScale = new Vector3(0.8f);
+        background.AddPicture("Free", "Free", Anchor.Middle, FreeShown).LocalScale = new Vector3(0.7f);
         foreach (var (name, position, scale) in Cars)
         {
             background.AddPicture(name, name, Anchor.Middle, position).LocalScale = new Vector3(scale);
