@@ -10,6 +10,7 @@ public static class HouseGame
         catalog.AddScene(LoaderScene.Name, LoaderScene.Build);
         catalog.AddScene(GameScene.Name, GameScene.Build);
         HouseArt.Register(catalog);
+        HouseTemplates.Register(catalog);
         HouseSounds.Register(catalog);
         HouseViews.Register(catalog);
         return catalog;

@@ -15,6 +15,7 @@ internal static class HouseViews
         foreach (var (suffix, size) in Shapes)
         {
             catalog.AddView(new View("house-title" + suffix, GameScene.Name, Settle) { Size = size });
+            if (suffix.Length == 0) catalog.AddView(new View("house-effects", GameScene.Name, ShowEffects) { Size = size });
             catalog.AddView(new View("house-picker" + suffix, GameScene.Name, ShowPicker) { Size = size });
             for (var floor = 0; floor < HouseLayout.Floors; floor++)
             {
@@ -54,6 +55,15 @@ internal static class HouseViews
         background.LocalScale = new Vector3(TitleScreen.PickerZoom);
         foreach (var car in (ReadOnlySpan<string>)["BGCar1", "BGCar2", "BGCar3"]) background.Require(car).Hide();
         host.Step();
+    }
+
+    /// <summary>The two bursts a moment after they go off, over floor 0.</summary>
+    private static void ShowEffects(HeadlessHost host)
+    {
+        ShowFloor(host, 0, right: false);
+        Template.Load(HouseTemplates.ClothesWear)!.Spawn(new Vector3(3.5f, 2.5f, -12f), Quaternion.Identity);
+        Template.Load(HouseTemplates.GiftOpen)!.Spawn(new Vector3(8.5f, 1.5f, -12f), Quaternion.Identity);
+        host.Step(20);
     }
 
     private static void ShowFloor(HeadlessHost host, int floor, bool right)

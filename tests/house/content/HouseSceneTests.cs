@@ -1,4 +1,5 @@
 using Tolvane.Engine.Audio;
+using Tolvane.Engine.Particles;
 using Tolvane.Engine.Planar;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
@@ -9,7 +10,10 @@ namespace Tolvane.House.Tests;
 /// <summary>What the house's behaviour finds by name: every node path, layer, camera and clip it relies on.</summary>
 public sealed class HouseSceneTests
 {
-    private static HeadlessHost Host() => new(HouseGame.CreateCatalog(), "Game");
+    /// <summary>One catalogue for all cases, so that its pictures and sounds are made once.</summary>
+    private static readonly Catalog Shared = HouseGame.CreateCatalog();
+
+    private static HeadlessHost Host() => new(Shared, "Game");
 
     private static Node At(string path)
     {
@@ -112,9 +116,22 @@ public sealed class HouseSceneTests
     }
 
     [Fact]
+    public void Each_template_spawns_and_a_burst_is_over_within_two_seconds()
+    {
+        using var host = Host();
+        var bursts = HouseTemplates.Particles.Select(path => Template.Load(path)!.Spawn(new Vector3(6f, 2f, -12f), Quaternion.Identity)).ToList();
+        var shot = Template.Load(HouseTemplates.AudioShot)!.Spawn();
+        Assert.False(shot.Require<AudioSource>().Loop);
+        host.Step(3);
+        Assert.All(bursts, burst => Assert.True(burst.GetBelow<ParticleSystem>()!.ParticleCount > 0, $"{burst.Name} let nothing out"));
+        host.StepSeconds(2f);
+        Assert.All(bursts, burst => Assert.Equal(0, burst.GetBelow<ParticleSystem>()!.ParticleCount));
+    }
+
+    [Fact]
     public void Every_sound_slot_has_its_clip_and_the_loops_share_one_length()
     {
-        var catalog = HouseGame.CreateCatalog();
+        var catalog = Shared;
         var names = HouseSounds.Names.ToList();
         Assert.Equal(85, names.Count);
         Assert.Equal(("Pick", "Elevator", "DrppMetal", "None", "GiftBoxPopUp"), (names[0], names[3], names[7], names[54], names[84]));
