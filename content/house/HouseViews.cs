@@ -16,6 +16,7 @@ internal static class HouseViews
         {
             catalog.AddView(new View("house-title" + suffix, GameScene.Name, Settle) { Size = size });
             if (suffix.Length == 0) catalog.AddView(new View("house-effects", GameScene.Name, ShowEffects) { Size = size });
+            if (suffix.Length == 0) catalog.AddView(new View("house-elevator", GameScene.Name, ShowElevator) { Size = size });
             catalog.AddView(new View("house-picker" + suffix, GameScene.Name, ShowPicker) { Size = size });
             for (var floor = 0; floor < HouseLayout.Floors; floor++)
             {
@@ -64,6 +65,19 @@ internal static class HouseViews
         Template.Load(HouseTemplates.ClothesWear)!.Spawn(new Vector3(3.5f, 2.5f, -12f), Quaternion.Identity);
         Template.Load(HouseTemplates.GiftOpen)!.Spawn(new Vector3(8.5f, 1.5f, -12f), Quaternion.Identity);
         host.Step(20);
+    }
+
+    /// <summary>The lift standing open on floor 0, seen square on.</summary>
+    private static void ShowElevator(HeadlessHost host)
+    {
+        ShowFloor(host, 0, right: false);
+        var game = Root("Game");
+        game.Require("Main Camera").LocalPosition = HouseLayout.CameraSpot(0, right: false) with { X = 0f };
+        var floor = game.Require(GameWorld.FloorName(0));
+        floor.Require("d1").LocalPosition = GameWorld.DoorSpots(right: false).Open;
+        floor.Require("d2").LocalPosition = GameWorld.DoorSpots(right: true).Open;
+        game.Require("Elevator/Buttons/Button0/ElevatorOutline").Show();
+        host.Step();
     }
 
     private static void ShowFloor(HeadlessHost host, int floor, bool right)

@@ -20,7 +20,7 @@ internal static class GameWorld
     private const float CarWallZ = -4f - CarZ, CarButtonZ = -5f - CarZ;
 
     /// <summary>How far a door slides open, and how much lower a pressed button sits.</summary>
-    public const float DoorTravel = 1.35f, ButtonPress = 0.05f;
+    public const float DoorTravel = 1f, ButtonPress = 0.05f;
 
     public static Node Build(Node stage)
     {
