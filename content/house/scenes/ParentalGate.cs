@@ -33,15 +33,17 @@ internal static class ParentalGate
         dim.SetSiblingIndex(0);
         panel.AddPicture("Card", "Card", Anchor.Middle, Vector2.Zero, new Vector2(520f, 440f));
 
-        panel.AddText("QuestionText", Questions[0].Question, Anchor.Middle, new Vector2(0f, 175f), new Vector2(460f, 50f), 28f, Ink);
-        panel.AddText("AnswerText", "", Anchor.Middle, new Vector2(0f, 125f), new Vector2(200f, 44f), 34f, Ink);
+        panel.AddText("QuestionText", Questions[0].Question, Anchor.Middle, new Vector2(20f, 165f), new Vector2(400f, 60f), 26f, Ink);
+        var answer = panel.AddPicture("AnswerBox", "Card", Anchor.Middle, new Vector2(0f, 100f), new Vector2(170f, 60f));
+        answer.Require<Image>().Color = Color.Hex(0xF4E7D2);
+        panel.AddText("AnswerText", "", Anchor.Middle, new Vector2(0f, 100f), new Vector2(170f, 50f), 34f, Ink);
         for (var n = 1; n <= 9; n++)
         {
             var (row, column) = ((n - 1) / 3, (n - 1) % 3);
-            var spot = new Vector2((column - 1) * KeyPitch, 40f - row * KeyPitch - 30f);
+            var spot = new Vector2((column - 1) * KeyPitch, 5f - row * KeyPitch);
             panel.AddPictureButton(n.ToString(System.Globalization.CultureInfo.InvariantCulture), $"Number{n}", Anchor.Middle, spot, new Vector2(Key, Key));
         }
-        panel.AddPictureButton("Back", "Back", Anchor.Middle, new Vector2(-225f, 185f), new Vector2(64f, 64f));
+        panel.AddPictureButton("Back", "Back", Anchor.Middle, new Vector2(-215f, 175f), new Vector2(60f, 60f));
         panel.Hide();
     }
 }
