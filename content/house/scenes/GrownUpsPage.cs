@@ -26,6 +26,24 @@ internal static class GrownUpsPage
         ("Instructions", "Clothes, food and toys can be tried on dolls: bring them close and let go.", 60f),
     ];
 
+    public const string Title = "For grown-ups";
+    public const string Footer = "Made with care for small hands.";
+
+    /// <summary>The page's texts as the page reads them, in English; other languages may be added as further entries.</summary>
+    public static string JsonData => System.Text.Json.JsonSerializer.Serialize(new
+    {
+        CacheVersion = "1",
+        GrownUpStuff = new[]
+        {
+            new
+            {
+                Language = "en", Title, Content = Content[0].Text, Content2 = Content[1].Text,
+                HowToPlay1 = Content[2].Text, HowToPlay2 = Content[3].Text, HowToPlay3 = Content[4].Text, HowToPlay4 = Content[5].Text,
+                Footer, Instructions = Content[6].Text,
+            },
+        },
+    });
+
     public static void Build(Node stage)
     {
         var page = stage.AddChild("GrownUps");
@@ -34,7 +52,7 @@ internal static class GrownUpsPage
         // The page opens from a stand-in button of its own, never shown.
         ui.AddPictureButton("Opener", "GrownUps", Anchor.Middle, Vector2.Zero).Hide();
         var panel = ui.AddPicture("Panel", "Card", Anchor.Middle, PanelHidden, new Vector2(720f, 640f));
-        panel.AddText("Title", "For grown-ups", Anchor.Middle, new Vector2(0f, 280f), new Vector2(500f, 50f), 34f, Ink);
+        panel.AddText("Title", Title, Anchor.Middle, new Vector2(0f, 280f), new Vector2(500f, 50f), 34f, Ink);
         panel.AddPictureButton("Back", "Back", Anchor.Middle, new Vector2(-310f, 270f), new Vector2(64f, 64f));
 
         var view = panel.AddWidget("Scroll View", Anchor.Middle, new Vector2(0f, -30f), new Vector2(Width, 520f));
@@ -78,7 +96,7 @@ internal static class GrownUpsPage
         }
         var footer = Row(content, "Footer", ref top, 90f);
         footer.AddPictureButton("Footer", "GrownUps", Anchor.Middle, new Vector2(0f, 10f), new Vector2(56f, 56f));
-        footer.AddText("Text", "Made with care for small hands.", Anchor.Middle, new Vector2(0f, -32f), new Vector2(Width, 26f), 18f, Ink);
+        footer.AddText("Text", Footer, Anchor.Middle, new Vector2(0f, -32f), new Vector2(Width, 26f), 18f, Ink);
     }
 
     private static Node Row(Node content, string name, ref float top, float height)

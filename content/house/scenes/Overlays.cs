@@ -19,7 +19,18 @@ internal static class Overlays
 
         ParentalGate.Build(stage);
         GrownUpsPage.Build(stage);
+        AddBanner(stage);
         stage.AddChild("Newsletter");
         stage.AddChild("Constant");
+    }
+
+    /// <summary>A banner that nothing shows: a picture to press and a button to close it.</summary>
+    private static void AddBanner(Node stage)
+    {
+        var ad = stage.AddCanvas("MenuAd", TitleScreen.ReferenceHeight, GateOrder - 1);
+        var banner = ad.AddPicture("Banner", "Card", Anchor.Middle, Vector2.Zero, new Vector2(700f, 420f));
+        banner.AddPictureButton("Image", "Free", Anchor.Middle, Vector2.Zero);
+        banner.AddPictureButton("Close", "Back", Anchor.Middle, new Vector2(-300f, 160f), new Vector2(64f, 64f));
+        banner.Hide();
     }
 }

@@ -29,7 +29,8 @@ internal static class MachineSounds
     public static Sound Coffee()
     {
         const float length = 2f;
-        var sound = Motor(length, 100f, 500f).Gain(0.4f).Add(Rub(length, _ => 3500f, 0.8f, 61).Gain(0.25f));
+        var steam = Filter.LowPass(Rub(length, _ => 3000f, 1.2f, 61), 6000f);
+        var sound = Motor(length, 100f, 500f).Gain(0.5f).Add(steam, 0.06f);
         var random = new Rng(62);
         for (var i = 0; i < 14; i++) sound.Add(Glide(0.06f, random.Float(300f, 600f), random.Float(700f, 1200f), 0.04f, 0.05f), 0.3f, 0.3f + 1.4f * random.Float());
         return sound;
@@ -39,7 +40,7 @@ internal static class MachineSounds
     public static Sound Juice()
     {
         const float length = 2f;
-        return Motor(length, 190f, 1400f).Add(Filter.BandPass(Noise.White(length, 63), 900f, 0.8f)
+        return Motor(length, 190f, 1400f).Add(Filter.BandPass(Noise.Pink(length, 63), 900f, 1.2f)
             .Shape(t => (0.6f + 0.4f * MathF.Sin(t * 2f * MathF.PI * 23f)) * Plateau(t, length, 0.2f)), 0.5f);
     }
 
@@ -105,7 +106,7 @@ internal static class MachineSounds
     public static Sound Printer()
     {
         const float length = 2f;
-        var steps = Filter.LowPass(Oscillator.Tone(Waveform.Pulse, length, t => (int)(t * 4f) % 2 == 0 ? 440f : 523f, 0.3f), 1500f)
+        var steps = Filter.LowPass(Oscillator.Tone(Waveform.Triangle, length, t => (int)(t * 4f) % 2 == 0 ? 440f : 523f), 900f)
             .Shape(t => Plateau(t, length, 0.05f));
         return steps.Gain(0.3f).Add(Clicks(length, 4f, 900f, 77), 1f).Add(Clicks(length, 24f, 3000f, 78, 0.15f));
     }

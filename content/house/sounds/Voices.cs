@@ -16,7 +16,7 @@ internal static class Voices
         var body = Filter.BandPass(bowed.Copy(), 480f, 1.2f).Add(Filter.BandPass(bowed.Copy(), 1400f, 1.5f), 0.7f)
             .Add(Filter.LowPass(bowed, 3500f), 0.3f)
             .Add(Filter.BandPass(Noise.White(length, key), frequency * 4f, 2f), 0.05f);
-        return body.Multiply(Envelope.Adsr(seconds, 0.07f, 0.1f, 0.85f, 0.15f)).Gain(velocity * 0.8f);
+        return Filter.LowPass(body, 5000f).Multiply(Envelope.Adsr(seconds, 0.07f, 0.1f, 0.85f, 0.15f)).Gain(velocity * 0.8f);
     }
 
     /// <summary>
