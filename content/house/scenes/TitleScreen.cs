@@ -22,14 +22,14 @@ internal static class TitleScreen
     public static readonly Vector2 FreeShown = new(559f, 296f), FreeHidden = new(822f, 296f);
 
     /// <summary>Where the Play button waits, and the other spot it bobs to, a little higher.</summary>
-    public static readonly Vector2 PlaySpot = new(0f, -300f), PlayHighSpot = new(0f, -285f);
+    public static readonly Vector2 PlaySpot = new(0f, -335f), PlayHighSpot = new(0f, -315f);
 
     /// <summary>The picker's columns and rows, chosen so that each picture lies over its half of the zoomed house.</summary>
     private const float PickerColumn = 126f, PickerFirstRow = -225f, PickerRowPitch = 150f;
 
     private static readonly (string Name, Vector2 Position, float Scale)[] Cars =
     [
-        ("BGCar1", new(-560f, -330f), 0.8f), ("BGCar2", new(180f, -395f), 0.9f), ("BGCar3", new(680f, -330f), 0.8f),
+        ("BGCar1", new(-560f, -330f), 0.8f), ("BGCar2", new(300f, -395f), 0.9f), ("BGCar3", new(680f, -330f), 0.8f),
     ];
 
     public static Node Build(Node stage)
@@ -48,7 +48,7 @@ internal static class TitleScreen
             background.AddPicture(name, name, Anchor.Middle, position).LocalScale = new Vector3(scale);
         }
 
-        gui.AddPictureButton("Play", "Play", Anchor.Middle, PlaySpot);
+        gui.AddPictureButton("Play", "Play", Anchor.Middle, PlaySpot, new Vector2(220f, 220f));
         AddPicker(gui);
         gui.AddPictureButton("Back", "Back", Anchor.TopLeft, BackHidden).Hide();
         gui.AddPictureButton("GrownUps", "GrownUps", Anchor.TopLeft, GrownUpsShown);
