@@ -6,6 +6,7 @@ public static class DemoGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        EngineShowcase.Register(catalog);
         AnimationShowcase.AddTo(catalog);
         UiShowcase.Register(catalog);
         SoundShowcase.Register(catalog);

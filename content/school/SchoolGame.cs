@@ -6,6 +6,7 @@ public static class SchoolGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        People.PeopleCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -169,8 +169,6 @@ internal sealed class CameraPass(
             program.Set("world", draw.World);
             program.Set("normalMatrix", Matrix4x4.Transpose(draw.World.Inverted));
         }
-        // Sending a texture for the first time binds it to the active unit, so the decal goes before the material's own.
-        if (!outline) SetDecal(program, draw.Decal);
         SetMaterial(program, draw.Material, blended, outline);
         Cull(draw.Material, draw.IsMirrored, outline);
         var gpu = resources.MeshOf(draw.Mesh);
@@ -219,15 +217,6 @@ internal sealed class CameraPass(
         program.Set("blended", blended ? 1 : 0);
         program.Set("twoSided", material.TwoSided ? 1 : 0);
         program.Set("snow", material.Snow);
-    }
-
-    private void SetDecal(ShaderProgram program, Decal? decal)
-    {
-        program.Set("hasDecal", decal is null ? 0 : 1);
-        if (decal is null) return;
-        program.Set("decalProjection", decal.Projection);
-        program.SetTexture("decalMap", 2, resources.TextureOf(decal.Texture).Id);
-        Rlgl.ActiveTextureSlot(0);
     }
 
     /// <summary>

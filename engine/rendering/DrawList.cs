@@ -10,9 +10,6 @@ namespace Tolvane.Engine.Rendering;
 public readonly record struct MeshDraw(
     Mesh Mesh, int Slot, Material Material, Matrix4x4 World, ReadOnlyMemory<Matrix4x4> Skin, float Depth, int Queue, bool IsMirrored)
 {
-    /// <summary>What is painted on this renderer alone, if anything.</summary>
-    public Decal? Decal { get; init; }
-
     public bool IsSkinned => !Skin.IsEmpty;
 }
 

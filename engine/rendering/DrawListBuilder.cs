@@ -71,12 +71,12 @@ internal static class DrawListBuilder
         for (var slot = 0; slot < mesh.Slots.Length; slot++)
         {
             if (renderer.MaterialOf(slot) is not { } material || mesh.Slots[slot].Length == 0) continue;
-            if (renderer.Instanced && skin is null && !material.IsBlended && !mirrored && renderer.Decal is null)
+            if (renderer.Instanced && skin is null && !material.IsBlended && !mirrored)
             {
                 entries.Add(new InstanceEntry(mesh, slot, material, world));
                 continue;
             }
-            AddDraw(list, new MeshDraw(mesh, slot, material, world, skin, depth, renderer.Queue, mirrored) { Decal = renderer.Decal }, steps);
+            AddDraw(list, new MeshDraw(mesh, slot, material, world, skin, depth, renderer.Queue, mirrored), steps);
         }
     }
 

@@ -71,22 +71,9 @@ public class MeshRenderer : Renderer
 
     public float ReducedDistance { get; set; } = 20f;
 
-    /// <summary>Drawn in one call with every other instanced renderer of the same mesh and material, unless it has a decal.</summary>
+    /// <summary>Drawn in one call with every other instanced renderer of the same mesh and material.</summary>
     public bool Instanced { get; set; }
 
-    /// <summary>A picture painted onto this renderer's mesh alone; see <see cref="Decals"/>.</summary>
-    [field: NotCopied]
-    public Decal? Decal
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            var merged = (field is null) != (value is null);
-            field = value;
-            if (merged) MarkStaticsChanged();
-        }
-    }
 
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Node.WorldMatrix) ?? Bounds.Empty;
 

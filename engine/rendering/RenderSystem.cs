@@ -29,9 +29,6 @@ internal sealed class RenderSystem : EngineSystem
 
     public StaticBatches Statics { get; } = new();
 
-    /// <summary>Renderers that have had a decal painted on since they were last all restored.</summary>
-    public HashSet<MeshRenderer> Painted { get; } = new(ReferenceEqualityComparer.Instance);
-
     public FlatGeometry OverlayGeometry { get; } = new();
 
     /// <summary>Sets each renderer's visibility for the frame to come and tells those in view.</summary>
@@ -54,7 +51,6 @@ internal sealed class RenderSystem : EngineSystem
     public override void OnSceneUnloaded()
     {
         drawLists.Clear();
-        Painted.Clear();
         StaticsChanged = true;
     }
 

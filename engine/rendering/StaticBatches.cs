@@ -20,7 +20,7 @@ internal sealed class StaticBatches
 
     /// <summary>Whether the renderer is drawn as part of a batch rather than by itself.</summary>
     public static bool Merges(Renderer renderer) =>
-        renderer is MeshRenderer { IsStatic: true, Instanced: false, Mesh: not null, Decal: null } and not SkinnedMeshRenderer;
+        renderer is MeshRenderer { IsStatic: true, Instanced: false, Mesh: not null } and not SkinnedMeshRenderer;
 
     public void Rebuild(Roster<Renderer> renderers)
     {

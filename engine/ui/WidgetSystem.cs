@@ -108,7 +108,7 @@ internal sealed class WidgetSystem : EngineSystem
         (Pressed, pressPosition, dragging, clickCancelled) = (Hovered, touch.Position, false, false);
         dragTarget = Nearest<IDragHandler>(hit);
         Focus(Pressed as InputField);
-        (Pressed as IPointerHandler)?.OnPointerDown(Event(touch));
+        Tell(Pressed, Event(touch), static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
     private void Follow(Touch touch)
@@ -126,12 +126,23 @@ internal sealed class WidgetSystem : EngineSystem
     private void Lift(Touch touch)
     {
         if (dragging && dragTarget is IDragHandler { } drag && dragTarget.IsActive) drag.OnEndDrag(Event(touch));
-        if (Pressed is IPointerHandler pressed && Pressed.IsActive)
+        if (Pressed is { IsActive: true } pressed)
         {
-            pressed.OnPointerUp(Event(touch));
-            if (touch.Phase == TouchPhase.Ended && !clickCancelled && Hovered == Pressed) pressed.OnClick(Event(touch));
+            Tell(pressed, Event(touch), static (handler, pointer) => handler.OnPointerUp(pointer));
+            if (touch.Phase == TouchPhase.Ended && !clickCancelled && Hovered == Pressed) Tell(pressed, Event(touch), static (handler, pointer) => handler.OnClick(pointer));
         }
         (Pressed, dragTarget, dragging) = (null, null, false);
+    }
+
+    /// <summary>Every active pointer handler on the widget's node hears it, in component order: a button and a trigger alike.</summary>
+    private static void Tell(Component? widget, PointerEvent pointer, Action<IPointerHandler, PointerEvent> tell)
+    {
+        if (widget is null) return;
+        var components = widget.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IPointerHandler handler && components[i].IsActive) tell(handler, pointer);
+        }
     }
 
     private PointerEvent Event(Touch touch) => new(touch.Id, touch.Position, touch.Delta, pressPosition);

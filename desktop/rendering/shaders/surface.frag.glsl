@@ -4,12 +4,9 @@ in vec3 worldPosition;
 in vec3 worldNormal;
 in vec2 uv;
 in vec4 color;
-in vec4 decalCoord;
 
 uniform sampler2D albedoMap;
 uniform sampler2D shadowMap;
-uniform sampler2D decalMap;
-uniform int hasDecal;
 uniform vec4 tint;
 uniform vec4 colorUnder;
 uniform vec2 uvScale;
@@ -88,11 +85,6 @@ vec4 surfaceColor()
 void main()
 {
     vec4 surface = surfaceColor();
-    if (hasDecal == 1 && all(lessThanEqual(abs(decalCoord.xyz), vec3(1.0))) && decalCoord.w < 0.0)
-    {
-        vec4 paint = texture(decalMap, vec2(decalCoord.x * 0.5 + 0.5, 0.5 - decalCoord.y * 0.5));
-        surface.rgb = surface.rgb * (1.0 - paint.a) + paint.rgb;
-    }
     if (blended == 0 && surface.a < 0.5) discard;
 
     vec3 n = normalize(worldNormal);

@@ -18,7 +18,6 @@ uniform mat4 normalMatrix;
 #endif
 
 uniform mat4 viewProjection;
-uniform mat4 decalProjection;
 uniform float time;
 uniform int shading;
 uniform float outlineWidth;
@@ -28,7 +27,6 @@ out vec3 worldPosition;
 out vec3 worldNormal;
 out vec2 uv;
 out vec4 color;
-out vec4 decalCoord;
 
 const int WATER = 5;
 
@@ -65,9 +63,6 @@ void main()
     uv = vertexUv;
     color = vertexColor;
     gl_Position = viewProjection * position;
-
-    // A decal is fixed to the mesh as modelled; w tells whether the face turns towards its projector.
-    decalCoord = vec4((decalProjection * vec4(vertexPosition, 1.0)).xyz, (mat3(decalProjection) * vertexNormal).z);
 
 #ifdef OUTLINE
     // Push the hull out along the normal by a constant share of the view's height.

@@ -161,7 +161,7 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         using var host = new HeadlessHost(screenSize: Size);
         var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
         screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
-        var shared = new Material(Color.Green, Shading.Unlit);
+        var shared = new Material(Color.White, Shading.Unlit) { Texture = Texture.Filled(64, 64, Color.Green) };
         var body = Scene.Add(new Node("Body"));
         var bone = body.AddChild("Bone");
         var sheet = Sheet(columns: 8, rows: 8, width: 1.2f, height: 1.2f);
@@ -171,7 +171,7 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         neighbour.Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 0.5f, height: 0.5f), shared));
         host.Step();
 
-        Decals.Paint(body, Texture.Filled(2, 2, Color.Red), new Pose(new Vector3(0, 0, -1), Quaternion.Identity), new Vector2(0.4f, 0.4f), 4f);
+        DecalPainter.Paint(body, Texture.Filled(2, 2, Color.Red), new Pose(new Vector3(0, 0, -1), Quaternion.Identity), new Vector2(0.4f, 0.4f), 4f);
         var painted = gpu.Draw(Size);
         Assert.True(painted.At(160, 90) is { R: > 0.9f, G: < 0.1f }, $"the middle is {painted.At(160, 90)}");
         Assert.True(painted.At(160 + 45, 90) is { G: > 0.9f, R: < 0.1f }, "the decal spreads beyond its size");
@@ -182,7 +182,7 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.True(moved.At(160 - 36, 90) is { R: > 0.9f }, "the decal did not move with its bone");
         Assert.True(moved.At(160, 90) is { G: > 0.9f, R: < 0.1f }, "the decal stayed behind");
 
-        Decals.RestoreAll();
+        DecalPainter.RestoreAll();
         Assert.True(gpu.Draw(Size).At(160 - 36, 90) is { G: > 0.9f, R: < 0.1f }, "the decal did not come off");
     }
 
@@ -244,7 +244,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
                 indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
             }
         }
-        return new Mesh { Positions = [.. positions], Normals = [.. positions.Select(_ => -Vector3.UnitZ)], Slots = [[.. indices]] };
+        var uvs = positions.Select(p => new Vector2(p.X / width + 0.5f, 0.5f - p.Y / height));
+        return new Mesh { Positions = [.. positions], Normals = [.. positions.Select(_ => -Vector3.UnitZ)], Uvs = [.. uvs], Slots = [[.. indices]] };
     }
 
     private static float Darkest(Picture picture) =>

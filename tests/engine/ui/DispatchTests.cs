@@ -225,6 +225,22 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public void EveryPointerHandlerOnThePressedWidgetHearsIt()
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        var node = Button(Canvas(), "Both", Vector2.Zero, new Vector2(100, 100), log);
+        Record(node, log);
+        var off = Record(node, log);
+        off.Enabled = false;
+
+        host.Click(ScreenCentre);
+        host.Step(2);
+
+        Assert.Equal(["Both:down", "Both:up", "Both", "Both:click"], log);
+    }
+
+    [Fact]
     public void PointerOverAWidgetLeavesOutGraphicsThatOptOut()
     {
         using var host = new HeadlessHost();

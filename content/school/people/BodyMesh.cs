@@ -1,0 +1,130 @@
+using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Modelling;
+
+namespace Tolvane.School.Content.People;
+
+/// <summary>
+/// The skinned body of a person in an outfit, on the shared skeleton: slot 0 is the costume and skin, coloured by
+/// vertex, slot 1 the head with the drawn face. The hair is made apart, since the code swaps it under the head.
+/// </summary>
+internal static partial class BodyMesh
+{
+    /// <summary>The middle of the skull, in the model's space.</summary>
+    public static readonly Vector3 SkullCentre = new(0f, 1.455f, 0.008f);
+
+    /// <summary>The skull's half sizes before the chin is drawn in.</summary>
+    public static readonly Vector3 SkullRadii = new(0.112f, 0.128f, 0.115f);
+
+    public const int CostumeSlot = 0;
+    public const int FaceSlot = 1;
+
+    /// <summary>The triangles a person may have up close, hair included, and far away.</summary>
+    public const int NearBudget = 4000;
+    public const int FarBudget = 800;
+
+    public static Mesh Make(BodyLook body, Outfit outfit, RigKind rig) => ModelCache.Get($"person body {body} {outfit} {rig}", () =>
+    {
+        var skeleton = BodyPlan.Skeleton(rig);
+        var clothes = new MeshBuilder();
+        Dress(clothes, body, outfit);
+        var skinned = skeleton.Skin(clothes.ToMesh("body").WithSmoothNormals(45f), blend: 0.045f);
+
+        var whole = new MeshBuilder().Add(skinned);
+        whole.Weights = SkinWeights.Of((int)BodyBone.Head);
+        whole.Add(Head(body));
+        var neck = new MeshBuilder { Color = body.Skin };
+        neck.Push(new Vector3(0f, 1.345f, -0.006f)).Cylinder(0.038f, 0.035f, 0.11f, 12, caps: false).Pop();
+        whole.Add(skeleton.Skin(neck.ToMesh(), blend: 0.06f));
+        return whole.ToMesh($"{body.Build} {outfit.Name}", skeleton.BindPoses());
+    });
+
+    /// <summary>The far mesh: the same slots and bones with about a fifth of the triangles.</summary>
+    public static Mesh Reduced(Mesh near, int triangles) => ModelCache.Get($"reduced {near.Name} {near.GetHashCode()} {triangles}", () => near.ReducedTo(triangles));
+
+    /// <summary>Everything below the head, built in the model's space; the skin weights come after, from the skeleton.</summary>
+    private static void Dress(MeshBuilder builder, BodyLook body, Outfit outfit)
+    {
+        var skirted = outfit.Cut is Cut.SailorSkirt or Cut.MaidDress;
+        // Jackets come down over the top of the trousers.
+        var waist = skirted ? 0.97f : outfit.Cut switch { Cut.SwimSuit => 0.7f, Cut.JacketTrousers or Cut.Officer or Cut.Karate => 0.8f, _ => 0.9f };
+        Trunk(builder, body.Build, outfit.Top, outfit.Bottom, waist);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Leg(builder, side, LegBands(body, outfit));
+            if (outfit.Cut == Cut.SwimSuit) Foot(builder, side, body.Skin);
+            else Shoe(builder, side, outfit.Shoes, outfit.Cut == Cut.GymKit || outfit.Cut == Cut.Tracksuit ? Color.Hex(0xF0F0F0) : outfit.Shoes.Scaled(0.55f));
+            // Each arm is built as a right arm and mirrored for the left, so both have their thumbs in front.
+            builder.Push(Matrix4x4.Placement(BodyPlan.Joint(BodyBone.RightArm), BodyPlan.RestRotation(BodyBone.RightArm, RigKind.Standard), Vector3.One)
+                * Matrix4x4.CreateScale(side, 1f, 1f));
+            var sleeve = outfit.LongSleeves ? 0.43f : 0.11f;
+            Arm(builder, sleeve, outfit.Top, outfit.Cut is Cut.SailorSkirt or Cut.MaidDress ? outfit.Collar : outfit.Trim, body.Skin);
+            builder.Pop();
+        }
+        switch (outfit.Cut)
+        {
+            case Cut.SailorSkirt:
+                Skirt(builder, outfit.Bottom, waist, 0.52f, 14);
+                SailorCollar(builder, outfit.Collar, outfit.Trim);
+                Bow(builder, outfit.Ribbon, new Vector3(0f, 1.17f, 0.102f));
+                break;
+            case Cut.JacketTrousers:
+                ShirtCollar(builder, outfit.Collar, outfit.Ribbon, Color.Hex(0xD8B45A), withTie: true);
+                break;
+            case Cut.MaidDress:
+                Skirt(builder, outfit.Bottom, waist, 0.44f, 16);
+                ShirtCollar(builder, outfit.Collar, outfit.Ribbon, outfit.Collar, withTie: false);
+                Bow(builder, outfit.Ribbon, new Vector3(0f, 1.255f, 0.085f));
+                break;
+            default:
+                ShirtCollar(builder, outfit.Collar, outfit.Ribbon, outfit.Trim, withTie: false);
+                break;
+        }
+    }
+
+    /// <summary>What covers each leg from the hip down: shorts or trousers, then skin, then socks.</summary>
+    private static Band[] LegBands(BodyLook body, Outfit outfit) => outfit.Cut switch
+    {
+        Cut.SailorSkirt => [new(0.86f, 0.66f, outfit.Bottom.Scaled(0.8f)), new(0.66f, 0.4f, body.Skin), new(0.4f, 0.09f, outfit.Socks)],
+        Cut.MaidDress => [new(0.86f, 0.09f, Color.Hex(0x2B2630))],
+        Cut.GymKit => [new(0.86f, 0.54f, outfit.Bottom), new(0.54f, 0.24f, body.Skin), new(0.24f, 0.09f, outfit.Socks)],
+        Cut.SwimSuit => [new(0.86f, 0.47f, outfit.Bottom), new(0.47f, 0.09f, body.Skin)],
+        _ => [new(0.86f, 0.09f, outfit.Bottom)],
+    };
+
+    /// <summary>A bare foot for the pool.</summary>
+    private static void Foot(MeshBuilder builder, float side, Color skin)
+    {
+        builder.Color = skin;
+        builder.Push(new Vector3(side * 0.076f, 0.035f, 0.04f)).Ellipsoid(new Vector3(0.036f, 0.034f, 0.1f), 12, 8).Pop();
+    }
+
+    /// <summary>
+    /// A rounded head with a small chin drawn forward, the face projected onto its front, and ears at the sides.
+    /// </summary>
+    private static Mesh Head(BodyLook body) => ModelCache.Get($"person head {body.Skin}", () =>
+    {
+        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 20, 12).ToMesh();
+        var shaped = skull.Deformed(ChinIn).WithUvs(UvProjection.Front, 0.225f, new Vector2(0.5f, 0.53f));
+        // The face's normals lean forward, so that light falls evenly across it instead of splitting it at the nose.
+        var face = shaped with { Normals = [.. shaped.Normals.Select(n => n.Z > 0f ? Vector3.Normalize(n + new Vector3(0f, 0.25f, 1.4f) * n.Z) : n)] };
+        var builder = new MeshBuilder().Push(SkullCentre).Add(face);
+        // The ears take the face texture's plain corner, which is skin.
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            builder.Push(new Vector3(side * 0.1f, -0.012f, -0.006f), Quaternion.Euler(0f, side * 20f, 0f))
+                .Ellipsoid(new Vector3(0.014f, 0.026f, 0.018f), 6, 4).Pop();
+        }
+        var head = builder.Pop().ToMesh("head");
+        return head with { Slots = [[], head.Slots[0]] };
+    });
+
+    /// <summary>Draws the lower half of the head in towards a small chin a little forward, and flattens the back.</summary>
+    private static Vector3 ChinIn(Vector3 p)
+    {
+        var low = Maths.SmoothStep(-0.02f, -0.128f, p.Y);
+        var narrow = 1f - 0.22f * low * low;
+        var forward = p.Z > 0f ? 1f - 0.1f * low : 1f - 0.3f * low;
+        // The jaw rises a little, so the chin is small and round rather than long.
+        return new Vector3(p.X * narrow, p.Y + 0.012f * low * low, p.Z * forward + 0.01f * low);
+    }
+}

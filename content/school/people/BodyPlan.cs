@@ -1,0 +1,127 @@
+using Tolvane.Engine.Modelling;
+
+namespace Tolvane.School.Content.People;
+
+/// <summary>
+/// The one description of a person's skeleton: where each joint sits on a body 1.58 m tall standing at the origin facing
+/// +z, what each rig calls it, and how its axes lie. Spine and head bones point +y, legs -y, feet +z; each arm runs along
+/// its bone's x axis (the left one towards -x), hanging 70 degrees below level so the modelled arm looks natural at rest.
+/// </summary>
+public static class BodyPlan
+{
+    /// <summary>The whole standing height at scale 1.</summary>
+    public const float Height = 1.58f;
+
+    /// <summary>How far below level the arms hang in the modelled pose.</summary>
+    public const float ArmDroop = 70f;
+
+    private static readonly BodyBone[] Parents =
+    [
+        BodyBone.Hips, BodyBone.Hips, BodyBone.Spine, BodyBone.Chest, BodyBone.Neck,
+        BodyBone.Chest, BodyBone.LeftArm, BodyBone.LeftForeArm,
+        BodyBone.Chest, BodyBone.RightArm, BodyBone.RightForeArm,
+        BodyBone.Hips, BodyBone.LeftUpLeg, BodyBone.LeftLeg,
+        BodyBone.Hips, BodyBone.RightUpLeg, BodyBone.RightLeg,
+    ];
+
+    private static readonly string[][] Names =
+    [
+        ["Hips", "Spine", "Spine1", "Neck", "Head", "LeftArm", "LeftForeArm", "LeftHand", "RightArm", "RightForeArm", "RightHand",
+            "LeftUpLeg", "LeftLeg", "LeftFoot", "RightUpLeg", "RightLeg", "RightFoot"],
+        ["joint_HipMaster", "joint_Torso", "joint_Chest", "joint_Neck", "joint_Head", "joint_LeftArm", "joint_LeftElbow", "LeftHand",
+            "joint_RightArm", "joint_RightElbow", "RightHand", "joint_LeftHip", "joint_LeftKnee", "joint_LeftFoot", "joint_RightHip",
+            "joint_RightKnee", "joint_RightFoot"],
+        ["Root_M", "Spine1_M", "Chest_M", "Neck_M", "Head_M", "Shoulder_L", "Elbow_L", "Wrist_L", "Shoulder_R", "Elbow_R", "Wrist_R",
+            "Hip_L", "Knee_L", "Ankle_L", "Hip_R", "Knee_R", "Ankle_R"],
+    ];
+
+    public static int Count => Parents.Length;
+
+    public static BodyBone? ParentOf(BodyBone bone) => bone == BodyBone.Hips ? null : Parents[(int)bone];
+
+    public static string NameOf(BodyBone bone, RigKind rig) => Names[(int)rig][(int)bone];
+
+    /// <summary>The joint's place in the modelled pose, in the model's space.</summary>
+    public static Vector3 Joint(BodyBone bone) => bone switch
+    {
+        BodyBone.Hips => new(0f, 0.86f, 0f),
+        BodyBone.Spine => new(0f, 0.96f, -0.005f),
+        BodyBone.Chest => new(0f, 1.1f, -0.01f),
+        BodyBone.Neck => new(0f, 1.3f, -0.012f),
+        BodyBone.Head => new(0f, 1.37f, 0f),
+        BodyBone.LeftArm or BodyBone.RightArm => new(Side(bone) * 0.155f, 1.265f, -0.012f),
+        BodyBone.LeftForeArm or BodyBone.RightForeArm => Joint(Parents[(int)bone]) + ArmDirection(bone) * UpperArm,
+        BodyBone.LeftHand or BodyBone.RightHand => Joint(Parents[(int)bone]) + ArmDirection(bone) * ForeArm,
+        BodyBone.LeftUpLeg or BodyBone.RightUpLeg => new(Side(bone) * 0.082f, 0.81f, 0f),
+        BodyBone.LeftLeg or BodyBone.RightLeg => new(Side(bone) * 0.078f, 0.45f, 0.004f),
+        _ => new(Side(bone) * 0.076f, 0.075f, -0.01f),
+    };
+
+    public const float UpperArm = 0.24f;
+    public const float ForeArm = 0.215f;
+    public const float HandLength = 0.15f;
+
+    /// <summary>-1 for the left side, +1 for the right, 0 along the middle.</summary>
+    public static float Side(BodyBone bone) => bone.ToString().StartsWith("Left", StringComparison.Ordinal) ? -1f
+        : bone.ToString().StartsWith("Right", StringComparison.Ordinal) ? 1f : 0f;
+
+    public static bool IsArm(BodyBone bone) => bone is >= BodyBone.LeftArm and <= BodyBone.RightHand;
+
+    /// <summary>The way an arm runs from the shoulder down to the hand in the modelled pose.</summary>
+    public static Vector3 ArmDirection(BodyBone bone)
+    {
+        var droop = ArmDroop * Maths.ToRadians;
+        return new Vector3(Side(bone) * MathF.Cos(droop), -MathF.Sin(droop), 0f);
+    }
+
+    /// <summary>
+    /// The bone's turn in the model's space in the modelled pose. Arms turn their x axis (outwards) down along the arm.
+    /// The second rig's torso points its -x up.
+    /// </summary>
+    public static Quaternion RestRotation(BodyBone bone, RigKind rig)
+    {
+        if (IsArm(bone)) return Quaternion.Between(new Vector3(Side(bone), 0f, 0f), ArmDirection(bone));
+        if (rig == RigKind.Second && bone == BodyBone.Spine) return Quaternion.Between(-Vector3.UnitX, Vector3.UnitY);
+        return Quaternion.Identity;
+    }
+
+    /// <summary>Where a bone's flesh ends, for skinning: the next joint along, or a point past the end bones.</summary>
+    public static Vector3 Tip(BodyBone bone) => bone switch
+    {
+        BodyBone.Hips => Joint(BodyBone.Spine),
+        BodyBone.Spine => Joint(BodyBone.Chest),
+        BodyBone.Chest => new(0f, 1.24f, -0.01f),
+        BodyBone.Neck => Joint(BodyBone.Head),
+        BodyBone.Head => new(0f, 1.5f, 0.01f),
+        BodyBone.LeftArm or BodyBone.RightArm or BodyBone.LeftForeArm or BodyBone.RightForeArm => Joint(bone + 1),
+        BodyBone.LeftHand or BodyBone.RightHand => Joint(bone) + ArmDirection(bone) * HandLength,
+        BodyBone.LeftUpLeg or BodyBone.RightUpLeg or BodyBone.LeftLeg or BodyBone.RightLeg => Joint(bone + 1),
+        _ => Joint(bone) + new Vector3(0f, -0.05f, 0.15f),
+    };
+
+    /// <summary>How far a bone's flesh reaches round it, for skinning.</summary>
+    private static float Radius(BodyBone bone) => bone switch
+    {
+        BodyBone.Hips => 0.1f,
+        BodyBone.Spine or BodyBone.Chest => 0.1f,
+        BodyBone.Head => 0.1f,
+        BodyBone.Neck => 0.03f,
+        BodyBone.LeftUpLeg or BodyBone.RightUpLeg => 0.06f,
+        BodyBone.LeftLeg or BodyBone.RightLeg => 0.04f,
+        BodyBone.LeftFoot or BodyBone.RightFoot => 0.03f,
+        _ => 0.03f,
+    };
+
+    /// <summary>The skeleton of a rig, parents first, for binding a skinned mesh and making the bone nodes.</summary>
+    public static Skeleton Skeleton(RigKind rig) => ModelCache.Get($"person skeleton {rig}", () =>
+    {
+        var bones = new Bone[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            var bone = (BodyBone)i;
+            var parent = ParentOf(bone) is { } p ? (int)p : -1;
+            bones[i] = new Bone(NameOf(bone, rig), parent, new Pose(Joint(bone), RestRotation(bone, rig)), Tip(bone), Radius(bone));
+        }
+        return new Skeleton(bones);
+    });
+}

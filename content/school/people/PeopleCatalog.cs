@@ -1,0 +1,11 @@
+namespace Tolvane.School.Content.People;
+
+/// <summary>Adds the school's people to its catalog: their templates and the views of them.</summary>
+public static class PeopleCatalog
+{
+    public static void Register(Catalog catalog)
+    {
+        PersonTemplates.AddTo(catalog);
+        PeopleViews.AddTo(catalog);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tolvane.School.Content.People;
+
+/// <summary>Everything that decides how one person looks: body, clothes, hair, eyes and glasses.</summary>
+public sealed record PersonLook(BodyLook Body, Outfit Outfit)
+{
+    public int HairStyle { get; init; }
+    public int HairColor { get; init; }
+    public int EyeColor { get; init; } = 1;
+
+    /// <summary>0 for none, else which of the three pairs.</summary>
+    public int Glasses { get; init; }
+}

@@ -1,0 +1,51 @@
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Rendering;
+
+namespace Tolvane.School.Content.People;
+
+/// <summary>Builds the nodes of one person's model: the skeleton first, then the skinned body, with the hair under the head.</summary>
+public static class PersonModel
+{
+    /// <summary>From this far away the body and hair drop to their reduced meshes.</summary>
+    public const float ReducedDistance = 10f;
+
+    /// <summary>
+    /// A model root named <paramref name="name"/> with the rig's bones and a skinned child named <paramref name="bodyName"/>.
+    /// Returns the bone nodes in the order of <see cref="BodyBone"/>.
+    /// </summary>
+    public static (Node Root, Node[] Bones) Make(string name, string bodyName, PersonLook look, RigKind rig)
+    {
+        var root = new Node(name);
+        var bones = BodyPlan.Skeleton(rig).CreateNodes(root);
+        var mesh = BodyMesh.Make(look.Body, look.Outfit, rig);
+        var body = root.AddChild(bodyName);
+        body.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.Reduced(mesh, BodyMesh.FarBudget - 200), ReducedDistance = ReducedDistance,
+            Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy)],
+        });
+        Dress(bones[(int)BodyBone.Head], look);
+        return (root, bones);
+    }
+
+    /// <summary>Puts the look's hair and glasses under the head, as the code would.</summary>
+    public static void Dress(Node head, PersonLook look)
+    {
+        var style = HairStyle.All[Math.Clamp(look.HairStyle, 0, HairStyle.All.Length - 1)];
+        var hair = HairMesh.Make(style);
+        head.AddChild($"Hair{look.HairStyle:D2}").Add(new MeshRenderer(hair, HairMaterial(look.HairColor))
+        {
+            ReducedMesh = BodyMesh.Reduced(hair, 200), ReducedDistance = ReducedDistance,
+        });
+        if (look.Glasses > 0) head.AddChild(Accessories.Glasses(look.Glasses));
+    }
+
+    /// <summary>The costume's material: white, so the vertex colours show as they are.</summary>
+    public static Material Costume => ModelCache.Get("person costume", () => new Material { Name = "costume", Shading = Shading.Toon, OutlineWidth = 0.0016f });
+
+    public static Material FaceMaterial(int eyes, bool boy) => ModelCache.Get($"face material {eyes} {boy}",
+        () => new Material { Name = "face", Shading = Shading.Toon, Texture = Looks.FaceTexture(eyes, boy), OutlineWidth = 0.0016f });
+
+    public static Material HairMaterial(int color) => ModelCache.Get($"hair material {color}",
+        () => new Material { Name = "hair", Shading = Shading.Toon, Texture = Looks.HairSheen(color), OutlineWidth = 0.0018f });
+}

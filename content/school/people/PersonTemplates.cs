@@ -1,0 +1,105 @@
+using Tolvane.Engine.Animation;
+using Tolvane.Engine.Audio;
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Wayfinding;
+using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Rendering;
+
+namespace Tolvane.School.Content.People;
+
+/// <summary>
+/// The person templates: the bare "npc" root, the model children it is dressed with (each an animated one and its
+/// ragdoll twin on the same skeleton), and the whole player, officer and maid templates.
+/// </summary>
+public static class PersonTemplates
+{
+    /// <summary>The model children: template name, rig, skinned child's name, look, and whether it is human.</summary>
+    public static readonly (string Name, RigKind Rig, string Body, Func<PersonLook> Look, bool Human)[] Models =
+    [
+        ("girl", RigKind.Standard, "girl_body", () => Cast.Girl, true),
+        ("boy", RigKind.Standard, "boy_body", () => Cast.Boy, true),
+        ("zombieMan", RigKind.Joint, "zombie_body", () => Cast.ZombieMan, false),
+        ("zombieWoman", RigKind.Second, "zombieWoman_body", () => Cast.ZombieWoman, false),
+    ];
+
+    /// <summary>The whole templates: path, root name, rig, skinned child's name, look, and whether the root is a player.</summary>
+    public static readonly (string Path, string Root, RigKind Rig, string Body, Func<PersonLook> Look)[] Wholes =
+    [
+        ("Tolvane/player_girl", "player_girl", RigKind.Standard, "girl_body", () => Cast.Girl),
+        ("Tolvane/player_girl2", "player_girl2", RigKind.Standard, "girl_body", () => Cast.SecondGirl),
+        ("Tolvane/player_boy", "player_boy", RigKind.Standard, "boy_body", () => Cast.Boy),
+        ("Tolvane/player_maid", "player_maid", RigKind.Second, "maid_body", () => Cast.PupilAsMaid),
+        ("Tolvane/player_officer", "player_officer", RigKind.Second, "officer_body", () => Cast.PupilAsOfficer),
+        ("Tolvane/Officer", "Officer", RigKind.Second, "officer_body", () => Cast.Officer),
+        ("Tolvane/Maid", "Maid", RigKind.Second, "maid_body", () => Cast.Maid),
+    ];
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddTemplate("Tolvane/npc", Npc);
+        foreach (var (name, rig, body, look, human) in Models)
+        {
+            catalog.AddTemplate($"Tolvane/{name}_noRag", () => Model($"{name}_noRag", rig, body, look(), human, ragdoll: false));
+            catalog.AddTemplate($"Tolvane/{name}_rag", () => Model($"{name}_rag", rig, body, look(), human, ragdoll: true));
+        }
+        foreach (var (path, root, rig, body, look) in Wholes) catalog.AddTemplate(path, () => Whole(root, rig, body, look()));
+    }
+
+    /// <summary>The bare person: origin at the feet, a kinematic body, controller, agent and sound, and the water sensor.</summary>
+    public static Node Npc()
+    {
+        var npc = new Node("npc");
+        AddPersonParts(npc);
+        return npc.OnLayer(LayerMask.IgnoredLayer);
+    }
+
+    /// <summary>A model child, animated or limp, with the human head interface, pen and chalk unless it is a zombie.</summary>
+    public static Node Model(string name, RigKind rig, string bodyName, PersonLook look, bool human, bool ragdoll)
+    {
+        var (root, bones) = PersonModel.Make(name, bodyName, look, rig);
+        if (ragdoll)
+        {
+            PersonRagdoll.Add(bones, rig, fallen: true);
+            var body = root.Add(new Rigidbody { Mass = 1f, Drag = 1f });
+            root.Add(new FixedJoint { ConnectedBody = bones[(int)BodyBone.Hips].Get<Rigidbody>() });
+            _ = body;
+        }
+        else
+        {
+            root.Add(new Animator { Controller = PersonController.For(rig) });
+        }
+        if (human) AddHumanParts(root, bones, hearts: true);
+        return root.OnLayer(LayerMask.IgnoredLayer);
+    }
+
+    /// <summary>A whole person in one: the npc's parts, the animator on the root, bone bodies built in, and the head interface.</summary>
+    public static Node Whole(string rootName, RigKind rig, string bodyName, PersonLook look)
+    {
+        var (root, bones) = PersonModel.Make(rootName, bodyName, look, rig);
+        root.Add(new Animator { Controller = PersonController.For(rig) });
+        AddPersonParts(root);
+        PersonRagdoll.Add(bones, rig, fallen: false);
+        AddHumanParts(root, bones, hearts: rootName != "Officer");
+        if (look.Outfit.Cut == Cut.Officer) Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
+        return root.OnLayer(LayerMask.IgnoredLayer);
+    }
+
+    private static void AddPersonParts(Node node)
+    {
+        node.Add(new Rigidbody { IsKinematic = true });
+        node.Add(new FixedJoint());
+        node.Add(new CharacterController { Height = 1.5f, Radius = 0.25f, Center = new Vector3(0f, 0.75f, 0f) });
+        node.Add(new NavAgent()).Enabled = false;
+        node.Add(new AudioSource());
+        node.Add(new LineRenderer());
+        node.AddChild("sensor", new Vector3(0f, 0.3f, 0f)).Add(new SphereCollider { IsTrigger = true, Radius = 0.08f });
+    }
+
+    private static void AddHumanParts(Node root, Node[] bones, bool hearts)
+    {
+        HeadInterface.AddTo(root, hearts);
+        var hand = bones[(int)BodyBone.RightHand];
+        hand.AddChild(Accessories.Pen());
+        hand.AddChild(Accessories.Chalk());
+    }
+}

@@ -1,0 +1,127 @@
+using Tolvane.Engine.Animation;
+using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Rendering;
+using Tolvane.School.Content;
+using Tolvane.School.Content.People;
+
+namespace Tolvane.School.Tests.People;
+
+public sealed class PersonTemplateTests
+{
+    private static readonly string[] Standard = ["Head", "Spine", "Hips", "RightHand", "LeftHand", "LeftUpLeg", "LeftLeg", "LeftFoot",
+        "RightUpLeg", "RightLeg", "RightFoot", "LeftArm", "LeftForeArm", "RightArm", "RightForeArm"];
+
+    private static readonly string[] Joint = ["joint_Head", "joint_Torso", "joint_HipMaster", "RightHand", "LeftHand", "joint_LeftHip",
+        "joint_LeftKnee", "joint_LeftFoot", "joint_RightHip", "joint_RightKnee", "joint_RightFoot", "joint_LeftArm", "joint_LeftElbow",
+        "joint_RightArm", "joint_RightElbow"];
+
+    private static readonly string[] Second = ["Head_M", "Spine1_M", "Root_M", "Wrist_R", "Wrist_L", "Hip_L", "Knee_L", "Hip_R", "Knee_R",
+        "Shoulder_L", "Elbow_L", "Shoulder_R", "Elbow_R"];
+
+    private static readonly string[] HeadInterfaceNames =
+        ["characterUI", "FukidasiImage", "FukidasiText", "SmileImage", "NamidaImage", "WarnImage", "StatusText", "StatusTextOutline"];
+
+    public enum Kind
+    {
+        Animated,
+        Ragdoll,
+        Whole,
+    }
+
+    public static TheoryData<string, string, Kind, string, bool> Templates => new()
+    {
+        { "Tolvane/girl_noRag", "standard", Kind.Animated, "girl_body", true },
+        { "Tolvane/girl_rag", "standard", Kind.Ragdoll, "girl_body", true },
+        { "Tolvane/boy_noRag", "standard", Kind.Animated, "boy_body", true },
+        { "Tolvane/boy_rag", "standard", Kind.Ragdoll, "boy_body", true },
+        { "Tolvane/zombieMan_noRag", "joint", Kind.Animated, "zombie_body", false },
+        { "Tolvane/zombieMan_rag", "joint", Kind.Ragdoll, "zombie_body", false },
+        { "Tolvane/zombieWoman_noRag", "second", Kind.Animated, "zombieWoman_body", false },
+        { "Tolvane/zombieWoman_rag", "second", Kind.Ragdoll, "zombieWoman_body", false },
+        { "Tolvane/player_girl", "standard", Kind.Whole, "girl_body", true },
+        { "Tolvane/player_girl2", "standard", Kind.Whole, "girl_body", true },
+        { "Tolvane/player_boy", "standard", Kind.Whole, "boy_body", true },
+        { "Tolvane/player_maid", "second", Kind.Whole, "maid_body", true },
+        { "Tolvane/player_officer", "second", Kind.Whole, "officer_body", true },
+        { "Tolvane/Officer", "second", Kind.Whole, "officer_body", true },
+        { "Tolvane/Maid", "second", Kind.Whole, "maid_body", true },
+    };
+
+    /// <summary>
+    /// Every template the code loads: each bone it searches for is the first node whose name holds the text, the
+    /// skinned body is there, bodies and joints are as the kind of model needs, and people have their head interface.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void TemplatesHoldWhatTheCodeAsksFor(string path, string rig, Kind kind, string body, bool human)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var root = Template.Load(path)!.Spawn();
+        host.Step();
+        var bones = rig switch { "standard" => Standard, "joint" => Joint, _ => Second };
+        foreach (var bone in bones) Assert.Equal(bone, FirstContaining(root, bone)?.Name);
+        Assert.NotNull(FirstContaining(root, body)?.Get<SkinnedMeshRenderer>());
+        Assert.All(root.GetAllBelow<Collider>(includeHidden: true), collider => Assert.Equal(LayerMask.IgnoredLayer, collider.Node.Layer));
+
+        var hips = FirstContaining(root, bones[2])!;
+        switch (kind)
+        {
+            case Kind.Animated:
+                Assert.NotNull(root.Get<Animator>()?.Controller);
+                Assert.Null(hips.Get<Rigidbody>());
+                break;
+            case Kind.Ragdoll:
+                Assert.Null(root.Get<Animator>());
+                Assert.False(hips.Require<Rigidbody>().IsKinematic);
+                Assert.Equal(1f, hips.Require<Rigidbody>().Drag);
+                Assert.Same(hips.Get<Rigidbody>(), root.Require<FixedJoint>().ConnectedBody);
+                foreach (var limb in bones[5..]) Assert.NotNull(FirstContaining(root, limb)!.Get<ConeTwistJoint>()?.ConnectedBody);
+                break;
+            case Kind.Whole:
+                Assert.NotNull(root.Get<Animator>()?.Controller);
+                Assert.Equal(1.5f, root.Require<CharacterController>().Height);
+                Assert.True(hips.Require<Rigidbody>().IsKinematic);
+                Assert.Null(FirstContaining(root, bones[3])!.Get<Rigidbody>());
+                Assert.DoesNotContain(Descendants(root), node => node.Name.EndsWith("_noRag", StringComparison.Ordinal) || node.Name.EndsWith("_rag", StringComparison.Ordinal));
+                break;
+        }
+
+        if (!human)
+        {
+            Assert.Null(FirstContaining(root, "characterUI"));
+            return;
+        }
+        foreach (var name in HeadInterfaceNames) Assert.Equal(name, FirstContaining(root, name)?.Name);
+        Assert.Equal(path != "Tolvane/Officer", FirstContaining(root, "HeartParticle") is not null);
+        var hand = FirstContaining(root, bones[3])!;
+        Assert.NotNull(hand.Find("writing_implements01_pen"));
+        Assert.NotNull(hand.Find("chalk01_white"));
+        if (path.EndsWith("Officer", StringComparison.Ordinal)) Assert.NotNull(FirstContaining(root, "gunFire"));
+    }
+
+    [Fact]
+    public void TheBareNpcHasNoModelAndNoController()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var npc = Template.Load("Tolvane/npc")!.Spawn();
+        host.Step();
+        Assert.Null(npc.Get<Animator>());
+        Assert.Empty(npc.GetAllBelow<SkinnedMeshRenderer>(includeHidden: true));
+        Assert.True(npc.Require<Rigidbody>().IsKinematic);
+        Assert.Equal(0.25f, npc.Require<CharacterController>().Radius);
+        Assert.True(npc.Children.Single().Require<SphereCollider>().IsTrigger);
+    }
+
+    /// <summary>The first node below, depth first, whose name holds the text: how the code finds bones and parts.</summary>
+    private static Node? FirstContaining(Node node, string text)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.Name.Contains(text, StringComparison.Ordinal)) return child;
+            if (FirstContaining(child, text) is { } found) return found;
+        }
+        return null;
+    }
+
+    private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
+}
