@@ -10,5 +10,6 @@ internal static class GameScene
         TitleScreen.Build(stage);
         GameWorld.Build(stage);
         Overlays.Build(stage);
+        HouseBehaviour.Attach(stage);
     }
 }

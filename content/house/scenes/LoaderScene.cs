@@ -10,6 +10,7 @@ internal static class LoaderScene
     public static void Build(Node stage)
     {
         var loader = stage.AddChild("LevelLoader");
+        loader.Add(new LevelLoader());
         loader.AddChild("Camera", new Vector3(0f, 0f, HouseLayout.CameraZ)).Add(new Camera { OrthographicSize = 1f });
         var bar = loader.AddSprite("Progress", "Fader", new Vector3(0f, -0.6f, 0f));
         var sprite = bar.Require<SpriteRenderer>();
