@@ -8,6 +8,9 @@ internal static class HouseViews
     /// <summary>Frames to run before a picture, so that everything has started and the fader has cleared.</summary>
     private const int SettleFrames = 45;
 
+    /// <summary>Long enough for any slide, zoom or fade on the title to finish.</summary>
+    private const float PickerSeconds = 1.5f;
+
     private static readonly (string Suffix, Vector2 Size)[] Shapes = [("", new(1280f, 720f)), ("-4x3", new(960f, 720f)), ("-21x9", new(1680f, 720f))];
 
     public static void Register(Catalog catalog)
@@ -44,20 +47,23 @@ internal static class HouseViews
     private static void Settle(HeadlessHost host)
     {
         host.Step(SettleFrames);
+        ClearFader(host);
+    }
+
+    /// <summary>Looking at content wants no fade in the way, wherever it has got to.</summary>
+    private static void ClearFader(HeadlessHost host)
+    {
         Root("Fader").Require("Image").Require<Image>().Color = Color.Clear;
         host.Step();
     }
 
+    /// <summary>Presses Play, as a child would, and waits for the picker to settle.</summary>
     private static void ShowPicker(HeadlessHost host)
     {
-        Settle(host);
-        var gui = Root("Title").Require("GUI");
-        gui.Require("Play").Hide();
-        gui.Require("Levels").Show();
-        var background = gui.Require("Background");
-        background.LocalScale = new Vector3(TitleScreen.PickerZoom);
-        foreach (var car in (ReadOnlySpan<string>)["BGCar1", "BGCar2", "BGCar3"]) background.Require(car).Hide();
-        host.Step();
+        host.Step(SettleFrames);
+        Root("Title").Require("GUI/Play").Require<Button>().Clicked.Invoke();
+        host.StepSeconds(PickerSeconds);
+        ClearFader(host);
     }
 
     /// <summary>The two bursts a moment after they go off, over floor 0.</summary>
@@ -95,13 +101,12 @@ internal static class HouseViews
         host.Step();
     }
 
+    /// <summary>Opens a floor's half from the picker and waits until the fade has lifted.</summary>
     private static void ShowFloor(HeadlessHost host, int floor, bool right)
     {
-        Settle(host);
-        Root("Title").Hide();
-        var game = Root("Game");
-        game.Show();
-        game.Require("Main Camera").LocalPosition = HouseLayout.CameraSpot(floor, right);
-        host.Step();
+        host.Step(SettleFrames);
+        Root("Title").Require<Intro>().LoadLevel(floor, right);
+        host.StepSeconds(PickerSeconds);
+        ClearFader(host);
     }
 }
