@@ -78,11 +78,11 @@ internal static class GameWorld
         car.Add(new BoxCollider2D { Size = new Vector2(CarWidth, CarBand), Offset = new Vector2(0f, CarBand / 2f) });
         car.AddSprite("BackWall", "ElevatorCar", new Vector3(0f, DoorBottom - 0.2f, CarWallZ));
 
-        var panel = car.AddChild("Buttons", new Vector3(CarWidth / 2f - 0.28f, DoorBottom + 0.7f, CarButtonZ));
+        var panel = car.AddChild("Buttons", new Vector3(CarWidth / 2f - 0.65f, DoorBottom + 0.65f, CarButtonZ));
         for (var floor = 0; floor < Floors; floor++)
         {
-            var button = panel.AddSprite($"Button{floor}", $"ElevatorButton{floor}", new Vector3(0f, floor * 0.46f, 0f));
-            button.Add(new BoxCollider2D { Size = new Vector2(0.4f, 0.4f) });
+            var button = panel.AddSprite($"Button{floor}", $"ElevatorButton{floor}", new Vector3(0f, floor * 0.56f, 0f));
+            button.Add(new BoxCollider2D { Size = new Vector2(0.5f, 0.5f) });
             button.AddSprite("ElevatorOutline", "ElevatorOutline", new Vector3(0f, 0f, -0.01f)).Hide();
         }
     }
