@@ -48,13 +48,17 @@ public sealed class HouseSceneTests
         { "GrownUps/UI/Panel/Scroll View/SlideContent/Subscribe/InputSubscribe", typeof(InputField) },
         { "GrownUps/UI/Panel/Scroll View/SlideContent/Subscribe/ButtonSubscribe/TextDone", typeof(Label) },
         { "GrownUps/UI/Panel/Scroll View/SlideContent/Footer/Footer", typeof(Button) }, { "Newsletter", null }, { "Constant", null },
+        { "Title", typeof(Intro) }, { "Game/App", typeof(App) }, { "Game/App/CameraControll", typeof(CameraControll) },
+        { "Game/App/Sounds", typeof(SoundManager) }, { "Game/App/InputProcess", typeof(InputProcess) }, { "Game/App/Particles", typeof(Particles) },
+        { "Game/Elevator/Buttons/Button2", typeof(ElevatorButton) }, { "Game/App/GUI/Selection/Tip", typeof(UITip) },
+        { "Fader", typeof(Fader) }, { "Fader/Image", typeof(TweenTextColor) }, { "LevelLoader", typeof(LevelLoader) },
     };
 
     [Theory]
     [MemberData(nameof(Promised))]
     public void Every_promised_node_is_there_with_its_part(string path, Type? part)
     {
-        using var host = Host();
+        using var host = new HeadlessHost(Shared, path.StartsWith("LevelLoader", StringComparison.Ordinal) ? "LevelLoader" : "Game");
         var node = At(path);
         if (part is not null) Assert.Contains(node.Components, component => part.IsInstanceOfType(component));
     }
@@ -116,6 +120,22 @@ public sealed class HouseSceneTests
     }
 
     [Fact]
+    public void The_camera_controller_knows_every_floor_its_doors_and_the_car()
+    {
+        using var host = Host();
+        var control = At("Game/App/CameraControll").Require<CameraControll>();
+        Assert.Equal(Enumerable.Range(0, 4).Select(HouseLayout.FloorRect), control.m_FloorRects);
+        Assert.Equal(Enumerable.Range(0, 4).Select(floor => At($"Game/Floor{floor}")), control.m_FloorObjects);
+        Assert.All(control.m_DoorTweens, doors => Assert.True(doors.d1 is { Enabled: false } && doors.d2 is { Enabled: false }));
+        Assert.All(control.m_DoorTweens, doors => Assert.True(doors.d1!.To.X < doors.d1.From.X && doors.d2!.To.X > doors.d2.From.X, "doors open outwards"));
+        Assert.Same(At("Game/Elevator"), control.m_ElevatorCollider!.Node);
+        Assert.Equal(At("Game/Main Camera").Require<Camera>(), control.m_Camera);
+        var buttons = Enumerable.Range(0, 4).Select(floor => At($"Game/Elevator/Buttons/Button{floor}").Require<ElevatorButton>()).ToList();
+        Assert.Equal([0, 1, 2, 3], buttons.Select(button => button.m_FloorNumber));
+        Assert.All(buttons, button => Assert.True(button.m_OnPosition.Y < button.m_OffPosition.Y && !button.m_CanOrder));
+    }
+
+    [Fact]
     public void Each_template_spawns_and_a_burst_is_over_within_two_seconds()
     {
         using var host = Host();
@@ -133,7 +153,7 @@ public sealed class HouseSceneTests
     {
         var catalog = Shared;
         var names = HouseSounds.Names.ToList();
-        Assert.Equal(85, names.Count);
+        Assert.Equal(Enum.GetNames<SoundType>(), names);
         Assert.Equal(("Pick", "Elevator", "DrppMetal", "None", "GiftBoxPopUp"), (names[0], names[3], names[7], names[54], names[84]));
         var lengths = HouseSounds.Loops.Select(name => catalog.Find<AudioClip>(name)!.Length).Distinct().ToList();
         Assert.Single(lengths);
