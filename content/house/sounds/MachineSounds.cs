@@ -1,5 +1,5 @@
 using Tolvane.Engine.Synthesis;
-using static Tolvane.House.Content.Parts;
+using static Tolvane.House.Content.Ingredients;
 
 namespace Tolvane.House.Content;
 

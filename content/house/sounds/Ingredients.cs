@@ -2,8 +2,8 @@ using Tolvane.Engine.Synthesis;
 
 namespace Tolvane.House.Content;
 
-/// <summary>The small pieces that the house's effects are built from: the knock of a body, the tick of a hard edge, a rub, a hum.</summary>
-internal static class Parts
+/// <summary>What the house's recipes are made of: the knock of a body, the tick of a hard edge, a rub, a hum.</summary>
+internal static class Ingredients
 {
     /// <summary>A ceramic cup or plate: a few hard, bright modes that die faster than glass.</summary>
     public static readonly Partial[] Ceramic = [new(1f, 1f, 0.18f), new(2.32f, 0.6f, 0.12f), new(3.9f, 0.35f, 0.08f), new(5.6f, 0.2f, 0.05f)];
