@@ -1,0 +1,108 @@
+using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Ui;
+
+namespace Tolvane.House.Content;
+
+/// <summary>
+/// The page for parents behind the gate: what the house is, how to play, and a newsletter form. Its texts stack down a
+/// scrolling list without gaps; the button that opens it is a hidden stand-in, since the title's own is taken by the gate.
+/// </summary>
+internal static class GrownUpsPage
+{
+    public const float ReferenceHeight = 700f;
+    public static readonly Vector2 PanelShown = Vector2.Zero, PanelHidden = new(0f, -700f);
+
+    private static readonly Color Ink = Color.Hex(0x5B3A29);
+    private const float Width = 640f;
+
+    public static readonly (string Path, string Text, float Height)[] Content =
+    [
+        ("Text1", "A toy house of four floors for small children to explore at their own pace.", 60f),
+        ("Text2", "There is nothing to win and nothing to lose: every room is open from the start.", 60f),
+        ("HowToPlay1/Text", "Touch and hold a doll or a toy to pick it up, and let go to put it down.", 60f),
+        ("HowToPlay2/Text", "Press the arrows to ride the lift up and down between the floors.", 60f),
+        ("HowToPlay3/Text", "Drag the room sideways to see the rest of the floor.", 60f),
+        ("HowToPlay4/Text", "Press the face to choose dolls, and drag them into the house.", 60f),
+        ("Instructions", "Clothes, food and toys can be tried on dolls: bring them close and let go.", 60f),
+    ];
+
+    public const string Title = "For grown-ups";
+    public const string Footer = "Made with care for small hands.";
+
+    /// <summary>The page's texts as the page reads them, in English; other languages may be added as further entries.</summary>
+    public static string JsonData => System.Text.Json.JsonSerializer.Serialize(new
+    {
+        CacheVersion = "1",
+        GrownUpStuff = new[]
+        {
+            new
+            {
+                Language = "en", Title, Content = Content[0].Text, Content2 = Content[1].Text,
+                HowToPlay1 = Content[2].Text, HowToPlay2 = Content[3].Text, HowToPlay3 = Content[4].Text, HowToPlay4 = Content[5].Text,
+                Footer, Instructions = Content[6].Text,
+            },
+        },
+    });
+
+    public static void Build(Node stage)
+    {
+        var page = stage.AddChild("GrownUps");
+        page.AddChild("Camera").Add(new Camera { OrthographicSize = 1f, Mask = new LayerMask(0) }).Enabled = false;
+        var ui = page.AddCanvas("UI", ReferenceHeight, Overlays.GrownUpsOrder);
+        // The page opens from a stand-in button of its own, never shown.
+        ui.AddPictureButton("Opener", "GrownUps", Anchor.Middle, Vector2.Zero).Hide();
+        var panel = ui.AddPicture("Panel", "Card", Anchor.Middle, PanelHidden, new Vector2(720f, 640f));
+        panel.AddText("Title", Title, Anchor.Middle, new Vector2(0f, 280f), new Vector2(500f, 50f), 34f, Ink);
+        panel.AddPictureButton("Back", "Back", Anchor.Middle, new Vector2(-310f, 270f), new Vector2(64f, 64f));
+
+        var view = panel.AddWidget("Scroll View", Anchor.Middle, new Vector2(0f, -30f), new Vector2(Width, 520f));
+        view.Require<WidgetRect>().ClipsChildren = true;
+        var content = view.AddWidget("SlideContent", Anchor.TopLeft, Vector2.Zero, new Vector2(Width, 0f));
+        content.Require<WidgetRect>().Pivot = new Vector2(0f, 1f);
+        var top = 0f;
+        foreach (var (path, text, height) in Content)
+        {
+            var (holder, name, y) = (content, path, -top);
+            if (path.Split('/') is [var outer, var inner])
+            {
+                holder = content.AddWidget(outer, Anchor.TopLeft, new Vector2(0f, -top), new Vector2(Width, height));
+                holder.Require<WidgetRect>().Pivot = new Vector2(0f, 1f);
+                (name, y) = (inner, 0f);
+            }
+            var line = holder.AddText(name, text, Anchor.TopLeft, new Vector2(0f, y), new Vector2(Width, height), 22f, Ink);
+            line.Require<WidgetRect>().Pivot = new Vector2(0f, 1f);
+            top += height;
+        }
+        AddForm(content, ref top);
+        content.Require<WidgetRect>().Size = new Vector2(Width, top);
+        panel.Hide();
+    }
+
+    /// <summary>The links and the newsletter: plain icons, an address field and a send button with its hidden replies.</summary>
+    private static void AddForm(Node content, ref float top)
+    {
+        foreach (var (holder, button) in (ReadOnlySpan<(string, string)>)[("SocialA", "ButtonSocialA"), ("SocialB", "ButtonSocialB")])
+        {
+            var row = Row(content, holder, ref top, 80f);
+            row.AddPictureButton(button, "MoreApps", Anchor.Middle, Vector2.Zero, new Vector2(64f, 64f));
+        }
+        var subscribe = Row(content, "Subscribe", ref top, 90f);
+        var field = subscribe.AddPicture("InputSubscribe", "Card", Anchor.Middle, new Vector2(-60f, 0f), new Vector2(420f, 60f));
+        field.Add(new InputField());
+        var send = subscribe.AddPictureButton("ButtonSubscribe", "Play", Anchor.Middle, new Vector2(220f, 0f), new Vector2(64f, 64f));
+        foreach (var reply in (ReadOnlySpan<string>)["TextNoInternet", "TextBadEmail", "TextSending", "TextSubscribed", "TextDone"])
+        {
+            send.AddText(reply, "", Anchor.Middle, new Vector2(0f, -44f), new Vector2(300f, 30f), 18f, Ink).Hide();
+        }
+        var footer = Row(content, "Footer", ref top, 90f);
+        footer.AddPictureButton("Footer", "GrownUps", Anchor.Middle, new Vector2(0f, 10f), new Vector2(56f, 56f));
+        footer.AddText("Text", Footer, Anchor.Middle, new Vector2(0f, -32f), new Vector2(Width, 26f), 18f, Ink);
+    }
+
+    private static Node Row(Node content, string name, ref float top, float height)
+    {
+        var row = content.AddWidget(name, Anchor.TopLeft, new Vector2(Width / 2f, -top - height / 2f), new Vector2(Width, height));
+        top += height;
+        return row;
+    }
+}

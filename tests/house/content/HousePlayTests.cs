@@ -1,0 +1,64 @@
+using Tolvane.Engine.Input;
+using Tolvane.Engine.Ui;
+using Tolvane.House.Content;
+
+namespace Tolvane.House.Tests;
+
+/// <summary>The scene played as a child would: Play, a floor from the picker, and a ride in the lift.</summary>
+public sealed class HousePlayTests
+{
+    private static readonly Catalog Shared = HouseGame.CreateCatalog();
+
+    private static Node Root(string name) => Scene.Roots.ToList().Single(root => root.Name == name);
+
+    private static void Tap(HeadlessHost host, Node widget)
+    {
+        host.MoveMouse(WidgetRect.CentreOnScreen(widget));
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step(3);
+        host.Release(MouseButton.Left);
+        host.Step();
+    }
+
+    [Theory]
+    [InlineData("Floor1", 0, false)]
+    [InlineData("Floor3a", 2, true)]
+    [InlineData("Floor4", 3, false)]
+    public void Play_then_a_picture_opens_that_half_of_that_floor(string picture, int floor, bool right)
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        host.StepSeconds(1f);
+        var gui = Root("Title").Require("GUI");
+        Tap(host, gui.Require("Play"));
+        host.StepSeconds(1.5f);
+        Assert.True(gui.Require("Levels").Shown, "Play should open the floor picker");
+
+        Tap(host, gui.Require("Levels/" + picture));
+        host.StepSeconds(3f);
+        var game = Root("Game");
+        Assert.True(game.Shown);
+        Assert.False(Root("Title").Shown);
+        var camera = game.Require("Main Camera");
+        Assert.Equal(HouseLayout.CameraSpot(floor, right).X, camera.LocalPosition.X, 2);
+        Assert.Equal(HouseLayout.CameraSpot(floor, right).Y, camera.LocalPosition.Y, 2);
+    }
+
+    [Fact]
+    public void The_up_arrow_rides_the_lift_to_the_next_floor()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        host.StepSeconds(1f);
+        var gui = Root("Title").Require("GUI");
+        Tap(host, gui.Require("Play"));
+        host.StepSeconds(1.5f);
+        Tap(host, gui.Require("Levels/Floor1"));
+        host.StepSeconds(3f);
+
+        var game = Root("Game");
+        Tap(host, game.Require("App/GUI/Up/Up"));
+        host.StepSeconds(4f);
+        Assert.Equal(HouseLayout.CameraSpot(1, right: false).Y, game.Require("Main Camera").LocalPosition.Y, 2);
+        Assert.Equal(HouseLayout.FloorPitch, game.Require("Elevator").LocalPosition.Y, 2);
+    }
+}
