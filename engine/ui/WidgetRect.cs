@@ -90,11 +90,16 @@ public sealed class WidgetRect : Component
         return Clips(node) ? own.ClippedTo(own.ScreenBounds) : own;
     }
 
-    /// <summary>The whole window, in canvas units if there is a canvas.</summary>
+    /// <summary>
+    /// The whole window, in canvas units if there is a canvas. Like any widget's, the canvas's own space has its origin at
+    /// its pivot, the middle of the window, so that a child's local position is measured from there.
+    /// </summary>
     internal static Placement CanvasPlacement(Canvas? canvas)
     {
         var scale = canvas?.Scale ?? 1f;
-        return new Placement(new Rect(0f, 0f, Screen.Width / scale, Screen.Height / scale), Matrix3x2.CreateScale(scale), null);
+        var size = Screen.Size / scale;
+        var toScreen = Matrix3x2.CreateTranslation(size / 2f) * Matrix3x2.CreateScale(scale);
+        return new Placement(new Rect(-size.X / 2f, -size.Y / 2f, size.X, size.Y), toScreen, null);
     }
 
     private Vector2 Translation(Rect parent)

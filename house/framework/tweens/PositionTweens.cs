@@ -42,10 +42,15 @@ public sealed class TweenPosition : Tween<Vector3>
 /// <summary>Moves its node within its parent. A run of no length jumps.</summary>
 public sealed class TweenLocalPosition : Tween<Vector3>
 {
+    /// <summary>An interface element's place in its parent is its widget rectangle's, not its node's.</summary>
     public override Vector3 Value
     {
-        get => Node.LocalPosition;
-        set => Node.LocalPosition = value;
+        get => Node.Get<WidgetRect>() is { } widget ? widget.LocalPosition.WithZ(Node.LocalPosition.Z) : Node.LocalPosition;
+        set
+        {
+            if (Node.Get<WidgetRect>() is { } widget) widget.LocalPosition = value.XY;
+            else Node.LocalPosition = value;
+        }
     }
 
     public static TweenLocalPosition Begin(Node go, float duration, Vector3 to) =>

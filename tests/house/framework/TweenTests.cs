@@ -23,6 +23,23 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void ALocalMoveOfAnInterfaceElementMovesItOnScreen()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Scene.Add(new Node("Canvas").With(new Canvas()));
+        var logo = canvas.AddChild(new Node("Logo").With(new WidgetRect { Size = new Vector2(100f, 50f), AnchoredPosition = new Vector2(32f, 342f) }));
+        host.Step();
+        var before = WidgetRect.CentreOnScreen(logo);
+
+        TweenLocalPosition.Begin(logo, 0.2f, new Vector3(32f, 692f, 0f));
+        host.StepSeconds(0.3f);
+
+        Assert.Equal(new Vector2(32f, 692f), logo.Get<WidgetRect>()!.LocalPosition);
+        var after = WidgetRect.CentreOnScreen(logo);
+        Assert.True(after.Y > before.Y + 300f * canvas.Get<Canvas>()!.Scale - 1f, $"{before} to {after}");
+    }
+
+    [Fact]
     public void StartersOfNoLengthJumpWithTheirCallbackButScaleEndsOnItsFirstFrame()
     {
         using var host = new HeadlessHost();
