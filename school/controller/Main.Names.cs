@@ -98,6 +98,12 @@ public sealed partial class Main
 
     public string getFname(int no) => English ? fnamesE[chcc[no]!.fname] : fnames[chcc[no]!.fname];
 
-    /// <summary>The day ordinal: "st", "nd" and "rd" follow only 1, 2 and 3; every other number, 21 too, takes "th".</summary>
-    public static string numberName(int k) => k + (k switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" });
+    /// <summary>The English ordinal of a number: 1st, 2nd, 3rd, 4th, 11th to 13th, 21st, 22nd, 23rd, 31st.</summary>
+    public static string numberName(int k) => k + (k % 100 is >= 11 and <= 13 ? "th" : (k % 10) switch
+    {
+        1 => "st",
+        2 => "nd",
+        3 => "rd",
+        _ => "th",
+    });
 }

@@ -33,7 +33,13 @@ public sealed class RosterQueryTests
     [InlineData(3, "3rd")]
     [InlineData(4, "4th")]
     [InlineData(11, "11th")]
-    [InlineData(21, "21th")]
+    [InlineData(12, "12th")]
+    [InlineData(13, "13th")]
+    [InlineData(21, "21st")]
+    [InlineData(22, "22nd")]
+    [InlineData(23, "23rd")]
+    [InlineData(31, "31st")]
+    [InlineData(111, "111th")]
     public void DayOrdinals(int day, string text) => Assert.Equal(text, Main.numberName(day));
 
     [Fact]
