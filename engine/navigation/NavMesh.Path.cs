@@ -59,24 +59,28 @@ public sealed partial class NavMesh
     /// <summary>Returns the goal, or if masks cut it off, the polygon reached that lies nearest <paramref name="target"/>.</summary>
     private int Search(int start, Vector3 startPoint, int goal, Vector3 goalPoint, Vector3 target, int areaMask)
     {
+        // With every area allowed the goal shares the start's island, so the search always reaches it.
+        var masked = areaMask != AllAreas;
         search.Begin();
         search.Offer(start, -1, -1, startPoint, 0f, startPoint.DistanceTo(goalPoint));
         var (closest, closestDistance) = (start, float.MaxValue);
         for (var polygon = search.Take(); polygon >= 0; polygon = search.Take())
         {
             if (polygon == goal) return goal;
-            var distance = Vector3.DistanceSquared(polygons[polygon].Nearest(target), target);
-            if (distance < closestDistance) (closest, closestDistance) = (polygon, distance);
-
-            var first = polygons[polygon].FirstPortal;
-            for (var i = 0; i < polygons[polygon].PortalCount; i++)
+            if (masked)
             {
-                var portal = portals[first + i];
-                var next = portal.Neighbour;
-                if (!InMask(polygons[next].Area, areaMask) || search.IsClosed(next)) continue;
-                var entry = next == goal ? goalPoint : polygons[next].On(portal.Middle);
-                var cost = search.Cost[polygon] + search.Entry[polygon].DistanceTo(entry);
-                search.Offer(next, polygon, first + i, entry, cost, Greed * entry.DistanceTo(goalPoint));
+                var distance = Vector3.DistanceSquared(polygons[polygon].Nearest(target), target);
+                if (distance < closestDistance) (closest, closestDistance) = (polygon, distance);
+            }
+
+            var (first, end) = (polygons[polygon].FirstPortal, polygons[polygon].FirstPortal + polygons[polygon].PortalCount);
+            var (from, cost) = (search.Entry[polygon], search.Cost[polygon]);
+            for (var i = first; i < end; i++)
+            {
+                var next = portals[i].Neighbour;
+                if (search.IsClosed(next) || (masked && !InMask(polygons[next].Area, areaMask))) continue;
+                var entry = next == goal ? goalPoint : portalEntries[i];
+                search.Offer(next, polygon, i, entry, cost + from.DistanceTo(entry), Greed * entry.DistanceTo(goalPoint));
             }
         }
         return closest;
