@@ -74,7 +74,11 @@ public sealed class BuildingPathTests(ITestOutputHelper output)
         var complete = 0;
         foreach (var (from, to) in pairs) complete += mesh.CalculatePath(from, to, AllAreas, path) == NavPathStatus.Complete ? 1 : 0;
 
-        // The machine may be busy, so each figure is the median of several rounds.
+        // Give the runtime time to recompile the warm code fully, as it will have been in a game that has run a while; the
+        // machine may be busy, so each figure is the median of several rounds.
+        foreach (var (from, to) in pairs) mesh.Raycast(from, to, AllAreas, out _);
+        Thread.Sleep(300);
+        foreach (var (from, to) in pairs) (_, _) = (mesh.CalculatePath(from, to, AllAreas, path), mesh.Raycast(from, to, AllAreas, out _));
         var meanPath = MedianRound(() => { foreach (var (from, to) in pairs) mesh.CalculatePath(from, to, AllAreas, path); }) / pairs.Count;
         var meanLine = MedianRound(() => { foreach (var (from, to) in pairs) mesh.Raycast(from, to, AllAreas, out _); }) / pairs.Count;
 
