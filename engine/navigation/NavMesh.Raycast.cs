@@ -19,7 +19,7 @@ public sealed partial class NavMesh
         var (origin, travel) = (start.XZ, to.XZ - start.XZ);
         for (var budget = polygons.Length + 1; budget > 0; budget--)
         {
-            var polygon = polygons[current];
+            ref readonly var polygon = ref polygons[current];
             if (polygon.Covers(to.XZ, 1e-5f))
             {
                 hit = new NavHit(polygon.On(to.XZ), Vector3.Zero, start.XZ.DistanceTo(to.XZ), polygon.Area);
@@ -46,17 +46,22 @@ public sealed partial class NavMesh
     /// </summary>
     private static (float T, int Side, Vector2 Outward) Exit(in NavPolygon polygon, Vector2 origin, Vector2 travel)
     {
-        var (best, bestSide, bestOutward) = (float.MaxValue, 0, -Vector2.UnitX);
-        for (var side = 0; side < 4; side++)
+        // The top and bottom lie along x; each of the other two sides is x = low + lean * (z - least z).
+        var (best, side, outward) = (float.MaxValue, 0, -Vector2.UnitX);
+        if (travel.Y > 0f) (best, side, outward) = ((polygon.Max.Y - origin.Y) / travel.Y, 1, Vector2.UnitY);
+        else if (travel.Y < 0f) (best, side, outward) = ((polygon.Min.Y - origin.Y) / travel.Y, 3, -Vector2.UnitY);
+        var height = polygon.Max.Y - polygon.Min.Y;
+        var (leftLean, rightLean) = height > 0f ? ((polygon.LeftHigh - polygon.LeftLow) / height, (polygon.RightHigh - polygon.RightLow) / height) : (0f, 0f);
+        var (leftSpeed, rightSpeed) = (travel.X - leftLean * travel.Y, travel.X - rightLean * travel.Y);
+        if (leftSpeed < 0f && (polygon.LeftLow + leftLean * (origin.Y - polygon.Min.Y) - origin.X) / leftSpeed is var t && t < best)
         {
-            var (from, to) = polygon.Side(side);
-            var outward = new Vector2(to.Y - from.Y, from.X - to.X);
-            var speed = Vector2.Dot(outward, travel);
-            if (!(speed > 0f)) continue;
-            var t = Vector2.Dot(outward, from - origin) / speed;
-            if (t < best) (best, bestSide, bestOutward) = (t, side, outward);
+            (best, side, outward) = (t, 0, new Vector2(-1f, leftLean));
         }
-        return (best == float.MaxValue ? 0f : Maths.Clamp01(best), bestSide, bestOutward);
+        if (rightSpeed > 0f && (polygon.RightLow + rightLean * (origin.Y - polygon.Min.Y) - origin.X) / rightSpeed is var u && u < best)
+        {
+            (best, side, outward) = (u, 2, new Vector2(1f, -rightLean));
+        }
+        return (best == float.MaxValue ? 0f : Maths.Clamp01(best), side, outward);
     }
 
     /// <summary>The neighbour whose portal on that side holds the point, or -1.</summary>

@@ -38,8 +38,9 @@ public sealed partial class NavMesh
                     var polygon = bucketItems[item];
                     if (seen[polygon] == seenStamp) continue;
                     seen[polygon] = seenStamp;
-                    if (!InMask(polygons[polygon].Area, areaMask)) continue;
-                    var candidate = polygons[polygon].Nearest(point);
+                    ref readonly var shape = ref polygons[polygon];
+                    if (!InMask(shape.Area, areaMask) || Vector2.DistanceSquared(Vector2.Clamp(point.XZ, shape.Min, shape.Max), point.XZ) > bestDistance) continue;
+                    var candidate = shape.Nearest(point);
                     var distance = Vector3.DistanceSquared(candidate, point);
                     if (distance > bestDistance) continue;
                     (best, bestDistance, nearest) = (polygon, distance, candidate);

@@ -47,6 +47,7 @@ internal readonly record struct NavPolygon(
     public Vector3 Nearest(Vector3 point)
     {
         var at = point.XZ;
+        if (LeftLow == LeftHigh && RightLow == RightHigh) return On(Vector2.Clamp(at, Min, Max));
         if (Covers(at)) return On(at);
         var (best, bestDistance) = (at, float.MaxValue);
         for (var side = 0; side < 4; side++)
