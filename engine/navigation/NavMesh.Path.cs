@@ -79,11 +79,23 @@ public sealed partial class NavMesh
             {
                 var next = portals[i].Neighbour;
                 if (search.IsClosed(next) || (masked && !InMask(polygons[next].Area, areaMask))) continue;
-                var entry = next == goal ? goalPoint : portalEntries[i];
+                var entry = next == goal ? goalPoint : polygons[next].On(Toward(portals[i], from.XZ, goalPoint.XZ));
                 search.Offer(next, polygon, i, entry, cost + from.DistanceTo(entry), Greed * entry.DistanceTo(goalPoint));
             }
         }
         return closest;
+    }
+
+    /// <summary>
+    /// Where a portal is entered: where the straight line from the last entry to the goal crosses it, or failing that its
+    /// end nearest that line, so that a wide portal costs about what walking through it does.
+    /// </summary>
+    private static Vector2 Toward(in NavPortal portal, Vector2 from, Vector2 goal)
+    {
+        var (along, heading) = (portal.B - portal.A, goal - from);
+        var across = Cross(along, heading);
+        if (MathF.Abs(across) < 1e-9f) return portal.Middle;
+        return portal.A + along * Maths.Clamp01(Cross(from - portal.A, heading) / across);
     }
 
     /// <summary>Lists the polygons from the start to <paramref name="end"/>, and for each after the first, the portal into it.</summary>

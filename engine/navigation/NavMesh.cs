@@ -14,9 +14,6 @@ public sealed partial class NavMesh
     private readonly NavPolygon[] polygons;
     private readonly NavPortal[] portals;
 
-    /// <summary>Where the search enters each portal's neighbour: the portal's middle on the neighbour's plane.</summary>
-    private readonly Vector3[] portalEntries;
-
     private readonly int[] islands;
     private readonly Vector2 indexOrigin;
     private readonly int bucketsX;
@@ -29,8 +26,6 @@ public sealed partial class NavMesh
     internal NavMesh(NavPolygon[] polygons, NavPortal[] portals)
     {
         (this.polygons, this.portals) = (polygons, portals);
-        portalEntries = new Vector3[portals.Length];
-        for (var i = 0; i < portals.Length; i++) portalEntries[i] = polygons[portals[i].Neighbour].On(portals[i].Middle);
         islands = FindIslands();
         seen = new int[polygons.Length];
         search = new PathSearch(polygons.Length);

@@ -5,7 +5,7 @@ internal sealed partial class PolygonPlanner
     /// <summary>
     /// One side of a growing polygon: where each of its rows ends, in columns (the first column of a row on the left, the
     /// column after its last on the right), and the straight line that follows those ends. The line never leaves the
-    /// floors, and at each row's middle it falls at most <see cref="Slack"/> columns inside them. A side with anything
+    /// floors, and at each row's middle it falls at most <see cref="Slack"/> columns inside them, measured square to the line. A side with anything
     /// walkable beyond it is bound, and a bound side stands straight along the grid.
     /// </summary>
     private sealed class Side(bool leftSide)
@@ -93,11 +93,13 @@ internal sealed partial class PolygonPlanner
                 var (z0, z1) = (hull[i], hull[i + 1]);
                 var (x0, x1) = (Corner(z0), Corner(z1));
                 var slope = (x1 - x0) / (float)(z1 - z0);
+                // The floor left out beside a row, measured square to the line rather than along x.
+                var allowed = Slack * MathF.Sqrt(1f + slope * slope) + 1e-4f;
                 var fits = true;
                 for (var row = 0; row < rows && fits; row++)
                 {
                     var x = x0 + slope * (row + 0.5f - z0);
-                    fits = (leftSide ? x - ends[row] : ends[row] - x) <= Slack + 1e-4f;
+                    fits = (leftSide ? x - ends[row] : ends[row] - x) <= allowed;
                 }
                 if (fits) return (x0 - slope * z0, x0 + slope * (rows - z0));
             }

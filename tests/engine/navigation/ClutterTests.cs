@@ -77,7 +77,7 @@ public sealed class ClutterTests
         {
             var (from, to) = (new Vector3(center.X - 2.4f, 0f, center.Y), new Vector3(center.X + 2.4f, 0f, center.Y));
             Assert.True(mesh.Raycast(from, to, AllAreas, out var wall), $"The line through the box at {center} passes.");
-            Assert.InRange(Gap(wall.Position, center, angle), Radius - 0.05f, Radius + 0.25f);
+            Assert.InRange(Gap(wall.Position, center, angle), Radius - 0.05f, Radius + 0.3f);
         }
     }
 
