@@ -17,8 +17,9 @@ internal sealed partial class PolygonPlanner(FloorGrid floors)
     private readonly List<Shape> shapes = [];
     private readonly List<Run> runs = [];
     private readonly List<int> cells = [];
-    private readonly int[] previous = new int[MaxColumns];
-    private readonly int[] candidate = new int[MaxColumns];
+    // A row above may reach past the longest first row before it is cut back to a straight side.
+    private readonly int[] previous = new int[2 * MaxColumns];
+    private readonly int[] candidate = new int[2 * MaxColumns];
     private readonly Side left = new(leftSide: true);
     private readonly Side right = new(leftSide: false);
 
@@ -110,9 +111,9 @@ internal sealed partial class PolygonPlanner(FloorGrid floors)
 
         var trial = plane with { RiseZ = rise };
         var (from, floor) = (seed, floors.KeptLink(previous[seed - start], 1));
-        while (seed - from < MaxColumns - 1 && floors.KeptLink(floor, 0) is var next && Fits(next, trial.Area, trial.At(from - 1, z))) (from, floor) = (from - 1, next);
+        while (seed - from < candidate.Length - 1 && floors.KeptLink(floor, 0) is var next && Fits(next, trial.Area, trial.At(from - 1, z))) (from, floor) = (from - 1, next);
         var count = 0;
-        for (var at = floor; at >= 0 && count < MaxColumns && Fits(at, trial.Area, trial.At(from + count, z)); at = floors.KeptLink(at, 2)) candidate[count++] = at;
+        for (var at = floor; at >= 0 && count < candidate.Length && Fits(at, trial.Area, trial.At(from + count, z)); at = floors.KeptLink(at, 2)) candidate[count++] = at;
 
         var (reached, end) = (from, from + count);
         var (beyondLeft, beyondRight) = (floors.KeptLink(candidate[0], 0) >= 0, floors.KeptLink(candidate[count - 1], 2) >= 0);
