@@ -74,12 +74,13 @@ public sealed partial class NavMesh
             }
 
             var (first, end) = (polygons[polygon].FirstPortal, polygons[polygon].FirstPortal + polygons[polygon].PortalCount);
-            var (from, cost) = (search.Entry[polygon], search.Cost[polygon]);
+            var (from, cost) = (search[polygon].Entry, search[polygon].Cost);
             for (var i = first; i < end; i++)
             {
                 var next = portals[i].Neighbour;
                 if (search.IsClosed(next) || (masked && !InMask(polygons[next].Area, areaMask))) continue;
-                var entry = next == goal ? goalPoint : polygons[next].On(Toward(portals[i], from.XZ, goalPoint.XZ));
+                // The portal lies on this polygon's edge, where the neighbour's height is within a step of its own.
+                var entry = next == goal ? goalPoint : polygons[polygon].On(Toward(portals[i], from.XZ, goalPoint.XZ));
                 search.Offer(next, polygon, i, entry, cost + from.DistanceTo(entry), Greed * entry.DistanceTo(goalPoint));
             }
         }
@@ -103,10 +104,10 @@ public sealed partial class NavMesh
     {
         corridor.Clear();
         corridorPortals.Clear();
-        for (var polygon = end; polygon >= 0 && corridor.Count <= polygons.Length; polygon = search.Parent[polygon])
+        for (var polygon = end; polygon >= 0 && corridor.Count <= polygons.Length; polygon = search[polygon].Parent)
         {
             corridor.Add(polygon);
-            corridorPortals.Add(search.Via[polygon]);
+            corridorPortals.Add(search[polygon].Via);
         }
         corridor.Reverse();
         corridorPortals.Reverse();

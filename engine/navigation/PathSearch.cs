@@ -1,22 +1,20 @@
 namespace Tolvane.Engine.Wayfinding;
 
 /// <summary>
-/// The working memory of an A* search over polygons, kept between searches. A polygon is entered through the middle
-/// of a portal, and its cost is the walk from entry to entry. Each search has its own stamp, so nothing is cleared
-/// between searches: a polygon is opened or closed only if its mark carries the current stamp.
+/// The working memory of an A* search over polygons, kept between searches. A polygon is entered at a point on a portal,
+/// and its cost is the walk from entry to entry. Each search has its own stamp, so nothing is cleared between searches:
+/// a polygon is opened or closed only if its mark carries the current stamp. All that is known of one polygon lies
+/// together, so a step of the search touches as little memory as it can.
 /// </summary>
 internal sealed class PathSearch(int polygons)
 {
-    public readonly float[] Cost = new float[polygons];
-    public readonly int[] Parent = new int[polygons];
-    public readonly int[] Via = new int[polygons];
-    public readonly Vector3[] Entry = new Vector3[polygons];
-    private readonly int[] opened = new int[polygons];
-    private readonly int[] closed = new int[polygons];
-    private readonly int[] heapPlace = new int[polygons];
+    private readonly Node[] nodes = new Node[polygons];
     private readonly Queued[] heap = new Queued[polygons];
     private int heapCount;
     private int stamp;
+
+    /// <summary>What the search knows of a polygon it has opened.</summary>
+    public ref readonly Node this[int polygon] => ref nodes[polygon];
 
     public void Begin()
     {
@@ -24,19 +22,16 @@ internal sealed class PathSearch(int polygons)
         heapCount = 0;
     }
 
-    public bool IsClosed(int polygon) => closed[polygon] == stamp;
+    public bool IsClosed(int polygon) => nodes[polygon].Closed == stamp;
 
     /// <summary>Records a cheaper way into a polygon, and queues it by cost plus the estimate of what is left.</summary>
     public void Offer(int polygon, int parent, int via, Vector3 entry, float cost, float estimate)
     {
-        if (opened[polygon] != stamp)
-        {
-            opened[polygon] = stamp;
-            heapPlace[polygon] = heapCount++;
-        }
-        else if (closed[polygon] == stamp || cost >= Cost[polygon]) return;
-        (Cost[polygon], Parent[polygon], Via[polygon], Entry[polygon]) = (cost, parent, via, entry);
-        Rise(heapPlace[polygon], new Queued(cost + estimate, polygon));
+        ref var node = ref nodes[polygon];
+        if (node.Opened != stamp) (node.Opened, node.HeapPlace) = (stamp, heapCount++);
+        else if (node.Closed == stamp || cost >= node.Cost) return;
+        (node.Cost, node.Parent, node.Via, node.Entry) = (cost, parent, via, entry);
+        Rise(node.HeapPlace, new Queued(cost + estimate, polygon));
     }
 
     /// <summary>The queued polygon of least priority, now closed, or -1 when none is left.</summary>
@@ -44,7 +39,7 @@ internal sealed class PathSearch(int polygons)
     {
         if (heapCount == 0) return -1;
         var top = heap[0].Polygon;
-        closed[top] = stamp;
+        nodes[top].Closed = stamp;
         if (--heapCount > 0) Sink(heap[heapCount]);
         return top;
     }
@@ -81,7 +76,22 @@ internal sealed class PathSearch(int polygons)
     private void Put(int place, Queued entry)
     {
         heap[place] = entry;
-        heapPlace[entry.Polygon] = place;
+        nodes[entry.Polygon].HeapPlace = place;
+    }
+
+    /// <summary>
+    /// A polygon's marks and its best way in so far: the cost from the start, the polygon and portal it came through
+    /// (-1 for the start), and where it was entered.
+    /// </summary>
+    public struct Node
+    {
+        public int Opened;
+        public int Closed;
+        public int HeapPlace;
+        public float Cost;
+        public int Parent;
+        public int Via;
+        public Vector3 Entry;
     }
 
     private readonly record struct Queued(float Priority, int Polygon);
