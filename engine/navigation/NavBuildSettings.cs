@@ -20,6 +20,9 @@ public sealed record NavBuildSettings(
     /// <summary>Columns per side of a tile, the unit of work that bakes in parallel.</summary>
     internal const int TileColumns = 128;
 
-    /// <summary>The longest side of one polygon in columns, so that no polygon spans half a map.</summary>
+    /// <summary>
+    /// The most rows of one polygon, and the longest first row, in columns, so that no polygon spans half a map; a later
+    /// row may run up to twice as far where it is cut back to a straight side.
+    /// </summary>
     internal const int MaxPolygonColumns = 250;
 }

@@ -16,7 +16,7 @@ public sealed partial class NavMesh
         for (var i = 1; i < corridor.Count; i++)
         {
             var portal = portals[corridorPortals[i]];
-            // A portal lies along one side of the rectangle, and the walk leaves through that side.
+            // A portal lies along x or along z on one side of the polygon, and the walk leaves through that side.
             var center = polygons[corridor[i - 1]].Center;
             var ahead = portal.A.X == portal.B.X ? new Vector2(portal.A.X - center.X, 0f) : new Vector2(0f, portal.A.Y - center.Y);
             var aIsLeft = Cross(ahead, portal.A - portal.Middle) > 0f;

@@ -59,27 +59,44 @@ public sealed partial class NavMesh
     /// <summary>Returns the goal, or if masks cut it off, the polygon reached that lies nearest <paramref name="target"/>.</summary>
     private int Search(int start, Vector3 startPoint, int goal, Vector3 goalPoint, Vector3 target, int areaMask)
     {
+        // With every area allowed the goal shares the start's island, so the search always reaches it.
+        var masked = areaMask != AllAreas;
         search.Begin();
         search.Offer(start, -1, -1, startPoint, 0f, startPoint.DistanceTo(goalPoint));
         var (closest, closestDistance) = (start, float.MaxValue);
         for (var polygon = search.Take(); polygon >= 0; polygon = search.Take())
         {
             if (polygon == goal) return goal;
-            var distance = Vector3.DistanceSquared(polygons[polygon].Nearest(target), target);
-            if (distance < closestDistance) (closest, closestDistance) = (polygon, distance);
-
-            var first = polygons[polygon].FirstPortal;
-            for (var i = 0; i < polygons[polygon].PortalCount; i++)
+            if (masked)
             {
-                var portal = portals[first + i];
-                var next = portal.Neighbour;
-                if (!InMask(polygons[next].Area, areaMask) || search.IsClosed(next)) continue;
-                var entry = next == goal ? goalPoint : polygons[next].On(portal.Middle);
-                var cost = search.Cost[polygon] + search.Entry[polygon].DistanceTo(entry);
-                search.Offer(next, polygon, first + i, entry, cost, Greed * entry.DistanceTo(goalPoint));
+                var distance = Vector3.DistanceSquared(polygons[polygon].Nearest(target), target);
+                if (distance < closestDistance) (closest, closestDistance) = (polygon, distance);
+            }
+
+            var (first, end) = (polygons[polygon].FirstPortal, polygons[polygon].FirstPortal + polygons[polygon].PortalCount);
+            var (from, cost) = (search[polygon].Entry, search[polygon].Cost);
+            for (var i = first; i < end; i++)
+            {
+                var next = portals[i].Neighbour;
+                if (search.IsClosed(next) || (masked && !InMask(polygons[next].Area, areaMask))) continue;
+                // The portal lies on this polygon's edge, where the neighbour's height is within a step of its own.
+                var entry = next == goal ? goalPoint : polygons[polygon].On(Toward(portals[i], from.XZ, goalPoint.XZ));
+                search.Offer(next, polygon, i, entry, cost + from.DistanceTo(entry), Greed * entry.DistanceTo(goalPoint));
             }
         }
         return closest;
+    }
+
+    /// <summary>
+    /// Where a portal is entered: where the straight line from the last entry to the goal crosses it, or failing that its
+    /// end nearest that line, so that a wide portal costs about what walking through it does.
+    /// </summary>
+    private static Vector2 Toward(in NavPortal portal, Vector2 from, Vector2 goal)
+    {
+        var (along, heading) = (portal.B - portal.A, goal - from);
+        var across = Cross(along, heading);
+        if (MathF.Abs(across) < 1e-9f) return portal.Middle;
+        return portal.A + along * Maths.Clamp01(Cross(from - portal.A, heading) / across);
     }
 
     /// <summary>Lists the polygons from the start to <paramref name="end"/>, and for each after the first, the portal into it.</summary>
@@ -87,10 +104,10 @@ public sealed partial class NavMesh
     {
         corridor.Clear();
         corridorPortals.Clear();
-        for (var polygon = end; polygon >= 0 && corridor.Count <= polygons.Length; polygon = search.Parent[polygon])
+        for (var polygon = end; polygon >= 0 && corridor.Count <= polygons.Length; polygon = search[polygon].Parent)
         {
             corridor.Add(polygon);
-            corridorPortals.Add(search.Via[polygon]);
+            corridorPortals.Add(search[polygon].Via);
         }
         corridor.Reverse();
         corridorPortals.Reverse();

@@ -19,18 +19,18 @@ public sealed partial class NavMesh
         var (origin, travel) = (start.XZ, to.XZ - start.XZ);
         for (var budget = polygons.Length + 1; budget > 0; budget--)
         {
-            var polygon = polygons[current];
+            ref readonly var polygon = ref polygons[current];
             if (polygon.Covers(to.XZ, 1e-5f))
             {
                 hit = new NavHit(polygon.On(to.XZ), Vector3.Zero, start.XZ.DistanceTo(to.XZ), polygon.Area);
                 return false;
             }
-            var (t, side) = Exit(polygon, origin, travel);
+            var (t, side, outward) = Exit(polygon, origin, travel);
             var exit = origin + travel * t;
             var next = NeighbourAcross(current, side, exit, areaMask);
             if (next < 0)
             {
-                var normal = side switch { 0 => Vector3.Left, 1 => Vector3.Forward, 2 => Vector3.Right, _ => Vector3.Back };
+                var normal = Vector3.Normalize(new Vector3(outward.X, 0f, outward.Y));
                 hit = new NavHit(polygon.On(exit), normal, start.XZ.DistanceTo(exit), polygon.Area);
                 return true;
             }
@@ -40,25 +40,42 @@ public sealed partial class NavMesh
         return true;
     }
 
-    /// <summary>How far along the line it leaves the rectangle, and through which side (the directions of the bake grid).</summary>
-    private static (float T, int Side) Exit(in NavPolygon polygon, Vector2 origin, Vector2 travel)
+    /// <summary>
+    /// How far along the line it leaves the polygon, through which side (the directions of the bake grid), and that side's
+    /// outward normal, not of unit length.
+    /// </summary>
+    private static (float T, int Side, Vector2 Outward) Exit(in NavPolygon polygon, Vector2 origin, Vector2 travel)
     {
-        var (tx, sideX) = travel.X > 0f ? ((polygon.Max.X - origin.X) / travel.X, 2) : travel.X < 0f ? ((polygon.Min.X - origin.X) / travel.X, 0) : (float.MaxValue, 0);
-        var (tz, sideZ) = travel.Y > 0f ? ((polygon.Max.Y - origin.Y) / travel.Y, 1) : travel.Y < 0f ? ((polygon.Min.Y - origin.Y) / travel.Y, 3) : (float.MaxValue, 1);
-        return tx <= tz ? (Maths.Clamp01(tx), sideX) : (Maths.Clamp01(tz), sideZ);
+        // The top and bottom lie along x; each of the other two sides is x = low + lean * (z - least z).
+        var (best, side, outward) = (float.MaxValue, 0, -Vector2.UnitX);
+        if (travel.Y > 0f) (best, side, outward) = ((polygon.Max.Y - origin.Y) / travel.Y, 1, Vector2.UnitY);
+        else if (travel.Y < 0f) (best, side, outward) = ((polygon.Min.Y - origin.Y) / travel.Y, 3, -Vector2.UnitY);
+        var height = polygon.Max.Y - polygon.Min.Y;
+        var (leftLean, rightLean) = height > 0f ? ((polygon.LeftHigh - polygon.LeftLow) / height, (polygon.RightHigh - polygon.RightLow) / height) : (0f, 0f);
+        var (leftSpeed, rightSpeed) = (travel.X - leftLean * travel.Y, travel.X - rightLean * travel.Y);
+        if (leftSpeed < 0f && (polygon.LeftLow + leftLean * (origin.Y - polygon.Min.Y) - origin.X) / leftSpeed is var t && t < best)
+        {
+            (best, side, outward) = (t, 0, new Vector2(-1f, leftLean));
+        }
+        if (rightSpeed > 0f && (polygon.RightLow + rightLean * (origin.Y - polygon.Min.Y) - origin.X) / rightSpeed is var u && u < best)
+        {
+            (best, side, outward) = (u, 2, new Vector2(1f, -rightLean));
+        }
+        return (best == float.MaxValue ? 0f : Maths.Clamp01(best), side, outward);
     }
 
     /// <summary>The neighbour whose portal on that side holds the point, or -1.</summary>
     private int NeighbourAcross(int polygon, int side, Vector2 point, int areaMask)
     {
         const float slack = 1e-4f;
-        var edge = side switch { 0 => polygons[polygon].Min.X, 1 => polygons[polygon].Max.Y, 2 => polygons[polygon].Max.X, _ => polygons[polygon].Min.Y };
+        var (from, to) = polygons[polygon].Side(side);
+        var vertical = from.Y != to.Y;
         foreach (var portal in PortalsOf(polygon))
         {
-            var alongX = side is 1 or 3;
-            var (onLine, low, high, at) = alongX
-                ? (MathF.Abs(portal.A.Y - edge) < slack && MathF.Abs(portal.B.Y - edge) < slack, MathF.Min(portal.A.X, portal.B.X), MathF.Max(portal.A.X, portal.B.X), point.X)
-                : (MathF.Abs(portal.A.X - edge) < slack && MathF.Abs(portal.B.X - edge) < slack, MathF.Min(portal.A.Y, portal.B.Y), MathF.Max(portal.A.Y, portal.B.Y), point.Y);
+            if ((portal.A.Y != portal.B.Y) != vertical) continue;
+            var (onLine, low, high, at) = vertical
+                ? (MathF.Abs(portal.A.X - point.X) < slack, MathF.Min(portal.A.Y, portal.B.Y), MathF.Max(portal.A.Y, portal.B.Y), point.Y)
+                : (MathF.Abs(portal.A.Y - point.Y) < slack, MathF.Min(portal.A.X, portal.B.X), MathF.Max(portal.A.X, portal.B.X), point.X);
             if (onLine && at >= low - slack && at <= high + slack && InMask(polygons[portal.Neighbour].Area, areaMask)) return portal.Neighbour;
         }
         return -1;

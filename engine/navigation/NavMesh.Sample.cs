@@ -38,8 +38,9 @@ public sealed partial class NavMesh
                     var polygon = bucketItems[item];
                     if (seen[polygon] == seenStamp) continue;
                     seen[polygon] = seenStamp;
-                    if (!InMask(polygons[polygon].Area, areaMask)) continue;
-                    var candidate = polygons[polygon].Nearest(point);
+                    ref readonly var shape = ref polygons[polygon];
+                    if (!InMask(shape.Area, areaMask) || Vector2.DistanceSquared(Vector2.Clamp(point.XZ, shape.Min, shape.Max), point.XZ) > bestDistance) continue;
+                    var candidate = shape.Nearest(point);
                     var distance = Vector3.DistanceSquared(candidate, point);
                     if (distance > bestDistance) continue;
                     (best, bestDistance, nearest) = (polygon, distance, candidate);
@@ -50,17 +51,44 @@ public sealed partial class NavMesh
         return best;
     }
 
-    /// <summary>The polygon of an island nearest a point, however far, and its nearest point.</summary>
+    /// <summary>
+    /// The polygon of an island nearest a point, however far, and its nearest point. Looks through rings of buckets ever
+    /// further out, and stops once a ring lies beyond the best found.
+    /// </summary>
     private int NearestOnIsland(Vector3 point, int island, int areaMask, out Vector3 nearest)
     {
         var (best, bestDistance) = (-1, float.MaxValue);
         nearest = default;
-        for (var polygon = 0; polygon < polygons.Length; polygon++)
+        var at = (point.XZ - indexOrigin) / BucketSize;
+        var (centerX, centerZ) = ((int)Math.Clamp(MathF.Floor(at.X), 0f, bucketsX - 1), (int)Math.Clamp(MathF.Floor(at.Y), 0f, bucketsZ - 1));
+        seenStamp++;
+        for (var ring = 0; ring <= Math.Max(bucketsX, bucketsZ); ring++)
         {
-            if (islands[polygon] != island || !InMask(polygons[polygon].Area, areaMask)) continue;
-            var candidate = polygons[polygon].Nearest(point);
-            var distance = Vector3.DistanceSquared(candidate, point);
-            if (distance < bestDistance) (best, bestDistance, nearest) = (polygon, distance, candidate);
+            // Every point in this ring or beyond lies at least this far from the point's own bucket.
+            var reach = (ring - 1) * BucketSize;
+            if (best >= 0 && reach > 0f && reach * reach > bestDistance) break;
+            for (var z = centerZ - ring; z <= centerZ + ring; z++)
+            {
+                if (z < 0 || z >= bucketsZ) continue;
+                var step = z == centerZ - ring || z == centerZ + ring ? 1 : 2 * ring;
+                for (var x = centerX - ring; x <= centerX + ring; x += Math.Max(step, 1))
+                {
+                    if (x < 0 || x >= bucketsX) continue;
+                    var bucket = z * bucketsX + x;
+                    for (var item = bucketStart[bucket]; item < bucketStart[bucket + 1]; item++)
+                    {
+                        var polygon = bucketItems[item];
+                        if (seen[polygon] == seenStamp) continue;
+                        seen[polygon] = seenStamp;
+                        ref readonly var shape = ref polygons[polygon];
+                        if (islands[polygon] != island || !InMask(shape.Area, areaMask)) continue;
+                        if (Vector2.DistanceSquared(Vector2.Clamp(point.XZ, shape.Min, shape.Max), point.XZ) > bestDistance) continue;
+                        var candidate = shape.Nearest(point);
+                        var distance = Vector3.DistanceSquared(candidate, point);
+                        if (distance < bestDistance) (best, bestDistance, nearest) = (polygon, distance, candidate);
+                    }
+                }
+            }
         }
         return best;
     }

@@ -13,6 +13,7 @@ public sealed partial class NavMesh
 
     private readonly NavPolygon[] polygons;
     private readonly NavPortal[] portals;
+
     private readonly int[] islands;
     private readonly Vector2 indexOrigin;
     private readonly int bucketsX;
@@ -49,10 +50,7 @@ public sealed partial class NavMesh
     public void GetPolygon(int index, Span<Vector3> corners)
     {
         var polygon = polygons[index];
-        corners[0] = polygon.On(polygon.Min);
-        corners[1] = polygon.On(new Vector2(polygon.Max.X, polygon.Min.Y));
-        corners[2] = polygon.On(polygon.Max);
-        corners[3] = polygon.On(new Vector2(polygon.Min.X, polygon.Max.Y));
+        for (var i = 0; i < 4; i++) corners[i] = polygon.On(polygon.Corner(i));
     }
 
     /// <summary>The area code of a polygon.</summary>

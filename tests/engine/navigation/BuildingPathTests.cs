@@ -71,15 +71,34 @@ public sealed class BuildingPathTests(ITestOutputHelper output)
             if (RandomCampusPoint(mesh, rng, out var from) && RandomCampusPoint(mesh, rng, out var to)) pairs.Add((from, to));
         }
         foreach (var (from, to) in pairs.Take(50)) mesh.CalculatePath(from, to, AllAreas, path);
-        clock.Restart();
         var complete = 0;
         foreach (var (from, to) in pairs) complete += mesh.CalculatePath(from, to, AllAreas, path) == NavPathStatus.Complete ? 1 : 0;
-        var meanPath = clock.Elapsed.TotalMilliseconds / pairs.Count;
+
+        // Give the runtime time to recompile the warm code fully, as it will have been in a game that has run a while; the
+        // machine may be busy, so each figure is the median of several rounds.
+        foreach (var (from, to) in pairs) mesh.Raycast(from, to, AllAreas, out _);
+        Thread.Sleep(300);
+        foreach (var (from, to) in pairs) (_, _) = (mesh.CalculatePath(from, to, AllAreas, path), mesh.Raycast(from, to, AllAreas, out _));
+        var meanPath = MedianRound(() => { foreach (var (from, to) in pairs) mesh.CalculatePath(from, to, AllAreas, path); }) / pairs.Count;
+        var meanLine = MedianRound(() => { foreach (var (from, to) in pairs) mesh.Raycast(from, to, AllAreas, out _); }) / pairs.Count;
 
         output.WriteLine($"Campus: {geometry.TriangleCount} triangles, {mesh.PolygonCount} polygons, baked in {bake:F0} ms; " +
-            $"mean path {meanPath:F4} ms, {complete} of {pairs.Count} complete.");
+            $"mean path {meanPath:F4} ms, mean line test {meanLine:F4} ms, {complete} of {pairs.Count} complete.");
         Assert.True(mesh.PolygonCount > 0);
         Assert.True(complete > 900, $"Only {complete} walks were complete.");
+    }
+
+    private static double MedianRound(Action round)
+    {
+        var rounds = new double[5];
+        for (var i = 0; i < rounds.Length; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            round();
+            rounds[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(rounds);
+        return rounds[rounds.Length / 2];
     }
 
     private static bool RandomPoint(NavMesh mesh, Random rng, out Vector3 point)
