@@ -7,7 +7,7 @@ namespace Tolvane.School.Content.People;
 /// Things worn on a person. Each is modelled where it sits on the body and then moved by the inverse of the offset the
 /// code puts it at, so that placed at that offset under its bone it sits where it was modelled.
 /// </summary>
-public static class Accessories
+public static partial class Accessories
 {
     /// <summary>The skull's middle in the head bone's space.</summary>
     private static Vector3 Skull => BodyMesh.SkullCentre - BodyPlan.Joint(BodyBone.Head);

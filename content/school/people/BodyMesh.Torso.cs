@@ -31,10 +31,16 @@ internal static partial class BodyMesh
         }
         if (lower.Count > 0 && lower[^1].Center.Y < waist) lower.Add(Between(stations, waist));
         if (upper.Count > 0 && upper[0].Center.Y > waist) upper.Insert(0, Between(stations, waist));
+        if (lower.Count < 2)
+        {
+            // The top reaches below the seat, as a swimsuit does: it is all one colour.
+            upper = [.. stations.ToArray().Select(station => new LoftSection(new Vector3(0f, station.Y, station.Z), new Vector2(station.Width, station.Depth)))];
+            lower.Clear();
+        }
         builder.Color = bottom;
-        builder.Loft(Oval, [.. lower], side: Vector3.Right, caps: true);
+        if (lower.Count >= 2) builder.Loft(Oval, [.. lower], side: Vector3.Right, caps: true);
         builder.Color = top;
-        builder.Loft(Oval, [.. upper], side: Vector3.Right, caps: false);
+        builder.Loft(Oval, [.. upper], side: Vector3.Right, caps: lower.Count < 2);
     }
 
     private static LoftSection Between(ReadOnlySpan<(float Y, float Width, float Depth, float Z)> stations, float y)

@@ -124,4 +124,9 @@ public static class BodyPlan
         }
         return new Skeleton(bones);
     });
+
+    /// <summary>The bone's path below the animated node, which holds the skeleton directly.</summary>
+    public static string PathOf(BodyBone bone, RigKind rig) => ParentOf(bone) is { } parent
+        ? $"{PathOf(parent, rig)}/{NameOf(bone, rig)}"
+        : NameOf(bone, rig);
 }

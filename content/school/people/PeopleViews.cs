@@ -21,6 +21,7 @@ public static partial class PeopleViews
         }
         catalog.AddView(new View("people-face", null, host => FaceCloseUp(host, outlines: false)));
         catalog.AddView(new View("people-face-outlined", null, host => FaceCloseUp(host, outlines: true)));
+        AddSheets(catalog);
         foreach (var motion in Motions.All) catalog.AddView(new View($"people-clip-{motion.Name}", null, host => Strip(host, motion)));
     }
 
@@ -69,11 +70,11 @@ public static partial class PeopleViews
     }
 
     /// <summary>A person standing at a place, turned by <paramref name="yaw"/>, idling.</summary>
-    internal static Node Stand(PersonLook look, Vector3 at, float yaw)
+    internal static Node Stand(PersonLook look, Vector3 at, float yaw, RigKind rig = RigKind.Standard)
     {
-        var (root, _) = PersonModel.Make(look.Body.Build == Build.Girl ? "girl" : "boy", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, RigKind.Standard);
+        var (root, _) = PersonModel.Make(look.Body.Build == Build.Girl ? "girl" : "boy", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, rig);
         root.LocalPosition = at;
-        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard), AnimateWhenUnseen = true });
+        root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
         root.LocalRotation = Quaternion.Euler(0f, 180f + yaw, 0f) * Quaternion.Euler(0f, 180f, 0f);
         return Scene.Add(root);
     }
