@@ -49,7 +49,7 @@ public static class BodyPlan
         BodyBone.Chest => new(0f, 1.1f, -0.01f),
         BodyBone.Neck => new(0f, 1.3f, -0.012f),
         BodyBone.Head => new(0f, 1.37f, 0f),
-        BodyBone.LeftArm or BodyBone.RightArm => new(Side(bone) * 0.155f, 1.265f, -0.012f),
+        BodyBone.LeftArm or BodyBone.RightArm => new(Side(bone) * 0.15f, 1.245f, -0.012f),
         BodyBone.LeftForeArm or BodyBone.RightForeArm => Joint(Parents[(int)bone]) + ArmDirection(bone) * UpperArm,
         BodyBone.LeftHand or BodyBone.RightHand => Joint(Parents[(int)bone]) + ArmDirection(bone) * ForeArm,
         BodyBone.LeftUpLeg or BodyBone.RightUpLeg => new(Side(bone) * 0.082f, 0.81f, 0f),

@@ -29,7 +29,7 @@ internal static class HairMesh
         if (style.Spiky) Spikes(builder, centre, radii, style);
         if (style.Sprig) Sprig(builder, centre, radii);
         Tied(builder, centre, radii, style);
-        return builder.ToMesh($"hair {style.Name}").WithSmoothNormals(65f).WithUvs(UvProjection.Cylindrical, 0.3f, new Vector2(0f, 0.3f));
+        return builder.ToMesh($"hair {style.Name}").WithSmoothNormals(65f).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.39f));
     });
 
     /// <summary>Whether a point of the cap lies where there is face, ears or neck, and so no hair.</summary>
@@ -65,7 +65,7 @@ internal static class HairMesh
             // The fringe sweeps from the parting towards the sides and stops over the brow.
             var swept = yaw + style.Parting * 14f + MathF.Sign(yaw - style.Parting * 30f) * 8f;
             // Alternate locks come a little lower, so the fringe's edge is pointed rather than cut straight.
-            var drop = Maths.Lerp(42f, 16f, style.Fringe) - (longer ? 5f : 0f);
+            var drop = Maths.Lerp(54f, 37f, style.Fringe) - (longer ? 3f : 0f);
             path.Add(OnSurface(centre, radii, Maths.Lerp(yaw, swept, 0.5f), (35f + drop) / 2f, lift * 1.6f));
             path.Add(OnSurface(centre, radii, swept, drop, lift * 2.2f));
             width = 0.056f;
@@ -107,7 +107,8 @@ internal static class HairMesh
         for (var i = 0; i < path.Length; i++)
         {
             var t = (float)i / (path.Length - 1);
-            var taper = MathF.Min(1f, 1.6f * (1f - t * t * t)) + 0.04f;
+            // Locks keep their width most of the way and come to a point only at the tip.
+            var taper = MathF.Min(1f, 2.2f * (1f - t * t * t * t)) + 0.04f;
             sections[i] = new LoftSection(path[i], new Vector2(width / 2f * taper, thickness / 2f * MathF.Min(1f, taper * 1.2f)));
         }
         var around = new Vector3(MathF.Cos(yaw * Maths.ToRadians), 0f, -MathF.Sin(yaw * Maths.ToRadians));
@@ -123,8 +124,8 @@ internal static class HairMesh
             var pitch = 30f + 18f * (i % 3);
             var root = OnSurface(centre, radii, yaw, pitch, -0.006f);
             var outward = (root - centre).Normalized;
-            var tip = root + (outward + new Vector3(0f, 0.2f, -0.5f)).Normalized * (0.035f + 0.01f * (i % 2)) * style.Volume;
-            Taper(builder, [root, Vector3.Lerp(root, tip, 0.5f) + outward * 0.004f, tip], 0.036f, 0.016f, yaw);
+            var tip = root + (outward + new Vector3(0f, 0.2f, -0.6f)).Normalized * (0.026f + 0.008f * (i % 2)) * style.Volume;
+            Taper(builder, [root, Vector3.Lerp(root, tip, 0.5f) + outward * 0.004f, tip], 0.05f, 0.02f, yaw);
         }
     }
 

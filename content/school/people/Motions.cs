@@ -79,7 +79,7 @@ public static partial class Motions
 
     public static MotionScript Walk() => Stride("Walk", WalkSpeed, 1f, 0.6f, 0.07f, 0.018f, 20f, 3f, 14f);
 
-    public static MotionScript Run() => Stride("Run", RunSpeed, 0.64f, 0.38f, 0.16f, 0.035f, 42f, 12f, 75f);
+    public static MotionScript Run() => Stride("Run", RunSpeed, 0.64f, 0.38f, 0.16f, 0.035f, 34f, 10f, 62f);
 
     /// <summary>Where a foot is at a point of its own cycle, ahead of the hip and above the ground.</summary>
     private static (float Forward, float Lift) FootPlace(float phase, float reach, float stance, float lift)
