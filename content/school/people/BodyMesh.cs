@@ -71,7 +71,7 @@ internal static partial class BodyMesh
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, Color.Hex(0xD8B45A), withTie: true);
                 break;
             case Cut.MaidDress:
-                Skirt(builder, outfit.Bottom, waist, 0.44f, 16);
+                Skirt(builder, outfit.Bottom, waist, 0.44f, 13);
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, outfit.Collar, withTie: false);
                 Bow(builder, outfit.Ribbon, new Vector3(0f, 1.255f, 0.085f));
                 break;
@@ -103,7 +103,7 @@ internal static partial class BodyMesh
     /// </summary>
     private static Mesh Head(BodyLook body) => ModelCache.Get($"person head {body.Skin}", () =>
     {
-        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 20, 12).ToMesh();
+        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 18, 12).ToMesh();
         var shaped = skull.Deformed(ChinIn).WithUvs(UvProjection.Front, 0.225f, new Vector2(0.5f, 0.53f));
         // The face's normals lean forward, so that light falls evenly across it instead of splitting it at the nose.
         var face = shaped with { Normals = [.. shaped.Normals.Select(n => n.Z > 0f ? Vector3.Normalize(n + new Vector3(0f, 0.25f, 1.4f) * n.Z) : n)] };

@@ -17,10 +17,10 @@ internal static class HairMesh
         var centre = BodyMesh.SkullCentre - BodyPlan.Joint(BodyBone.Head);
         var radii = BodyMesh.SkullRadii * (1.035f + 0.04f * (style.Volume - 1f));
         var builder = new MeshBuilder();
-        var cap = new MeshBuilder().Push(centre + new Vector3(0f, 0.006f, -0.004f)).Ellipsoid(radii, 16, 10).Pop().ToMesh();
+        var cap = new MeshBuilder().Push(centre + new Vector3(0f, 0.006f, -0.004f)).Ellipsoid(radii, 14, 9).Pop().ToMesh();
         builder.Add(cap.Without(p => OffCap(p - centre, style)));
 
-        const int locks = 15;
+        const int locks = 14;
         for (var i = 0; i < locks; i++)
         {
             var yaw = 360f * i / locks - 180f + 360f / locks / 2f;
@@ -186,7 +186,7 @@ internal static class HairMesh
             root + direction * 0.07f + new Vector3(0f, -length * 0.3f, 0f), root + direction * 0.075f + new Vector3(0f, -length * 0.7f, 0f),
             root + direction * 0.06f + new Vector3(0f, -length, 0f),
         ];
-        var path = Curves.ThroughPoints(points, 3);
+        var path = Curves.ThroughPoints(points, 1);
         var sections = new LoftSection[path.Length];
         for (var i = 0; i < path.Length; i++)
         {
@@ -194,7 +194,7 @@ internal static class HairMesh
             var swell = t < 0.1f ? 0.55f : MathF.Sin(MathF.PI * MathF.Min(1f, 0.25f + t * 0.85f)) * 0.9f + 0.1f;
             sections[i] = new LoftSection(path[i], new Vector2(thickness * swell, thickness * 0.8f * swell));
         }
-        builder.Loft(Curves.Circle(1f, 8), sections, side: Vector3.Right, caps: false);
-        builder.Push(root + direction * 0.012f, Quaternion.Between(Vector3.Up, direction)).Torus(0.018f, 0.007f, 10, 4).Pop();
+        builder.Loft(Curves.Circle(1f, 6), sections, side: Vector3.Right, caps: false);
+        builder.Push(root + direction * 0.012f, Quaternion.Between(Vector3.Up, direction)).Torus(0.018f, 0.007f, 8, 3).Pop();
     }
 }

@@ -52,10 +52,10 @@ public static partial class Motions
     /// <summary>A shamble: a slow stride with the arms held out and the body rocking.</summary>
     public static MotionScript ZomWalk()
     {
-        var walk = Stride("ZomWalk", 0.5f, 1.6f, 0.7f, 0.04f, 0.025f, 6f, 16f, 20f);
+        var walk = Stride("ZomWalk", 0.5f, 1.6f, 0.7f, 0.04f, 0.025f, 6f, 16f, 20f, 0.06f);
         foreach (var (time, pose) in walk.Keys)
         {
-            var rock = MathF.Sin(2f * MathF.PI * time / 1.6f);
+            var rock = MathF.Sin(2f * MathF.PI * time / walk.Length);
             pose.Arms(72f + 6f * rock, 62f - 6f * rock, -4f, 22f).With(BodyBone.Head, new(22f, 0f, 10f * rock)).With(BodyBone.Chest, new(4f, 0f, 6f * rock));
         }
         return walk;
