@@ -62,7 +62,7 @@ internal static partial class BodyMesh
     private static void Skirt(MeshBuilder builder, Color color, float waist, float hem, int pleats)
     {
         var outside = Curves.Pleated(1f, pleats, 0.075f, 3);
-        var inside = outside.Reverse().Select(point => point * 0.97f).ToArray();
+        var inside = Curves.Circle(0.93f, 16).Reverse().ToArray();
         ReadOnlySpan<(float Share, float Width, float Depth)> flare = [(0f, 0.128f, 0.094f), (0.2f, 0.16f, 0.12f), (1f, 0.215f, 0.18f)];
         var sections = new LoftSection[flare.Length];
         for (var i = 0; i < flare.Length; i++)

@@ -54,6 +54,10 @@ internal static partial class BodyMesh
             if (outfit.Cut == Cut.SwimSuit) Foot(builder, side, body.Skin);
             else Shoe(builder, side, outfit.Shoes, outfit.Cut == Cut.GymKit || outfit.Cut == Cut.Tracksuit ? Color.Hex(0xF0F0F0) : outfit.Shoes.Scaled(0.55f));
             // Each arm is built as a right arm and mirrored for the left, so both have their thumbs in front.
+            // A rounded cap over the shoulder joint carries the trunk's line into the sleeve.
+            builder.Color = outfit.Top;
+            builder.Push(BodyPlan.Joint(BodyBone.RightArm) * new Vector3(side, 1f, 1f) + new Vector3(-side * 0.012f, -0.004f, 0f), scale: new Vector3(1f, 0.82f, 0.95f))
+                .Sphere(0.05f, 8, 5).Pop();
             builder.Push(Matrix4x4.Placement(BodyPlan.Joint(BodyBone.RightArm), BodyPlan.RestRotation(BodyBone.RightArm, RigKind.Standard), Vector3.One)
                 * Matrix4x4.CreateScale(side, 1f, 1f));
             var sleeve = outfit.LongSleeves ? 0.43f : 0.11f;

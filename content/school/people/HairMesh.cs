@@ -35,7 +35,7 @@ internal static class HairMesh
     /// <summary>Whether a point of the cap lies where there is face, ears or neck, and so no hair.</summary>
     private static bool OffCap(Vector3 p, HairStyle style)
     {
-        var hairline = 0.045f - 0.02f * style.Fringe;
+        var hairline = 0.065f - 0.012f * style.Fringe;
         if (p.Z > 0.03f && p.Y < hairline) return true;
         if (p.Y < -0.085f) return true;
         return MathF.Abs(p.X) > 0.07f && p.Y < -0.02f && p.Z > -0.03f && style.Sides < 0.02f;
@@ -58,7 +58,7 @@ internal static class HairMesh
         var front = MathF.Abs(yaw) < 48f;
         var facing = MathF.Abs(yaw) / 180f;
         var lift = 0.006f * style.Volume;
-        List<Vector3> path = [OnSurface(centre, radii, yaw, 62f, -0.004f), OnSurface(centre, radii, yaw, 35f, lift)];
+        List<Vector3> path = [OnSurface(centre, radii, yaw, 64f, -0.014f), OnSurface(centre, radii, yaw, 35f, lift)];
         float width;
         if (front)
         {
@@ -74,7 +74,7 @@ internal static class HairMesh
         {
             var sideShare = Maths.Clamp01((facing - 0.27f) / 0.45f);
             var fall = Maths.Lerp(style.Sides, style.Back, sideShare);
-            var tipY = centre.Y - 0.06f - fall;
+            var tipY = centre.Y - 0.035f - fall;
             var outward = OnSurface(centre, radii, yaw, 0f, lift * 2.5f);
             path.Add(OnSurface(centre, radii, yaw, 12f, lift * 2f));
             path.Add(outward with { Y = MathF.Max(tipY, centre.Y - 0.02f) + 0.02f });
@@ -108,7 +108,7 @@ internal static class HairMesh
         {
             var t = (float)i / (path.Length - 1);
             // Locks keep their width most of the way and come to a point only at the tip.
-            var taper = MathF.Min(1f, 2.2f * (1f - t * t * t * t)) + 0.04f;
+            var taper = (MathF.Min(1f, 2.2f * (1f - t * t * t * t)) + 0.04f) * (0.45f + 0.55f * Maths.SmoothStep(0f, 0.25f, t));
             sections[i] = new LoftSection(path[i], new Vector2(width / 2f * taper, thickness / 2f * MathF.Min(1f, taper * 1.2f)));
         }
         var around = new Vector3(MathF.Cos(yaw * Maths.ToRadians), 0f, -MathF.Sin(yaw * Maths.ToRadians));
