@@ -29,7 +29,7 @@ internal static class HairMesh
         if (style.Spiky) Spikes(builder, centre, radii, style);
         if (style.Sprig) Sprig(builder, centre, radii);
         Tied(builder, centre, radii, style);
-        return builder.ToMesh($"hair {style.Name}").WithSmoothNormals(65f).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.39f));
+        return builder.ToMesh($"hair {style.Name}").WithSmoothNormals(110f).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.42f));
     });
 
     /// <summary>Whether a point of the cap lies where there is face, ears or neck, and so no hair.</summary>
@@ -58,7 +58,7 @@ internal static class HairMesh
         var front = MathF.Abs(yaw) < 48f;
         var facing = MathF.Abs(yaw) / 180f;
         var lift = 0.006f * style.Volume;
-        List<Vector3> path = [OnSurface(centre, radii, yaw, 64f, -0.014f), OnSurface(centre, radii, yaw, 35f, lift)];
+        List<Vector3> path = [OnSurface(centre, radii, yaw, 68f, -0.006f), OnSurface(centre, radii, yaw, 38f, lift)];
         float width;
         if (front)
         {
@@ -112,7 +112,7 @@ internal static class HairMesh
             sections[i] = new LoftSection(path[i], new Vector2(width / 2f * taper, thickness / 2f * MathF.Min(1f, taper * 1.2f)));
         }
         var around = new Vector3(MathF.Cos(yaw * Maths.ToRadians), 0f, -MathF.Sin(yaw * Maths.ToRadians));
-        builder.Loft(LockOutline, sections, side: around, caps: false);
+        builder.Loft(LockOutline, sections, side: around, caps: false, creaseDegrees: 180f);
     }
 
     /// <summary>Short pointed locks standing out over the crown and back.</summary>
@@ -120,7 +120,7 @@ internal static class HairMesh
     {
         for (var i = 0; i < 9; i++)
         {
-            var yaw = 50f + 260f * i / 8f - 180f + (i % 2) * 10f;
+            var yaw = Maths.Wrap(80f + 200f * i / 8f + (i % 2) * 8f + 180f, 360f) - 180f;
             var pitch = 30f + 18f * (i % 3);
             var root = OnSurface(centre, radii, yaw, pitch, -0.006f);
             var outward = (root - centre).Normalized;

@@ -80,6 +80,9 @@ public static class PersonTemplates
         AddPersonParts(root);
         PersonRagdoll.Add(bones, rig, fallen: false);
         AddHumanParts(root, bones, hearts: rootName != "Officer");
+        // The officer's and the maid's hats are part of who they are; the code never swaps them.
+        if (look.Outfit.Cut == Cut.Officer) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.PoliceCap));
+        if (look.Outfit.Cut == Cut.MaidDress) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.MaidBand));
         if (look.Outfit.Cut == Cut.Officer) Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
