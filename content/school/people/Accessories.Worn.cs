@@ -77,17 +77,17 @@ public static partial class Accessories
                 break;
             case Headwear.Headphones:
                 builder.Color = Color.Hex(0x2B2630);
-                Band(builder, 1.04f, 0.008f);
+                Band(builder, 1.14f, 0.009f);
                 builder.Color = Color.Hex(0xE77FA0);
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
-                    builder.Push(Skull + new Vector3(side * (BodyMesh.SkullRadii.X + 0.014f), -0.015f, -0.006f), Quaternion.Around(Vector3.UnitZ, 90f))
-                        .Cylinder(0.036f, 0.032f, 0.03f, 14).Pop();
+                    builder.Push(Skull + new Vector3(side * (BodyMesh.SkullRadii.X + 0.03f), -0.015f, -0.006f), Quaternion.Around(Vector3.UnitZ, 90f))
+                        .Cylinder(0.04f, 0.036f, 0.034f, 14).Pop();
                 }
                 break;
             case Headwear.CatEars:
                 builder.Color = Color.Hex(0x2B2630);
-                Band(builder, 1.03f, 0.005f);
+                Band(builder, 1.1f, 0.006f);
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
                     var at = Skull + new Vector3(side * 0.062f, BodyMesh.SkullRadii.Y * 0.86f, -0.01f);
@@ -99,19 +99,19 @@ public static partial class Accessories
                 break;
             case Headwear.Hairband:
                 builder.Color = Color.Hex(0xF7F4EE);
-                Band(builder, 1.05f, 0.01f, lift: -0.014f);
+                Band(builder, 1.12f, 0.011f, lift: -0.014f);
                 builder.Color = Color.Hex(0xE5484D);
-                builder.Push(Skull + new Vector3(0f, BodyMesh.SkullRadii.Y * 0.78f - 0.014f, 0.06f)).Box(new Vector3(0.04f, 0.012f, 0.006f)).Pop();
-                builder.Push(Skull + new Vector3(0f, BodyMesh.SkullRadii.Y * 0.78f - 0.014f, 0.0605f)).Box(new Vector3(0.012f, 0.04f, 0.006f)).Pop();
+                builder.Push(Skull + new Vector3(-0.07f, BodyMesh.SkullRadii.Y * 0.82f - 0.014f, 0.03f)).Box(new Vector3(0.04f, 0.012f, 0.012f)).Pop();
+                builder.Push(Skull + new Vector3(-0.07f, BodyMesh.SkullRadii.Y * 0.82f - 0.014f, 0.03f)).Box(new Vector3(0.012f, 0.04f, 0.012f)).Pop();
                 break;
             case Headwear.MaidBand:
                 builder.Color = Color.Hex(0xF7F4EE);
                 for (var i = -3; i <= 3; i++)
                 {
-                    var at = OnBand(i * 12f, 1.06f) + new Vector3(0f, 0.012f, 0f);
+                    var at = OnBand(i * 12f, 1.12f) + new Vector3(0f, 0.012f, 0f);
                     builder.Push(at, Quaternion.Euler(-30f, i * 12f, 0f)).Ellipsoid(new Vector3(0.018f, 0.02f, 0.006f), 8, 4).Pop();
                 }
-                Band(builder, 1.04f, 0.006f);
+                Band(builder, 1.1f, 0.006f);
                 break;
         }
         return builder.ToMesh($"headwear {kind}");
@@ -157,15 +157,15 @@ public static partial class Accessories
     }
 
     /// <summary>
-    /// An umbrella whose origin is the middle of its canopy, the shaft running along +z to the handle 0.75 away, so that
-    /// hung at the torso's offset the left hand finds the handle below.
+    /// An umbrella whose origin is the middle of its canopy, the canopy's crown towards +z and the shaft running along -z
+    /// to the handle 0.75 away, so that hung at the torso's offset (which turns +z up) the left hand finds the handle below.
     /// </summary>
     public static Node Umbrella(bool dark)
     {
         var mesh = ModelCache.Get("umbrella", () =>
         {
             var builder = new MeshBuilder();
-            // The canopy opens towards +z's far side: its ribs fall away from the handle.
+            // The canopy's ribs fall away from its crown towards the handle.
             var profile = new Vector2[9];
             for (var i = 0; i < profile.Length; i++)
             {
@@ -173,10 +173,10 @@ public static partial class Accessories
                 profile[i] = new Vector2(0.5f * MathF.Sin(t * MathF.PI / 2f), 0.16f * MathF.Cos(t * MathF.PI / 2f) - 0.1f);
             }
             builder.Color = Color.White;
-            builder.Push(Vector3.Zero, Quaternion.Around(Vector3.UnitX, -90f)).Lathe([.. profile.Reverse()], 8, creaseDegrees: 30f).Pop();
+            builder.Push(Vector3.Zero, Quaternion.Around(Vector3.UnitX, 90f)).Lathe([.. profile.Reverse()], 8, creaseDegrees: 30f).Pop();
             builder.Color = Color.Hex(0x5A4A3A);
-            builder.Push(new Vector3(0f, 0f, 0.33f), Quaternion.Around(Vector3.UnitX, 90f)).Cylinder(0.008f, 0.008f, 0.86f, 6).Pop();
-            builder.Tube([new(0f, 0f, 0.75f), new(0f, -0.03f, 0.8f), new(0f, -0.06f, 0.77f)], 0.011f, 0.011f, 6);
+            builder.Push(new Vector3(0f, 0f, -0.33f), Quaternion.Around(Vector3.UnitX, 90f)).Cylinder(0.008f, 0.008f, 0.86f, 6).Pop();
+            builder.Tube([new(0f, 0f, -0.75f), new(0f, -0.03f, -0.8f), new(0f, -0.06f, -0.77f)], 0.011f, 0.011f, 6);
             return builder.ToMesh("umbrella");
         });
         var node = new Node(dark ? "Umbrella" : "Umbrella2");

@@ -23,6 +23,7 @@ public static partial class PeopleViews
         catalog.AddView(new View("people-costumes-boys", null, host => CostumeSheet(host, Build.Boy)));
         catalog.AddView(new View("people-accessories", null, AccessorySheet));
         catalog.AddView(new View("people-eyes", null, EyeSheet));
+        catalog.AddView(new View("people-umbrella", null, UmbrellaView));
     }
 
     private static void LineUp(HeadlessHost host)
@@ -97,7 +98,7 @@ public static partial class PeopleViews
         for (var i = 0; i < wears.Length + 5; i++)
         {
             var look = (i % 2 == 0 ? Cast.Girl : Cast.Boy) with { HairStyle = i % 2 == 0 ? 2 : 5, Glasses = i >= wears.Length && i < wears.Length + 3 ? i - wears.Length + 1 : 0 };
-            var person = Stand(look, new Vector3((i - (wears.Length + 4) / 2f) * 0.5f, 0f, 0f), 20f);
+            var person = Stand(look, new Vector3((i - (wears.Length + 4) / 2f) * 0.44f, 0f, 0f), 20f);
             var head = person.Find(BodyPlan.PathOf(BodyBone.Head, RigKind.Standard))!;
             if (i < wears.Length) head.AddChild(Accessories.Headgear(wears[i]));
             else if (i == wears.Length + 3) head.AddChild(Accessories.FaceMask());
@@ -105,7 +106,7 @@ public static partial class PeopleViews
             if (i % 3 == 0) person.Find(BodyPlan.PathOf(BodyBone.LeftArm, RigKind.Standard))!.AddChild(Placed(Accessories.ArmBand(i % 4), Accessories.ArmBandPlace));
         }
         host.StepSeconds(0.5f);
-        Camera(new Vector3(0f, 1.45f, 3.2f), new Vector3(0f, 1.05f, 0f), 50f);
+        Camera(new Vector3(0f, 1.6f, 3.6f), new Vector3(0f, 1.1f, 0f), 60f);
     }
 
     private static void EyeSheet(HeadlessHost host)
@@ -118,6 +119,18 @@ public static partial class PeopleViews
         }
         host.StepSeconds(0.5f);
         Camera(new Vector3(0f, 1.45f, 1.7f), new Vector3(0f, 1.42f, 0f), 40f);
+    }
+
+    /// <summary>A girl walking under an umbrella hung at the code's offset, seen from her left and in front.</summary>
+    private static void UmbrellaView(HeadlessHost host)
+    {
+        Light(outlines: true);
+        Ground();
+        var person = Stand(Cast.Girl, Vector3.Zero, 0f);
+        person.Find(BodyPlan.PathOf(BodyBone.Spine, RigKind.Standard))!.AddChild(Placed(Accessories.Umbrella(dark: false), Accessories.UmbrellaPlace));
+        person.Get<Animator>()!.SetFloat("speed", 1f);
+        host.StepSeconds(1f);
+        Camera(new Vector3(-2.2f, 1.6f, 2.6f), new Vector3(0f, 1.1f, 0f), 45f);
     }
 
     private static Node Placed(Node node, Pose place)
