@@ -29,7 +29,7 @@ public static partial class Motions
         return pose;
     }
 
-    private static float Inward(float swing) => 22f * Maths.Clamp01(swing / 80f);
+    private static float Inward(float swing) => 15f * Maths.Clamp01(swing / 80f);
 
     private static BodyPose With(this BodyPose pose, BodyBone bone, Vector3 turn) => pose.Set(bone, turn);
 

@@ -112,6 +112,28 @@ public sealed class PersonTemplateTests
         Assert.True(npc.Children.Single().Require<SphereCollider>().IsTrigger);
     }
 
+    /// <summary>A ragdoll let go above the floor falls and comes to rest in one piece, on every rig.</summary>
+    [Theory]
+    [InlineData("Tolvane/girl_rag")]
+    [InlineData("Tolvane/zombieMan_rag")]
+    [InlineData("Tolvane/zombieWoman_rag")]
+    public void RagdollsFallInOnePiece(string path)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        Scene.Add(new Node("floor") { Position = new Vector3(0f, -0.5f, 0f) }).Add(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
+        var root = Template.Load(path)!.Spawn(new Vector3(0f, 0.3f, 0f), Quaternion.Identity);
+        host.StepSeconds(3f);
+        var bodies = root.GetAllBelow<Rigidbody>().Where(body => body.Node != root).ToList();
+        var hips = bodies[0].Node;
+        Assert.InRange(hips.Position.Y, 0f, 0.45f);
+        foreach (var body in bodies)
+        {
+            Assert.True(float.IsFinite(body.Node.Position.Y));
+            Assert.True(Vector3.Distance(body.Node.Position, hips.Position) < 0.9f, $"{body.Node.Name} came away from the hips.");
+            Assert.True(body.Velocity.Length() < 0.5f, $"{body.Node.Name} is still moving at {body.Velocity.Length():F2}.");
+        }
+    }
+
     /// <summary>The first node below, depth first, whose name holds the text: how the code finds bones and parts.</summary>
     private static Node? FirstContaining(Node node, string text)
     {
