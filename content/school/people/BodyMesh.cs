@@ -41,6 +41,19 @@ internal static partial class BodyMesh
     /// <summary>The far mesh: the same slots and bones with about a fifth of the triangles.</summary>
     public static Mesh Reduced(Mesh near, int triangles) => ModelCache.Get($"reduced {near.Name} {near.GetHashCode()} {triangles}", () => near.ReducedTo(triangles));
 
+    /// <summary>
+    /// The far body: reduced, and its face plain skin, since merged vertices would smear the drawn eyes; from that far
+    /// away a face reads by its skin and hair alone.
+    /// </summary>
+    public static Mesh ReducedBody(Mesh near, int triangles) => ModelCache.Get($"reduced body {near.Name} {near.GetHashCode()} {triangles}", () =>
+    {
+        var reduced = near.ReducedTo(triangles);
+        if (reduced.Slots.Length <= FaceSlot || reduced.Uvs.Length == 0) return reduced;
+        var uvs = reduced.Uvs.ToArray();
+        foreach (var index in reduced.Slots[FaceSlot]) uvs[index] = new Vector2(0.02f, 0.02f);
+        return reduced with { Uvs = uvs };
+    });
+
     /// <summary>Everything below the head, built in the model's space; the skin weights come after, from the skeleton.</summary>
     private static void Dress(MeshBuilder builder, BodyLook body, Outfit outfit)
     {

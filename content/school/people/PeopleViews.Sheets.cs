@@ -24,6 +24,7 @@ public static partial class PeopleViews
         catalog.AddView(new View("people-accessories", null, AccessorySheet));
         catalog.AddView(new View("people-eyes", null, EyeSheet));
         catalog.AddView(new View("people-umbrella", null, UmbrellaView));
+        catalog.AddView(new View("people-far", null, FarView));
     }
 
     private static void LineUp(HeadlessHost host)
@@ -131,6 +132,24 @@ public static partial class PeopleViews
         person.Get<Animator>()!.SetFloat("speed", 1f);
         host.StepSeconds(1f);
         Camera(new Vector3(-2.2f, 1.6f, 2.6f), new Vector3(0f, 1.1f, 0f), 45f);
+    }
+
+    /// <summary>Every role at 12 to 20 m, drawn with its reduced meshes, to tell the grown-ups and zombies apart from afar.</summary>
+    private static void FarView(HeadlessHost host)
+    {
+        Light(outlines: false);
+        Ground();
+        for (var i = 0; i < Roles.Length; i++)
+        {
+            var (role, rig, look) = Roles[i];
+            var person = Stand(look(), new Vector3((i - (Roles.Length - 1) / 2f) * 0.9f, 0f, -(i % 3) * 3f), 0f, rig);
+            var head = person.Find(BodyPlan.PathOf(BodyBone.Head, rig))!;
+            if (role.Contains("officer", StringComparison.Ordinal)) head.AddChild(Accessories.Headgear(Headwear.PoliceCap));
+            if (role.Contains("maid", StringComparison.Ordinal)) head.AddChild(Accessories.Headgear(Headwear.MaidBand));
+            if (role.StartsWith("zombie", StringComparison.Ordinal)) person.Get<Animator>()!.SetBool("ZomWalk", true);
+        }
+        host.StepSeconds(1f);
+        Camera(new Vector3(0f, 1.6f, 14f), new Vector3(0f, 0.9f, -3f), 30f);
     }
 
     private static Node Placed(Node node, Pose place)

@@ -21,7 +21,7 @@ public static class PersonModel
         var body = root.AddChild(bodyName);
         body.Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.Reduced(mesh, BodyMesh.FarBudget - 200), ReducedDistance = ReducedDistance,
+            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 300), ReducedDistance = ReducedDistance,
             Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy)],
         });
         Dress(bones[(int)BodyBone.Head], look);
@@ -35,7 +35,7 @@ public static class PersonModel
         var hair = HairMesh.Make(style);
         head.AddChild($"Hair{look.HairStyle:D2}").Add(new MeshRenderer(hair, HairMaterial(look.HairColor))
         {
-            ReducedMesh = BodyMesh.Reduced(hair, 200), ReducedDistance = ReducedDistance,
+            ReducedMesh = BodyMesh.Reduced(hair, 300), ReducedDistance = ReducedDistance,
         });
         if (look.Glasses > 0) head.AddChild(Accessories.Glasses(look.Glasses));
     }
