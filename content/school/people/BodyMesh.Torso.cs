@@ -63,7 +63,7 @@ internal static partial class BodyMesh
     {
         var outside = Curves.Pleated(1f, pleats, 0.075f, 3);
         var inside = Curves.Circle(0.93f, 16).Reverse().ToArray();
-        ReadOnlySpan<(float Share, float Width, float Depth)> flare = [(0f, 0.128f, 0.094f), (0.2f, 0.16f, 0.12f), (1f, 0.215f, 0.18f)];
+        ReadOnlySpan<(float Share, float Width, float Depth)> flare = [(0f, 0.128f, 0.094f), (0.22f, 0.158f, 0.118f), (1f, 0.198f, 0.165f)];
         var sections = new LoftSection[flare.Length];
         for (var i = 0; i < flare.Length; i++)
         {

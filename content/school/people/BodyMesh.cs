@@ -25,11 +25,12 @@ internal static partial class BodyMesh
     public static Mesh Make(BodyLook body, Outfit outfit, RigKind rig) => ModelCache.Get($"person body {body} {outfit} {rig}", () =>
     {
         var skeleton = BodyPlan.Skeleton(rig);
-        var clothes = new MeshBuilder();
-        Dress(clothes, body, outfit);
+        var (clothes, skirt) = (new MeshBuilder(), new MeshBuilder());
+        Dress(clothes, skirt, body, outfit);
         var skinned = skeleton.Skin(clothes.ToMesh("body").WithSmoothNormals(45f), blend: 0.045f);
 
         var whole = new MeshBuilder().Add(skinned);
+        if (skirt.VertexCount > 0) whole.Add(SkirtWeights(skirt.ToMesh("skirt"), skeleton));
         whole.Weights = SkinWeights.Of((int)BodyBone.Head);
         whole.Add(Head(body));
         var neck = new MeshBuilder { Color = body.Skin };
@@ -55,7 +56,7 @@ internal static partial class BodyMesh
     });
 
     /// <summary>Everything below the head, built in the model's space; the skin weights come after, from the skeleton.</summary>
-    private static void Dress(MeshBuilder builder, BodyLook body, Outfit outfit)
+    private static void Dress(MeshBuilder builder, MeshBuilder skirt, BodyLook body, Outfit outfit)
     {
         var skirted = outfit.Cut is Cut.SailorSkirt or Cut.MaidDress;
         // Jackets come down over the top of the trousers.
@@ -80,7 +81,7 @@ internal static partial class BodyMesh
         switch (outfit.Cut)
         {
             case Cut.SailorSkirt:
-                Skirt(builder, outfit.Bottom, waist, 0.52f, 14);
+                Skirt(skirt, outfit.Bottom, waist, 0.55f, 14);
                 SailorCollar(builder, outfit.Collar, outfit.Trim);
                 Bow(builder, outfit.Ribbon, new Vector3(0f, 1.17f, 0.102f));
                 break;
@@ -88,7 +89,7 @@ internal static partial class BodyMesh
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, Color.Hex(0xD8B45A), withTie: true);
                 break;
             case Cut.MaidDress:
-                Skirt(builder, outfit.Bottom, waist, 0.44f, 13);
+                Skirt(skirt, outfit.Bottom, waist, 0.44f, 13);
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, outfit.Collar, withTie: false);
                 Bow(builder, outfit.Ribbon, new Vector3(0f, 1.255f, 0.085f));
                 break;
@@ -96,6 +97,28 @@ internal static partial class BodyMesh
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, outfit.Trim, withTie: false);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A skirt hangs from the hips and is only drawn along by the thighs towards its hem, shared between them by how far
+    /// to either side it lies, so that sitting or striding lifts it evenly instead of tearing it between three bones.
+    /// </summary>
+    private static Mesh SkirtWeights(Mesh skirt, Skeleton skeleton)
+    {
+        var (hips, left, right) = ((byte)skeleton.IndexOf(skeleton.Bones[(int)BodyBone.Hips].Name),
+            (byte)skeleton.IndexOf(skeleton.Bones[(int)BodyBone.LeftUpLeg].Name), (byte)skeleton.IndexOf(skeleton.Bones[(int)BodyBone.RightUpLeg].Name));
+        var top = skirt.Bounds.Max.Y;
+        var drop = MathF.Max(top - skirt.Bounds.Min.Y, Maths.Tiny);
+        var weights = new SkinWeights[skirt.Positions.Length];
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var p = skirt.Positions[i];
+            var down = Maths.Clamp01((top - p.Y) / drop);
+            var legs = 0.7f * down * down;
+            var leftShare = Maths.Clamp01(0.5f - p.X / 0.12f);
+            weights[i] = new SkinWeights(hips, left, right, 0, new Vector4(1f - legs, legs * leftShare, legs * (1f - leftShare), 0f));
+        }
+        return skirt with { Skin = weights, BindPoses = skeleton.BindPoses() };
     }
 
     /// <summary>What covers each leg from the hip down: shorts or trousers, then skin, then socks.</summary>

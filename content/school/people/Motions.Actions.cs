@@ -13,7 +13,8 @@ public static partial class Motions
     public static MotionScript Piano()
     {
         BodyPose Playing(float left, float right) => Seated().With(BodyBone.Spine, new(6f, 0f, 0f)).With(BodyBone.Head, new(10f, 0f, 0f))
-            .Arms(48f, 48f, 14f, 48f).With(BodyBone.LeftHand, new(0f, 0f, left)).With(BodyBone.RightHand, new(0f, 0f, -right));
+            .Arms(48f, 48f, 0f, 48f).With(BodyBone.LeftForeArm, new(-50f, 30f, 0f)).With(BodyBone.RightForeArm, new(-50f, -30f, 0f))
+            .With(BodyBone.LeftHand, new(0f, 0f, left)).With(BodyBone.RightHand, new(0f, 0f, -right));
         return new MotionScript("Piano", 1.2f, true, [(0f, Playing(0f, 10f)), (0.3f, Playing(10f, 0f)), (0.6f, Playing(0f, 8f)), (0.9f, Playing(8f, 2f)), (1.2f, Playing(0f, 10f))]);
     }
 
@@ -27,7 +28,7 @@ public static partial class Motions
 
     /// <summary>Both arms out in front at shoulder height, the head down the sights.</summary>
     public static BodyPose Aiming() => Stand().With(BodyBone.Spine, new(0f, -12f, 0f)).With(BodyBone.Head, new(4f, 12f, 0f))
-        .Arms(78f, 88f, 6f, 18f, leftLift: -4f).With(BodyBone.LeftForeArm, new(-40f, 0f, 0f));
+        .Arms(78f, 88f, 0f, 18f, leftLift: -4f).With(BodyBone.LeftForeArm, new(-30f, 30f, 0f)).With(BodyBone.RightForeArm, new(-6f, -10f, 0f));
 
     public static MotionScript Aim() => Hold("Aim", Aiming(), Aiming().With(BodyBone.Chest, new(-1f, 0f, 0f)));
 

@@ -112,8 +112,10 @@ public static partial class Motions
     public static MotionScript SitDown2()
     {
         BodyPose Writing(float stroke) => Seated().With(BodyBone.Spine, new(14f, 0f, 0f)).With(BodyBone.Chest, new(8f, 0f, 0f))
-            .With(BodyBone.Head, new(18f, 0f, 0f)).Arms(62f + stroke, 58f, 6f, 62f, leftLift: 12f)
-            .With(BodyBone.RightHand, new(0f, 10f * stroke, -8f)).With(BodyBone.LeftForeArm, new(-70f, 0f, 0f));
+            .With(BodyBone.Head, new(18f, 0f, 0f))
+            .With(BodyBone.RightArm, new(-58f - stroke, -16f, -9f)).With(BodyBone.LeftArm, new(-56f, 18f, 9f))
+            .With(BodyBone.RightForeArm, new(-40f, -16f, 0f)).With(BodyBone.LeftForeArm, new(-42f, 20f, 0f))
+            .With(BodyBone.RightHand, new(0f, 10f * stroke, -8f));
         return new MotionScript("SitDown2", 2f, true, [(0f, Writing(0f)), (0.5f, Writing(4f)), (1f, Writing(-2f)), (1.5f, Writing(3f)), (2f, Writing(0f))]);
     }
 
