@@ -152,9 +152,12 @@ public static partial class Accessories
             return new MeshBuilder().Push(back).Add(ring).Pop().ToMesh("arm band");
         });
         var node = new Node("ArmBand");
-        node.Add(new MeshRenderer(mesh, Toon($"arm band {role}", ArmBandColors[role % ArmBandColors.Length])));
+        node.Add(new MeshRenderer(mesh, ArmBandMaterial(role)));
         return node;
     }
+
+    /// <summary>The arm band's material for a role, for the code's list of four: 0 club leader to 3 secretary and treasurer.</summary>
+    public static Material ArmBandMaterial(int role) => Toon($"arm band {role}", ArmBandColors[role % ArmBandColors.Length]);
 
     /// <summary>
     /// An umbrella whose origin is the middle of its canopy, the canopy's crown towards +z and the shaft running along -z

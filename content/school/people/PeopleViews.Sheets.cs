@@ -36,6 +36,7 @@ public static partial class PeopleViews
             var (role, rig, look) = Roles[i];
             var person = Stand(look(), new Vector3((i - (Roles.Length - 1) / 2f) * 0.62f, 0f, 0f), 0f, rig);
             if (role == "ghost") Ghostly(person);
+            if (role == "mob") Accessories.AddPistol(person.Find(BodyPlan.PathOf(BodyBone.RightHand, rig))!);
             if (role == "officer" || role == "pupil as officer") person.Find($"{BodyPlan.PathOf(BodyBone.Head, rig)}")!.AddChild(Accessories.Headgear(Headwear.PoliceCap));
             if (role == "maid" || role == "pupil as maid") person.Find($"{BodyPlan.PathOf(BodyBone.Head, rig)}")!.AddChild(Accessories.Headgear(Headwear.MaidBand));
             if (role == "mob") person.Find($"{BodyPlan.PathOf(BodyBone.Head, rig)}")!.AddChild(Accessories.FaceMask());
@@ -50,13 +51,7 @@ public static partial class PeopleViews
     {
         foreach (var renderer in person.GetAllBelow<MeshRenderer>(includeHidden: true))
         {
-            renderer.Materials = [.. renderer.Materials.Select(material =>
-            {
-                var copy = material.Copy();
-                copy.Color = copy.Color.WithAlpha(0.55f);
-                copy.Transparency = Transparency.Blended;
-                return copy;
-            })];
+            renderer.Materials = [.. renderer.Materials.Select(PersonModel.SeeThrough)];
         }
     }
 

@@ -45,6 +45,8 @@ public sealed class PersonTemplateTests
         { "Tolvane/player_officer", "second", Kind.Whole, "officer_body", true },
         { "Tolvane/Officer", "second", Kind.Whole, "officer_body", true },
         { "Tolvane/Maid", "second", Kind.Whole, "maid_body", true },
+        { "Tolvane/Ghost", "standard", Kind.Animated, "ghost_body", false },
+        { "Tolvane/Mob", "standard", Kind.Whole, "mob_body", false },
     };
 
     /// <summary>
@@ -86,6 +88,7 @@ public sealed class PersonTemplateTests
                 break;
         }
 
+        Assert.Equal(path.EndsWith("Officer", StringComparison.Ordinal) || path.EndsWith("Mob", StringComparison.Ordinal), FirstContaining(root, "gunFire") is not null);
         if (!human)
         {
             Assert.Null(FirstContaining(root, "characterUI"));
@@ -96,7 +99,6 @@ public sealed class PersonTemplateTests
         var hand = FirstContaining(root, bones[3])!;
         Assert.NotNull(hand.Find("writing_implements01_pen"));
         Assert.NotNull(hand.Find("chalk01_white"));
-        if (path.EndsWith("Officer", StringComparison.Ordinal)) Assert.NotNull(FirstContaining(root, "gunFire"));
     }
 
     [Fact]
