@@ -43,7 +43,7 @@ public static partial class PeopleViews
             if (role.StartsWith("zombie", StringComparison.Ordinal)) person.Get<Animator>()!.SetBool("Zombie", true);
         }
         host.StepSeconds(1f);
-        Camera(new Vector3(0f, 1.2f, 6.6f), new Vector3(0f, 0.8f, 0f), 50f);
+        Camera(new Vector3(0f, 1.1f, 5.4f), new Vector3(0f, 0.85f, 0f), 46f);
     }
 
     /// <summary>The ghost is pale and see-through.</summary>

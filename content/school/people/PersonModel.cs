@@ -41,13 +41,13 @@ public static class PersonModel
     }
 
     /// <summary>The costume's material: white, so the vertex colours show as they are.</summary>
-    public static Material Costume => ModelCache.Get("person costume", () => new Material { Name = "costume", Shading = Shading.Toon, OutlineWidth = 0.0016f });
+    public static Material Costume => ModelCache.Get("person costume", () => new Material { Name = "costume", Shading = Shading.ToonOutlined, OutlineWidth = 0.0016f });
 
     public static Material FaceMaterial(int eyes, bool boy, float smile = 0.6f, float openness = 1f) => ModelCache.Get($"face material {eyes} {boy} {smile} {openness}",
-        () => new Material { Name = "face", Shading = Shading.Toon, Texture = Looks.FaceTexture(eyes, boy, smile, openness), OutlineWidth = 0.0016f });
+        () => new Material { Name = "face", Shading = Shading.ToonOutlined, Texture = Looks.FaceTexture(eyes, boy, smile, openness), OutlineWidth = 0.0016f });
 
     public static Material HairMaterial(int color) => ModelCache.Get($"hair material {color}",
-        () => new Material { Name = "hair", Shading = Shading.Toon, Texture = Looks.HairSheen(color), OutlineWidth = 0.0018f });
+        () => new Material { Name = "hair", Shading = Shading.ToonOutlined, Texture = Looks.HairSheen(color), OutlineWidth = 0.0018f });
 
     /// <summary>A pale, half see-through copy of a material, for the ghost.</summary>
     public static Material SeeThrough(Material material) => ModelCache.Get($"see-through {material.Name} {material.GetHashCode()}", () =>
