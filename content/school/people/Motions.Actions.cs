@@ -139,7 +139,8 @@ public static partial class Motions
     public static MotionScript Sad()
     {
         BodyPose Crying(float shake) => Stand().With(BodyBone.Spine, new(10f, 0f, 0f)).With(BodyBone.Head, new(24f + shake, 0f, 0f))
-            .Arms(60f, 60f, -14f, 130f).With(BodyBone.Chest, new(shake, 0f, 0f));
+            .Arms(55f, 55f, -10f, 125f).With(BodyBone.LeftForeArm, new(-125f, 38f, 0f)).With(BodyBone.RightForeArm, new(-125f, -38f, 0f))
+            .With(BodyBone.Chest, new(shake, 0f, 0f));
         return new MotionScript("Sad", 2f, false, [(0f, Stand()), (0.4f, Crying(0f)), (0.8f, Crying(3f)), (1.1f, Crying(0f)), (1.4f, Crying(3f)), (1.7f, Crying(0f)), (2f, Stand())]);
     }
 

@@ -33,7 +33,8 @@ public static partial class PeopleViews
         List<Animator> animators = [];
         for (var frame = 0; frame < 4; frame++)
         {
-            var person = Stand(frame % 2 == 0 ? Girl : Boy, new Vector3((frame - 1.5f) * 0.95f, 0f, 0f), 25f);
+            // The camera looks back along -z, which puts +x on the left of the picture: the first frame goes there.
+            var person = Stand(frame % 2 == 0 ? Girl : Boy, new Vector3((1.5f - frame) * 0.95f, 0f, 0f), 25f);
             animators.Add(person.Get<Animator>()!);
         }
         host.Step();
