@@ -9,11 +9,9 @@ namespace Tolvane.School.Content.People;
 /// </summary>
 internal static partial class BodyMesh
 {
-    /// <summary>The middle of the skull, in the model's space.</summary>
-    public static readonly Vector3 SkullCentre = new(0f, 1.455f, 0.008f);
+    public static Vector3 SkullCentre => BodyPlan.SkullCentre;
 
-    /// <summary>The skull's half sizes before the chin is drawn in.</summary>
-    public static readonly Vector3 SkullRadii = new(0.112f, 0.128f, 0.115f);
+    public static Vector3 SkullRadii => BodyPlan.SkullRadii;
 
     public const int CostumeSlot = 0;
     public const int FaceSlot = 1;
@@ -34,7 +32,7 @@ internal static partial class BodyMesh
         whole.Weights = SkinWeights.Of((int)BodyBone.Head);
         whole.Add(Head(body));
         var neck = new MeshBuilder { Color = body.Skin };
-        neck.Push(new Vector3(0f, 1.345f, -0.006f)).Cylinder(0.038f, 0.035f, 0.11f, 12, caps: false).Pop();
+        neck.Push(new Vector3(0f, 1.345f, -0.006f)).Cylinder(0.041f, 0.038f, 0.11f, 12, caps: false).Pop();
         whole.Add(skeleton.Skin(neck.ToMesh(), blend: 0.06f));
         return whole.ToMesh($"{body.Build} {outfit.Name}", skeleton.BindPoses());
     });
@@ -161,7 +159,7 @@ internal static partial class BodyMesh
     /// <summary>Draws the lower half of the head in towards a small chin a little forward, and flattens the back.</summary>
     private static Vector3 ChinIn(Vector3 p)
     {
-        var low = Maths.SmoothStep(-0.02f, -0.128f, p.Y);
+        var low = Maths.SmoothStep(-0.02f, -SkullRadii.Y, p.Y);
         var narrow = 1f - 0.22f * low * low;
         var forward = p.Z > 0f ? 1f - 0.1f * low : 1f - 0.3f * low;
         // The jaw rises a little, so the chin is small and round rather than long.

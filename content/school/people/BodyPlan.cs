@@ -35,6 +35,12 @@ public static class BodyPlan
             "Hip_L", "Knee_L", "Ankle_L", "Hip_R", "Knee_R", "Ankle_R"],
     ];
 
+    /// <summary>The middle of the skull, in the model's space: the head is about a fifth and a half of the height.</summary>
+    public static readonly Vector3 SkullCentre = new(0f, 1.445f, 0.008f);
+
+    /// <summary>The skull's half sizes before the chin is drawn in.</summary>
+    public static readonly Vector3 SkullRadii = new(0.118f, 0.136f, 0.12f);
+
     public static int Count => Parents.Length;
 
     public static BodyBone? ParentOf(BodyBone bone) => bone == BodyBone.Hips ? null : Parents[(int)bone];

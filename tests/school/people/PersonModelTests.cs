@@ -145,7 +145,7 @@ public sealed class PersonModelTests
         using var host = new HeadlessHost();
         var (_, bones) = PersonModel.Make("girl", "girl_body", Cast.Girl, RigKind.Standard);
         var head = bones[(int)BodyBone.Head];
-        var crown = head.Position + new Vector3(0f, 0.085f + 0.128f, 0f);
+        var crown = BodyPlan.SkullCentre + new Vector3(0f, BodyPlan.SkullRadii.Y, 0f);
         foreach (var kind in Enum.GetValues<Headwear>())
         {
             var hat = head.AddChild(Accessories.Headgear(kind));
