@@ -7,13 +7,13 @@ namespace Tolvane.School.Content.People;
 /// Things worn on a person. Each is modelled where it sits on the body and then moved by the inverse of the offset the
 /// code puts it at, so that placed at that offset under its bone it sits where it was modelled.
 /// </summary>
-public static class Accessories
+public static partial class Accessories
 {
     /// <summary>The skull's middle in the head bone's space.</summary>
     private static Vector3 Skull => BodyMesh.SkullCentre - BodyPlan.Joint(BodyBone.Head);
 
     private static Material Toon(string name, Color color, Transparency transparency = Transparency.Opaque) =>
-        ModelCache.Get($"accessory material {name}", () => new Material { Name = name, Shading = Shading.Toon, Color = color, Transparency = transparency });
+        ModelCache.Get($"accessory material {name}", () => new Material { Name = name, Shading = Shading.ToonOutlined, Color = color, Transparency = transparency });
 
     /// <summary>Glasses under the head, named "megane", "megane2" or "megane3": round, square, or rimmed on top only.</summary>
     public static Node Glasses(int pair)

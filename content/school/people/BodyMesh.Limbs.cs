@@ -81,7 +81,7 @@ internal static partial class BodyMesh
     private static void Arm(MeshBuilder builder, float sleeveEnd, Color sleeve, Color cuff, Color skin)
     {
         ReadOnlySpan<(float X, float Radius)> profile =
-            [(-0.05f, 0.04f), (-0.015f, 0.052f), (0.02f, 0.054f), (0.06f, 0.05f), (0.16f, 0.043f), (0.24f, 0.037f), (0.32f, 0.035f), (0.4f, 0.029f), (0.455f, 0.024f)];
+            [(-0.025f, 0.036f), (0f, 0.048f), (0.03f, 0.052f), (0.06f, 0.05f), (0.16f, 0.043f), (0.24f, 0.037f), (0.32f, 0.035f), (0.4f, 0.029f), (0.455f, 0.024f)];
         List<LoftSection> clothed = [];
         List<LoftSection> bare = [];
         foreach (var (x, radius) in profile)

@@ -18,8 +18,8 @@ internal static partial class BodyMesh
         [
             (0.745f, 0.07f, 0.06f, -0.005f), (0.775f, 0.122f, 0.085f, -0.008f), (0.84f, 0.142f, 0.096f, -0.01f),
             (0.93f, boy ? 0.128f : 0.13f, 0.09f, -0.008f), (1.0f, boy ? 0.128f : 0.122f, 0.086f, -0.006f),
-            (1.1f, boy ? 0.138f : 0.13f, 0.09f, -0.006f), (1.19f, boy ? 0.152f : 0.142f, 0.094f, -0.008f),
-            (1.245f, boy ? 0.158f : 0.15f, 0.088f, -0.012f), (1.28f, 0.125f, 0.072f, -0.014f), (1.305f, 0.06f, 0.05f, -0.014f),
+            (1.1f, boy ? 0.136f : 0.13f, 0.09f, -0.006f), (1.19f, boy ? 0.146f : 0.138f, 0.092f, -0.008f),
+            (1.24f, boy ? 0.142f : 0.136f, 0.084f, -0.012f), (1.28f, 0.11f, 0.068f, -0.014f), (1.305f, 0.058f, 0.048f, -0.014f),
         ];
         var lower = new List<LoftSection>();
         var upper = new List<LoftSection>();
@@ -31,10 +31,16 @@ internal static partial class BodyMesh
         }
         if (lower.Count > 0 && lower[^1].Center.Y < waist) lower.Add(Between(stations, waist));
         if (upper.Count > 0 && upper[0].Center.Y > waist) upper.Insert(0, Between(stations, waist));
+        if (lower.Count < 2)
+        {
+            // The top reaches below the seat, as a swimsuit does: it is all one colour.
+            upper = [.. stations.ToArray().Select(station => new LoftSection(new Vector3(0f, station.Y, station.Z), new Vector2(station.Width, station.Depth)))];
+            lower.Clear();
+        }
         builder.Color = bottom;
-        builder.Loft(Oval, [.. lower], side: Vector3.Right, caps: true);
+        if (lower.Count >= 2) builder.Loft(Oval, [.. lower], side: Vector3.Right, caps: true);
         builder.Color = top;
-        builder.Loft(Oval, [.. upper], side: Vector3.Right, caps: false);
+        builder.Loft(Oval, [.. upper], side: Vector3.Right, caps: lower.Count < 2);
     }
 
     private static LoftSection Between(ReadOnlySpan<(float Y, float Width, float Depth, float Z)> stations, float y)
@@ -55,9 +61,9 @@ internal static partial class BodyMesh
     /// </summary>
     private static void Skirt(MeshBuilder builder, Color color, float waist, float hem, int pleats)
     {
-        var outside = Curves.Pleated(1f, pleats, 0.05f, 3);
-        var inside = outside.Reverse().Select(point => point * 0.97f).ToArray();
-        ReadOnlySpan<(float Share, float Width, float Depth)> flare = [(0f, 0.128f, 0.094f), (0.2f, 0.16f, 0.12f), (1f, 0.215f, 0.18f)];
+        var outside = Curves.Pleated(1f, pleats, 0.075f, 3);
+        var inside = Curves.Circle(0.93f, 16).Reverse().ToArray();
+        ReadOnlySpan<(float Share, float Width, float Depth)> flare = [(0f, 0.128f, 0.094f), (0.22f, 0.158f, 0.118f), (1f, 0.198f, 0.165f)];
         var sections = new LoftSection[flare.Length];
         for (var i = 0; i < flare.Length; i++)
         {

@@ -9,11 +9,9 @@ namespace Tolvane.School.Content.People;
 /// </summary>
 internal static partial class BodyMesh
 {
-    /// <summary>The middle of the skull, in the model's space.</summary>
-    public static readonly Vector3 SkullCentre = new(0f, 1.455f, 0.008f);
+    public static Vector3 SkullCentre => BodyPlan.SkullCentre;
 
-    /// <summary>The skull's half sizes before the chin is drawn in.</summary>
-    public static readonly Vector3 SkullRadii = new(0.112f, 0.128f, 0.115f);
+    public static Vector3 SkullRadii => BodyPlan.SkullRadii;
 
     public const int CostumeSlot = 0;
     public const int FaceSlot = 1;
@@ -25,15 +23,16 @@ internal static partial class BodyMesh
     public static Mesh Make(BodyLook body, Outfit outfit, RigKind rig) => ModelCache.Get($"person body {body} {outfit} {rig}", () =>
     {
         var skeleton = BodyPlan.Skeleton(rig);
-        var clothes = new MeshBuilder();
-        Dress(clothes, body, outfit);
+        var (clothes, skirt) = (new MeshBuilder(), new MeshBuilder());
+        Dress(clothes, skirt, body, outfit);
         var skinned = skeleton.Skin(clothes.ToMesh("body").WithSmoothNormals(45f), blend: 0.045f);
 
         var whole = new MeshBuilder().Add(skinned);
+        if (skirt.VertexCount > 0) whole.Add(SkirtWeights(skirt.ToMesh("skirt"), skeleton));
         whole.Weights = SkinWeights.Of((int)BodyBone.Head);
         whole.Add(Head(body));
         var neck = new MeshBuilder { Color = body.Skin };
-        neck.Push(new Vector3(0f, 1.345f, -0.006f)).Cylinder(0.038f, 0.035f, 0.11f, 12, caps: false).Pop();
+        neck.Push(new Vector3(0f, 1.345f, -0.006f)).Cylinder(0.041f, 0.038f, 0.11f, 12, caps: false).Pop();
         whole.Add(skeleton.Skin(neck.ToMesh(), blend: 0.06f));
         return whole.ToMesh($"{body.Build} {outfit.Name}", skeleton.BindPoses());
     });
@@ -41,8 +40,21 @@ internal static partial class BodyMesh
     /// <summary>The far mesh: the same slots and bones with about a fifth of the triangles.</summary>
     public static Mesh Reduced(Mesh near, int triangles) => ModelCache.Get($"reduced {near.Name} {near.GetHashCode()} {triangles}", () => near.ReducedTo(triangles));
 
+    /// <summary>
+    /// The far body: reduced, and its face plain skin, since merged vertices would smear the drawn eyes; from that far
+    /// away a face reads by its skin and hair alone.
+    /// </summary>
+    public static Mesh ReducedBody(Mesh near, int triangles) => ModelCache.Get($"reduced body {near.Name} {near.GetHashCode()} {triangles}", () =>
+    {
+        var reduced = near.ReducedTo(triangles);
+        if (reduced.Slots.Length <= FaceSlot || reduced.Uvs.Length == 0) return reduced;
+        var uvs = reduced.Uvs.ToArray();
+        foreach (var index in reduced.Slots[FaceSlot]) uvs[index] = new Vector2(0.02f, 0.02f);
+        return reduced with { Uvs = uvs };
+    });
+
     /// <summary>Everything below the head, built in the model's space; the skin weights come after, from the skeleton.</summary>
-    private static void Dress(MeshBuilder builder, BodyLook body, Outfit outfit)
+    private static void Dress(MeshBuilder builder, MeshBuilder skirt, BodyLook body, Outfit outfit)
     {
         var skirted = outfit.Cut is Cut.SailorSkirt or Cut.MaidDress;
         // Jackets come down over the top of the trousers.
@@ -54,6 +66,10 @@ internal static partial class BodyMesh
             if (outfit.Cut == Cut.SwimSuit) Foot(builder, side, body.Skin);
             else Shoe(builder, side, outfit.Shoes, outfit.Cut == Cut.GymKit || outfit.Cut == Cut.Tracksuit ? Color.Hex(0xF0F0F0) : outfit.Shoes.Scaled(0.55f));
             // Each arm is built as a right arm and mirrored for the left, so both have their thumbs in front.
+            // A rounded cap over the shoulder joint carries the trunk's line into the sleeve.
+            builder.Color = outfit.Top;
+            builder.Push(BodyPlan.Joint(BodyBone.RightArm) * new Vector3(side, 1f, 1f) + new Vector3(-side * 0.012f, -0.004f, 0f), scale: new Vector3(1f, 0.82f, 0.95f))
+                .Sphere(0.05f, 8, 5).Pop();
             builder.Push(Matrix4x4.Placement(BodyPlan.Joint(BodyBone.RightArm), BodyPlan.RestRotation(BodyBone.RightArm, RigKind.Standard), Vector3.One)
                 * Matrix4x4.CreateScale(side, 1f, 1f));
             var sleeve = outfit.LongSleeves ? 0.43f : 0.11f;
@@ -63,7 +79,7 @@ internal static partial class BodyMesh
         switch (outfit.Cut)
         {
             case Cut.SailorSkirt:
-                Skirt(builder, outfit.Bottom, waist, 0.52f, 14);
+                Skirt(skirt, outfit.Bottom, waist, 0.55f, 14);
                 SailorCollar(builder, outfit.Collar, outfit.Trim);
                 Bow(builder, outfit.Ribbon, new Vector3(0f, 1.17f, 0.102f));
                 break;
@@ -71,7 +87,7 @@ internal static partial class BodyMesh
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, Color.Hex(0xD8B45A), withTie: true);
                 break;
             case Cut.MaidDress:
-                Skirt(builder, outfit.Bottom, waist, 0.44f, 16);
+                Skirt(skirt, outfit.Bottom, waist, 0.44f, 13);
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, outfit.Collar, withTie: false);
                 Bow(builder, outfit.Ribbon, new Vector3(0f, 1.255f, 0.085f));
                 break;
@@ -79,6 +95,28 @@ internal static partial class BodyMesh
                 ShirtCollar(builder, outfit.Collar, outfit.Ribbon, outfit.Trim, withTie: false);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A skirt hangs from the hips and is only drawn along by the thighs towards its hem, shared between them by how far
+    /// to either side it lies, so that sitting or striding lifts it evenly instead of tearing it between three bones.
+    /// </summary>
+    private static Mesh SkirtWeights(Mesh skirt, Skeleton skeleton)
+    {
+        var (hips, left, right) = ((byte)skeleton.IndexOf(skeleton.Bones[(int)BodyBone.Hips].Name),
+            (byte)skeleton.IndexOf(skeleton.Bones[(int)BodyBone.LeftUpLeg].Name), (byte)skeleton.IndexOf(skeleton.Bones[(int)BodyBone.RightUpLeg].Name));
+        var top = skirt.Bounds.Max.Y;
+        var drop = MathF.Max(top - skirt.Bounds.Min.Y, Maths.Tiny);
+        var weights = new SkinWeights[skirt.Positions.Length];
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var p = skirt.Positions[i];
+            var down = Maths.Clamp01((top - p.Y) / drop);
+            var legs = 0.7f * down * down;
+            var leftShare = Maths.Clamp01(0.5f - p.X / 0.12f);
+            weights[i] = new SkinWeights(hips, left, right, 0, new Vector4(1f - legs, legs * leftShare, legs * (1f - leftShare), 0f));
+        }
+        return skirt with { Skin = weights, BindPoses = skeleton.BindPoses() };
     }
 
     /// <summary>What covers each leg from the hip down: shorts or trousers, then skin, then socks.</summary>
@@ -103,7 +141,7 @@ internal static partial class BodyMesh
     /// </summary>
     private static Mesh Head(BodyLook body) => ModelCache.Get($"person head {body.Skin}", () =>
     {
-        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 20, 12).ToMesh();
+        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 18, 12).ToMesh();
         var shaped = skull.Deformed(ChinIn).WithUvs(UvProjection.Front, 0.225f, new Vector2(0.5f, 0.53f));
         // The face's normals lean forward, so that light falls evenly across it instead of splitting it at the nose.
         var face = shaped with { Normals = [.. shaped.Normals.Select(n => n.Z > 0f ? Vector3.Normalize(n + new Vector3(0f, 0.25f, 1.4f) * n.Z) : n)] };
@@ -121,7 +159,7 @@ internal static partial class BodyMesh
     /// <summary>Draws the lower half of the head in towards a small chin a little forward, and flattens the back.</summary>
     private static Vector3 ChinIn(Vector3 p)
     {
-        var low = Maths.SmoothStep(-0.02f, -0.128f, p.Y);
+        var low = Maths.SmoothStep(-0.02f, -SkullRadii.Y, p.Y);
         var narrow = 1f - 0.22f * low * low;
         var forward = p.Z > 0f ? 1f - 0.1f * low : 1f - 0.3f * low;
         // The jaw rises a little, so the chin is small and round rather than long.

@@ -35,6 +35,12 @@ public static class BodyPlan
             "Hip_L", "Knee_L", "Ankle_L", "Hip_R", "Knee_R", "Ankle_R"],
     ];
 
+    /// <summary>The middle of the skull, in the model's space: the head is about a fifth and a half of the height.</summary>
+    public static readonly Vector3 SkullCentre = new(0f, 1.445f, 0.008f);
+
+    /// <summary>The skull's half sizes before the chin is drawn in.</summary>
+    public static readonly Vector3 SkullRadii = new(0.118f, 0.136f, 0.12f);
+
     public static int Count => Parents.Length;
 
     public static BodyBone? ParentOf(BodyBone bone) => bone == BodyBone.Hips ? null : Parents[(int)bone];
@@ -49,7 +55,7 @@ public static class BodyPlan
         BodyBone.Chest => new(0f, 1.1f, -0.01f),
         BodyBone.Neck => new(0f, 1.3f, -0.012f),
         BodyBone.Head => new(0f, 1.37f, 0f),
-        BodyBone.LeftArm or BodyBone.RightArm => new(Side(bone) * 0.155f, 1.265f, -0.012f),
+        BodyBone.LeftArm or BodyBone.RightArm => new(Side(bone) * 0.15f, 1.245f, -0.012f),
         BodyBone.LeftForeArm or BodyBone.RightForeArm => Joint(Parents[(int)bone]) + ArmDirection(bone) * UpperArm,
         BodyBone.LeftHand or BodyBone.RightHand => Joint(Parents[(int)bone]) + ArmDirection(bone) * ForeArm,
         BodyBone.LeftUpLeg or BodyBone.RightUpLeg => new(Side(bone) * 0.082f, 0.81f, 0f),
@@ -124,4 +130,9 @@ public static class BodyPlan
         }
         return new Skeleton(bones);
     });
+
+    /// <summary>The bone's path below the animated node, which holds the skeleton directly.</summary>
+    public static string PathOf(BodyBone bone, RigKind rig) => ParentOf(bone) is { } parent
+        ? $"{PathOf(parent, rig)}/{NameOf(bone, rig)}"
+        : NameOf(bone, rig);
 }

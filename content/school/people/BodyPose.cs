@@ -51,14 +51,9 @@ public sealed class BodyPose
             var turn = Quaternion.Euler(this[bone]);
             if (bone == BodyBone.Hips) turn = Quaternion.Euler(BodyTurn) * turn;
             var local = rest.Rotation * (model.Inverted * turn * model);
-            var path = PathOf(bone, rig);
+            var path = BodyPlan.PathOf(bone, rig);
             clip.Rotation(path, time, local);
             if (bone == BodyBone.Hips) clip.Position(path, time, rest.Position + HipShift);
         }
     }
-
-    /// <summary>The bone's path below the animated node, which holds the skeleton directly.</summary>
-    public static string PathOf(BodyBone bone, RigKind rig) => BodyPlan.ParentOf(bone) is { } parent
-        ? $"{PathOf(parent, rig)}/{BodyPlan.NameOf(bone, rig)}"
-        : BodyPlan.NameOf(bone, rig);
 }

@@ -23,11 +23,11 @@ public static class Cast
 
     public static PersonLook Maid => new(new BodyLook(Build.Girl) { Skin = Color.Hex(0xF2D2BC) }, Wardrobe.Maid) { HairStyle = 6, HairColor = 2, EyeColor = 5 };
 
-    public static PersonLook ZombieMan => new(new BodyLook(Build.Boy) { Skin = ZombieSkin }, Wardrobe.Torn(Build.Boy)) { HairStyle = 7, HairColor = 6, EyeColor = 6 };
+    public static PersonLook ZombieMan => new(new BodyLook(Build.Boy) { Skin = ZombieSkin }, Wardrobe.Torn(Build.Boy)) { HairStyle = 7, HairColor = 6, EyeColor = 6, Smile = -0.8f, Openness = 0.55f };
 
-    public static PersonLook ZombieWoman => new(new BodyLook(Build.Girl) { Skin = ZombieSkin }, Wardrobe.Torn(Build.Girl)) { HairStyle = 8, HairColor = 6, EyeColor = 6 };
+    public static PersonLook ZombieWoman => new(new BodyLook(Build.Girl) { Skin = ZombieSkin }, Wardrobe.Torn(Build.Girl)) { HairStyle = 8, HairColor = 6, EyeColor = 6, Smile = -0.8f, Openness = 0.55f };
 
-    public static PersonLook Ghost => new(new BodyLook(Build.Girl) { Skin = Color.Hex(0xEAF2FA) }, Wardrobe.GhostRobe) { HairStyle = 22, HairColor = 4, EyeColor = 4 };
+    public static PersonLook Ghost => new(new BodyLook(Build.Girl) { Skin = Color.Hex(0xEAF2FA) }, Wardrobe.GhostRobe) { HairStyle = 22, HairColor = 4, EyeColor = 4, Smile = -0.3f, Openness = 0.7f };
 
     public static PersonLook Mob => new(new BodyLook(Build.Boy) { Skin = Color.Hex(0xD9AE8A) }, Wardrobe.MobClothes) { HairStyle = 14, HairColor = 4, EyeColor = 4 };
 }

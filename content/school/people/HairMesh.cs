@@ -17,10 +17,10 @@ internal static class HairMesh
         var centre = BodyMesh.SkullCentre - BodyPlan.Joint(BodyBone.Head);
         var radii = BodyMesh.SkullRadii * (1.035f + 0.04f * (style.Volume - 1f));
         var builder = new MeshBuilder();
-        var cap = new MeshBuilder().Push(centre + new Vector3(0f, 0.006f, -0.004f)).Ellipsoid(radii, 16, 10).Pop().ToMesh();
+        var cap = new MeshBuilder().Push(centre + new Vector3(0f, 0.006f, -0.004f)).Ellipsoid(radii, 14, 9).Pop().ToMesh();
         builder.Add(cap.Without(p => OffCap(p - centre, style)));
 
-        const int locks = 15;
+        const int locks = 14;
         for (var i = 0; i < locks; i++)
         {
             var yaw = 360f * i / locks - 180f + 360f / locks / 2f;
@@ -29,13 +29,13 @@ internal static class HairMesh
         if (style.Spiky) Spikes(builder, centre, radii, style);
         if (style.Sprig) Sprig(builder, centre, radii);
         Tied(builder, centre, radii, style);
-        return builder.ToMesh($"hair {style.Name}").WithSmoothNormals(65f).WithUvs(UvProjection.Cylindrical, 0.3f, new Vector2(0f, 0.3f));
+        return builder.ToMesh($"hair {style.Name}").WithSmoothNormals(110f).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.42f));
     });
 
     /// <summary>Whether a point of the cap lies where there is face, ears or neck, and so no hair.</summary>
     private static bool OffCap(Vector3 p, HairStyle style)
     {
-        var hairline = 0.045f - 0.02f * style.Fringe;
+        var hairline = 0.065f - 0.012f * style.Fringe;
         if (p.Z > 0.03f && p.Y < hairline) return true;
         if (p.Y < -0.085f) return true;
         return MathF.Abs(p.X) > 0.07f && p.Y < -0.02f && p.Z > -0.03f && style.Sides < 0.02f;
@@ -58,14 +58,14 @@ internal static class HairMesh
         var front = MathF.Abs(yaw) < 48f;
         var facing = MathF.Abs(yaw) / 180f;
         var lift = 0.006f * style.Volume;
-        List<Vector3> path = [OnSurface(centre, radii, yaw, 62f, -0.004f), OnSurface(centre, radii, yaw, 35f, lift)];
+        List<Vector3> path = [OnSurface(centre, radii, yaw, 68f, -0.006f), OnSurface(centre, radii, yaw, 38f, lift)];
         float width;
         if (front)
         {
             // The fringe sweeps from the parting towards the sides and stops over the brow.
             var swept = yaw + style.Parting * 14f + MathF.Sign(yaw - style.Parting * 30f) * 8f;
             // Alternate locks come a little lower, so the fringe's edge is pointed rather than cut straight.
-            var drop = Maths.Lerp(42f, 16f, style.Fringe) - (longer ? 5f : 0f);
+            var drop = Maths.Lerp(54f, 37f, style.Fringe) - (longer ? 3f : 0f);
             path.Add(OnSurface(centre, radii, Maths.Lerp(yaw, swept, 0.5f), (35f + drop) / 2f, lift * 1.6f));
             path.Add(OnSurface(centre, radii, swept, drop, lift * 2.2f));
             width = 0.056f;
@@ -74,7 +74,7 @@ internal static class HairMesh
         {
             var sideShare = Maths.Clamp01((facing - 0.27f) / 0.45f);
             var fall = Maths.Lerp(style.Sides, style.Back, sideShare);
-            var tipY = centre.Y - 0.06f - fall;
+            var tipY = centre.Y - 0.035f - fall;
             var outward = OnSurface(centre, radii, yaw, 0f, lift * 2.5f);
             path.Add(OnSurface(centre, radii, yaw, 12f, lift * 2f));
             path.Add(outward with { Y = MathF.Max(tipY, centre.Y - 0.02f) + 0.02f });
@@ -107,11 +107,12 @@ internal static class HairMesh
         for (var i = 0; i < path.Length; i++)
         {
             var t = (float)i / (path.Length - 1);
-            var taper = MathF.Min(1f, 1.6f * (1f - t * t * t)) + 0.04f;
+            // Locks keep their width most of the way and come to a point only at the tip.
+            var taper = (MathF.Min(1f, 2.2f * (1f - t * t * t * t)) + 0.04f) * (0.45f + 0.55f * Maths.SmoothStep(0f, 0.25f, t));
             sections[i] = new LoftSection(path[i], new Vector2(width / 2f * taper, thickness / 2f * MathF.Min(1f, taper * 1.2f)));
         }
         var around = new Vector3(MathF.Cos(yaw * Maths.ToRadians), 0f, -MathF.Sin(yaw * Maths.ToRadians));
-        builder.Loft(LockOutline, sections, side: around, caps: false);
+        builder.Loft(LockOutline, sections, side: around, caps: false, creaseDegrees: 180f);
     }
 
     /// <summary>Short pointed locks standing out over the crown and back.</summary>
@@ -119,12 +120,12 @@ internal static class HairMesh
     {
         for (var i = 0; i < 9; i++)
         {
-            var yaw = 50f + 260f * i / 8f - 180f + (i % 2) * 10f;
+            var yaw = Maths.Wrap(80f + 200f * i / 8f + (i % 2) * 8f + 180f, 360f) - 180f;
             var pitch = 30f + 18f * (i % 3);
             var root = OnSurface(centre, radii, yaw, pitch, -0.006f);
             var outward = (root - centre).Normalized;
-            var tip = root + (outward + new Vector3(0f, 0.2f, -0.5f)).Normalized * (0.035f + 0.01f * (i % 2)) * style.Volume;
-            Taper(builder, [root, Vector3.Lerp(root, tip, 0.5f) + outward * 0.004f, tip], 0.036f, 0.016f, yaw);
+            var tip = root + (outward + new Vector3(0f, 0.2f, -0.6f)).Normalized * (0.026f + 0.008f * (i % 2)) * style.Volume;
+            Taper(builder, [root, Vector3.Lerp(root, tip, 0.5f) + outward * 0.004f, tip], 0.05f, 0.02f, yaw);
         }
     }
 
@@ -185,7 +186,7 @@ internal static class HairMesh
             root + direction * 0.07f + new Vector3(0f, -length * 0.3f, 0f), root + direction * 0.075f + new Vector3(0f, -length * 0.7f, 0f),
             root + direction * 0.06f + new Vector3(0f, -length, 0f),
         ];
-        var path = Curves.ThroughPoints(points, 3);
+        var path = Curves.ThroughPoints(points, 1);
         var sections = new LoftSection[path.Length];
         for (var i = 0; i < path.Length; i++)
         {
@@ -193,7 +194,7 @@ internal static class HairMesh
             var swell = t < 0.1f ? 0.55f : MathF.Sin(MathF.PI * MathF.Min(1f, 0.25f + t * 0.85f)) * 0.9f + 0.1f;
             sections[i] = new LoftSection(path[i], new Vector2(thickness * swell, thickness * 0.8f * swell));
         }
-        builder.Loft(Curves.Circle(1f, 8), sections, side: Vector3.Right, caps: false);
-        builder.Push(root + direction * 0.012f, Quaternion.Between(Vector3.Up, direction)).Torus(0.018f, 0.007f, 10, 4).Pop();
+        builder.Loft(Curves.Circle(1f, 6), sections, side: Vector3.Right, caps: false);
+        builder.Push(root + direction * 0.012f, Quaternion.Between(Vector3.Up, direction)).Torus(0.018f, 0.007f, 8, 3).Pop();
     }
 }

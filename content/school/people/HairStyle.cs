@@ -51,11 +51,11 @@ public sealed record HairStyle(string Name)
     public static readonly HairStyle[] All =
     [
         new("long straight") { Fringe = 0.8f, Sides = 0.3f, Back = 0.36f },
-        new("short spiky") { Fringe = 0.5f, Sides = 0.0f, Back = 0.02f, Spiky = true, Volume = 1.05f },
+        new("short spiky") { Fringe = 0.7f, Sides = 0.0f, Back = 0.02f, Spiky = true, Volume = 1.05f },
         new("bob") { Fringe = 0.9f, Sides = 0.1f, Back = 0.1f, TurnedIn = true, Volume = 1.08f },
         new("twin tails") { Fringe = 0.8f, Sides = 0.05f, Back = 0.04f, Tails = Tails.Twin, TailLength = 0.3f },
         new("ponytail") { Fringe = 0.6f, Parting = 0.4f, Sides = 0.04f, Back = 0.02f, Tails = Tails.Pony, TailLength = 0.28f },
-        new("neat short") { Fringe = 0.35f, Parting = -0.5f, Sides = -0.01f, Back = 0.0f },
+        new("neat short") { Fringe = 0.3f, Parting = -0.8f, Sides = 0f, Back = 0.1f, Volume = 1.02f },
         new("bun") { Fringe = 0.7f, Sides = 0.03f, Back = 0.0f, Tails = Tails.Bun },
         new("shaggy") { Fringe = 0.75f, Sides = 0.06f, Back = 0.09f, Flare = 0.6f, Volume = 1.12f },
         new("long wavy") { Fringe = 0.6f, Parting = 0.5f, Sides = 0.34f, Back = 0.4f, Flare = 0.5f, Volume = 1.1f },
@@ -71,7 +71,7 @@ public sealed record HairStyle(string Name)
         new("spiky long") { Fringe = 0.6f, Sides = 0.1f, Back = 0.2f, Spiky = true, Flare = 0.8f, Volume = 1.1f },
         new("sprig bob") { Fringe = 0.8f, Parting = -0.6f, Sides = 0.08f, Back = 0.06f, Sprig = true },
         new("high ponytail") { Fringe = 0.4f, Sides = 0.0f, Back = 0.0f, Tails = Tails.Pony, TailLength = 0.36f, Volume = 1.05f },
-        new("curtains") { Fringe = 0.7f, Parting = 0f, Sides = 0.02f, Back = 0.04f, Flare = 0.3f, Volume = 1.06f },
+        new("curtains") { Fringe = 0.55f, Parting = 0f, Sides = 0.1f, Back = 0.12f, Flare = 0.5f, Volume = 1.06f },
         new("waist long") { Fringe = 0.85f, Sides = 0.4f, Back = 0.55f },
         new("pigtail braids") { Fringe = 0.9f, Sides = 0.03f, Back = 0.02f, Tails = Tails.Twin, TailLength = 0.26f, TurnedIn = true, Flare = -0.3f },
         new("tousled") { Fringe = 0.55f, Parting = 0.7f, Sides = 0.01f, Back = 0.03f, Spiky = true, Volume = 1.15f, Sprig = true },

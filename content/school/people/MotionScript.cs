@@ -15,7 +15,7 @@ public sealed record MotionScript(string Name, float Length, bool Loops, (float 
 }
 
 /// <summary>The leg's geometry, for placing feet: the thigh and shin lengths and the hip's height in the modelled pose.</summary>
-internal static class Legs
+public static class Legs
 {
     public static readonly float Thigh = BodyPlan.Joint(BodyBone.LeftUpLeg).Y - BodyPlan.Joint(BodyBone.LeftLeg).Y;
     public static readonly float Shin = BodyPlan.Joint(BodyBone.LeftLeg).Y - BodyPlan.Joint(BodyBone.LeftFoot).Y;

@@ -13,7 +13,8 @@ public static partial class Motions
     public static MotionScript Piano()
     {
         BodyPose Playing(float left, float right) => Seated().With(BodyBone.Spine, new(6f, 0f, 0f)).With(BodyBone.Head, new(10f, 0f, 0f))
-            .Arms(48f, 48f, 14f, 48f).With(BodyBone.LeftHand, new(0f, 0f, left)).With(BodyBone.RightHand, new(0f, 0f, -right));
+            .Arms(48f, 48f, 0f, 48f).With(BodyBone.LeftForeArm, new(-50f, 30f, 0f)).With(BodyBone.RightForeArm, new(-50f, -30f, 0f))
+            .With(BodyBone.LeftHand, new(0f, 0f, left)).With(BodyBone.RightHand, new(0f, 0f, -right));
         return new MotionScript("Piano", 1.2f, true, [(0f, Playing(0f, 10f)), (0.3f, Playing(10f, 0f)), (0.6f, Playing(0f, 8f)), (0.9f, Playing(8f, 2f)), (1.2f, Playing(0f, 10f))]);
     }
 
@@ -27,7 +28,7 @@ public static partial class Motions
 
     /// <summary>Both arms out in front at shoulder height, the head down the sights.</summary>
     public static BodyPose Aiming() => Stand().With(BodyBone.Spine, new(0f, -12f, 0f)).With(BodyBone.Head, new(4f, 12f, 0f))
-        .Arms(78f, 88f, 6f, 18f, leftLift: -4f).With(BodyBone.LeftForeArm, new(-40f, 0f, 0f));
+        .Arms(78f, 88f, 0f, 18f, leftLift: -4f).With(BodyBone.LeftForeArm, new(-30f, 30f, 0f)).With(BodyBone.RightForeArm, new(-6f, -10f, 0f));
 
     public static MotionScript Aim() => Hold("Aim", Aiming(), Aiming().With(BodyBone.Chest, new(-1f, 0f, 0f)));
 
@@ -52,10 +53,10 @@ public static partial class Motions
     /// <summary>A shamble: a slow stride with the arms held out and the body rocking.</summary>
     public static MotionScript ZomWalk()
     {
-        var walk = Stride("ZomWalk", 0.5f, 1.6f, 0.7f, 0.04f, 0.025f, 6f, 16f, 20f);
+        var walk = Stride("ZomWalk", 0.5f, 1.6f, 0.7f, 0.04f, 0.025f, 6f, 16f, 20f, 0.06f);
         foreach (var (time, pose) in walk.Keys)
         {
-            var rock = MathF.Sin(2f * MathF.PI * time / 1.6f);
+            var rock = MathF.Sin(2f * MathF.PI * time / walk.Length);
             pose.Arms(72f + 6f * rock, 62f - 6f * rock, -4f, 22f).With(BodyBone.Head, new(22f, 0f, 10f * rock)).With(BodyBone.Chest, new(4f, 0f, 6f * rock));
         }
         return walk;
@@ -138,7 +139,8 @@ public static partial class Motions
     public static MotionScript Sad()
     {
         BodyPose Crying(float shake) => Stand().With(BodyBone.Spine, new(10f, 0f, 0f)).With(BodyBone.Head, new(24f + shake, 0f, 0f))
-            .Arms(60f, 60f, -14f, 130f).With(BodyBone.Chest, new(shake, 0f, 0f));
+            .Arms(55f, 55f, -10f, 125f).With(BodyBone.LeftForeArm, new(-125f, 38f, 0f)).With(BodyBone.RightForeArm, new(-125f, -38f, 0f))
+            .With(BodyBone.Chest, new(shake, 0f, 0f));
         return new MotionScript("Sad", 2f, false, [(0f, Stand()), (0.4f, Crying(0f)), (0.8f, Crying(3f)), (1.1f, Crying(0f)), (1.4f, Crying(3f)), (1.7f, Crying(0f)), (2f, Stand())]);
     }
 

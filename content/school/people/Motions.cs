@@ -29,7 +29,7 @@ public static partial class Motions
         return pose;
     }
 
-    private static float Inward(float swing) => 22f * Maths.Clamp01(swing / 80f);
+    private static float Inward(float swing) => 15f * Maths.Clamp01(swing / 80f);
 
     private static BodyPose With(this BodyPose pose, BodyBone bone, Vector3 turn) => pose.Set(bone, turn);
 
@@ -48,17 +48,18 @@ public static partial class Motions
     ]);
 
     /// <summary>
-    /// A stride cycle: each foot spends <paramref name="stance"/> of it on the ground sliding back at the keyed speed, then
+    /// A stride cycle (the legs must reach the planted foot at both ends of its stance, so the hips
+    /// <paramref name="sink"/> a little below their standing height): each foot spends <paramref name="stance"/> of it on the ground sliding back at the keyed speed, then
     /// swings forward lifted. The hips drop as the weight passes from foot to foot; the arms swing against the legs.
     /// </summary>
-    private static MotionScript Stride(string name, float speed, float cycle, float stance, float lift, float bob, float swing, float lean, float elbows)
+    private static MotionScript Stride(string name, float speed, float cycle, float stance, float lift, float bob, float swing, float lean, float elbows, float sink)
     {
         var keys = new (float, BodyPose)[KeysPerCycle + 1];
         var reach = speed * cycle * stance / 2f;
         for (var key = 0; key <= KeysPerCycle; key++)
         {
             var phase = (float)key / KeysPerCycle;
-            var hip = Legs.HipHeight - 0.012f - bob * 0.5f + bob * MathF.Cos(4f * MathF.PI * (phase - stance / 2f));
+            var hip = Legs.HipHeight - sink - bob * 0.5f + bob * MathF.Cos(4f * MathF.PI * (phase - stance / 2f));
             var pose = new BodyPose { HipShift = new Vector3(0f, hip - Legs.HipHeight, 0f) };
             pose[BodyBone.Spine] = new Vector3(lean, 6f * MathF.Sin(2f * MathF.PI * phase), 0f);
             pose[BodyBone.Chest] = new Vector3(0f, -9f * MathF.Sin(2f * MathF.PI * phase), 0f);
@@ -77,9 +78,9 @@ public static partial class Motions
         return new MotionScript(name, cycle, true, keys);
     }
 
-    public static MotionScript Walk() => Stride("Walk", WalkSpeed, 1f, 0.6f, 0.07f, 0.018f, 20f, 3f, 14f);
+    public static MotionScript Walk() => Stride("Walk", WalkSpeed, 0.7f, 0.55f, 0.06f, 0.016f, 20f, 3f, 14f, 0.04f);
 
-    public static MotionScript Run() => Stride("Run", RunSpeed, 0.64f, 0.38f, 0.16f, 0.035f, 42f, 12f, 75f);
+    public static MotionScript Run() => Stride("Run", RunSpeed, 0.5f, 0.32f, 0.14f, 0.03f, 34f, 10f, 62f, 0.085f);
 
     /// <summary>Where a foot is at a point of its own cycle, ahead of the hip and above the ground.</summary>
     private static (float Forward, float Lift) FootPlace(float phase, float reach, float stance, float lift)
@@ -111,8 +112,10 @@ public static partial class Motions
     public static MotionScript SitDown2()
     {
         BodyPose Writing(float stroke) => Seated().With(BodyBone.Spine, new(14f, 0f, 0f)).With(BodyBone.Chest, new(8f, 0f, 0f))
-            .With(BodyBone.Head, new(18f, 0f, 0f)).Arms(62f + stroke, 58f, 6f, 62f, leftLift: 12f)
-            .With(BodyBone.RightHand, new(0f, 10f * stroke, -8f)).With(BodyBone.LeftForeArm, new(-70f, 0f, 0f));
+            .With(BodyBone.Head, new(18f, 0f, 0f))
+            .With(BodyBone.RightArm, new(-58f - stroke, -16f, -9f)).With(BodyBone.LeftArm, new(-56f, 18f, 9f))
+            .With(BodyBone.RightForeArm, new(-40f, -16f, 0f)).With(BodyBone.LeftForeArm, new(-42f, 20f, 0f))
+            .With(BodyBone.RightHand, new(0f, 10f * stroke, -8f));
         return new MotionScript("SitDown2", 2f, true, [(0f, Writing(0f)), (0.5f, Writing(4f)), (1f, Writing(-2f)), (1.5f, Writing(3f)), (2f, Writing(0f))]);
     }
 

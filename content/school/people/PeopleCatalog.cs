@@ -6,6 +6,7 @@ public static class PeopleCatalog
     public static void Register(Catalog catalog)
     {
         PersonTemplates.AddTo(catalog);
+        Accessories.AddTo(catalog);
         PeopleViews.AddTo(catalog);
     }
 }

@@ -21,6 +21,7 @@ public static partial class PeopleViews
         }
         catalog.AddView(new View("people-face", null, host => FaceCloseUp(host, outlines: false)));
         catalog.AddView(new View("people-face-outlined", null, host => FaceCloseUp(host, outlines: true)));
+        AddSheets(catalog);
         foreach (var motion in Motions.All) catalog.AddView(new View($"people-clip-{motion.Name}", null, host => Strip(host, motion)));
     }
 
@@ -32,7 +33,8 @@ public static partial class PeopleViews
         List<Animator> animators = [];
         for (var frame = 0; frame < 4; frame++)
         {
-            var person = Stand(frame % 2 == 0 ? Girl : Boy, new Vector3((frame - 1.5f) * 0.95f, 0f, 0f), 25f);
+            // The camera looks back along -z, which puts +x on the left of the picture: the first frame goes there.
+            var person = Stand(frame % 2 == 0 ? Girl : Boy, new Vector3((1.5f - frame) * 0.95f, 0f, 0f), 25f);
             animators.Add(person.Get<Animator>()!);
         }
         host.Step();
@@ -69,11 +71,11 @@ public static partial class PeopleViews
     }
 
     /// <summary>A person standing at a place, turned by <paramref name="yaw"/>, idling.</summary>
-    internal static Node Stand(PersonLook look, Vector3 at, float yaw)
+    internal static Node Stand(PersonLook look, Vector3 at, float yaw, RigKind rig = RigKind.Standard)
     {
-        var (root, _) = PersonModel.Make(look.Body.Build == Build.Girl ? "girl" : "boy", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, RigKind.Standard);
+        var (root, _) = PersonModel.Make(look.Body.Build == Build.Girl ? "girl" : "boy", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, rig);
         root.LocalPosition = at;
-        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard), AnimateWhenUnseen = true });
+        root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
         root.LocalRotation = Quaternion.Euler(0f, 180f + yaw, 0f) * Quaternion.Euler(0f, 180f, 0f);
         return Scene.Add(root);
     }

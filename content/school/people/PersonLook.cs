@@ -9,4 +9,10 @@ public sealed record PersonLook(BodyLook Body, Outfit Outfit)
 
     /// <summary>0 for none, else which of the three pairs.</summary>
     public int Glasses { get; init; }
+
+    /// <summary>The drawn mouth: above 0 it smiles, below it frowns.</summary>
+    public float Smile { get; init; } = 0.6f;
+
+    /// <summary>How open the drawn eyes are, 1 wide open.</summary>
+    public float Openness { get; init; } = 1f;
 }

@@ -21,8 +21,8 @@ public static class PersonModel
         var body = root.AddChild(bodyName);
         body.Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.Reduced(mesh, BodyMesh.FarBudget - 200), ReducedDistance = ReducedDistance,
-            Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy)],
+            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 300), ReducedDistance = ReducedDistance,
+            Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy, look.Smile, look.Openness)],
         });
         Dress(bones[(int)BodyBone.Head], look);
         return (root, bones);
@@ -35,17 +35,26 @@ public static class PersonModel
         var hair = HairMesh.Make(style);
         head.AddChild($"Hair{look.HairStyle:D2}").Add(new MeshRenderer(hair, HairMaterial(look.HairColor))
         {
-            ReducedMesh = BodyMesh.Reduced(hair, 200), ReducedDistance = ReducedDistance,
+            ReducedMesh = BodyMesh.Reduced(hair, 300), ReducedDistance = ReducedDistance,
         });
         if (look.Glasses > 0) head.AddChild(Accessories.Glasses(look.Glasses));
     }
 
     /// <summary>The costume's material: white, so the vertex colours show as they are.</summary>
-    public static Material Costume => ModelCache.Get("person costume", () => new Material { Name = "costume", Shading = Shading.Toon, OutlineWidth = 0.0016f });
+    public static Material Costume => ModelCache.Get("person costume", () => new Material { Name = "costume", Shading = Shading.ToonOutlined, OutlineWidth = 0.0016f });
 
-    public static Material FaceMaterial(int eyes, bool boy) => ModelCache.Get($"face material {eyes} {boy}",
-        () => new Material { Name = "face", Shading = Shading.Toon, Texture = Looks.FaceTexture(eyes, boy), OutlineWidth = 0.0016f });
+    public static Material FaceMaterial(int eyes, bool boy, float smile = 0.6f, float openness = 1f) => ModelCache.Get($"face material {eyes} {boy} {smile} {openness}",
+        () => new Material { Name = "face", Shading = Shading.ToonOutlined, Texture = Looks.FaceTexture(eyes, boy, smile, openness), OutlineWidth = 0.0016f });
 
     public static Material HairMaterial(int color) => ModelCache.Get($"hair material {color}",
-        () => new Material { Name = "hair", Shading = Shading.Toon, Texture = Looks.HairSheen(color), OutlineWidth = 0.0018f });
+        () => new Material { Name = "hair", Shading = Shading.ToonOutlined, Texture = Looks.HairSheen(color), OutlineWidth = 0.0018f });
+
+    /// <summary>A pale, half see-through copy of a material, for the ghost.</summary>
+    public static Material SeeThrough(Material material) => ModelCache.Get($"see-through {material.Name} {material.GetHashCode()}", () =>
+    {
+        var copy = material.Copy();
+        copy.Color = Maths.Lerp(copy.Color, Color.Hex(0xDDE8F6), 0.3f).WithAlpha(0.55f);
+        copy.Transparency = Transparency.Blended;
+        return copy;
+    });
 }

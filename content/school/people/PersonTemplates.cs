@@ -43,6 +43,33 @@ public static class PersonTemplates
             catalog.AddTemplate($"Tolvane/{name}_rag", () => Model($"{name}_rag", rig, body, look(), human, ragdoll: true));
         }
         foreach (var (path, root, rig, body, look) in Wholes) catalog.AddTemplate(path, () => Whole(root, rig, body, look()));
+        catalog.AddTemplate("Tolvane/Ghost", Ghost);
+        catalog.AddTemplate("Tolvane/Mob", Mob);
+    }
+
+    /// <summary>The ghost: a pale, see-through girl in a long robe, with no body to fall.</summary>
+    public static Node Ghost()
+    {
+        var (root, _) = PersonModel.Make("Ghost", "ghost_body", Cast.Ghost, RigKind.Standard);
+        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard) });
+        foreach (var renderer in root.GetAllBelow<MeshRenderer>(includeHidden: true))
+        {
+            renderer.Materials = [.. renderer.Materials.Select(material => PersonModel.SeeThrough(material))];
+        }
+        AddPersonParts(root);
+        return root.OnLayer(LayerMask.IgnoredLayer);
+    }
+
+    /// <summary>One of the armed mob: dark clothes, a mask over the face, a pistol in the right hand.</summary>
+    public static Node Mob()
+    {
+        var (root, bones) = PersonModel.Make("Mob", "mob_body", Cast.Mob, RigKind.Standard);
+        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard) });
+        AddPersonParts(root);
+        PersonRagdoll.Add(bones, RigKind.Standard, fallen: false);
+        bones[(int)BodyBone.Head].AddChild(Accessories.FaceMask());
+        Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
+        return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
     /// <summary>The bare person: origin at the feet, a kinematic body, controller, agent and sound, and the water sensor.</summary>
@@ -80,7 +107,10 @@ public static class PersonTemplates
         AddPersonParts(root);
         PersonRagdoll.Add(bones, rig, fallen: false);
         AddHumanParts(root, bones, hearts: rootName != "Officer");
-        if (look.Outfit.Cut == Cut.Officer) Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
+        // The officer's and the maid's hats are part of who they are; the code never swaps them.
+        if (look.Outfit.Cut == Cut.Officer) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.PoliceCap));
+        if (look.Outfit.Cut == Cut.MaidDress) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.MaidBand));
+        if (rootName == "Officer") Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
 

@@ -45,6 +45,8 @@ public sealed class PersonTemplateTests
         { "Tolvane/player_officer", "second", Kind.Whole, "officer_body", true },
         { "Tolvane/Officer", "second", Kind.Whole, "officer_body", true },
         { "Tolvane/Maid", "second", Kind.Whole, "maid_body", true },
+        { "Tolvane/Ghost", "standard", Kind.Animated, "ghost_body", false },
+        { "Tolvane/Mob", "standard", Kind.Whole, "mob_body", false },
     };
 
     /// <summary>
@@ -86,6 +88,7 @@ public sealed class PersonTemplateTests
                 break;
         }
 
+        Assert.Equal(path.EndsWith("Officer", StringComparison.Ordinal) || path.EndsWith("Mob", StringComparison.Ordinal), FirstContaining(root, "gunFire") is not null);
         if (!human)
         {
             Assert.Null(FirstContaining(root, "characterUI"));
@@ -96,7 +99,6 @@ public sealed class PersonTemplateTests
         var hand = FirstContaining(root, bones[3])!;
         Assert.NotNull(hand.Find("writing_implements01_pen"));
         Assert.NotNull(hand.Find("chalk01_white"));
-        if (path.EndsWith("Officer", StringComparison.Ordinal)) Assert.NotNull(FirstContaining(root, "gunFire"));
     }
 
     [Fact]
@@ -110,6 +112,28 @@ public sealed class PersonTemplateTests
         Assert.True(npc.Require<Rigidbody>().IsKinematic);
         Assert.Equal(0.25f, npc.Require<CharacterController>().Radius);
         Assert.True(npc.Children.Single().Require<SphereCollider>().IsTrigger);
+    }
+
+    /// <summary>A ragdoll let go above the floor falls and comes to rest in one piece, on every rig.</summary>
+    [Theory]
+    [InlineData("Tolvane/girl_rag")]
+    [InlineData("Tolvane/zombieMan_rag")]
+    [InlineData("Tolvane/zombieWoman_rag")]
+    public void RagdollsFallInOnePiece(string path)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        Scene.Add(new Node("floor") { Position = new Vector3(0f, -0.5f, 0f) }).Add(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
+        var root = Template.Load(path)!.Spawn(new Vector3(0f, 0.3f, 0f), Quaternion.Identity);
+        host.StepSeconds(3f);
+        var bodies = root.GetAllBelow<Rigidbody>().Where(body => body.Node != root).ToList();
+        var hips = bodies[0].Node;
+        Assert.InRange(hips.Position.Y, 0f, 0.45f);
+        foreach (var body in bodies)
+        {
+            Assert.True(float.IsFinite(body.Node.Position.Y));
+            Assert.True(Vector3.Distance(body.Node.Position, hips.Position) < 0.9f, $"{body.Node.Name} came away from the hips.");
+            Assert.True(body.Velocity.Length() < 0.5f, $"{body.Node.Name} is still moving at {body.Velocity.Length():F2}.");
+        }
     }
 
     /// <summary>The first node below, depth first, whose name holds the text: how the code finds bones and parts.</summary>
