@@ -6,6 +6,7 @@ public static class SchoolGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        Campus.CampusScene.AddTo(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,124 @@
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Rendering;
+
+namespace Tolvane.School.Content.Campus;
+
+internal sealed partial class Blocks
+{
+    /// <summary>Gathers the pieces into meshes of one material and one cell each, no larger than a mesh may be.</summary>
+    private List<(Material, Mesh)> Merge()
+    {
+        var near = new Neighbours(pieces);
+        var builders = new Dictionary<(Material, int, int), List<MeshBuilder>>();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.Material is null) continue;
+            var builder = Open(builders, piece.Material, piece.Center, 600);
+            Emit(builder, piece, i, near);
+        }
+        foreach (var (mesh, placement, material) in meshes)
+        {
+            var builder = Open(builders, material, placement.Translation, mesh.Positions.Length);
+            builder.Push(placement).Add(mesh).Pop();
+        }
+        List<(Material, Mesh)> result = [];
+        foreach (var ((material, x, z), list) in builders)
+        {
+            for (var i = 0; i < list.Count; i++) result.Add((material, list[i].ToMesh($"{material.Name} {x},{z}.{i}")));
+        }
+        return result;
+    }
+
+    private static MeshBuilder Open(Dictionary<(Material, int, int), List<MeshBuilder>> builders, Material material, Vector3 at, int adding)
+    {
+        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize));
+        if (!builders.TryGetValue(key, out var list)) builders.Add(key, list = [new MeshBuilder()]);
+        if (list[^1].VertexCount + adding > 60_000) list.Add(new MeshBuilder());
+        return list[^1];
+    }
+
+    /// <summary>Emits the six faces of a box, each cut finely near its edges where shade gathers.</summary>
+    private static void Emit(MeshBuilder builder, Piece piece, int self, Neighbours near)
+    {
+        var half = piece.Size / 2f;
+        Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (u, v) = (axes[(axis + 1) % 3], axes[(axis + 2) % 3]);
+            foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var normal = axes[axis] * sign;
+                // Nothing is seen from under what stands on the ground.
+                if (axis == 1 && sign < 0f && piece.Center.Y - half.Y < 0.1f && !piece.IsTurned) continue;
+                // Keep every face wound outward: swapping u and v on the negative side flips it.
+                var (fu, fv) = sign > 0f ? (u, v) : (v, u);
+                var (lengthU, lengthV) = (Vector3.Dot(fu, piece.Size), Vector3.Dot(fv, piece.Size));
+                var fine = piece.Solid || lengthU * lengthV > 4f;
+                var stepsU = fine ? Cuts(lengthU) : [0f, lengthU];
+                var stepsV = fine ? Cuts(lengthV) : [0f, lengthV];
+                var corner = normal * Vector3.Dot(axes[axis], half) - fu * (lengthU / 2f) - fv * (lengthV / 2f);
+                if (!piece.IsTurned && Hidden(piece, corner, fu * lengthU, fv * lengthV, normal, self, near)) continue;
+                var first = builder.VertexCount;
+                var worldNormal = Vector3.Transform(normal, piece.Turn);
+                foreach (var b in stepsV)
+                {
+                    foreach (var a in stepsU)
+                    {
+                        var local = corner + fu * a + fv * b;
+                        var world = piece.Center + Vector3.Transform(local, piece.Turn);
+                        var open = piece.IsTurned ? 1f : near.Openness(world, worldNormal, self);
+                        builder.Color = piece.Color.Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
+                        builder.Vertex(world, worldNormal, Uv(world, worldNormal, piece.Tile));
+                    }
+                }
+                var columns = stepsU.Length;
+                for (var row = 0; row < stepsV.Length - 1; row++)
+                {
+                    for (var column = 0; column < columns - 1; column++)
+                    {
+                        var at = first + row * columns + column;
+                        builder.Quad(at, at + 1, at + columns + 1, at + columns);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a face lies wholly inside other boxes, such as the end of a wall inside the wall it meets.</summary>
+    private static bool Hidden(Piece piece, Vector3 corner, Vector3 across, Vector3 up, Vector3 normal, int self, Neighbours near)
+    {
+        ReadOnlySpan<Vector2> probes = [new(0.5f, 0.5f), new(0.01f, 0.01f), new(0.99f, 0.01f), new(0.01f, 0.99f), new(0.99f, 0.99f)];
+        foreach (var t in probes)
+        {
+            var point = piece.Center + corner + across * t.X + up * t.Y + normal * 0.004f;
+            if (!near.Covered(point, self)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Where a face of this length is cut: at 0.25 and 0.7 m from both ends, where the shade of a meeting surface fades
+    /// out, and at most 4 m apart in between.
+    /// </summary>
+    private static float[] Cuts(float length)
+    {
+        if (length <= 0.5f) return [0f, length];
+        if (length <= 1.5f) return [0f, length / 2f, length];
+        if (length <= 2.2f) return [0f, 0.3f, length - 0.3f, length];
+        List<float> cuts = [0f, 0.25f, 0.7f];
+        var inner = length - 1.4f;
+        var count = Math.Max(1, (int)MathF.Ceiling(inner / 4f));
+        for (var i = 1; i < count; i++) cuts.Add(0.7f + inner * i / count);
+        cuts.AddRange([length - 0.7f, length - 0.25f, length]);
+        return [.. cuts];
+    }
+
+    /// <summary>Texture coordinates laid in world space, so that tiles and boards keep their size across pieces.</summary>
+    private static Vector2 Uv(Vector3 world, Vector3 normal, float tile)
+    {
+        var n = Vector3.Abs(normal);
+        var uv = n.Y >= n.X && n.Y >= n.Z ? new Vector2(world.X, world.Z) : n.X >= n.Z ? new Vector2(world.Z, world.Y) : new Vector2(world.X, world.Y);
+        return uv / tile;
+    }
+}

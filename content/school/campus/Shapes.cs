@@ -1,0 +1,13 @@
+using Tolvane.Engine.Modelling;
+
+namespace Tolvane.School.Content.Campus;
+
+internal static class Shapes
+{
+    extension(MeshBuilder builder)
+    {
+        /// <summary>A round post or cone standing on <paramref name="foot"/>, rising <paramref name="height"/>.</summary>
+        public MeshBuilder Post(Vector3 foot, float bottomRadius, float topRadius, float height, int segments = 8) =>
+            builder.Push(foot + new Vector3(0f, height / 2f, 0f)).Cylinder(bottomRadius, topRadius, height, segments).Pop();
+    }
+}
