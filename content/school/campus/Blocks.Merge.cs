@@ -14,8 +14,7 @@ internal sealed partial class Blocks
         {
             var piece = pieces[i];
             if (piece.Material is null) continue;
-            var builder = Open(builders, piece.Material, piece.Center, 600);
-            Emit(builder, piece, i, near);
+            Emit(builders, piece, i, near);
         }
         foreach (var (mesh, placement, material) in meshes)
         {
@@ -39,7 +38,7 @@ internal sealed partial class Blocks
     }
 
     /// <summary>Emits the six faces of a box, each cut finely near its edges where shade gathers.</summary>
-    private static void Emit(MeshBuilder builder, Piece piece, int self, Neighbours near)
+    private void Emit(Dictionary<(Material, int, int), List<MeshBuilder>> builders, Piece piece, int self, Neighbours near)
     {
         var half = piece.Size / 2f;
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
@@ -58,9 +57,12 @@ internal sealed partial class Blocks
                 var stepsU = fine ? Cuts(lengthU) : [0f, lengthU];
                 var stepsV = fine ? Cuts(lengthV) : [0f, lengthV];
                 var corner = normal * Vector3.Dot(axes[axis], half) - fu * (lengthU / 2f) - fv * (lengthV / 2f);
-                if (!piece.IsTurned && Hidden(piece, corner, fu * lengthU, fv * lengthV, normal, self, near)) continue;
-                var first = builder.VertexCount;
+                if (!piece.IsTurned && piece.Material != Palette.WindowGlass && Hidden(piece, corner, fu * lengthU, fv * lengthV, normal, self, near)) continue;
                 var worldNormal = Vector3.Transform(normal, piece.Turn);
+                var faceCentre = piece.Center + Vector3.Transform(normal * Vector3.Dot(axes[axis], half), piece.Turn);
+                var indoor = piece.Material == Palette.Plain && worldNormal.Y < 0.5f && IsIndoors(faceCentre + worldNormal * 0.05f);
+                var builder = Open(builders, indoor ? Palette.Indoor : piece.Material!, piece.Center, stepsU.Length * stepsV.Length);
+                var first = builder.VertexCount;
                 foreach (var b in stepsV)
                 {
                     foreach (var a in stepsU)
@@ -68,7 +70,9 @@ internal sealed partial class Blocks
                         var local = corner + fu * a + fv * b;
                         var world = piece.Center + Vector3.Transform(local, piece.Turn);
                         var open = piece.IsTurned ? 1f : near.Openness(world, worldNormal, self);
-                        builder.Color = piece.Color.Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
+                        builder.Color = indoor
+                            ? (piece.Color * IndoorLight(worldNormal)).Scaled(0.74f + 0.26f * open)
+                            : piece.Color.Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
                         builder.Vertex(world, worldNormal, Uv(world, worldNormal, piece.Tile));
                     }
                 }
@@ -83,6 +87,26 @@ internal sealed partial class Blocks
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Indoors the sun does not reach, so walls there are not toon-shaded into sun and shade: they are drawn unlit with a
+    /// soft, warm light baked in, a little brighter on the faces turned towards the windows.
+    /// </summary>
+    private static Color IndoorLight(Vector3 normal)
+    {
+        var toward = 0.5f + 0.5f * Vector3.Dot(normal, Vector3.Normalize(new Vector3(0.3f, 0.2f, 1f)));
+        var level = 0.86f + 0.12f * toward;
+        return new Color(level, level * 0.975f, level * 0.94f);
+    }
+
+    private bool IsIndoors(Vector3 point)
+    {
+        foreach (var room in Interiors)
+        {
+            if (room.Contains(point)) return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a face lies wholly inside other boxes, such as the end of a wall inside the wall it meets.</summary>

@@ -29,6 +29,9 @@ internal sealed partial class Blocks
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
+    /// <summary>The spaces that count as indoors, where walls are drawn with soft baked light in place of sun and shade.</summary>
+    public List<Bounds> Interiors { get; } = [];
+
     /// <summary>A box that is drawn, collides and is walked on.</summary>
     public void Solid(Bounds box, Color color, Material? material = null, float tile = 2f) =>
         pieces.Add(new(box.Center, box.Size, Quaternion.Identity, material ?? Palette.Plain, color, tile, true));

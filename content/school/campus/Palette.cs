@@ -37,12 +37,21 @@ internal static class Palette
     /// <summary>Ceilings face away from the sun, so toon shade would draw them a heavy violet: they are lit evenly instead.</summary>
     public static readonly Material CeilingBoard = new(Color.White, Shading.Unlit) { Name = "campus ceiling" };
 
+    /// <summary>Indoor walls and trim, their light baked into the vertex colours.</summary>
+    public static readonly Material Indoor = new(Color.White, Shading.Unlit) { Name = "campus indoor" };
+
     /// <summary>Window glass shows the bright sky beyond it, whichever way it faces.</summary>
-    public static readonly Material WindowGlass = new(Color.White, Shading.Unlit) { Name = "campus glass" };
+    public static readonly Material WindowGlass = new(Color.White.WithAlpha(0.28f), Shading.Unlit)
+    {
+        Name = "campus glass",
+        Transparency = Transparency.Blended,
+    };
 
     public static readonly Material WoodFloor = new(Color.White, Shading.Toon, Patterns.Wood(Color.Hex(0xD7A96E), Color.Hex(0xA8773F), 256, 11))
     {
         Name = "campus wood floor",
+        // Long, narrow grain, like boards laid along x.
+        TextureScale = new Vector2(0.3f, 2.2f),
     };
 
     public static readonly Material TileFloor = new(Color.White, Shading.Toon, Patterns.Tiles(Color.Hex(0xEDE6DA), Color.Hex(0xB9B0A4), 4, 256, 12))

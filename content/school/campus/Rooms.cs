@@ -16,6 +16,35 @@ internal static class Rooms
         GameRoom(blocks);
         Lights(blocks);
         Entrance(blocks);
+        Corridors(blocks);
+    }
+
+    /// <summary>Notice boards between the doors, fire extinguishers and a bin or two, so that no stretch of wall is bare.</summary>
+    private static void Corridors(Blocks blocks)
+    {
+        var face = CorridorWall + Wall / 2f;
+        ReadOnlySpan<Color> sheets = [Palette.Blossom, Color.White, Palette.Sky, Color.Hex(0xF7E7A1), Palette.Mint];
+        for (var storey = 0; storey < 3; storey++)
+        {
+            var floor = storey * Storey;
+            ReadOnlySpan<float> middles = storey == 0 ? [-7.5f, 20f] : [-16f, -8f, 0f, 16f, 24f];
+            var n = 0;
+            foreach (var x in middles)
+            {
+                blocks.Drawn(new(new(x - 1.3f, floor + 1.1f, face), new(x + 1.3f, floor + 2.1f, face + 0.04f)), Palette.Honey);
+                blocks.Drawn(new(new(x - 1.24f, floor + 1.16f, face + 0.04f), new(x + 1.24f, floor + 2.04f, face + 0.06f)), Color.Hex(0xD9B98A));
+                for (var i = 0; i < 4; i++, n++)
+                {
+                    var left = x - 1.1f + i * 0.56f;
+                    var low = floor + 1.3f + (n % 3) * 0.12f;
+                    blocks.Drawn(new(new(left, low, face + 0.06f), new(left + 0.4f, low + 0.5f, face + 0.07f)), sheets[n % sheets.Length]);
+                }
+            }
+            // An extinguisher by the stairs and a bin at each end.
+            blocks.Drawn(new(new(7.3f, floor + 0.02f, face + 0.05f), new(7.55f, floor + 0.6f, face + 0.3f)), Palette.Ribbon);
+            blocks.Drawn(new(new(7.36f, floor + 0.6f, face + 0.12f), new(7.49f, floor + 0.72f, face + 0.23f)), Palette.Ink);
+            blocks.Drawn(new(new(East - 1.0f, floor + 0.02f, face + 0.1f), new(East - 0.6f, floor + 0.55f, face + 0.5f)), Palette.Navy);
+        }
     }
 
     /// <summary>The hall inside the main doors: a lower tiled strip for outdoor shoes, a mat, a notice board and plants.</summary>

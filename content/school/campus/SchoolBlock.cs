@@ -16,6 +16,8 @@ internal static class SchoolBlock
 
     public static void Build(Blocks blocks)
     {
+        blocks.Interiors.Add(new(new(West + 0.05f, 0f, South + 0.05f), new(East - 0.05f, RoofLevel - 0.05f, North - 0.05f)));
+        blocks.Interiors.Add(new(new(Stair.West, RoofLevel, South), new(Stair.East, RoofLevel + 3f, CorridorWall)));
         for (var storey = 0; storey < 3; storey++)
         {
             var floor = storey * Storey;
@@ -93,9 +95,9 @@ internal static class SchoolBlock
                 yield return Opening.Window(west + 1.2f, 1.6f);
                 continue;
             }
-            // The toilets' window is frosted high glass, above anyone's head.
-            var (sill, top) = storey == 0 && west == 3f ? (2.0f, 2.7f) : (0.9f, 2.6f);
-            foreach (var window in Opening.Windows(west + 0.6f, east - 0.6f, 1.7f, 0.9f, sill, top)) yield return window;
+            // The toilets have no window in the wall behind the stalls.
+            if (storey == 0 && west == 3f) continue;
+            foreach (var window in Opening.Windows(west + 0.6f, east - 0.6f, 1.7f, 0.9f)) yield return window;
         }
     }
 

@@ -60,9 +60,10 @@ internal static class Walls
             var (bottom, top) = (floor + hole.Bottom, floor + hole.Top);
             var depth = thickness + 0.06f;
             var wood = hole.IsDoor ? Palette.Honey : Palette.Trim;
-            blocks.Drawn(Box(alongZ, at, hole.From - bar, hole.From, bottom, top + bar, depth), wood);
-            blocks.Drawn(Box(alongZ, at, hole.To, hole.To + bar, bottom, top + bar, depth), wood);
-            blocks.Drawn(Box(alongZ, at, hole.From - bar, hole.To + bar, top, top + bar, depth), wood);
+            // The frame lines the hole, covering the wall's cut ends, and stands a little proud of both faces.
+            blocks.Drawn(Box(alongZ, at, hole.From - bar, hole.From + bar, bottom, top + bar, depth), wood);
+            blocks.Drawn(Box(alongZ, at, hole.To - bar, hole.To + bar, bottom, top + bar, depth), wood);
+            blocks.Drawn(Box(alongZ, at, hole.From - bar, hole.To + bar, top - bar, top + bar, depth), wood);
             if (hole.IsDoor) return;
             blocks.Drawn(Box(alongZ, at, hole.From - bar, hole.To + bar, bottom - 0.05f, bottom, depth + 0.12f), Palette.Trim);
             blocks.Drawn(Box(alongZ, at, hole.From, hole.To, bottom, top, 0.03f), Palette.Glass, Palette.WindowGlass);
