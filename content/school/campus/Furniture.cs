@@ -78,21 +78,21 @@ internal static class Furniture
     });
 
     /// <summary>
-    /// A wall clock's case and dial. Its face looks along -z: in this right-handed space a hand turned by a positive angle
-    /// about +z goes round clockwise as seen from that side, which is how the clock's code drives its hands.
+    /// A wall clock's case and dial, its face looking along +z: in this left-handed space a hand turned by a positive
+    /// angle about +z goes round clockwise as seen from in front, which is how the clock's code drives its hands.
     /// </summary>
     public static Mesh ClockFace => ModelCache.Get("campus clock face", () =>
     {
         var b = new MeshBuilder { Color = Palette.Navy };
         b.Push(new Vector3(0f, 0f, 0f), Quaternion.Euler(90f, 0, 0)).Cylinder(0.2f, 0.2f, 0.05f, 28).Pop();
         b.Color = Color.White;
-        b.Push(new Vector3(0f, 0f, -0.052f), Quaternion.Euler(90f, 0, 0)).Cylinder(0.175f, 0.175f, 0.005f, 28).Pop();
+        b.Push(new Vector3(0f, 0f, 0.052f), Quaternion.Euler(90f, 0, 0)).Cylinder(0.175f, 0.175f, 0.005f, 28).Pop();
         b.Color = Palette.Ink;
         for (var hour = 0; hour < 12; hour++)
         {
             var angle = hour * 30f * Maths.ToRadians;
             var big = hour % 3 == 0;
-            b.Push(new Vector3(MathF.Sin(angle) * 0.15f, MathF.Cos(angle) * 0.15f, -0.056f), Quaternion.Euler(0, 0, -hour * 30f))
+            b.Push(new Vector3(MathF.Sin(angle) * 0.15f, MathF.Cos(angle) * 0.15f, 0.056f), Quaternion.Euler(0, 0, -hour * 30f))
                 .Box(new(big ? 0.018f : 0.01f, big ? 0.04f : 0.025f, 0.004f)).Pop();
         }
         return b.ToMesh("clock face");
@@ -102,8 +102,8 @@ internal static class Furniture
     public static Mesh ClockHand(float length, float width, float depth) => ModelCache.Get($"campus clock hand {length}", () =>
     {
         var b = new MeshBuilder { Color = Palette.Ink };
-        b.Push(new Vector3(0f, length / 2f - 0.02f, -depth)).Box(new(width, length, 0.004f)).Pop();
-        b.Push(new Vector3(0f, 0f, -depth)).Box(new(0.025f, 0.025f, 0.006f)).Pop();
+        b.Push(new Vector3(0f, length / 2f - 0.02f, depth)).Box(new(width, length, 0.004f)).Pop();
+        b.Push(new Vector3(0f, 0f, depth)).Box(new(0.025f, 0.025f, 0.006f)).Pop();
         return b.ToMesh("clock hand");
     });
 

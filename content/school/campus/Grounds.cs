@@ -10,11 +10,12 @@ internal static class Grounds
     public static void Build(Blocks blocks, Node stage, Vector3 sunDirection)
     {
         // The walkable ground of the school, the street and the beach top, unseen: the lawn mesh draws it.
-        blocks.Unseen(new(-45f, -0.25f, -30f), new(200f, 0.5f, 210f), Quaternion.Identity);
+        blocks.Unseen(new(-45f, -0.25f, -40f), new(200f, 0.5f, 230f), Quaternion.Identity);
         stage.AddChild(new Node("Ground").With(new MeshRenderer(Lawn(sunDirection), Palette.Lawn) { IsStatic = true }));
         Fence(blocks);
         Paths(blocks);
         Courts(blocks);
+        Gym.Build(blocks);
         Planting(blocks);
         stage.AddChild(new Node("Hills").With(new MeshRenderer(Hills, Palette.Plain) { IsStatic = true, CastsShadows = false }));
     }
@@ -80,10 +81,11 @@ internal static class Grounds
         Walk(blocks, new(-70f, Gate.Z - 2.5f), new(-14.5f, Gate.Z + 2.5f));
         Walk(blocks, new(-18.6f, North + 3f), new(-14.4f, Gate.Z - 2.5f));
         Walk(blocks, new(West - 4f, -12f), new(West - 1f, Gate.Z - 2.5f));
-        Walk(blocks, new(West - 4f, -15f), new(44f, -12f));
-        Walk(blocks, new(-30f, -74f), new(-27f, -15f));
-        Walk(blocks, new(-1.5f, -76f), new(1.5f, -15f));
-        Walk(blocks, new(32f, -60f), new(35f, -15f));
+        Walk(blocks, new(West - 4f, -15f), new(46f, -12f));
+        Walk(blocks, new(East + 0.6f, -12f), new(East + 3.2f, North - 0.5f));
+        Walk(blocks, new(-30f, -58f), new(-27f, -15f));
+        Walk(blocks, new(12.6f, -55f), new(14.8f, -15f));
+        Walk(blocks, new(-27f, -58f), new(46f, -55f));
     }
 
     private static void Walk(Blocks blocks, Vector2 min, Vector2 max)
@@ -104,22 +106,22 @@ internal static class Grounds
     private static void Courts(Blocks blocks)
     {
         // Tennis: a green court on a wider apron, white lines and a net across the middle.
-        blocks.Drawn(new(new(-17f, 0f, -41f), new(17f, 0.02f, -19f)), Color.Hex(0x7FB08E));
+        blocks.Drawn(new(new(-17f, 0f, -41f), new(12.4f, 0.02f, -19f)), Color.Hex(0x7FB08E));
         blocks.Drawn(new(new(-12f, 0.02f, -35.5f), new(12f, 0.03f, -24.5f)), Palette.Court);
         Lines(blocks, new(-12f, -35.5f), new(12f, -24.5f), 0.03f);
         blocks.Drawn(new(new(-0.04f, 0.03f, -35.5f), new(0.04f, 0.035f, -24.5f)), Color.White);
         blocks.Drawn(new(new(-0.03f, 0.03f, -36.2f), new(0.03f, 1.07f, -23.8f)), Palette.Ink);
         blocks.Drawn(new(new(-0.05f, 0.95f, -36.2f), new(0.05f, 1.07f, -23.8f)), Color.White);
         // Basketball: a clay court with its lines and a hoop at each end.
-        blocks.Drawn(new(new(12.5f, 0f, -40f), new(43.5f, 0.02f, -20f)), Color.Hex(0xD8B79A));
-        blocks.Drawn(new(new(14f, 0.02f, -37.5f), new(42f, 0.03f, -22.5f)), Palette.Clay);
-        Lines(blocks, new(14f, -37.5f), new(42f, -22.5f), 0.03f);
-        blocks.Drawn(new(new(27.96f, 0.03f, -37.5f), new(28.04f, 0.035f, -22.5f)), Color.White);
+        blocks.Drawn(new(new(12.5f, 0f, -80f), new(43.5f, 0.02f, -60f)), Color.Hex(0xD8B79A));
+        blocks.Drawn(new(new(14f, 0.02f, -77.5f), new(42f, 0.03f, -62.5f)), Palette.Clay);
+        Lines(blocks, new(14f, -77.5f), new(42f, -62.5f), 0.03f);
+        blocks.Drawn(new(new(27.96f, 0.03f, -77.5f), new(28.04f, 0.035f, -62.5f)), Color.White);
         foreach (var (x, side) in (ReadOnlySpan<(float, float)>)[(13.2f, 1f), (42.8f, -1f)])
         {
-            blocks.Solid(new(new(x - 0.1f, 0f, -30.1f), new(x + 0.1f, 3.3f, -29.9f)), Palette.Navy);
-            blocks.Drawn(new(new(x + side * 0.1f - 0.04f, 2.8f, -30.9f), new(x + side * 0.1f + 0.04f, 3.9f, -29.1f)), Color.White);
-            blocks.Drawn(new(new(x + side * 0.55f - 0.25f, 3.05f, -30.25f), new(x + side * 0.55f + 0.25f, 3.08f, -29.75f)), Palette.Ribbon);
+            blocks.Solid(new(new(x - 0.1f, 0f, -70.1f), new(x + 0.1f, 3.3f, -69.9f)), Palette.Navy);
+            blocks.Drawn(new(new(x + side * 0.1f - 0.04f, 2.8f, -70.9f), new(x + side * 0.1f + 0.04f, 3.9f, -69.1f)), Color.White);
+            blocks.Drawn(new(new(x + side * 0.55f - 0.25f, 3.05f, -70.25f), new(x + side * 0.55f + 0.25f, 3.08f, -69.75f)), Palette.Ribbon);
         }
     }
 

@@ -4,13 +4,13 @@ namespace Tolvane.School.Content.Campus;
 /// The measures the whole campus is laid out by, in metres with y up and +z north.
 /// <code>
 /// The main block, x -20..28, z -4..8; corridor along the north side (z 5..8); storeys 4 m apart; flat roof at 12.
-///            x: -20      -12       -4/-3     3/4      8     12          20          28
-///   storey 0:   entrance  staff     nurse     toilets  stair canteen and shop
-///   storey 1:   class 1   class 2   class 3   store    stair game room   girls' lockers
+///            x: -20      -12       -4/-3     2/4      8     12          20          28
+///   storey 0:   entrance  staff     toilets   nurse    stair canteen and shop
+///   storey 1:   class 1   class 2   class 3   store    stair girls' lockers  game room
 ///   storey 2:   class 4   class 5   class 6   store    stair library    boys' lockers
 /// Grounds x -44..50, z -124..33 behind a fence; main gate in the west fence at z 20; front yard north of the block;
-/// tennis and basketball courts south of it; pool (west), dojo (middle) and gym (east) further south; incinerator in the
-/// south-east corner. West of the gate a street (x -60) with the homes, the flats, the café, the store and the bus stop.
+/// the gym straight behind it (south-east), the pool to the south-west, tennis and basketball courts and the dojo further
+/// south, the incinerator in the south-east corner. A door at the east end of the ground corridor leads to the gym. West of the gate a street (x -60) with the homes, the flats, the café, the store and the bus stop.
 /// The title spot (-69.4, 0, 22) looks east along the gate road at the school. Beach south of the fence, sea from z -200.
 /// </code>
 /// </summary>
@@ -35,6 +35,9 @@ internal static class Layout
     public static readonly float[] ClassroomWest = [-20f, -12f, -4f];
 
     public static readonly (float West, float East) Stair = (8f, 12f);
+
+    /// <summary>The gym hall, inside its walls.</summary>
+    public static readonly Bounds Gym = new(new Vector3(15f, 0f, -44f), new Vector3(44f, 9f, -16f));
 
     public static readonly Vector3 Gate = new(-44f, 0f, 20f);
 

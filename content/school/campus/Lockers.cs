@@ -29,11 +29,11 @@ internal static class Lockers
         {
             var row = i / 12;
             var along = -3.0f + 0.54f * (i % 12);
-            var (x, yaw) = row switch { 0 => (20.45f, 90f), 1 => (23.2f, -90f), 2 => (23.8f, 90f), _ => (27.45f, -90f) };
+            var (x, yaw) = row switch { 0 => (12.45f, 90f), 1 => (15.2f, -90f), 2 => (15.8f, 90f), _ => (19.45f, -90f) };
             ClothesLocker(girls, blocks, $"locker{i + 1}", new(x, Layout.Storey + 0.02f, along), yaw);
         }
         var boys = Markers.Ensure(stage, "/SCHOOL_ALL/Menslockers");
-        for (var i = 0; i < 7; i++) ClothesLocker(boys, blocks, $"locker{i + 1}", new(27.45f, 2 * Layout.Storey + 0.02f, -2.0f + 0.54f * i), -90f);
+        for (var i = 0; i < 7; i++) ClothesLocker(boys, blocks, $"locker{i + 1}", new(19.45f, 2 * Layout.Storey + 0.02f, -2.0f + 0.54f * i), -90f);
     }
 
     private static void ClothesLocker(Node parent, Blocks blocks, string name, Vector3 at, float yaw)

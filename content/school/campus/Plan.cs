@@ -42,28 +42,28 @@ internal static partial class Plan
         new("/WayPoint/Spawn", new(-60f, 0.05f, 66f), 180f),
         new("/WayPoint/Spawn2", new(-98f, 0.05f, -40f), 90f),
         new("/WayPoint/SpawnZ", new(-8f, 0.05f, 24f)),
-        new("/WayPoint/SpawnZ2", new(12f, 0.05f, -45f)),
+        new("/WayPoint/SpawnZ2", new(8f, 0.05f, -45f)),
         new("/WayPoint/SpawnZ3", new(46f, 0.05f, -120f), Walked: false),
         new("/WayPoint/mob3", new(-130f, 0.05f, -30f), Walked: false),
-        new("/WayPoint/way", new(-8f, 0f, -22f)),
+        new("/WayPoint/way", new(-8f, 0f, -21.5f)),
         new("/WayPoint/way2", new(0f, Layout.RoofLevel, 1f)),
         new("/WayPoint/way3", new(-5f, 0f, 20f)),
-        new("/WayPoint/way4", new(42f, 0f, -40f)),
+        new("/WayPoint/way4", new(43f, 0f, -4f)),
         new("/WayPoint/way5", new(-28f, 0f, -40f)),
         new("/WayPoint/tennis", new(0f, 0f, -30f)),
-        new("/WayPoint/baske", new(28f, 0f, -30f)),
+        new("/WayPoint/baske", new(28f, 0f, -70f)),
         new("/WayPoint/pool", new(-27f, 0f, -65f)),
-        new("/WayPoint/karate", new(0f, 0f, -84f)),
-        new("/WayPoint/game", new(16f, Layout.Storey, 0.5f)),
-        new("/WayPoint/Gym1", new(36f, 0f, -80f), 180f),
-        new("/WayPoint/Gym0", new(30.75f, 0f, -84f), 0f),
-        new("/WayPoint/Gym2", new(39f, 0f, -80f), -90f),
-        new("/WayPoint/nurse", new(-2.2f, 0f, -2.6f), 0f),
-        new("/WayPoint/nurse2", new(-0.8f, 0f, 3.0f), 180f),
-        new("/WayPoint/nurse3", new(1.2f, 0f, 3.0f), 180f),
-        new("/WayPoint/nurse4", new(-0.8f, 0f, 0.6f), 0f),
+        new("/WayPoint/karate", new(0f, 0f, -100f)),
+        new("/WayPoint/game", new(24f, Layout.Storey, 0.5f)),
+        new("/WayPoint/Gym1", new(36f, 0f, -32f), 180f),
+        new("/WayPoint/Gym0", new(30.75f, 0f, -36f), 0f),
+        new("/WayPoint/Gym2", new(39f, 0f, -32f), -90f),
+        new("/WayPoint/nurse", new(2.8f, 0f, -2.6f), 0f),
+        new("/WayPoint/nurse2", new(4.2f, 0f, 3.0f), 180f),
+        new("/WayPoint/nurse3", new(6.2f, 0f, 3.0f), 180f),
+        new("/WayPoint/nurse4", new(4.2f, 0f, 0.6f), 0f),
         new("/WayPoint/teachers", new(-7.5f, 0f, 3.8f), 180f),
-        new("/WayPoint/dress", new(25.6f, Layout.Storey, 4.2f), 180f),
+        new("/WayPoint/dress", new(17.6f, Layout.Storey, 4.2f), 180f),
         new("/WayPoint/Fire", new(36f, 0f, -112f), 90f),
         new("/WayPoint/Sea", new(0f, 0f, -140f), 180f),
         new("/WayPoint/Cafe", new(-54f, 0f, -8f), 90f),
@@ -93,10 +93,10 @@ internal static partial class Plan
         }
         yield return new("/School/TeacherRoom/Chair (6)", new(-4.3f, 0f, 0.1f), -90f);
         foreach (var seat in FreeSeats()) yield return seat;
-        yield return new("/School/Toilet/Toilet01", new(3.85f, 0f, -3.2f), 0f);
-        yield return new("/School/Toilet/Toilet02", new(5.55f, 0f, -3.2f), 0f);
-        yield return new("/School/Toilet/Toilet03", new(7.1f, 0f, 1.5f), 90f);
-        yield return new("/School/Toilet/MirrorCamera", new(7.8f, 1.7f, 1.5f), -90f, Walked: false);
+        yield return new("/School/Toilet/Toilet01", new(-2.15f, 0f, -3.2f), 0f);
+        yield return new("/School/Toilet/Toilet02", new(-0.45f, 0f, -3.2f), 0f);
+        yield return new("/School/Toilet/Toilet03", new(1.1f, 0f, 1.5f), 90f);
+        yield return new("/School/Toilet/MirrorCamera", new(1.8f, 1.7f, 1.5f), -90f, Walked: false);
         yield return new("/School/shop2", new(20f, 0f, -0.9f), 180f);
         yield return new("/School/shopChair", new(20f, 0f, -2.3f), 0f);
         yield return new("/SCHOOL_ALL/RESTAURANT/cold", new(26.4f, 0f, 1.0f), -90f);
@@ -119,9 +119,9 @@ internal static partial class Plan
             }
         }
         // The game club's table by the window and its row of screens.
-        for (var i = 0; i < 3; i++) seats.Add(new($"/School/FreeSeat/Chair ({8 + i})", new(13.6f + i * 0.9f, Layout.Storey, -2.2f), 180f));
+        for (var i = 0; i < 3; i++) seats.Add(new($"/School/FreeSeat/Chair ({8 + i})", new(21.6f + i * 0.9f, Layout.Storey, -2.2f), 180f));
         for (var i = 0; i < 4; i++) seats.Add(new($"/School/FreeSeat/Chair ({27 + i})", new(-12f + i * 2.2f, 0f, 14.5f), 180f));
-        for (var i = 0; i < 6; i++) seats.Add(new($"/School/FreeSeat/Chair ({31 + i})", new(14f + (i % 3) * 2f, Layout.Storey, i < 3 ? 2.4f : 0.6f), 0f));
+        for (var i = 0; i < 6; i++) seats.Add(new($"/School/FreeSeat/Chair ({31 + i})", new(22f + (i % 3) * 2f, Layout.Storey, i < 3 ? 2.4f : 0.6f), 0f));
         return seats;
     }
 }

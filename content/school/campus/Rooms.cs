@@ -101,7 +101,7 @@ internal static class Rooms
         var clock = Markers.Ensure(stage, "/CLASSROOMS").AddChild(new Node("CLASSROOM")).AddChild(new Node("clock01")
         {
             LocalPosition = new(inside + 0.04f, floor + 3.0f, 0.5f),
-            LocalAngles = new(0f, -90f, 0f),
+            LocalAngles = new(0f, 90f, 0f),
         });
         clock.Add(new MeshRenderer(Furniture.ClockFace, Palette.Plain) { IsStatic = true });
         clock.AddChild(new Node("long") { LocalAngles = new(0, 0, 60f) }).Add(new MeshRenderer(Furniture.ClockHand(0.15f, 0.012f, 0.062f), Palette.Plain));
@@ -137,25 +137,25 @@ internal static class Rooms
 
     private static void NurseRoom(Blocks blocks)
     {
-        blocks.Mesh(Furniture.Bed, new(0.5f, 0.02f, -2.65f));
-        blocks.Mesh(Furniture.Bed, new(2.0f, 0.02f, -2.65f));
+        blocks.Mesh(Furniture.Bed, new(5.5f, 0.02f, -2.65f));
+        blocks.Mesh(Furniture.Bed, new(7f, 0.02f, -2.65f));
         // A curtain rail between the beds with its curtain drawn half across.
-        blocks.Drawn(new(new(1.22f, 2.3f, -3.7f), new(1.28f, 2.34f, -1.4f)), Palette.Steel);
-        blocks.Drawn(new(new(1.23f, 0.5f, -3.7f), new(1.27f, 2.3f, -2.2f)), Palette.Mint);
+        blocks.Drawn(new(new(6.22f, 2.3f, -3.7f), new(6.28f, 2.34f, -1.4f)), Palette.Steel);
+        blocks.Drawn(new(new(6.23f, 0.5f, -3.7f), new(6.27f, 2.3f, -2.2f)), Palette.Mint);
         // The nurse's desk and chair, facing the gauge and the scale.
-        blocks.Mesh(Furniture.Table(1.1f, 0.6f, 0.72f), new(-2.2f, 0f, -1.95f));
-        blocks.Mesh(Furniture.Chair, new(-2.2f, 0f, -2.6f - 0.28f));
+        blocks.Mesh(Furniture.Table(1.1f, 0.6f, 0.72f), new(2.8f, 0f, -1.95f));
+        blocks.Mesh(Furniture.Chair, new(2.8f, 0f, -2.6f - 0.28f));
         // Height gauge: a post with a sliding head piece; the scale: a low platform with a dial.
-        blocks.Drawn(new(new(-1.0f, 0f, 3.25f), new(-0.6f, 0.05f, 3.65f)), Color.White);
-        blocks.Drawn(new(new(-0.85f, 0.05f, 3.55f), new(-0.75f, 2.0f, 3.65f)), Palette.Honey);
-        blocks.Drawn(new(new(-1.0f, 1.62f, 3.3f), new(-0.6f, 1.66f, 3.58f)), Palette.Steel);
-        blocks.Drawn(new(new(0.95f, 0f, 2.75f), new(1.45f, 0.07f, 3.25f)), Palette.Steel);
-        blocks.Drawn(new(new(1.1f, 0.07f, 3.1f), new(1.3f, 0.09f, 3.2f)), Color.White);
+        blocks.Drawn(new(new(4f, 0f, 3.25f), new(4.4f, 0.05f, 3.65f)), Color.White);
+        blocks.Drawn(new(new(4.15f, 0.05f, 3.55f), new(4.25f, 2.0f, 3.65f)), Palette.Honey);
+        blocks.Drawn(new(new(4f, 1.62f, 3.3f), new(4.4f, 1.66f, 3.58f)), Palette.Steel);
+        blocks.Drawn(new(new(5.95f, 0f, 2.75f), new(6.45f, 0.07f, 3.25f)), Palette.Steel);
+        blocks.Drawn(new(new(6.1f, 0.07f, 3.1f), new(6.3f, 0.09f, 3.2f)), Color.White);
         // A glass-fronted medicine cabinet on the west wall, with a red cross over it.
-        blocks.Drawn(new(new(-2.9f, 0f, 0.6f), new(-2.45f, 1.9f, 2.0f)), Color.White);
-        blocks.Drawn(new(new(-2.46f, 0.9f, 0.7f), new(-2.44f, 1.8f, 1.9f)), Palette.Glass);
-        blocks.Drawn(new(new(-2.9f, 2.2f, 1.15f), new(-2.86f, 2.6f, 1.45f)), Palette.Ribbon);
-        blocks.Drawn(new(new(-2.9f, 2.33f, 1.02f), new(-2.86f, 2.47f, 1.58f)), Palette.Ribbon);
+        blocks.Drawn(new(new(2.1f, 0f, 0.6f), new(2.55f, 1.9f, 2.0f)), Color.White);
+        blocks.Drawn(new(new(2.54f, 0.9f, 0.7f), new(2.56f, 1.8f, 1.9f)), Palette.Glass);
+        blocks.Drawn(new(new(2.1f, 2.2f, 1.15f), new(2.14f, 2.6f, 1.45f)), Palette.Ribbon);
+        blocks.Drawn(new(new(2.1f, 2.33f, 1.02f), new(2.14f, 2.47f, 1.58f)), Palette.Ribbon);
     }
 
     /// <summary>
@@ -166,23 +166,23 @@ internal static class Rooms
     {
         const float front = -2.0f;
         var ceiling = Storey - Slab;
-        blocks.Solid(new(new(4.65f, 0f, South + OuterWall), new(4.75f, ceiling, front)), Palette.Mint);
-        blocks.Solid(new(new(6.35f, 0f, South + OuterWall), new(6.45f, ceiling, front)), Palette.Mint);
-        blocks.Wall(false, front, 3f + Wall / 2f, 6.45f, 0f, ceiling, 0.08f, Palette.Mint, [Opening.Door(3.45f, 0.8f, 2.0f), Opening.Door(5.15f, 0.8f, 2.0f)]);
+        blocks.Solid(new(new(-1.35f, 0f, South + OuterWall), new(-1.25f, ceiling, front)), Palette.Mint);
+        blocks.Solid(new(new(0.35f, 0f, South + OuterWall), new(0.45f, ceiling, front)), Palette.Mint);
+        blocks.Wall(false, front, -3f + Wall / 2f, 0.45f, 0f, ceiling, 0.08f, Palette.Mint, [Opening.Door(-2.7f, 1.1f, 2.0f), Opening.Door(-1.0f, 1.1f, 2.0f)]);
         // The doors are drawn shut; the leaves above them close the stalls to the ceiling.
-        foreach (var x in (ReadOnlySpan<float>)[3.45f, 5.15f])
+        foreach (var x in (ReadOnlySpan<float>)[-2.7f, -1.0f])
         {
-            blocks.Drawn(new(new(x, 0.02f, front - 0.03f), new(x + 0.8f, 2.0f, front + 0.03f)), Palette.Sky);
-            blocks.Drawn(new(new(x + 0.62f, 1.0f, front + 0.03f), new(x + 0.7f, 1.06f, front + 0.07f)), Palette.Steel);
-            blocks.Drawn(new(new(x + 0.62f, 1.5f, front + 0.03f), new(x + 0.7f, 1.58f, front + 0.05f)), Color.Hex(0x6CC07A));
+            blocks.Drawn(new(new(x, 0.02f, front - 0.03f), new(x + 1.1f, 2.0f, front + 0.03f)), Palette.Sky);
+            blocks.Drawn(new(new(x + 0.9f, 1.0f, front + 0.03f), new(x + 0.98f, 1.06f, front + 0.07f)), Palette.Steel);
+            blocks.Drawn(new(new(x + 0.9f, 1.5f, front + 0.03f), new(x + 0.98f, 1.58f, front + 0.05f)), Color.Hex(0x6CC07A));
         }
-        foreach (var x in (ReadOnlySpan<float>)[3.85f, 5.55f])
+        foreach (var x in (ReadOnlySpan<float>)[-2.15f, -0.45f])
         {
             blocks.Drawn(new(new(x - 0.19f, 0f, -3.7f), new(x + 0.19f, 0.42f, -3.2f)), Color.White);
             blocks.Drawn(new(new(x - 0.2f, 0.42f, -3.7f), new(x + 0.2f, 0.95f, -3.5f)), Color.White);
         }
         // Basins, the mirror above them and a tiled splash-back.
-        var wall = Stair.West - Wall / 2f;
+        var wall = 2f - Wall / 2f;
         blocks.Drawn(new(new(wall - 0.02f, 0f, 0.2f), new(wall, 1.3f, 2.8f)), Palette.Mint.Scaled(0.95f));
         for (var i = 0; i < 3; i++)
         {
@@ -226,13 +226,13 @@ internal static class Rooms
     private static void GameRoom(Blocks blocks)
     {
         var floor = Storey;
-        blocks.Mesh(Furniture.Table(2.4f, 0.6f), new(14.5f, floor, -2.75f));
+        blocks.Mesh(Furniture.Table(2.4f, 0.6f), new(22.5f, floor, -2.75f));
         foreach (var z in (ReadOnlySpan<float>)[2.9f, 1.1f])
         {
-            blocks.Mesh(Furniture.Table(5.6f, 0.6f), new(16f, floor, z));
+            blocks.Mesh(Furniture.Table(5.6f, 0.6f), new(24f, floor, z));
             for (var i = 0; i < 3; i++)
             {
-                var x = 14f + i * 2f;
+                var x = 22f + i * 2f;
                 blocks.Drawn(new(new(x - 0.3f, floor + 0.76f, z + 0.05f), new(x + 0.3f, floor + 1.14f, z + 0.1f)), Palette.Ink);
                 blocks.Drawn(new(new(x - 0.27f, floor + 0.79f, z + 0.04f), new(x + 0.27f, floor + 1.11f, z + 0.05f)), Color.Hex(0x7FC8E8));
                 blocks.Drawn(new(new(x - 0.04f, floor + 0.72f, z + 0.08f), new(x + 0.04f, floor + 0.78f, z + 0.14f)), Palette.Ink);

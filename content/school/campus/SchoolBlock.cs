@@ -9,9 +9,9 @@ internal static class SchoolBlock
     /// <summary>The rooms along the south side of each storey, west to east, with the floor they are laid with.</summary>
     private static readonly (float West, float East, bool Wood)[][] Rooms =
     [
-        [(West, -12f, false), (-12f, -3f, true), (-3f, 3f, false), (3f, 8f, false), (Stair.West, Stair.East, false), (12f, East, false)],
-        [(West, -12f, true), (-12f, -4f, true), (-4f, 4f, true), (4f, 8f, true), (Stair.West, Stair.East, false), (12f, 20f, true), (20f, East, false)],
-        [(West, -12f, true), (-12f, -4f, true), (-4f, 4f, true), (4f, 8f, true), (Stair.West, Stair.East, false), (12f, 20f, true), (20f, East, false)],
+        [(West, -12f, false), (-12f, -3f, true), (-3f, 2f, false), (2f, 8f, false), (Stair.West, Stair.East, false), (12f, East, false)],
+        [(West, -12f, true), (-12f, -4f, true), (-4f, 4f, true), (4f, 8f, true), (Stair.West, Stair.East, false), (12f, 20f, false), (20f, East, true)],
+        [(West, -12f, true), (-12f, -4f, true), (-4f, 4f, true), (4f, 8f, true), (Stair.West, Stair.East, false), (12f, 20f, false), (20f, East, true)],
     ];
 
     public static void Build(Blocks blocks)
@@ -74,7 +74,9 @@ internal static class SchoolBlock
         var height = Storey;
         var t = OuterWall;
         // South: a window in every bay; the stairwell gets one smaller window at the landing.
-        var south = Windows(storey, true);
+        var south = Windows(storey).ToList();
+        // The canteen's back door onto the yard, the short way to the courts.
+        if (storey == 0) south.Add(Opening.Door(12.6f, 1.8f, 2.4f));
         blocks.Wall(false, South + t / 2f, West, East, floor, height, t, Palette.Cream, south);
         // North: corridor windows, and on the ground floor the main doors of the entrance hall.
         IEnumerable<Opening> north = storey == 0
@@ -83,10 +85,14 @@ internal static class SchoolBlock
         blocks.Wall(false, North - t / 2f, West, East, floor, height, t, Palette.Cream, north);
         // The west end has its blackboards inside, so only the corridor's end has a window.
         blocks.Wall(true, West + t / 2f, South, North, floor, height, t, Palette.Cream, [Opening.Window(CorridorWall + 0.7f, 1.6f)]);
-        blocks.Wall(true, East - t / 2f, South, North, floor, height, t, Palette.Cream, Opening.Windows(South + 1f, North - 1f, 1.4f, 2.2f));
+        // The east end: the back door out of the ground corridor, towards the gym.
+        IEnumerable<Opening> east = storey == 0
+            ? [Opening.Window(South + 1.2f, 1.4f), Opening.Door(CorridorWall + 0.4f, 2.2f, 2.4f)]
+            : Opening.Windows(South + 1f, North - 1f, 1.4f, 2.2f);
+        blocks.Wall(true, East - t / 2f, South, North, floor, height, t, Palette.Cream, east);
     }
 
-    private static IEnumerable<Opening> Windows(int storey, bool south)
+    private static IEnumerable<Opening> Windows(int storey)
     {
         foreach (var (west, east, _) in Rooms[storey])
         {
@@ -96,8 +102,10 @@ internal static class SchoolBlock
                 continue;
             }
             // The toilets have no window in the wall behind the stalls.
-            if (storey == 0 && west == 3f) continue;
-            foreach (var window in Opening.Windows(west + 0.6f, east - 0.6f, 1.7f, 0.9f)) yield return window;
+            if (storey == 0 && west == -3f) continue;
+            // The canteen keeps its south wall for the back door and the shop's shelves.
+            var from = storey == 0 && west == 12f ? 22.6f : west + 0.6f;
+            foreach (var window in Opening.Windows(from, east - 0.6f, 1.7f, 0.9f)) yield return window;
         }
     }
 
@@ -123,10 +131,13 @@ internal static class SchoolBlock
         }
         blocks.Solid(new(new(Stair.West, floor + rise - 0.2f, South + OuterWall), new(Stair.East, floor + rise, landingSouth)), Palette.Trim, Palette.TileFloor, 1.2f);
         var slope = MathF.Atan2(rise, run) * Maths.ToDegrees;
-        var length = MathF.Sqrt(rise * rise + run * run) + 0.1f;
+        var length = MathF.Sqrt(rise * rise + run * run) + 0.8f;
         var middle = (start + landingSouth) / 2f;
-        blocks.Unseen(new((westFlight.Item1 + westFlight.Item2) / 2f, floor + rise / 2f - 0.05f, middle), new(westFlight.Item2 - westFlight.Item1, 0.1f, length), Quaternion.Euler(slope, 0, 0));
-        blocks.Unseen(new((eastFlight.Item1 + eastFlight.Item2) / 2f, floor + rise * 1.5f - 0.05f, middle), new(eastFlight.Item2 - eastFlight.Item1, 0.1f, length), Quaternion.Euler(-slope, 0, 0));
+        // The slopes people walk, under the steps' nosings; thick enough to bake as solid ground.
+        const float thick = 0.5f;
+        var sink = thick / 2f / MathF.Cos(slope * Maths.ToRadians);
+        blocks.Unseen(new((westFlight.Item1 + westFlight.Item2) / 2f, floor + rise / 2f - sink, middle), new(westFlight.Item2 - westFlight.Item1, thick, length), Quaternion.Euler(slope, 0, 0));
+        blocks.Unseen(new((eastFlight.Item1 + eastFlight.Item2) / 2f, floor + rise * 1.5f - sink, middle), new(eastFlight.Item2 - eastFlight.Item1, thick, length), Quaternion.Euler(-slope, 0, 0));
     }
 
     private static void Roof(Blocks blocks)
@@ -175,12 +186,12 @@ internal static class SchoolBlock
             blocks.Drawn(new(new(West - 0.1f, y - 0.25f, South - 0.1f), new(East + 0.1f, y - 0.05f, South + 0.1f)), Palette.Trim);
             blocks.Drawn(new(new(West - 0.1f, y - 0.25f, North - 0.1f), new(East + 0.1f, y - 0.05f, North + 0.1f)), Palette.Trim);
         }
-        // A canopy on two honey posts over the main doors, with the school's crest in blossom pink above it.
-        blocks.Solid(new(new(-19.2f, 3.2f, North), new(-13.8f, 3.45f, North + 3f)), Palette.Trim);
+        // A canopy on two honey posts over the main doors (drawn only: nothing solid hangs over open ground), with the school's crest in blossom pink above it.
+        blocks.Drawn(new(new(-19.2f, 3.2f, North), new(-13.8f, 3.45f, North + 3f)), Palette.Trim);
         blocks.Drawn(new(new(-19.0f, 0f, North + 2.6f), new(-18.7f, 3.2f, North + 2.9f)), Palette.Honey);
         blocks.Drawn(new(new(-14.3f, 0f, North + 2.6f), new(-14.0f, 3.2f, North + 2.9f)), Palette.Honey);
         blocks.Drawn(new(new(-17.2f, 5.1f, North), new(-15.8f, 6.5f, North + 0.08f)), Palette.Blossom);
         blocks.Drawn(new(new(-16.8f, 5.5f, North + 0.08f), new(-16.2f, 6.1f, North + 0.12f)), Palette.Ribbon);
-        blocks.Solid(new(new(-19.2f, 0f, North), new(-13.8f, 0.02f, North + 3f)), Color.White, Palette.TileFloor, 1.2f);
+        blocks.Drawn(new(new(-19.2f, 0f, North), new(-13.8f, 0.02f, North + 3f)), Color.White, Palette.TileFloor, 1.2f);
     }
 }
