@@ -5,11 +5,14 @@ namespace Tolvane.School.Content.Campus;
 
 internal sealed partial class Blocks
 {
-    /// <summary>Gathers the pieces into meshes of one material and one cell each, no larger than a mesh may be.</summary>
-    private List<(Material, Mesh)> Merge()
+    /// <summary>
+    /// Gathers the pieces into meshes of one material and one cell each, no larger than a mesh may be. Small things go in
+    /// meshes of their own that are not drawn from afar, where they would be a few pixels.
+    /// </summary>
+    private List<(Material, Mesh, bool Detail)> Merge()
     {
         var near = new Neighbours(pieces);
-        var builders = new Dictionary<(Material, int, int), List<MeshBuilder>>();
+        var builders = new Dictionary<(Material, int, int, bool), List<MeshBuilder>>();
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
@@ -18,27 +21,29 @@ internal sealed partial class Blocks
         }
         foreach (var (mesh, placement, material) in meshes)
         {
-            var builder = Open(builders, material, placement.Translation, mesh.Positions.Length);
+            var size = mesh.Bounds.Size;
+            var builder = Open(builders, material, placement.Translation, mesh.Positions.Length, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
             builder.Push(placement).Add(mesh).Pop();
         }
-        List<(Material, Mesh)> result = [];
-        foreach (var ((material, x, z), list) in builders)
+        List<(Material, Mesh, bool)> result = [];
+        foreach (var ((material, x, z, detail), list) in builders)
         {
-            for (var i = 0; i < list.Count; i++) result.Add((material, list[i].ToMesh($"{material.Name} {x},{z}.{i}")));
+            for (var i = 0; i < list.Count; i++) result.Add((material, list[i].ToMesh($"{material.Name} {x},{z}.{i}"), detail));
         }
         return result;
     }
 
-    private static MeshBuilder Open(Dictionary<(Material, int, int), List<MeshBuilder>> builders, Material material, Vector3 at, int adding)
+    private static MeshBuilder Open(Dictionary<(Material, int, int, bool), List<MeshBuilder>> builders, Material material, Vector3 at, int adding,
+        bool detail = false)
     {
-        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize));
+        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize), detail);
         if (!builders.TryGetValue(key, out var list)) builders.Add(key, list = [new MeshBuilder()]);
         if (list[^1].VertexCount + adding > 60_000) list.Add(new MeshBuilder());
         return list[^1];
     }
 
     /// <summary>Emits the six faces of a box, each cut finely near its edges where shade gathers.</summary>
-    private void Emit(Dictionary<(Material, int, int), List<MeshBuilder>> builders, Piece piece, int self, Neighbours near)
+    private void Emit(Dictionary<(Material, int, int, bool), List<MeshBuilder>> builders, Piece piece, int self, Neighbours near)
     {
         var half = piece.Size / 2f;
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
@@ -61,7 +66,8 @@ internal sealed partial class Blocks
                 var worldNormal = Vector3.Transform(normal, piece.Turn);
                 var faceCentre = piece.Center + Vector3.Transform(normal * Vector3.Dot(axes[axis], half), piece.Turn);
                 var indoor = piece.Material == Palette.Plain && worldNormal.Y < 0.5f && IsIndoors(faceCentre + worldNormal * 0.05f);
-                var builder = Open(builders, indoor ? Palette.Indoor : piece.Material!, piece.Center, stepsU.Length * stepsV.Length);
+                var small = !piece.Solid && MathF.Max(piece.Size.X, MathF.Max(piece.Size.Y, piece.Size.Z)) < 1.2f;
+                var builder = Open(builders, indoor ? Palette.Indoor : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, small);
                 var first = builder.VertexCount;
                 foreach (var b in stepsV)
                 {

@@ -24,6 +24,9 @@ internal sealed partial class Blocks
 
     private const float CellSize = 32f;
 
+    /// <summary>How far away small things such as flowers, trim and furniture are still drawn.</summary>
+    private const float DetailDistance = 55f;
+
     private readonly List<Piece> pieces = [];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, Material Material)> meshes = [];
 
@@ -60,7 +63,12 @@ internal sealed partial class Blocks
     {
         var root = new Node(name);
         var drawn = root.AddChild(new Node("Drawn"));
-        foreach (var (material, mesh) in Merge()) drawn.AddChild(new Node(mesh.Name).With(new MeshRenderer(mesh, material) { IsStatic = true }));
+        foreach (var (material, mesh, detail) in Merge())
+        {
+            // Static batches merge by material alone, so small things stay out of them to keep their shorter reach.
+            var renderer = new MeshRenderer(mesh, material) { IsStatic = !detail, CullDistance = detail ? DetailDistance : float.PositiveInfinity };
+            drawn.AddChild(new Node(mesh.Name).With(renderer));
+        }
 
         var solids = root.AddChild(new Node("Colliders"));
         List<Bounds> level = [];

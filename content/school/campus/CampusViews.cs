@@ -25,6 +25,8 @@ public static partial class CampusScene
             ("campus-lockers", new(25.6f, 5.5f, 4.6f), new(25.6f, 4.8f, -3f)),
             ("campus-roof", new(-16f, 13.5f, 5f), new(10f, 12.5f, -1f)),
             ("campus-courts", new(-16f, 1.5f, -17f), new(10f, 0.5f, -32f)),
+            ("campus-gym", new(16.5f, 1.5f, -17.5f), new(34f, 1.2f, -38f)),
+            ("campus-yard", new(-24f, 1.5f, -48f), new(20f, 3f, -20f)),
             ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
         ];
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));

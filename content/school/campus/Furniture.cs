@@ -84,9 +84,9 @@ internal static class Furniture
     public static Mesh ClockFace => ModelCache.Get("campus clock face", () =>
     {
         var b = new MeshBuilder { Color = Palette.Navy };
-        b.Push(new Vector3(0f, 0f, 0f), Quaternion.Euler(90f, 0, 0)).Cylinder(0.2f, 0.2f, 0.05f, 28).Pop();
+        b.Push(new Vector3(0f, 0f, 0f), Quaternion.Euler(90f, 0, 0)).Cylinder(0.2f, 0.2f, 0.05f, 20).Pop();
         b.Color = Color.White;
-        b.Push(new Vector3(0f, 0f, 0.052f), Quaternion.Euler(90f, 0, 0)).Cylinder(0.175f, 0.175f, 0.005f, 28).Pop();
+        b.Push(new Vector3(0f, 0f, 0.052f), Quaternion.Euler(90f, 0, 0)).Cylinder(0.175f, 0.175f, 0.005f, 20).Pop();
         b.Color = Palette.Ink;
         for (var hour = 0; hour < 12; hour++)
         {

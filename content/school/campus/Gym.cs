@@ -70,7 +70,7 @@ internal static class Gym
         for (var z = min.Z + 7f; z < min.Z + 15f; z += 0.9f)
         {
             blocks.Drawn(new(new(max.X - 0.42f, 0.06f, z), new(max.X - 0.34f, 2.8f, z + 0.08f)), Palette.Honey);
-            for (var y2 = 0.3f; y2 < 2.8f; y2 += 0.25f) blocks.Drawn(new(new(max.X - 0.42f, y2, z + 0.08f), new(max.X - 0.36f, y2 + 0.04f, z + 0.9f)), Palette.Honey);
+            for (var y2 = 0.3f; y2 < 2.8f; y2 += 0.35f) blocks.Drawn(new(new(max.X - 0.42f, y2, z + 0.08f), new(max.X - 0.36f, y2 + 0.04f, z + 0.9f)), Palette.Honey);
         }
         blocks.Drawn(new(new(middle - 2f, 5.0f, max.Z - 0.36f), new(middle + 2f, 6.4f, max.Z - 0.3f)), Palette.Ink);
         blocks.Drawn(new(new(middle - 1.7f, 5.3f, max.Z - 0.37f), new(middle - 0.3f, 6.1f, max.Z - 0.36f)), Palette.Ribbon);

@@ -76,7 +76,7 @@ internal static class Lockers
         var b = new MeshBuilder { Color = Color.Hex(0xA7C7DD) };
         b.Push(new Vector3(0f, 0.95f, 0.244f)).Box(new(0.52f, 1.66f, 0.02f)).Pop();
         b.Color = Color.Hex(0x6F92AB);
-        for (var i = 0; i < 4; i++) b.Push(new Vector3(0f, 1.55f + i * 0.06f, 0.256f)).Box(new(0.3f, 0.02f, 0.006f)).Pop();
+        for (var i = 0; i < 2; i++) b.Push(new Vector3(0f, 1.58f + i * 0.08f, 0.256f)).Box(new(0.3f, 0.02f, 0.006f)).Pop();
         b.Color = Palette.Steel;
         b.Push(new Vector3(-0.2f, 1.0f, 0.258f)).Box(new(0.03f, 0.12f, 0.012f)).Pop();
         b.Color = Color.White;

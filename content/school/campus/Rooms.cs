@@ -108,9 +108,13 @@ internal static class Rooms
         clock.AddChild(new Node("short") { LocalAngles = new(0, 0, 255f) }).Add(new MeshRenderer(Furniture.ClockHand(0.1f, 0.018f, 0.066f), Palette.Plain));
     }
 
-    /// <summary>A piece of furniture under a marker scaled 0.2: placed at real size, its offset given in metres.</summary>
+    /// <summary>
+    /// A piece of furniture under a marker scaled 0.2: placed at real size, its offset given in metres. The 48 desks and
+    /// chairs are drawn instanced, and only from near enough to see them through a window.
+    /// </summary>
     private static Node Placed(string name, Mesh mesh, Vector3 offset) =>
-        new Node(name) { LocalPosition = offset * 5f, LocalScale = new Vector3(5f) }.With(new MeshRenderer(mesh, Palette.Plain) { IsStatic = true });
+        new Node(name) { LocalPosition = offset * 5f, LocalScale = new Vector3(5f) }
+            .With(new MeshRenderer(mesh, Palette.Plain) { Instanced = true, CullDistance = 40f });
 
     private static void StaffRoom(Blocks blocks)
     {

@@ -18,11 +18,11 @@ internal static class Trees
         {
             b.Color = Palette.Bark;
             b.Tube([fork, (fork + end) / 2f + new Vector3(0f, 0.3f, 0f), end], 0.12f, 0.05f, 8);
-            for (var k = 0; k < 2; k++)
+            for (var k = 0; k < 1; k++)
             {
                 b.Color = Palette.Blossom.Scaled(rng.Float(0.93f, 1.05f));
                 var at = end + new Vector3(rng.Float(-0.6f, 0.6f), rng.Float(-0.2f, 0.5f), rng.Float(-0.6f, 0.6f));
-                b.Push(at).Ellipsoid(new Vector3(rng.Float(0.8f, 1.15f)) * new Vector3(1f, 0.8f, 1f), 7, 4).Pop();
+                b.Push(at).Ellipsoid(new Vector3(rng.Float(1.1f, 1.4f)) * new Vector3(1f, 0.75f, 1f), 9, 5).Pop();
             }
         }
         b.Color = Color.White.Scaled(0.98f) with { B = 0.96f };
