@@ -78,7 +78,7 @@ internal sealed partial class Blocks
                         var open = piece.IsTurned ? 1f : near.Openness(world, worldNormal, self);
                         builder.Color = indoor
                             ? (piece.Color * IndoorLight(worldNormal)).Scaled(0.74f + 0.26f * open)
-                            : piece.Color.Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
+                            : (piece.Color * Outdoor(worldNormal)).Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
                         builder.Vertex(world, worldNormal, Uv(world, worldNormal, piece.Tile));
                     }
                 }
@@ -105,6 +105,13 @@ internal sealed partial class Blocks
         var level = 0.86f + 0.12f * toward;
         return new Color(level, level * 0.975f, level * 0.94f);
     }
+
+    /// <summary>
+    /// Walls turned from the morning sun are warmed a little, so that the toon shade on a whole facade reads as a soft
+    /// grey-lilac rather than a heavy violet.
+    /// </summary>
+    private Color Outdoor(Vector3 normal) =>
+        normal.Y < 0.5f && Vector3.Dot(normal, -SunDirection) < 0.05f ? new Color(1.06f, 1.08f, 0.9f) : Color.White;
 
     private bool IsIndoors(Vector3 point)
     {

@@ -35,6 +35,9 @@ internal sealed partial class Blocks
     /// <summary>The spaces that count as indoors, where walls are drawn with soft baked light in place of sun and shade.</summary>
     public List<Bounds> Interiors { get; } = [];
 
+    /// <summary>The sun the outdoor shade is baked for.</summary>
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(-0.45f, -0.75f, -0.48f));
+
     /// <summary>A box that is drawn, collides and is walked on.</summary>
     public void Solid(Bounds box, Color color, Material? material = null, float tile = 2f) =>
         pieces.Add(new(box.Center, box.Size, Quaternion.Identity, material ?? Palette.Plain, color, tile, true));

@@ -22,7 +22,7 @@ public static partial class CampusScene
     {
         foreach (var marker in Plan.WayPoints) Markers.Place(stage, marker);
         foreach (var marker in Plan.School()) Markers.Place(stage, marker);
-        var blocks = new Blocks();
+        var blocks = new Blocks { SunDirection = MorningSun.Normalized };
         SchoolBlock.Build(blocks);
         Rooms.Build(blocks, stage);
         Lockers.Build(stage, blocks);

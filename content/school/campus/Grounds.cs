@@ -110,7 +110,8 @@ internal static class Grounds
         blocks.Drawn(new(new(-12f, 0.02f, -35.5f), new(12f, 0.03f, -24.5f)), Palette.Court);
         Lines(blocks, new(-12f, -35.5f), new(12f, -24.5f), 0.03f);
         blocks.Drawn(new(new(-0.04f, 0.03f, -35.5f), new(0.04f, 0.035f, -24.5f)), Color.White);
-        blocks.Drawn(new(new(-0.03f, 0.03f, -36.2f), new(0.03f, 1.07f, -23.8f)), Palette.Ink);
+        blocks.Drawn(new(new(-0.02f, 0.03f, -36.2f), new(0.02f, 0.95f, -23.8f)), Palette.Ink, Palette.Net);
+        foreach (var z in (ReadOnlySpan<float>)[-36.3f, -23.7f]) blocks.Solid(new(new(-0.06f, 0f, z - 0.06f), new(0.06f, 1.1f, z + 0.06f)), Palette.Navy);
         blocks.Drawn(new(new(-0.05f, 0.95f, -36.2f), new(0.05f, 1.07f, -23.8f)), Color.White);
         // Basketball: a clay court with its lines and a hoop at each end.
         blocks.Drawn(new(new(12.5f, 0f, -80f), new(43.5f, 0.02f, -60f)), Color.Hex(0xD8B79A));

@@ -13,7 +13,7 @@ internal static class Gym
         var (min, max) = (Layout.Gym.Min, Layout.Gym.Max);
         const float t = 0.3f;
         const float height = 9f;
-        blocks.Interiors.Add(new(min + new Vector3(t, 0f, t), max - new Vector3(t, 0.3f, t)));
+        blocks.Interiors.Add(new(min + new Vector3(t, 0f, t), max - new Vector3(t, 0f, t)));
         blocks.Solid(new(new(min.X, -0.04f, min.Z), new(max.X, 0.06f, max.Z)), Color.White, Palette.WoodFloor, 1.6f);
         // Walls: a band of high windows, and doors on the north (towards the school) and west (towards the pool).
         var high = Opening.Windows(min.X + 1f, max.X - 1f, 2.2f, 1.2f, 4.8f, 7.6f).ToList();
@@ -32,6 +32,7 @@ internal static class Gym
         // The roof, its fascia, and the trusses seen from inside.
         blocks.Solid(new(new(min.X - 0.4f, height, min.Z - 0.4f), new(max.X + 0.4f, height + 0.35f, max.Z + 0.4f)), Palette.Roof);
         blocks.Drawn(new(new(min.X - 0.45f, height - 0.1f, min.Z - 0.45f), new(max.X + 0.45f, height + 0.1f, max.Z + 0.45f)), Palette.Trim);
+        blocks.Drawn(new(new(min.X + t, height - 0.12f, min.Z + t), new(max.X - t, height, max.Z - t)), Palette.Ceiling, Palette.CeilingBoard);
         for (var x = min.X + 3.5f; x < max.X - 1f; x += 4f) blocks.Drawn(new(new(x - 0.12f, height - 0.7f, min.Z + t), new(x + 0.12f, height - 0.35f, max.Z - t)), Palette.Steel);
         blocks.Drawn(new(new(min.X + 0.05f, 0f, min.Z - 0.06f), new(max.X - 0.05f, 0.5f, min.Z + 0.1f)), Palette.Plinth);
         blocks.Drawn(new(new(min.X + 0.05f, 0f, max.Z - 0.1f), new(max.X - 0.05f, 0.5f, max.Z + 0.06f)), Palette.Plinth);

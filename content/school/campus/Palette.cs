@@ -40,6 +40,9 @@ internal static class Palette
     /// <summary>Indoor walls and trim, their light baked into the vertex colours.</summary>
     public static readonly Material Indoor = new(Color.White, Shading.Unlit) { Name = "campus indoor" };
 
+    /// <summary>Netting: dark, but see-through.</summary>
+    public static readonly Material Net = new(Color.White.WithAlpha(0.45f), Shading.Unlit) { Name = "campus net", Transparency = Transparency.Blended };
+
     /// <summary>Window glass shows the bright sky beyond it, whichever way it faces.</summary>
     public static readonly Material WindowGlass = new(Color.White.WithAlpha(0.28f), Shading.Unlit)
     {
