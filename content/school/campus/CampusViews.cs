@@ -26,6 +26,7 @@ public static partial class CampusScene
             ("campus-roof", new(-16f, 13.5f, 5f), new(10f, 12.5f, -1f)),
             ("campus-courts", new(-16f, 1.5f, -17f), new(10f, 0.5f, -32f)),
             ("campus-gym", new(16.5f, 1.5f, -17.5f), new(34f, 1.2f, -38f)),
+            ("campus-pool", new(-38.5f, 1.5f, -51.5f), new(-24f, -0.6f, -66f)),
             ("campus-yard", new(-24f, 1.5f, -48f), new(20f, 3f, -20f)),
             ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
         ];

@@ -16,6 +16,7 @@ internal static class Grounds
         Paths(blocks);
         Courts(blocks);
         Gym.Build(blocks);
+        Pool.Build(blocks, stage);
         Planting(blocks);
         stage.AddChild(new Node("Hills").With(new MeshRenderer(Hills, Palette.Plain) { IsStatic = true, CastsShadows = false }));
     }
@@ -31,16 +32,30 @@ internal static class Grounds
         const float step = 5f;
         var (x0, z0, columns, rows) = (-150f, -140f, 48, 44);
         var toSun = -sunDirection.Normalized;
-        b.Sheet(columns, rows, (column, row) =>
+        for (var row = 0; row <= rows; row++)
         {
-            var p = new Vector3(x0 + column * step, 0f, z0 + row * step);
-            var patch = 0.5f + 0.5f * MathF.Sin(p.X * 0.13f + MathF.Sin(p.Z * 0.09f) * 3f);
-            var shadowed = Hits(p + Vector3.UnitY * 0.05f, toSun, block);
-            var near = block.Nearest(p).WithY(0f).DistanceTo(p);
-            var open = Math.Clamp(near / 3f, 0f, 1f);
-            b.Color = Color.White.Scaled(0.94f + 0.1f * patch).Scaled(0.85f + 0.15f * open).WithAlpha(shadowed ? 0.15f : 0.4f + 0.6f * open);
-            return new(p, Vector3.UnitY, new(p.X / 6f, p.Z / 6f));
-        });
+            for (var column = 0; column <= columns; column++)
+            {
+                var p = new Vector3(x0 + column * step, 0f, z0 + row * step);
+                var patch = 0.5f + 0.5f * MathF.Sin(p.X * 0.13f + MathF.Sin(p.Z * 0.09f) * 3f);
+                var shadowed = Hits(p + Vector3.UnitY * 0.05f, toSun, block);
+                var near = block.Nearest(p).WithY(0f).DistanceTo(p);
+                var open = Math.Clamp(near / 3f, 0f, 1f);
+                b.Color = Color.White.Scaled(0.94f + 0.1f * patch).Scaled(0.85f + 0.15f * open).WithAlpha(shadowed ? 0.15f : 0.4f + 0.6f * open);
+                b.Vertex(p, Vector3.UnitY, new(p.X / 6f, p.Z / 6f));
+            }
+        }
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                // The pool's deck and basin lie in a hole of their own.
+                var centre = new Vector3(x0 + (column + 0.5f) * step, 0f, z0 + (row + 0.5f) * step);
+                if (Pool.Enclosure.Contains(centre)) continue;
+                var a = row * (columns + 1) + column;
+                b.Quad(a, a + columns + 1, a + columns + 2, a + 1);
+            }
+        }
         return b.ToMesh("lawn");
     });
 
@@ -83,9 +98,9 @@ internal static class Grounds
         Walk(blocks, new(West - 4f, -12f), new(West - 1f, Gate.Z - 2.5f));
         Walk(blocks, new(West - 4f, -15f), new(46f, -12f));
         Walk(blocks, new(East + 0.6f, -12f), new(East + 3.2f, North - 0.5f));
-        Walk(blocks, new(-30f, -58f), new(-27f, -15f));
+        Walk(blocks, new(-30f, -50f), new(-27f, -15f));
         Walk(blocks, new(12.6f, -55f), new(14.8f, -15f));
-        Walk(blocks, new(-27f, -58f), new(46f, -55f));
+        Walk(blocks, new(-15f, -58f), new(46f, -55f));
     }
 
     private static void Walk(Blocks blocks, Vector2 min, Vector2 max)
@@ -170,9 +185,9 @@ internal static class Grounds
     {
         var b = new MeshBuilder();
         var rng = new Rng(21);
-        for (var i = 0; i < 28; i++)
+        for (var i = 0; i < 22; i++)
         {
-            var angle = i / 28f * MathF.Tau + rng.Float(-0.05f, 0.05f);
+            var angle = i / 22f * MathF.Tau + rng.Float(-0.05f, 0.05f);
             var distance = rng.Float(420f, 560f);
             var radius = rng.Float(70f, 130f);
             b.Color = Color.Hex(0x8DBF7A).Scaled(rng.Float(0.88f, 1.05f));
