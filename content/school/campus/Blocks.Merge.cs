@@ -58,7 +58,8 @@ internal sealed partial class Blocks
                 // Keep every face wound outward: swapping u and v on the negative side flips it.
                 var (fu, fv) = sign > 0f ? (u, v) : (v, u);
                 var (lengthU, lengthV) = (Vector3.Dot(fu, piece.Size), Vector3.Dot(fv, piece.Size));
-                var fine = piece.Solid || lengthU * lengthV > 4f;
+                // Only faces broad both ways gather shade worth cutting for; a long thin rail needs none.
+                var fine = (piece.Solid || lengthU * lengthV > 4f) && MathF.Min(lengthU, lengthV) > 0.8f;
                 var stepsU = fine ? Cuts(lengthU) : [0f, lengthU];
                 var stepsV = fine ? Cuts(lengthV) : [0f, lengthV];
                 var corner = normal * Vector3.Dot(axes[axis], half) - fu * (lengthU / 2f) - fv * (lengthV / 2f);
@@ -111,7 +112,7 @@ internal sealed partial class Blocks
     /// grey-lilac rather than a heavy violet.
     /// </summary>
     private Color Outdoor(Vector3 normal) =>
-        normal.Y < 0.5f && Vector3.Dot(normal, -SunDirection) < 0.05f ? new Color(1.06f, 1.08f, 0.9f) : Color.White;
+        MathF.Abs(normal.Y) < 0.5f && Vector3.Dot(normal, -SunDirection) < 0.05f ? new Color(1.06f, 1.08f, 0.9f) : Color.White;
 
     private bool IsIndoors(Vector3 point)
     {
@@ -122,14 +123,25 @@ internal sealed partial class Blocks
         return false;
     }
 
-    /// <summary>Whether a face lies wholly inside other boxes, such as the end of a wall inside the wall it meets.</summary>
+    /// <summary>
+    /// Whether a face lies wholly inside other boxes, such as the end of a wall inside the wall it meets, judged by a grid
+    /// of points over it. A broad face such as a ceiling must lie inside one single box, so that the lamps and walls that
+    /// touch a ceiling here and there never hide it.
+    /// </summary>
     private static bool Hidden(Piece piece, Vector3 corner, Vector3 across, Vector3 up, Vector3 normal, int self, Neighbours near)
     {
-        ReadOnlySpan<Vector2> probes = [new(0.5f, 0.5f), new(0.01f, 0.01f), new(0.99f, 0.01f), new(0.01f, 0.99f), new(0.99f, 0.99f)];
-        foreach (var t in probes)
+        var broad = across.Length() * up.Length() > 8f;
+        var holder = -1;
+        ReadOnlySpan<float> steps = [0.01f, 0.25f, 0.5f, 0.75f, 0.99f];
+        foreach (var u in steps)
         {
-            var point = piece.Center + corner + across * t.X + up * t.Y + normal * 0.004f;
-            if (!near.Covered(point, self)) return false;
+            foreach (var v in steps)
+            {
+                var point = piece.Center + corner + across * u + up * v + normal * 0.004f;
+                var box = near.Cover(point, self, holder);
+                if (box < 0 || broad && holder >= 0 && box != holder) return false;
+                holder = box;
+            }
         }
         return true;
     }

@@ -10,7 +10,7 @@ public static partial class CampusScene
         (string Name, Vector3 Eye, Vector3 Target)[] places =
         [
             ("campus-gate", new(-50f, 1.5f, 20.5f), new(-20f, 3f, 12f)),
-            ("campus-title", new(-63f, 1.6f, 19f), new(-69.4f, 1.0f, 22f)),
+            ("campus-title", new(-75.5f, 1.7f, 21.4f), new(-58f, 2.6f, 19.5f)),
             ("campus-front", new(-30f, 1.5f, 24.5f), new(-12f, 4f, 8f)),
             ("campus-entrance", new(-13.2f, 1.5f, 6.6f), new(-18.5f, 1.0f, -1.5f)),
             ("campus-corridor", new(-12.5f, 1.5f, 6.5f), new(20f, 1.4f, 6.4f)),

@@ -17,6 +17,7 @@ internal static class Grounds
         Courts(blocks);
         Gym.Build(blocks);
         Pool.Build(blocks, stage);
+        Street.Build(blocks);
         Planting(blocks);
         stage.AddChild(new Node("Hills").With(new MeshRenderer(Hills, Palette.Plain) { IsStatic = true, CastsShadows = false }));
     }
@@ -93,7 +94,7 @@ internal static class Grounds
     /// <summary>Paved walks with white kerbs: the gate road, the walk to the main doors, and the way round to the courts.</summary>
     private static void Paths(Blocks blocks)
     {
-        Walk(blocks, new(-70f, Gate.Z - 2.5f), new(-14.5f, Gate.Z + 2.5f));
+        Walk(blocks, new(-54f, Gate.Z - 2.5f), new(-14.5f, Gate.Z + 2.5f));
         Walk(blocks, new(-18.6f, North + 3f), new(-14.4f, Gate.Z - 2.5f));
         Walk(blocks, new(West - 4f, -12f), new(West - 1f, Gate.Z - 2.5f));
         Walk(blocks, new(West - 4f, -15f), new(46f, -12f));

@@ -57,14 +57,18 @@ internal sealed class Neighbours
     }
 
     /// <summary>Whether the point lies inside some other drawn box, so that a face there can never be seen.</summary>
-    public bool Covered(Vector3 point, int self)
+    public bool Covered(Vector3 point, int self) => Cover(point, self, -1) >= 0;
+
+    /// <summary>The first other drawn box holding the point, trying <paramref name="first"/> before the rest; -1 for none.</summary>
+    public int Cover(Vector3 point, int self, int first)
     {
-        if (!grid.TryGetValue(Key(point), out var candidates)) return false;
+        if (first >= 0 && boxes[first].Grown(-0.001f).Contains(point)) return first;
+        if (!grid.TryGetValue(Key(point), out var candidates)) return -1;
         foreach (var i in candidates)
         {
-            if (i != self && drawn[i] && boxes[i].Grown(-0.001f).Contains(point)) return true;
+            if (i != self && drawn[i] && boxes[i].Grown(-0.001f).Contains(point)) return i;
         }
-        return false;
+        return -1;
     }
 
     private static (int, int, int) Key(Vector3 p) =>

@@ -9,6 +9,7 @@ internal static class Rooms
     public static void Build(Blocks blocks, Node stage)
     {
         for (var room = 0; room < 6; room++) Classroom(blocks, stage, room);
+        FreeSeats(stage);
         StaffRoom(blocks);
         NurseRoom(blocks);
         Toilets(blocks);
@@ -115,6 +116,18 @@ internal static class Rooms
     private static Node Placed(string name, Mesh mesh, Vector3 offset) =>
         new Node(name) { LocalPosition = offset * 5f, LocalScale = new Vector3(5f) }
             .With(new MeshRenderer(mesh, Palette.Plain) { Instanced = true, CullDistance = 40f });
+
+    /// <summary>A chair at every free seat, its seat under the sitter.</summary>
+    private static void FreeSeats(Node stage)
+    {
+        foreach (var seat in Markers.Ensure(stage, "/School/FreeSeat").Children)
+        {
+            // The seats in the front yard are the benches there.
+            if (seat.LocalPosition.Z > North) continue;
+            seat.AddChild(new Node("chair") { LocalPosition = new(0f, 0f, -0.28f) })
+                .Add(new MeshRenderer(Furniture.Chair, Palette.Plain) { Instanced = true, CullDistance = 40f });
+        }
+    }
 
     private static void StaffRoom(Blocks blocks)
     {

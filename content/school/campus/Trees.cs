@@ -37,11 +37,11 @@ internal static class Trees
         var b = new MeshBuilder { Color = Palette.Bark };
         b.Post(Vector3.Zero, 0.22f, 0.14f, height * 0.55f, 10);
         b.Color = Palette.Leaf;
-        b.Push(new Vector3(0f, height * 0.7f, 0f)).Sphere(height * 0.3f, 10, 6).Pop();
+        b.Push(new Vector3(0f, height * 0.7f, 0f)).Sphere(height * 0.3f, 8, 5).Pop();
         b.Color = Palette.Leaf.Scaled(1.08f);
-        b.Push(new Vector3(height * 0.16f, height * 0.82f, height * 0.08f)).Sphere(height * 0.22f, 9, 6).Pop();
+        b.Push(new Vector3(height * 0.16f, height * 0.82f, height * 0.08f)).Sphere(height * 0.22f, 7, 5).Pop();
         b.Color = Palette.Leaf.Scaled(0.92f);
-        b.Push(new Vector3(-height * 0.14f, height * 0.62f, -height * 0.1f)).Sphere(height * 0.2f, 9, 6).Pop();
+        b.Push(new Vector3(-height * 0.14f, height * 0.62f, -height * 0.1f)).Sphere(height * 0.2f, 7, 5).Pop();
         return b.ToMesh("round tree");
     });
 
@@ -62,7 +62,7 @@ internal static class Trees
         b.Post(Vector3.Zero, 0.05f, 0.04f, 3.4f, 8);
         b.Post(new Vector3(0f, 3.9f, 0f), 0.18f, 0.05f, 0.15f, 10);
         b.Color = Color.Hex(0xFFF6D8);
-        b.Push(new Vector3(0f, 3.65f, 0f)).Sphere(0.22f, 9, 6).Pop();
+        b.Push(new Vector3(0f, 3.65f, 0f)).Sphere(0.22f, 7, 4).Pop();
         return b.ToMesh("lamp");
     });
 
