@@ -10,6 +10,7 @@ public static class SchoolGame
         catalog.AddReset(Character.ResetStatics);
         People.PeopleCatalog.Register(catalog);
         Sounds.SchoolSounds.Register(catalog);
+        Campus.CampusScene.AddTo(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,173 @@
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Rendering;
+
+namespace Tolvane.School.Content.Campus;
+
+internal sealed partial class Blocks
+{
+    /// <summary>
+    /// Gathers the pieces into meshes of one material and one cell each, no larger than a mesh may be. Small things go in
+    /// meshes of their own that are not drawn from afar, where they would be a few pixels.
+    /// </summary>
+    private List<(Material, Mesh, bool Detail)> Merge()
+    {
+        var near = new Neighbours(pieces);
+        var builders = new Dictionary<(Material, int, int, bool), List<MeshBuilder>>();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.Material is null) continue;
+            Emit(builders, piece, i, near);
+        }
+        foreach (var (mesh, placement, material) in meshes)
+        {
+            var size = mesh.Bounds.Size;
+            var builder = Open(builders, material, placement.Translation, mesh.Positions.Length, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
+            builder.Push(placement).Add(mesh).Pop();
+        }
+        List<(Material, Mesh, bool)> result = [];
+        foreach (var ((material, x, z, detail), list) in builders)
+        {
+            for (var i = 0; i < list.Count; i++) result.Add((material, list[i].ToMesh($"{material.Name} {x},{z}.{i}"), detail));
+        }
+        return result;
+    }
+
+    private static MeshBuilder Open(Dictionary<(Material, int, int, bool), List<MeshBuilder>> builders, Material material, Vector3 at, int adding,
+        bool detail = false)
+    {
+        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize), detail);
+        if (!builders.TryGetValue(key, out var list)) builders.Add(key, list = [new MeshBuilder()]);
+        if (list[^1].VertexCount + adding > 60_000) list.Add(new MeshBuilder());
+        return list[^1];
+    }
+
+    /// <summary>Emits the six faces of a box, each cut finely near its edges where shade gathers.</summary>
+    private void Emit(Dictionary<(Material, int, int, bool), List<MeshBuilder>> builders, Piece piece, int self, Neighbours near)
+    {
+        var half = piece.Size / 2f;
+        Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (u, v) = (axes[(axis + 1) % 3], axes[(axis + 2) % 3]);
+            foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var normal = axes[axis] * sign;
+                // Nothing is seen from under what stands on the ground.
+                if (axis == 1 && sign < 0f && piece.Center.Y - half.Y < 0.1f && !piece.IsTurned) continue;
+                // Keep every face wound outward: swapping u and v on the negative side flips it.
+                var (fu, fv) = sign > 0f ? (u, v) : (v, u);
+                var (lengthU, lengthV) = (Vector3.Dot(fu, piece.Size), Vector3.Dot(fv, piece.Size));
+                // Only faces broad both ways gather shade worth cutting for; a long thin rail needs none.
+                var fine = (piece.Solid || lengthU * lengthV > 4f) && MathF.Min(lengthU, lengthV) > 0.8f;
+                var stepsU = fine ? Cuts(lengthU) : [0f, lengthU];
+                var stepsV = fine ? Cuts(lengthV) : [0f, lengthV];
+                var corner = normal * Vector3.Dot(axes[axis], half) - fu * (lengthU / 2f) - fv * (lengthV / 2f);
+                if (!piece.IsTurned && piece.Material != Palette.WindowGlass && Hidden(piece, corner, fu * lengthU, fv * lengthV, normal, self, near)) continue;
+                var worldNormal = Vector3.Transform(normal, piece.Turn);
+                var faceCentre = piece.Center + Vector3.Transform(normal * Vector3.Dot(axes[axis], half), piece.Turn);
+                var indoor = piece.Material == Palette.Plain && worldNormal.Y < 0.5f && IsIndoors(faceCentre + worldNormal * 0.05f);
+                var small = !piece.Solid && MathF.Max(piece.Size.X, MathF.Max(piece.Size.Y, piece.Size.Z)) < 1.2f;
+                var builder = Open(builders, indoor ? Palette.Indoor : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, small);
+                var first = builder.VertexCount;
+                foreach (var b in stepsV)
+                {
+                    foreach (var a in stepsU)
+                    {
+                        var local = corner + fu * a + fv * b;
+                        var world = piece.Center + Vector3.Transform(local, piece.Turn);
+                        var open = piece.IsTurned ? 1f : near.Openness(world, worldNormal, self);
+                        builder.Color = indoor
+                            ? (piece.Color * IndoorLight(worldNormal)).Scaled(0.74f + 0.26f * open)
+                            : (piece.Color * Outdoor(worldNormal)).Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
+                        builder.Vertex(world, worldNormal, Uv(world, worldNormal, piece.Tile));
+                    }
+                }
+                var columns = stepsU.Length;
+                for (var row = 0; row < stepsV.Length - 1; row++)
+                {
+                    for (var column = 0; column < columns - 1; column++)
+                    {
+                        var at = first + row * columns + column;
+                        builder.Quad(at, at + 1, at + columns + 1, at + columns);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Indoors the sun does not reach, so walls there are not toon-shaded into sun and shade: they are drawn unlit with a
+    /// soft, warm light baked in, a little brighter on the faces turned towards the windows.
+    /// </summary>
+    private static Color IndoorLight(Vector3 normal)
+    {
+        var toward = 0.5f + 0.5f * Vector3.Dot(normal, Vector3.Normalize(new Vector3(0.3f, 0.2f, 1f)));
+        var level = 0.86f + 0.12f * toward;
+        return new Color(level, level * 0.975f, level * 0.94f);
+    }
+
+    /// <summary>
+    /// Walls turned from the morning sun are warmed a little, so that the toon shade on a whole facade reads as a soft
+    /// grey-lilac rather than a heavy violet.
+    /// </summary>
+    private Color Outdoor(Vector3 normal) =>
+        MathF.Abs(normal.Y) < 0.5f && Vector3.Dot(normal, -SunDirection) < 0.05f ? new Color(1.06f, 1.08f, 0.9f) : Color.White;
+
+    private bool IsIndoors(Vector3 point)
+    {
+        foreach (var room in Interiors)
+        {
+            if (room.Contains(point)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a face lies wholly inside other boxes, such as the end of a wall inside the wall it meets, judged by a grid
+    /// of points over it. A broad face such as a ceiling must lie inside one single box, so that the lamps and walls that
+    /// touch a ceiling here and there never hide it.
+    /// </summary>
+    private static bool Hidden(Piece piece, Vector3 corner, Vector3 across, Vector3 up, Vector3 normal, int self, Neighbours near)
+    {
+        var broad = across.Length() * up.Length() > 8f;
+        var holder = -1;
+        ReadOnlySpan<float> steps = [0.01f, 0.25f, 0.5f, 0.75f, 0.99f];
+        foreach (var u in steps)
+        {
+            foreach (var v in steps)
+            {
+                var point = piece.Center + corner + across * u + up * v + normal * 0.004f;
+                var box = near.Cover(point, self, holder);
+                if (box < 0 || broad && holder >= 0 && box != holder) return false;
+                holder = box;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Where a face of this length is cut: at 0.25 and 0.7 m from both ends, where the shade of a meeting surface fades
+    /// out, and at most 4 m apart in between.
+    /// </summary>
+    private static float[] Cuts(float length)
+    {
+        if (length <= 0.5f) return [0f, length];
+        if (length <= 1.5f) return [0f, length / 2f, length];
+        if (length <= 2.2f) return [0f, 0.3f, length - 0.3f, length];
+        List<float> cuts = [0f, 0.25f, 0.7f];
+        var inner = length - 1.4f;
+        var count = Math.Max(1, (int)MathF.Ceiling(inner / 4f));
+        for (var i = 1; i < count; i++) cuts.Add(0.7f + inner * i / count);
+        cuts.AddRange([length - 0.7f, length - 0.25f, length]);
+        return [.. cuts];
+    }
+
+    /// <summary>Texture coordinates laid in world space, so that tiles and boards keep their size across pieces.</summary>
+    private static Vector2 Uv(Vector3 world, Vector3 normal, float tile)
+    {
+        var n = Vector3.Abs(normal);
+        var uv = n.Y >= n.X && n.Y >= n.Z ? new Vector2(world.X, world.Z) : n.X >= n.Z ? new Vector2(world.Z, world.Y) : new Vector2(world.X, world.Y);
+        return uv / tile;
+    }
+}

@@ -1,0 +1,89 @@
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Wayfinding;
+
+namespace Tolvane.School.Content.Campus;
+
+/// <summary>One box of scenery: where it is, how it is drawn, and whether people stand on it and bump into it.</summary>
+/// <param name="Material">How it is drawn, or null for an unseen solid such as the ramp under a flight of steps.</param>
+internal readonly record struct Piece(Vector3 Center, Vector3 Size, Quaternion Turn, Material? Material, Color Color, float Tile, bool Solid)
+{
+    public bool IsTurned => Turn != Quaternion.Identity;
+
+    public Bounds Box => Bounds.Around(Center, Size);
+}
+
+/// <summary>
+/// Gathers the scenery of a place as boxes and loose meshes, then makes it in one go: merged meshes by material and by
+/// cell, each vertex darkened where another box crowds it (the baked contact shade that stands in for real-time shadows),
+/// a static box collider on the default layer for every solid box, and one navigation source holding them all.
+/// </summary>
+internal sealed partial class Blocks
+{
+
+    private const float CellSize = 32f;
+
+    /// <summary>How far away small things such as flowers, trim and furniture are still drawn.</summary>
+    private const float DetailDistance = 55f;
+
+    private readonly List<Piece> pieces = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 Placement, Material Material)> meshes = [];
+
+    public IReadOnlyList<Piece> Pieces => pieces;
+
+    /// <summary>The spaces that count as indoors, where walls are drawn with soft baked light in place of sun and shade.</summary>
+    public List<Bounds> Interiors { get; } = [];
+
+    /// <summary>The sun the outdoor shade is baked for.</summary>
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(-0.45f, -0.75f, -0.48f));
+
+    /// <summary>A box that is drawn, collides and is walked on.</summary>
+    public void Solid(Bounds box, Color color, Material? material = null, float tile = 2f) =>
+        pieces.Add(new(box.Center, box.Size, Quaternion.Identity, material ?? Palette.Plain, color, tile, true));
+
+    /// <summary>A solid box turned about its centre, such as a ramp.</summary>
+    public void Solid(Vector3 center, Vector3 size, Quaternion turn, Color color, Material? material = null, float tile = 2f) =>
+        pieces.Add(new(center, size, turn, material ?? Palette.Plain, color, tile, true));
+
+    /// <summary>A solid that is not drawn: the smooth slope people walk up while the steps above it are drawn.</summary>
+    public void Unseen(Vector3 center, Vector3 size, Quaternion turn) =>
+        pieces.Add(new(center, size, turn, null, Color.White, 1f, true));
+
+    /// <summary>A box that is only drawn: trim, frames, glass, boards. It still shades what it touches.</summary>
+    public void Drawn(Bounds box, Color color, Material? material = null, float tile = 2f) =>
+        pieces.Add(new(box.Center, box.Size, Quaternion.Identity, material ?? Palette.Plain, color, tile, false));
+
+    public void Drawn(Vector3 center, Vector3 size, Quaternion turn, Color color, Material? material = null) =>
+        pieces.Add(new(center, size, turn, material ?? Palette.Plain, color, 2f, false));
+
+    /// <summary>A modelled mesh merged with the rest, such as a tree or a bench.</summary>
+    public void Mesh(Mesh mesh, Vector3 position, float yaw = 0f, Material? material = null) =>
+        meshes.Add((mesh, Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(position), material ?? Palette.Plain));
+
+    /// <summary>Makes the gathered scenery under a new node named <paramref name="name"/>.</summary>
+    public Node Build(string name)
+    {
+        var root = new Node(name);
+        var drawn = root.AddChild(new Node("Drawn"));
+        foreach (var (material, mesh, detail) in Merge())
+        {
+            // Static batches merge by material alone, so small things stay out of them to keep their shorter reach.
+            var renderer = new MeshRenderer(mesh, material) { IsStatic = !detail, CullDistance = detail ? DetailDistance : float.PositiveInfinity };
+            drawn.AddChild(new Node(mesh.Name).With(renderer));
+        }
+
+        var solids = root.AddChild(new Node("Colliders"));
+        List<Bounds> level = [];
+        foreach (var piece in pieces)
+        {
+            if (!piece.Solid) continue;
+            var node = solids.AddChild(new Node("Solid") { LocalPosition = piece.Center, LocalRotation = piece.Turn });
+            node.Add(new BoxCollider { Size = piece.Size });
+            if (piece.IsTurned) node.Add(new NavigationSource { Boxes = [Bounds.Around(Vector3.Zero, piece.Size)] });
+            else level.Add(piece.Box);
+        }
+        solids.Add(new NavigationSource { Boxes = [.. level] });
+        return root;
+    }
+}

@@ -1,0 +1,33 @@
+using Tolvane.Engine.Rendering;
+
+namespace Tolvane.School.Content.Campus;
+
+/// <summary>The school's world, the scene "Tolvane": the main block and its grounds, with every marker of the plan.</summary>
+public static partial class CampusScene
+{
+    public const string SceneName = "Tolvane";
+
+    /// <summary>The morning sun, from the north-east and fairly high, so that the front of the block is lit.</summary>
+    public static readonly Vector3 MorningSun = new(-0.45f, -0.75f, -0.48f);
+
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddScene(SceneName, Build);
+        catalog.AddTemplate("Chair", () => new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain)));
+        catalog.AddTemplate("desk02", () => new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain)));
+        AddViews(catalog);
+    }
+
+    private static void Build(Node stage)
+    {
+        foreach (var marker in Plan.WayPoints) Markers.Place(stage, marker);
+        foreach (var marker in Plan.School()) Markers.Place(stage, marker);
+        var blocks = new Blocks { SunDirection = MorningSun.Normalized };
+        SchoolBlock.Build(blocks);
+        Rooms.Build(blocks, stage);
+        Lockers.Build(stage, blocks);
+        Grounds.Build(blocks, stage, MorningSun);
+        stage.AddChild(blocks.Build("Scenery"));
+        stage.AddChild(new Node("Directional light"));
+    }
+}

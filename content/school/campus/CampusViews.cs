@@ -1,0 +1,71 @@
+using Tolvane.Engine.Rendering;
+
+namespace Tolvane.School.Content.Campus;
+
+public static partial class CampusScene
+{
+    /// <summary>Pictures of the campus at eye height (1.5 m), from above, and at other times of day.</summary>
+    private static void AddViews(Catalog catalog)
+    {
+        (string Name, Vector3 Eye, Vector3 Target)[] places =
+        [
+            ("campus-gate", new(-50f, 1.5f, 20.5f), new(-20f, 3f, 12f)),
+            ("campus-title", new(-75.5f, 1.7f, 21.4f), new(-58f, 2.6f, 19.5f)),
+            ("campus-front", new(-30f, 1.5f, 24.5f), new(-12f, 4f, 8f)),
+            ("campus-entrance", new(-13.2f, 1.5f, 6.6f), new(-18.5f, 1.0f, -1.5f)),
+            ("campus-corridor", new(-12.5f, 1.5f, 6.5f), new(20f, 1.4f, 6.4f)),
+            ("campus-classroom", new(-12.6f, 5.5f, 4.2f), new(-19.8f, 5.0f, -1.5f)),
+            ("campus-classroom-desks", new(-19.2f, 5.6f, 4.3f), new(-13f, 4.6f, -2.5f)),
+            ("campus-staffroom", new(-3.6f, 1.5f, 4.3f), new(-10f, 0.8f, -1f)),
+            ("campus-nurse", new(2.5f, 1.5f, 4.6f), new(6.6f, 0.7f, -2.5f)),
+            ("campus-toilets", new(-2.6f, 1.5f, 4.6f), new(1.5f, 1.0f, 0.5f)),
+            ("campus-stairs", new(9f, 1.5f, 7.5f), new(9f, 2.5f, -2f)),
+            ("campus-canteen", new(12.6f, 1.5f, 4.6f), new(22f, 0.9f, -2f)),
+            ("campus-gameroom", new(12.6f, 5.5f, 4.6f), new(18f, 4.8f, 0f)),
+            ("campus-lockers", new(25.6f, 5.5f, 4.6f), new(25.6f, 4.8f, -3f)),
+            ("campus-roof", new(-16f, 13.5f, 5f), new(10f, 12.5f, -1f)),
+            ("campus-courts", new(-16f, 1.5f, -17f), new(10f, 0.5f, -32f)),
+            ("campus-gym", new(16.5f, 1.5f, -17.5f), new(34f, 1.2f, -38f)),
+            ("campus-pool", new(-38.5f, 1.5f, -51.5f), new(-24f, -0.6f, -66f)),
+            ("campus-yard", new(-24f, 1.5f, -48f), new(20f, 3f, -20f)),
+            ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
+        ];
+        foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
+        catalog.AddView(new View("campus-evening", SceneName, host => Look(host, new(-50f, 1.5f, 20.5f), new(-20f, 3f, 12f), Evening)));
+        catalog.AddView(new View("campus-night", SceneName, host => Look(host, new(-30f, 1.5f, 24.5f), new(-12f, 4f, 8f), Night)));
+    }
+
+    private static void Look(HeadlessHost host, Vector3 eye, Vector3 target, Action<Lighting> light)
+    {
+        var lighting = new Lighting { Shadows = false, Outlines = false, HazeStart = 60f, HazeEnd = 520f };
+        light(lighting);
+        Lighting.Current = lighting;
+        var camera = new Node("View camera") { Tag = Camera.MainTag, LocalPosition = eye };
+        camera.Add(new Camera { FieldOfView = 60f, Far = 1200f });
+        camera.LookAt(target);
+        Scene.Add(camera);
+        host.Step(2);
+    }
+
+    private static void Morning(Lighting lighting) => lighting.SunDirection = MorningSun;
+
+    private static void Evening(Lighting lighting)
+    {
+        lighting.Sky = Sky.Sunset;
+        lighting.SunDirection = new Vector3(0.8f, -0.28f, 0.4f);
+        lighting.SunColor = Color.Hex(0xFFC79A);
+        lighting.ShadeColor = Color.Hex(0x8F7FC0);
+        lighting.SunIntensity = 0.8f;
+    }
+
+    private static void Night(Lighting lighting)
+    {
+        lighting.Sky = Sky.Night;
+        lighting.SunDirection = new Vector3(0.3f, -0.6f, 0.6f);
+        lighting.SunColor = Color.Hex(0xBFCBFF);
+        lighting.ShadeColor = Color.Hex(0x6E6AA8);
+        lighting.SunIntensity = Lighting.DimmestSun;
+        lighting.HazeStart = 25f;
+        lighting.HazeEnd = 220f;
+    }
+}
