@@ -46,12 +46,57 @@ internal static partial class BodyMesh
     /// </summary>
     public static Mesh ReducedBody(Mesh near, int triangles) => ModelCache.Get($"reduced body {near.Name} {near.GetHashCode()} {triangles}", () =>
     {
-        var reduced = near.ReducedTo(triangles);
-        if (reduced.Slots.Length <= FaceSlot || reduced.Uvs.Length == 0) return reduced;
-        var uvs = reduced.Uvs.ToArray();
-        foreach (var index in reduced.Slots[FaceSlot]) uvs[index] = new Vector2(0.02f, 0.02f);
-        return reduced with { Uvs = uvs };
+        // Each colour is reduced by itself, so that merged vertices never blend skin into cloth or a collar into a coat.
+        var builder = new MeshBuilder();
+        foreach (var part in ByColour(near))
+        {
+            var reduced = part.ReducedTo(Math.Max(8, triangles * part.TriangleCount / near.TriangleCount));
+            if (reduced.Slots.Length > FaceSlot && reduced.Uvs.Length > 0)
+            {
+                var uvs = reduced.Uvs.ToArray();
+                foreach (var index in reduced.Slots[FaceSlot]) uvs[index] = new Vector2(0.02f, 0.02f);
+                reduced = reduced with { Uvs = uvs };
+            }
+            builder.Add(reduced);
+        }
+        return builder.ToMesh($"{near.Name} far", near.BindPoses);
     });
+
+    /// <summary>The mesh cut into one mesh for each colour and slot, the triangles going by their first corner.</summary>
+    private static IEnumerable<Mesh> ByColour(Mesh mesh)
+    {
+        var groups = new Dictionary<(Color, int), List<int>>();
+        for (var slot = 0; slot < mesh.Slots.Length; slot++)
+        {
+            var indices = mesh.Slots[slot];
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var key = (mesh.Colors[indices[i]], slot);
+                if (!groups.TryGetValue(key, out var list)) groups.Add(key, list = []);
+                list.AddRange(indices[i], indices[i + 1], indices[i + 2]);
+            }
+        }
+        foreach (var ((_, slot), indices) in groups)
+        {
+            // Only the vertices the group uses go with it.
+            var used = new Dictionary<int, int>();
+            var remapped = new int[indices.Count];
+            for (var i = 0; i < remapped.Length; i++)
+            {
+                if (!used.TryGetValue(indices[i], out var index)) used.Add(indices[i], index = used.Count);
+                remapped[i] = index;
+            }
+            var order = used.Keys.ToArray();
+            var slots = new int[slot + 1][];
+            for (var s = 0; s < slots.Length; s++) slots[s] = s == slot ? remapped : [];
+            yield return new Mesh
+            {
+                Name = mesh.Name, Positions = [.. order.Select(i => mesh.Positions[i])], Normals = [.. order.Select(i => mesh.Normals[i])],
+                Uvs = [.. order.Select(i => mesh.Uvs[i])], Colors = [.. order.Select(i => mesh.Colors[i])], Skin = [.. order.Select(i => mesh.Skin[i])],
+                BindPoses = mesh.BindPoses, Slots = slots,
+            };
+        }
+    }
 
     /// <summary>Everything below the head, built in the model's space; the skin weights come after, from the skeleton.</summary>
     private static void Dress(MeshBuilder builder, MeshBuilder skirt, BodyLook body, Outfit outfit)

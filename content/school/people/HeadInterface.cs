@@ -21,18 +21,22 @@ public static class HeadInterface
     public static void AddTo(Node root, bool hearts = true)
     {
         var ui = root.AddChild("characterUI", new Vector3(0f, Height, 0f));
-        var balloon = ui.AddChild("FukidasiImage", new Vector3(0f, 0.32f, 0f));
+        var balloon = ui.AddChild("FukidasiImage", new Vector3(0f, 0.56f, 0f));
         balloon.Add(new SpriteRenderer { Sprite = Sprite("balloon", 0.9f, 0.5f, Balloon) });
         balloon.AddChild("FukidasiText", new Vector3(0f, 0.03f, -0.01f)).Add(new WorldText
         {
             Color = Ink, FontSize = 20f, CharacterSize = 0.0035f,
             Format = new TextFormat { Wrap = false, Horizontal = HorizontalAlignment.Center },
         });
-        ui.AddChild("SmileImage", new Vector3(0.22f, 0.05f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("smile", 0.18f, 0.18f, Smile) });
-        ui.AddChild("NamidaImage", new Vector3(-0.22f, 0.05f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("tears", 0.16f, 0.2f, Tears) });
-        ui.AddChild("WarnImage", new Vector3(0f, 0.14f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("warn", 0.1f, 0.22f, Warn) });
-        ui.AddChild("StatusText", new Vector3(0f, 0f, -0.002f)).Add(new WorldText { Color = Color.White, FontSize = 20f, CharacterSize = 0.003f });
-        ui.AddChild("StatusTextOutline").Add(new WorldText { Color = Ink, FontSize = 20f, CharacterSize = 0.00315f });
+        ui.AddChild("SmileImage", new Vector3(0.26f, 0.12f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("smile", 0.18f, 0.18f, Smile) });
+        ui.AddChild("NamidaImage", new Vector3(-0.26f, 0.12f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("tears", 0.16f, 0.2f, Tears) });
+        ui.AddChild("WarnImage", new Vector3(0f, 0.19f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("warn", 0.1f, 0.22f, Warn) });
+        ui.AddChild("StatusText", new Vector3(0f, -0.01f, -0.002f)).Add(new WorldText { Color = Color.White, FontSize = 20f, CharacterSize = 0.003f });
+        // The outline is the same tag set bold in dark ink just behind, so it shows round the white letters.
+        ui.AddChild("StatusTextOutline", new Vector3(0f, -0.01f, 0f)).Add(new WorldText
+        {
+            Color = Ink, FontSize = 20f, CharacterSize = 0.003f, Format = new TextFormat { Wrap = false, Horizontal = HorizontalAlignment.Center, Bold = true },
+        });
         if (!hearts) return;
         root.AddChild("HeartParticle", new Vector3(0f, 1.5f, 0f)).Add(new ParticleSystem
         {

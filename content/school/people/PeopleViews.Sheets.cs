@@ -25,6 +25,7 @@ public static partial class PeopleViews
         catalog.AddView(new View("people-eyes", null, EyeSheet));
         catalog.AddView(new View("people-umbrella", null, UmbrellaView));
         catalog.AddView(new View("people-far", null, FarView));
+        catalog.AddView(new View("people-head-interface", null, HeadInterfaceView));
     }
 
     private static void LineUp(HeadlessHost host)
@@ -145,6 +146,24 @@ public static partial class PeopleViews
         }
         host.StepSeconds(1f);
         Camera(new Vector3(0f, 1.6f, 14f), new Vector3(0f, 0.9f, -3f), 30f);
+    }
+
+    /// <summary>A girl with her name tag, a speech balloon, the three marks and rising hearts, all shown at once.</summary>
+    private static void HeadInterfaceView(HeadlessHost host)
+    {
+        Light(outlines: true);
+        Ground();
+        var person = Stand(Cast.Girl, Vector3.Zero, 0f);
+        HeadInterface.AddTo(person);
+        var ui = person.Find("characterUI")!;
+        // The interface faces away from the camera, as the code turns it.
+        ui.Rotation = Quaternion.Facing(Vector3.Back);
+        ui.Find("FukidasiImage/FukidasiText")!.Get<Engine.Text.WorldText>()!.Text = "Good morning!\nShall we walk\nto class together?";
+        ui.Find("StatusText")!.Get<Engine.Text.WorldText>()!.Text = "Hana Aoyama\nClass 2-B";
+        ui.Find("StatusTextOutline")!.Get<Engine.Text.WorldText>()!.Text = "Hana Aoyama\nClass 2-B";
+        person.Find("HeartParticle")!.Get<Engine.Particles.ParticleSystem>()!.Play();
+        host.StepSeconds(1.5f);
+        Camera(new Vector3(0f, 1.7f, 2.4f), new Vector3(0f, 1.65f, 0f), 45f);
     }
 
     private static Node Placed(Node node, Pose place)

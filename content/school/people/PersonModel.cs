@@ -21,7 +21,7 @@ public static class PersonModel
         var body = root.AddChild(bodyName);
         body.Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 300), ReducedDistance = ReducedDistance,
+            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330), ReducedDistance = ReducedDistance,
             Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy, look.Smile, look.Openness)],
         });
         Dress(bones[(int)BodyBone.Head], look);
