@@ -6,6 +6,7 @@ public static class HouseGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        Dolls.DollCatalog.AddTo(catalog);
         return catalog;
     }
 }

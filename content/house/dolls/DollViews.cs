@@ -1,0 +1,53 @@
+using Tolvane.House.Props;
+
+namespace Tolvane.House.Content.Dolls;
+
+/// <summary>Pictures of the dolls: one up close, one doll's eight faces, and the whole cast.</summary>
+public static class DollViews
+{
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.AddView(new View("dolls-one", null, host =>
+        {
+            var floor = DollStage.Build(new Vector2(0f, 2.15f), 1.35f);
+            Stand(floor, DollCast.Looks[0], 0, 0f);
+            host.StepSeconds(1f);
+        }));
+        catalog.AddView(new View("dolls-expressions", null, host =>
+        {
+            var floor = DollStage.Build(new Vector2(0f, 2.35f), 2.9f);
+            var dolls = new List<Character>();
+            var faces = Enum.GetValues<ExpressionType>();
+            for (var i = 0; i < faces.Length; i++)
+            {
+                var row = i / 4;
+                var doll = Stand(floor, DollCast.Looks[i + 1], DollCast.VoiceOf(i + 1), -3.75f + 2.5f * (i % 4), row == 0 ? 2.55f : 0f, row == 0 ? 2f : 0f);
+                dolls.Add(doll);
+            }
+            host.StepSeconds(0.8f);
+            for (var i = 0; i < faces.Length; i++) dolls[i].PlayFacialExpressionFast(faces[i], default);
+            host.Step(3);
+        }));
+        catalog.AddView(new View("dolls-all", null, host =>
+        {
+            var floor = DollStage.Build(new Vector2(0f, 2.5f), 3.05f);
+            for (var i = 0; i < DollCast.Looks.Length; i++)
+            {
+                var row = i / 6;
+                Stand(floor, DollCast.Looks[i], DollCast.VoiceOf(i), -4.5f + 1.8f * (i % 6), row == 0 ? 2.6f : 0f, row == 0 ? 2f : 0f);
+            }
+            host.StepSeconds(1f);
+        }));
+    }
+
+    /// <summary>A doll with its feet on the stage's floor, or on a shelf <paramref name="lift"/> above it, at depth z.</summary>
+    private static Character Stand(Node floor, DollLook look, int voice, float x, float lift = 0f, float z = 0f)
+    {
+        var doll = DollBuilder.Build(look, voice);
+        doll.Position = new Vector3(x, DollStage.GroundTop + lift, z);
+        var character = doll.Require<Character>();
+        if (lift > 0f) character.m_UseGravity = false;
+        floor.AddChild(doll);
+        return character;
+    }
+}
