@@ -60,9 +60,9 @@ public static class DollVoices
     {
         var wobble = Sweep.Vibrato(1f, 5.5f, 22f);
         var buzz = Oscillator.Tone(rough > 0f ? Waveform.Pulse : Waveform.Saw, seconds, t => pitch(t) * wobble(t), rough > 0f ? 0.3f : 0.5f);
-        var voice = Filter.BandPass(buzz, formants[0], 5f).Gain(1f);
-        voice.Add(Filter.BandPass(buzz, formants[1], 7f), 0.6f);
-        voice.Add(Filter.BandPass(buzz, formants[2], 9f), 0.25f);
+        var voice = Filter.BandPass(buzz.Copy(), formants[0], 5f);
+        voice.Add(Filter.BandPass(buzz.Copy(), formants[1], 7f), 0.6f);
+        voice.Add(Filter.BandPass(buzz.Copy(), formants[2], 9f), 0.25f);
         voice.Add(Filter.LowPass(buzz, pitch(0f) * 1.5f), 0.35f);
         return voice.Multiply(Envelope.Adsr(seconds - release, attack, 0.05f, 0.85f, release)).Resize(seconds);
     }
@@ -71,7 +71,7 @@ public static class DollVoices
     private static Sound Hum(float seconds, float pitch, float from, float to)
     {
         var tone = Oscillator.Tone(Waveform.Triangle, seconds, Glide(pitch, from, to, seconds));
-        return Filter.LowPass(tone, 700f).Add(Filter.BandPass(tone, 2300f, 6f), 0.15f)
+        return Filter.LowPass(tone.Copy(), 700f).Add(Filter.BandPass(tone, 2300f, 6f), 0.15f)
             .Multiply(Envelope.Adsr(seconds - 0.12f, 0.04f, 0.05f, 0.8f, 0.12f)).Resize(seconds);
     }
 
