@@ -56,9 +56,9 @@ internal static class DollAnimations
             (Vector2.UnitX, Pose("drag-right", (RightArm, -70f), (LeftArm, 10f), (RightLeg, -22f), (LeftLeg, -16f), (RightShin, -12f), (LeftShin, -10f), (Head, 8f), (Spine1, 5f))),
             (-Vector2.UnitX, Pose("drag-left", (RightArm, -10f), (LeftArm, 70f), (RightLeg, 16f), (LeftLeg, 22f), (RightShin, 10f), (LeftShin, 12f), (Head, -8f), (Spine1, -5f))),
             (Vector2.UnitY, Pose("drag-up", (RightArm, -6f), (LeftArm, 6f), (RightLeg, 0f), (LeftLeg, 0f))),
-            (-Vector2.UnitY, Pose("drag-down", (RightArm, -150f), (LeftArm, 150f), (RightForearm, -20f), (LeftForearm, 20f), (RightLeg, -20f), (LeftLeg, 20f), (RightShin, 18f), (LeftShin, -18f)))));
-        controller.AddLayer("RightHand", 0f, new BoneMask(RightArm)).AddState("Raised", Pose("right-hand-up", (RightArm, -155f), (RightForearm, -15f)));
-        controller.AddLayer("LeftHand", 0f, new BoneMask(LeftArm)).AddState("Raised", Pose("left-hand-up", (LeftArm, 155f), (LeftForearm, 15f)));
+            (-Vector2.UnitY, Pose("drag-down", (RightArm, -125f), (LeftArm, 125f), (RightForearm, -25f), (LeftForearm, 25f), (RightLeg, -20f), (LeftLeg, 20f), (RightShin, 18f), (LeftShin, -18f)))));
+        controller.AddLayer("RightHand", 0f, new BoneMask(RightArm)).AddState("Raised", Pose("right-hand-up", (RightArm, -125f), (RightForearm, -30f)));
+        controller.AddLayer("LeftHand", 0f, new BoneMask(LeftArm)).AddState("Raised", Pose("left-hand-up", (LeftArm, 125f), (LeftForearm, 30f)));
         return controller;
     }
 
@@ -88,10 +88,10 @@ internal static class DollAnimations
         "SkateRide" => Idle("skate", 1.6f, (RightArm, -60f, -70f), (LeftArm, 60f, 70f), (Spine1, -4f, 4f)),
         "Sit" => Sit(),
         "Jump" => Jump(),
-        "Sing" => Idle("sing", 1f, (RightArm, -120f, -126f), (RightForearm, -40f, -46f), (Head, -6f, 6f), (LeftArm, ArmRest, 30f)),
-        "Drums" => Idle("drums", 0.5f, (RightArm, -40f, -25f), (LeftArm, 25f, 40f), (RightForearm, -50f, -20f), (LeftForearm, 20f, 50f)),
-        "Violin" => Idle("violin", 1f, (LeftArm, 120f, 124f), (LeftForearm, 60f, 60f), (RightArm, -70f, -40f), (RightForearm, -60f, -20f), (Head, 10f, 12f)),
-        "Clap" => Idle("clap", 0.5f, (RightArm, -60f, -40f), (LeftArm, 60f, 40f), (RightForearm, -40f, -70f), (LeftForearm, 40f, 70f)),
+        "Sing" => Idle("sing", 1f, (RightArm, 55f, 60f), (RightForearm, 105f, 110f), (Head, -6f, 6f), (LeftArm, ArmRest, 40f)),
+        "Drums" => Idle("drums", 0.5f, (RightArm, 10f, 20f), (LeftArm, -20f, -10f), (RightForearm, 60f, 100f), (LeftForearm, -100f, -60f)),
+        "Violin" => Idle("violin", 1f, (LeftArm, 110f, 112f), (LeftForearm, -70f, -70f), (RightArm, 20f, 50f), (RightForearm, 60f, 90f), (Head, 10f, 12f)),
+        "Clap" => Idle("clap", 0.5f, (RightArm, -5f, 30f), (LeftArm, 5f, -30f), (RightForearm, 50f, 62f), (LeftForearm, -50f, -62f)),
         "Hoop" => Idle("hoop", 0.6f, (Spine1, -8f, 8f), (RightArm, -100f, -100f), (LeftArm, 100f, 100f), (Head, 6f, -6f)),
         "Rope" => Jump("rope", 0.6f, 4f),
         _ => throw new ArgumentOutOfRangeException(nameof(action)),
@@ -111,8 +111,8 @@ internal static class DollAnimations
         var clip = new AnimationClip(name) { Loops = true };
         var top = new Vector3(0f, height * PartArt.Unit, 0f);
         clip.Position("Body1", 0f, Vector3.Zero).Position("Body1", seconds * 0.5f, top).Position("Body1", seconds, Vector3.Zero);
-        clip.Angles(RightArm, 0f, new Vector3(0f, 0f, -30f)).Angles(RightArm, seconds * 0.5f, new Vector3(0f, 0f, -140f)).Angles(RightArm, seconds, new Vector3(0f, 0f, -30f));
-        clip.Angles(LeftArm, 0f, new Vector3(0f, 0f, 30f)).Angles(LeftArm, seconds * 0.5f, new Vector3(0f, 0f, 140f)).Angles(LeftArm, seconds, new Vector3(0f, 0f, 30f));
+        clip.Angles(RightArm, 0f, new Vector3(0f, 0f, -30f)).Angles(RightArm, seconds * 0.5f, new Vector3(0f, 0f, -125f)).Angles(RightArm, seconds, new Vector3(0f, 0f, -30f));
+        clip.Angles(LeftArm, 0f, new Vector3(0f, 0f, 30f)).Angles(LeftArm, seconds * 0.5f, new Vector3(0f, 0f, 125f)).Angles(LeftArm, seconds, new Vector3(0f, 0f, 30f));
         if (name == "jump") clip.Event(seconds * 0.98f, "JumpSound", 0);
         return clip;
     }

@@ -111,7 +111,7 @@ public static class DollBuilder
     {
         var mirrored = side == "Left";
         var rest = mirrored ? DollAnimations.ArmRest : -DollAnimations.ArmRest;
-        var upper = Art(spine3, $"{side}Arm1 1", BodyArt.UpperArm(look), new Vector2(x, 12f), -0.003f, mirrored);
+        var upper = Art(spine3, $"{side}Arm1 1", BodyArt.UpperArm(look), new Vector2(x, 12f), -0.009f, mirrored);
         upper.LocalAngles = new Vector3(0f, 0f, rest);
         Garment(upper, $"{side}Sprite1", Vector2.Zero, -0.0002f);
         var fore = Art(upper, $"{side}Arm2 1", BodyArt.Forearm(look), new Vector2(0f, -20f), 0.0005f, mirrored);

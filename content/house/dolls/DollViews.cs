@@ -38,6 +38,41 @@ public static class DollViews
             }
             host.StepSeconds(1f);
         }));
+        catalog.AddView(new View("dolls-moves", null, Moves));
+    }
+
+    /// <summary>Dolls moving: trailing a drag each way, a hand raised, sitting, hopping, singing, clapping.</summary>
+    private static void Moves(HeadlessHost host)
+    {
+        var floor = DollStage.Build(new Vector2(0f, 2.35f), 2.9f);
+        (string Label, Action<Character> Pose)[] poses =
+        [
+            ("drag-right", doll => Drag(doll, new Vector2(1f, 0f))),
+            ("drag-left", doll => Drag(doll, new Vector2(-1f, 0f))),
+            ("drag-down", doll => Drag(doll, new Vector2(0f, -1f))),
+            ("hand", doll => doll.m_Animator!.SetLayerWeight(4, 1f)),
+            ("sit", doll => doll.SetAnimatorState("Sit", true)),
+            ("jump", doll => doll.SetAnimatorState("Jump", true)),
+            ("sing", doll => doll.SetAnimatorState("Sing", true)),
+            ("clap", doll => doll.SetAnimatorState("Clap", true)),
+        ];
+        var dolls = new List<Character>();
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var row = i / 4;
+            dolls.Add(Stand(floor, DollCast.Looks[(i + 4) % DollCast.Looks.Length], 0, -3.75f + 2.5f * (i % 4), row == 0 ? 2.55f : 0f, row == 0 ? 2f : 0f));
+        }
+        host.StepSeconds(0.8f);
+        for (var i = 0; i < poses.Length; i++) poses[i].Pose(dolls[i]);
+        host.StepSeconds(0.45f);
+    }
+
+    private static void Drag(Character doll, Vector2 power)
+    {
+        var animator = doll.m_Animator!;
+        animator.SetLayerWeight(Character.DragAnimationLayer, 1f);
+        animator.SetFloat("DragPowerHorizontal", power.X);
+        animator.SetFloat("DragPowerVertical", power.Y);
     }
 
     /// <summary>A doll with its feet on the stage's floor, or on a shelf <paramref name="lift"/> above it, at depth z.</summary>
