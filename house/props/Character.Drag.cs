@@ -30,24 +30,54 @@ public sealed partial class Character
     public override void ActionStay(Vector3 position)
     {
         if (!m_CanDrag) return;
+        var strip = App.Instance.m_CharSelectionR as CharSelectionRefactor;
         if (m_InGUI && StripCamera is { } camera)
         {
-            // A doll pressed in the strip waits until the finger lifts it, so that sideways strokes scroll the strip.
             var p = camera.ScreenToWorld(position.XY) - m_StartDragOffset;
-            if (m_MovedToGame) DragAnimation(position);
-            if (m_MovedToGame || p.Y > Node.Position.Y + 0.1f)
+            if (strip is { m_Opened: true } && !InBand(p, inGUI: true))
             {
-                Node.Position = p;
+                strip.MoveCharactersToGame(this, p);
                 m_MovedToGame = true;
+                p = WorldPoint(position) - m_StartDragOffset;
             }
+            Place(p, position);
         }
         else
         {
             base.ActionStay(position);
+            var p = WorldPoint(position) - m_StartDragOffset;
+            if (strip is { m_Opened: true, m_Camera: { } stripCamera } && InBand(p, inGUI: false))
+            {
+                strip.MoveCharacterToGUI(this, p);
+                strip.FindPosition(this, p);
+                Node.Position = stripCamera.ScreenToWorld(position.XY) - m_StartDragOffset;
+            }
             DragAnimation(position);
         }
         lastFinger = position.XY;
     }
+
+    /// <summary>
+    /// Follows the finger; a doll pressed in the strip waits until the finger lifts it, so that sideways strokes scroll
+    /// the strip instead.
+    /// </summary>
+    private void Place(Vector3 p, Vector3 finger)
+    {
+        if (m_MovedToGame)
+        {
+            DragAnimation(finger);
+            Node.Position = m_CanOrderWhileDragging ? GetOrderedPosition(p, ZLayer.Selected, m_PFloor) : p;
+        }
+        else if (p.Y > Node.Position.Y + 0.1f)
+        {
+            Node.Position = p;
+            m_MovedToGame = true;
+        }
+    }
+
+    /// <summary>Whether the doll's foot at p lies in the strip's band, as seen through the strip's or the main camera.</summary>
+    private bool InBand(Vector3 p, bool inGUI) =>
+        App.Instance.m_Inputs?.IsInGUIArea(p + (m_Bottom?.m_Center ?? Vector3.Zero), inGUI) ?? false;
 
     public override void ActionUp(Vector3 position)
     {
