@@ -52,12 +52,11 @@ internal static class BodyArt
 
     public static PartArt LowerLeg(DollLook look) => Capsule($"doll-lowerleg-{look.Leggings:X6}", look.Leggings, 16f, 28f, 3f);
 
-    /// <summary>A round hand with its thumb turned inward.</summary>
+    /// <summary>A round mitten of a hand, shaded on its outer side.</summary>
     public static PartArt Hand(DollLook look)
     {
         var body = $"""
-            <circle cx="3.6" cy="6" r="2.9" {Stroked(Fill(look.Skin))}/>
-            <circle cx="8.5" cy="8" r="6.2" {Stroked(Fill(look.Skin))}/>
+            <circle cx="8.5" cy="8.5" r="6.2" {Stroked(Fill(look.Skin))}/>
             <path d="M 11.5 4.5 Q 14 8 11.5 12" fill="none" stroke="{Shade(look.Skin)}" stroke-width="2.4" stroke-linecap="round"/>
             <circle cx="6.6" cy="6" r="1.4" fill="{Light(look.Skin)}"/>
             """;

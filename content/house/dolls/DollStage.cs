@@ -42,6 +42,13 @@ internal static class DollStage
         return floor;
     }
 
+    /// <summary>A long shelf whose top is at height y, for a second row of dolls.</summary>
+    public static void Shelf(Node floor, float y)
+    {
+        Plain(floor, "Shelf", 0xC98E5E, new Vector3(12f, y - 0.08f, 3f), new Vector2(40f, 0.16f));
+        Plain(floor, "ShelfEdge", 0x5B3A29, new Vector3(12f, y - 0.17f, 2.9f), new Vector2(40f, 0.03f));
+    }
+
     private static void Plain(Node parent, string name, uint colour, Vector3 position, Vector2 size) =>
         parent.AddChild(new Node(name) { LocalPosition = position })
             .Add(new SpriteRenderer { Sprite = new Sprite(Texture.Filled(4, 4, Color.Hex(colour)), size, new Vector2(0.5f)) });

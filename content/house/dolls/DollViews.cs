@@ -15,7 +15,8 @@ public static class DollViews
         }));
         catalog.AddView(new View("dolls-expressions", null, host =>
         {
-            var floor = DollStage.Build(new Vector2(0f, 2.35f), 2.9f);
+            var floor = DollStage.Build(new Vector2(0f, 3.05f), 3.05f);
+            DollStage.Shelf(floor, DollStage.GroundTop + 2.55f);
             var dolls = new List<Character>();
             var faces = Enum.GetValues<ExpressionType>();
             for (var i = 0; i < faces.Length; i++)
@@ -30,7 +31,8 @@ public static class DollViews
         }));
         catalog.AddView(new View("dolls-all", null, host =>
         {
-            var floor = DollStage.Build(new Vector2(0f, 2.5f), 3.05f);
+            var floor = DollStage.Build(new Vector2(0f, 3.15f), 3.15f);
+            DollStage.Shelf(floor, DollStage.GroundTop + 2.6f);
             for (var i = 0; i < DollCast.Looks.Length; i++)
             {
                 var row = i / 6;
@@ -44,7 +46,8 @@ public static class DollViews
     /// <summary>Dolls moving: trailing a drag each way, a hand raised, sitting, hopping, singing, clapping.</summary>
     private static void Moves(HeadlessHost host)
     {
-        var floor = DollStage.Build(new Vector2(0f, 2.35f), 2.9f);
+        var floor = DollStage.Build(new Vector2(0f, 3.05f), 3.05f);
+        DollStage.Shelf(floor, DollStage.GroundTop + 2.55f);
         (string Label, Action<Character> Pose)[] poses =
         [
             ("drag-right", doll => Drag(doll, new Vector2(1f, 0f))),

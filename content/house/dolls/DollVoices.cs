@@ -48,7 +48,7 @@ public static class DollVoices
         ExpressionType.Laugh => Giggle(pitch),
         ExpressionType.Wow => Vowel(0.9f, t => pitch * (1f + 0.45f * MathF.Sin(MathF.PI * MathF.Min(t / 0.9f, 1f))), Oo, 0.06f, 0.3f),
         ExpressionType.Mad => Grumble(pitch),
-        ExpressionType.Drink => Gulps(),
+        ExpressionType.Drink => Gulps(pitch / 300f),
         _ => new Sound(0.05f),
     };
 
@@ -105,12 +105,13 @@ public static class DollVoices
         return sound.Multiply(Sound.From(0.7f, t => 0.75f + 0.25f * MathF.Sin(2f * MathF.PI * 9f * t)));
     }
 
-    private static Sound Gulps()
+    /// <param name="size">Scales the gulps' pitch: above 1 for a smaller throat.</param>
+    private static Sound Gulps(float size)
     {
         var sound = new Sound(0.9f);
         for (var i = 0; i < 3; i++)
         {
-            var gulp = Oscillator.Tone(Waveform.Sine, 0.13f, Sweep.Exponential(520f - 30f * i, 170f, 0.13f))
+            var gulp = Oscillator.Tone(Waveform.Sine, 0.13f, Sweep.Exponential((520f - 30f * i) * size, 170f * size, 0.13f))
                 .Multiply(Envelope.Strike(0.13f, 0.12f, 0.008f));
             sound.Add(Filter.LowPass(gulp, 900f), 1f, 0.05f + i * 0.28f);
         }

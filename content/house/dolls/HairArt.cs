@@ -16,7 +16,7 @@ internal static class HairArt
         var (front, back) = style switch
         {
             Hairstyle.Short => (Short, null),
-            Hairstyle.Afro => ("M 33 68 Q 33 26 80 24 Q 127 26 127 68 Q 118 48 80 46 Q 42 48 33 68 Z", Bumpy(80f, 60f, 58f, 54f, 15)),
+            Hairstyle.Afro => ("M 33 68 Q 30 20 80 16 Q 130 20 127 68 Q 118 48 80 46 Q 42 48 33 68 Z", Bumpy(80f, 60f, 58f, 54f, 15)),
             Hairstyle.Bob => ("M 31 72 Q 30 16 80 15 Q 130 16 129 72 Q 126 52 118 42 L 42 42 Q 34 52 31 72 Z",
                 "M 26 70 Q 26 8 80 8 Q 134 8 134 70 L 134 106 Q 134 116 124 116 L 36 116 Q 26 116 26 106 Z"),
             Hairstyle.Ponytail => ("M 31 74 Q 28 14 80 12 Q 132 14 129 74 Q 122 50 104 40 Q 80 54 50 45 Q 38 56 31 74 Z",
@@ -33,14 +33,16 @@ internal static class HairArt
             Hairstyle.Bunches => $"""<circle cx="34" cy="54" r="6.5" {Stroked(Fill(bobble))}/><circle cx="126" cy="54" r="6.5" {Stroked(Fill(bobble))}/>""",
             _ => "",
         };
-        var frontArt = Part(name + "-front", front, colour, highlight: true);
+        // The afro's front melts into the puff behind the head: only its hairline is outlined.
+        var hairline = style == Hairstyle.Afro ? "M 33 68 Q 42 48 80 46 Q 118 48 127 68" : null;
+        var frontArt = Part(name + "-front", front, colour, highlight: true, outline: hairline);
         return (frontArt, back is null ? null : Part(name + "-back", back, colour, highlight: false, extra: bobbles));
     }
 
     private const string Short =
         "M 31 72 Q 28 14 80 12 Q 132 14 129 72 Q 124 56 114 50 Q 104 44 96 42 Q 90 50 80 46 Q 68 50 62 43 Q 50 48 42 52 Q 34 58 31 72 Z";
 
-    private static PartArt Part(string name, string path, uint colour, bool highlight, string extra = "")
+    private static PartArt Part(string name, string path, uint colour, bool highlight, string extra = "", string? outline = null)
     {
         var shine = highlight ? $"""<path d="M 52 26 Q 64 18 80 19" fill="none" stroke="{Light(colour)}" stroke-width="4" stroke-linecap="round"/>""" : "";
         var body = $"""
@@ -49,7 +51,7 @@ internal static class HairArt
             <ellipse cx="104" cy="92" rx="70" ry="64" fill="{Shade(colour)}" clip-path="url(#c)"/>
             <ellipse cx="96" cy="82" rx="70" ry="64" fill="{Fill(colour)}" clip-path="url(#c)"/>
             {shine}
-            <path d="{path}" {Stroke()}/>
+            <path d="{outline ?? path}" {Stroke()}/>
             {extra}
             """;
         return new PartArt(name, Picture(Width, Height, body), Width, Height, JointX, JointY);
