@@ -53,6 +53,25 @@ public sealed class DollDragTests
     }
 
     [Fact]
+    public void ADollDroppedBesideAnotherFallsToTheGroundAndTheyLandAtDepthsApart()
+    {
+        using var rig = new HouseRig();
+        var standing = DollFixture.Doll(rig, x: 6f);
+        var dropped = DollFixture.Doll(rig, x: 3f);
+        rig.Host.StepSeconds(0.5f);
+
+        rig.Press(Chest(dropped));
+        rig.MoveTo(Chest(standing) + new Vector3(0.3f, 1f, 0f));
+        rig.Lift();
+        rig.Host.StepSeconds(1.5f);
+
+        Assert.False(dropped.m_IsFalling);
+        Assert.Equal(HouseRig.GroundTop, dropped.Node.Position.Y, 2);
+        Assert.True(MathF.Abs(dropped.Node.Position.Z - standing.Node.Position.Z) >= CharRepositioning.MinGap,
+            $"the dolls stand at {dropped.Node.Position.Z} and {standing.Node.Position.Z}");
+    }
+
+    [Fact]
     public void AQuickTapOnAParkedDollLeavesTheDragLayerAtRest()
     {
         using var rig = new HouseRig();
