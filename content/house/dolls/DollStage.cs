@@ -15,7 +15,7 @@ internal static class DollStage
     {
         var game = Scene.Add(new Node("Game"));
         game.AddChild(new Node("Main Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(centre, -10f) }
-            .With(new Camera { OrthographicSize = halfHeight, Near = -50f, Far = 50f, Background = Color.Hex(0xFFF1DC) }, new TweenPosition { Enabled = false }));
+            .With(new Camera { OrthographicSize = halfHeight, Near = -50f, Far = 50f, Clear = ClearMode.Color, Background = Color.Hex(0xFFF1DC) }, new TweenPosition { Enabled = false }));
         var floor = game.AddChild(new Node("Floor0"));
         floor.AddChild(new Node("Ground") { Layer = GravityObject.GroundLayer, LocalPosition = new Vector3(12f, GroundTop / 2f, 0f) }
             .With(new BoxCollider2D { Size = new Vector2(40f, GroundTop) }));

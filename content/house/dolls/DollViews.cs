@@ -41,6 +41,19 @@ public static class DollViews
             host.StepSeconds(1f);
         }));
         catalog.AddView(new View("dolls-moves", null, Moves));
+        catalog.AddView(new View("dolls-strip", null, host =>
+        {
+            var floor = DollStage.Build(new Vector2(0f, 3.375f), 3.375f);
+            Stand(floor, DollCast.Looks[0], 0, -2f);
+            Stand(floor, DollCast.Looks[1], 1, 1.5f);
+            var parked = new List<Node>();
+            for (var i = 2; i < DollCast.Looks.Length; i++) parked.Add(DollBuilder.Build(DollCast.Looks[i], DollCast.VoiceOf(i)));
+            var strip = DollStrip.Build(floor.Parent!, new Vector3(0f, -40f, 0f), parked);
+            App.Instance.m_CharSelectionR = strip;
+            host.Step();
+            strip.TogglePanel();
+            host.StepSeconds(1.2f);
+        }));
     }
 
     /// <summary>Dolls moving: trailing a drag each way, a hand raised, sitting, hopping, singing, clapping.</summary>
