@@ -136,7 +136,8 @@ public static class DollBuilder
         Bone(eyes, "EyesOpen", Vector2.Zero).Add(new SpriteRenderer { Sprite = open });
 
         var faces = Array.ConvertAll(FaceArt.Faces(look), face => (Sprite?)face.ToSprite());
-        var mouth = Bone(head, "Mouth", new Vector2(0f, 8f), -0.001f);
+        // The face lies over the fringe, so that brows show under any hairstyle.
+        var mouth = Bone(head, "Mouth", new Vector2(0f, 8f), -0.0026f);
         mouth.Layer = ZoneLayer;
         mouth.With(new SpriteRenderer { Sprite = faces[0] }, new Animator { Controller = DollAnimations.MouthController },
             new CharacterMouth(), new MouthOpen(), new BoxCollider2D { Size = new Vector2(30f, 20f) * Unit });

@@ -63,7 +63,7 @@ internal static class FaceArt
 
     /// <summary>Two brows lifted by <paramref name="lift"/> (negative is higher) and tilted inward by <paramref name="tilt"/> degrees.</summary>
     private static string Brows(float lift, float tilt) =>
-        $"""<g transform="translate(0 {F(lift)})"><path d="M 13 13 Q 19 9 25 12" {Stroke(2.4f, Feature)} transform="rotate({F(tilt)} 19 11)"/><path d="M 55 12 Q 61 9 67 13" {Stroke(2.4f, Feature)} transform="rotate({F(-tilt)} 61 11)"/></g>""";
+        $"""<g transform="translate(0 {F(lift)})"><path d="M 13 15 Q 19 11 25 14" {Stroke(2.4f, Feature)} transform="rotate({F(tilt)} 19 13)"/><path d="M 55 14 Q 61 11 67 15" {Stroke(2.4f, Feature)} transform="rotate({F(-tilt)} 61 13)"/></g>""";
 
     private static string Filled(string path, uint colour) => $"""<path d="{path}" fill="{Fill(colour)}" stroke="{Feature}" stroke-width="1.8" stroke-linejoin="round"/>""";
 
