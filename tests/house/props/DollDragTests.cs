@@ -71,6 +71,24 @@ public sealed class DollDragTests
             $"the dolls stand at {dropped.Node.Position.Z} and {standing.Node.Position.Z}");
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void RollerShoesSlideAfterAReleaseUnlessAPropTakesTheDoll(bool seatNearby, bool slides)
+    {
+        using var rig = new HouseRig();
+        var doll = DollFixture.Doll(rig);
+        doll.m_SlidingShoes = true;
+        var seat = rig.Floor(0).AddChild(new Node("Seat") { Position = Chest(doll) + new Vector3(0.5f, 0.4f, 0f) });
+
+        rig.Press(Chest(doll));
+        if (seatNearby) doll.AddEvent(ActionType.Up, seat, () => { }, 1.5f);
+        rig.MoveTo(Chest(doll) + new Vector3(0.2f, 0f, 0f));
+        rig.Lift();
+
+        Assert.Equal(slides, doll.m_CanSlide);
+    }
+
     [Fact]
     public void AQuickTapOnAParkedDollLeavesTheDragLayerAtRest()
     {

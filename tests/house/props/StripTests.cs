@@ -111,6 +111,23 @@ public sealed class StripTests
     }
 
     [Fact]
+    public void HidingTheButtonTwiceSlidesItOnce()
+    {
+        using var rig = new HouseRig(dressApp: app => app.AddChild(new Node("GUI")).AddChild(new Node("Selection"))
+            .AddChild(new Node("Button").With(new TweenAnchorPosition { Duration = 0.3f, Enabled = false })));
+        var strip = Strip(rig);
+        var tween = strip.m_ButtonTween!;
+
+        strip.EnableButton(false);
+        Assert.Equal((new Vector3(94.5f, 87.5f, 0f), new Vector3(-94.5f, 87.5f, 0f)), (tween.From, tween.To));
+        tween.From = Vector3.Zero;
+        strip.EnableButton(false);
+        Assert.Equal(Vector3.Zero, tween.From);
+        strip.EnableButton(true);
+        Assert.Equal(new Vector3(94.5f, 87.5f, 0f), tween.To);
+    }
+
+    [Fact]
     public void AQuickTapLeavesNoGlide()
     {
         using var rig = new HouseRig();
