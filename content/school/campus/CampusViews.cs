@@ -21,13 +21,15 @@ public static partial class CampusScene
             ("campus-toilets", new(-2.6f, 1.5f, 4.6f), new(1.5f, 1.0f, 0.5f)),
             ("campus-stairs", new(9f, 1.5f, 7.5f), new(9f, 2.5f, -2f)),
             ("campus-canteen", new(12.6f, 1.5f, 4.6f), new(22f, 0.9f, -2f)),
-            ("campus-gameroom", new(12.6f, 5.5f, 4.6f), new(18f, 4.8f, 0f)),
-            ("campus-lockers", new(25.6f, 5.5f, 4.6f), new(25.6f, 4.8f, -3f)),
+            ("campus-gameroom", new(20.6f, 5.5f, 4.6f), new(26f, 4.8f, -0.5f)),
+            ("campus-lockers", new(17.6f, 5.6f, 4.6f), new(17.6f, 4.8f, -3f)),
             ("campus-roof", new(-16f, 13.5f, 5f), new(10f, 12.5f, -1f)),
             ("campus-courts", new(-16f, 1.5f, -17f), new(10f, 0.5f, -32f)),
             ("campus-gym", new(16.5f, 1.5f, -17.5f), new(34f, 1.2f, -38f)),
             ("campus-pool", new(-38.5f, 1.5f, -51.5f), new(-24f, -0.6f, -66f)),
             ("campus-yard", new(-24f, 1.5f, -48f), new(20f, 3f, -20f)),
+            ("campus-dojo", new(-6.5f, 1.5f, -93.5f), new(2f, 0.8f, -104f)),
+            ("campus-incinerator", new(30f, 1.6f, -104f), new(41f, 1.5f, -115f)),
             ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
         ];
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
