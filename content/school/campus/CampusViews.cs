@@ -34,6 +34,12 @@ public static partial class CampusScene
         ];
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         catalog.AddView(new View("campus-evening", SceneName, host => Look(host, new(-50f, 1.5f, 20.5f), new(-20f, 3f, 12f), Evening)));
+        catalog.AddView(new View("campus-rain", SceneName, host => Weathered(host, "RainEffect", Rainy)));
+        catalog.AddView(new View("campus-snow", SceneName, host =>
+        {
+            Weather.Whiten(0.5f);
+            Weathered(host, "SnowEffect", Snowy);
+        }));
         catalog.AddView(new View("campus-night", SceneName, host => Look(host, new(-30f, 1.5f, 24.5f), new(-12f, 4f, 8f), Night)));
     }
 
@@ -47,6 +53,33 @@ public static partial class CampusScene
         camera.LookAt(target);
         Scene.Add(camera);
         host.Step(2);
+    }
+
+    /// <summary>The front of the school from the yard in falling weather, the effect round the eye as it is round the player.</summary>
+    private static void Weathered(HeadlessHost host, string effect, Action<Lighting> light)
+    {
+        var eye = new Vector3(-50f, 1.5f, 20.5f);
+        Template.Load(effect)!.Spawn(eye with { Y = 0f }, Quaternion.Identity);
+        Look(host, eye, new(-20f, 3f, 12f), light);
+        host.Step(120);
+    }
+
+    private static void Rainy(Lighting lighting)
+    {
+        lighting.SunDirection = MorningSun;
+        lighting.Sky = Sky.Day with { Top = Color.Hex(0x7E8FA3), Horizon = Color.Hex(0xB9C3CC), Clouds = 0.9f, CloudColor = Color.Hex(0xD5DAE0) };
+        lighting.SunIntensity = 0.45f;
+        lighting.HazeStart = 20f;
+        lighting.HazeEnd = 220f;
+    }
+
+    private static void Snowy(Lighting lighting)
+    {
+        lighting.SunDirection = MorningSun;
+        lighting.Sky = Sky.Day with { Top = Color.Hex(0x9FB4C8), Horizon = Color.Hex(0xE4EAF0), Clouds = 0.8f, CloudColor = Color.White };
+        lighting.SunIntensity = 0.6f;
+        lighting.HazeStart = 25f;
+        lighting.HazeEnd = 260f;
     }
 
     private static void Morning(Lighting lighting) => lighting.SunDirection = MorningSun;
