@@ -32,6 +32,14 @@ public static partial class CampusScene
             ("campus-incinerator", new(30f, 1.6f, -104f), new(41f, 1.5f, -115f)),
             ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
         ];
+        (string Name, Vector3 Eye, Vector3 Target)[] town =
+        [
+            ("town-street", new(-58f, 1.5f, 70f), new(-62f, 2f, 30f)),
+            ("town-home", new(-69f, 1.6f, 45f), new(-76f, 0.8f, 41f)),
+            ("town-cafe", new(-58.5f, 1.6f, -1f), new(-50f, 1.5f, -10f)),
+            ("town-store", new(-52.2f, 1.6f, -19f), new(-48f, 0.9f, -27f)),
+        ];
+        foreach (var (name, eye, target) in town) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         catalog.AddView(new View("campus-evening", SceneName, host => Look(host, new(-50f, 1.5f, 20.5f), new(-20f, 3f, 12f), Evening)));
         catalog.AddView(new View("campus-rain", SceneName, host => Weathered(host, "RainEffect", Rainy)));
