@@ -66,7 +66,7 @@ internal static class Rooms
         }
         blocks.Mesh(Furniture.PottedPlant, new(-19.3f, 0.02f, 4.5f));
         blocks.Mesh(Furniture.PottedPlant, new(-12.8f, 0.02f, -3.2f));
-        blocks.Mesh(Furniture.PottedPlant, new(-13.0f, 0.02f, 4.5f));
+        blocks.Mesh(Furniture.PottedPlant, new(-19.3f, 0.02f, -3.2f));
     }
 
     private static void Classroom(Blocks blocks, Node stage, int room)
