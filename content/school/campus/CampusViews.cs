@@ -21,17 +21,34 @@ public static partial class CampusScene
             ("campus-toilets", new(-2.6f, 1.5f, 4.6f), new(1.5f, 1.0f, 0.5f)),
             ("campus-stairs", new(9f, 1.5f, 7.5f), new(9f, 2.5f, -2f)),
             ("campus-canteen", new(12.6f, 1.5f, 4.6f), new(22f, 0.9f, -2f)),
-            ("campus-gameroom", new(12.6f, 5.5f, 4.6f), new(18f, 4.8f, 0f)),
-            ("campus-lockers", new(25.6f, 5.5f, 4.6f), new(25.6f, 4.8f, -3f)),
+            ("campus-gameroom", new(20.6f, 5.5f, 4.6f), new(26f, 4.8f, -0.5f)),
+            ("campus-lockers", new(17.6f, 5.6f, 4.6f), new(17.6f, 4.8f, -3f)),
             ("campus-roof", new(-16f, 13.5f, 5f), new(10f, 12.5f, -1f)),
             ("campus-courts", new(-16f, 1.5f, -17f), new(10f, 0.5f, -32f)),
             ("campus-gym", new(16.5f, 1.5f, -17.5f), new(34f, 1.2f, -38f)),
             ("campus-pool", new(-38.5f, 1.5f, -51.5f), new(-24f, -0.6f, -66f)),
             ("campus-yard", new(-24f, 1.5f, -48f), new(20f, 3f, -20f)),
+            ("campus-dojo", new(-6.5f, 1.5f, -93.5f), new(2f, 0.8f, -104f)),
+            ("campus-incinerator", new(30f, 1.6f, -104f), new(41f, 1.5f, -115f)),
             ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
         ];
+        (string Name, Vector3 Eye, Vector3 Target)[] town =
+        [
+            ("town-street", new(-58f, 1.5f, 70f), new(-62f, 2f, 30f)),
+            ("town-home", new(-69f, 1.6f, 45f), new(-76f, 0.8f, 41f)),
+            ("town-cafe", new(-58.5f, 1.6f, -1f), new(-50f, 1.5f, -10f)),
+            ("town-store", new(-52.2f, 1.6f, -19f), new(-48f, 0.9f, -27f)),
+            ("town-beach", new(-10f, 1.6f, -184f), new(15f, -0.2f, -215f)),
+        ];
+        foreach (var (name, eye, target) in town) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         catalog.AddView(new View("campus-evening", SceneName, host => Look(host, new(-50f, 1.5f, 20.5f), new(-20f, 3f, 12f), Evening)));
+        catalog.AddView(new View("campus-rain", SceneName, host => Weathered(host, "RainEffect", Rainy)));
+        catalog.AddView(new View("campus-snow", SceneName, host =>
+        {
+            Weather.Whiten(0.5f);
+            Weathered(host, "SnowEffect", Snowy);
+        }));
         catalog.AddView(new View("campus-night", SceneName, host => Look(host, new(-30f, 1.5f, 24.5f), new(-12f, 4f, 8f), Night)));
     }
 
@@ -45,6 +62,33 @@ public static partial class CampusScene
         camera.LookAt(target);
         Scene.Add(camera);
         host.Step(2);
+    }
+
+    /// <summary>The front of the school from the yard in falling weather, the effect round the eye as it is round the player.</summary>
+    private static void Weathered(HeadlessHost host, string effect, Action<Lighting> light)
+    {
+        var eye = new Vector3(-50f, 1.5f, 20.5f);
+        Template.Load(effect)!.Spawn(eye with { Y = 0f }, Quaternion.Identity);
+        Look(host, eye, new(-20f, 3f, 12f), light);
+        host.Step(120);
+    }
+
+    private static void Rainy(Lighting lighting)
+    {
+        lighting.SunDirection = MorningSun;
+        lighting.Sky = Sky.Day with { Top = Color.Hex(0x7E8FA3), Horizon = Color.Hex(0xB9C3CC), Clouds = 0.9f, CloudColor = Color.Hex(0xD5DAE0) };
+        lighting.SunIntensity = 0.45f;
+        lighting.HazeStart = 20f;
+        lighting.HazeEnd = 220f;
+    }
+
+    private static void Snowy(Lighting lighting)
+    {
+        lighting.SunDirection = MorningSun;
+        lighting.Sky = Sky.Day with { Top = Color.Hex(0x9FB4C8), Horizon = Color.Hex(0xE4EAF0), Clouds = 0.8f, CloudColor = Color.White };
+        lighting.SunIntensity = 0.6f;
+        lighting.HazeStart = 25f;
+        lighting.HazeEnd = 260f;
     }
 
     private static void Morning(Lighting lighting) => lighting.SunDirection = MorningSun;

@@ -18,6 +18,8 @@ internal static class Grounds
         Gym.Build(blocks);
         Pool.Build(blocks, stage);
         Street.Build(blocks);
+        Outbuildings.Build(blocks, stage);
+        Shore.Build(stage);
         Planting(blocks);
         stage.AddChild(new Node("Hills").With(new MeshRenderer(Hills, Palette.Plain) { IsStatic = true, CastsShadows = false }));
     }
@@ -102,6 +104,9 @@ internal static class Grounds
         Walk(blocks, new(-30f, -50f), new(-27f, -15f));
         Walk(blocks, new(12.6f, -55f), new(14.8f, -15f));
         Walk(blocks, new(-15f, -58f), new(46f, -55f));
+        Walk(blocks, new(-1.5f, -91f), new(1.5f, -84f));
+        Walk(blocks, new(-16f, -84f), new(38f, -81f));
+        Walk(blocks, new(34f, -112f), new(37f, -84f));
     }
 
     private static void Walk(Blocks blocks, Vector2 min, Vector2 max)
@@ -160,7 +165,7 @@ internal static class Grounds
             blocks.Mesh(Trees.Cherry((int)x + 1), new(x + 3f, 0f, Gate.Z - 5.5f), x * 11f);
         }
         for (var x = -8f; x < 46f; x += 7f) blocks.Mesh(Trees.Cherry((int)x + 3), new(x, 0f, 28f), x * 13f);
-        for (var z = -110f; z < 25f; z += 9f) blocks.Mesh(Trees.Round((int)z), new(47f, 0f, z), z * 7f);
+        for (var z = -110f; z < 25f; z += 12f) blocks.Mesh(Trees.Round((int)z), new(47f, 0f, z), z * 7f);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-13f, -3f), (0f, 12f), (15f, 26f)]) Bed(blocks, from, to, North + 0.3f, North + 1.5f);
         for (var x = -42f; x < -14f; x += 8f) blocks.Mesh(Trees.Lamp, new(x + 4f, 0f, Gate.Z + 2.9f));
         blocks.Mesh(Trees.Lamp, new(-14f, 0f, 14f));

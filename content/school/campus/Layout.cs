@@ -9,8 +9,8 @@ namespace Tolvane.School.Content.Campus;
 ///   storey 1:   class 1   class 2   class 3   store    stair girls' lockers  game room
 ///   storey 2:   class 4   class 5   class 6   store    stair library    boys' lockers
 /// Grounds x -44..50, z -124..33 behind a fence; main gate in the west fence at z 20; front yard north of the block;
-/// the gym straight behind it (south-east), the pool to the south-west, tennis and basketball courts and the dojo further
-/// south, the incinerator in the south-east corner. A door at the east end of the ground corridor leads to the gym. West of the gate a street (x -60) with the homes, the flats, the café, the store and the bus stop.
+/// the tennis court straight behind it with the gym to its east, the pool to the south-west, the basketball court and the
+/// dojo further south, the incinerator in the south-east corner. A door at the east end of the ground corridor leads to the gym. West of the gate a street (x -60) with the homes, the flats, the café, the store and the bus stop.
 /// The title spot (-69.4, 0, 22) looks east along the gate road at the school. Beach south of the fence, sea from z -200.
 /// </code>
 /// </summary>

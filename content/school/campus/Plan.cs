@@ -8,7 +8,7 @@ internal sealed record Marker(string Path, Vector3 At, float Yaw = 0f, float Sca
 /// <summary>
 /// Every marker of the map in one list, so that the scene, its tests and whoever reads the code see one plan.
 /// <code>
-/// path                                   where                          notes
+/// path                                   where                          what it asks
 /// /WayPoint/home, myDress                 user's house, west street      play starts at home, facing yaw 100
 /// /WayPoint/TopMenu                       (-69.4, 0, 22)                 title spot, yaw -100, open ground
 /// /WayPoint/SpawnP                        just inside the gate           school entrance, teleports to home

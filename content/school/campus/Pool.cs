@@ -109,8 +109,8 @@ internal static class Pool
         walk.Add(new BoxCollider { Size = new(size.X, 0.1f, size.Z), Center = new(0f, -0.05f, 0f) });
         walk.Add(new NavigationSource { Boxes = [Bounds.Around(new(0f, -0.05f, 0f), new(size.X, 0.1f, size.Z))] });
 
-        var inside = pool.AddChild(new Node("poolInTrigger") { LocalPosition = Enclosure.Center with { Y = 0.5f } }).OnLayer(TriggerLayer);
-        inside.Add(new BoxCollider { IsTrigger = true, Size = Enclosure.Size with { Y = 3f } });
+        var inside = pool.AddChild(new Node("poolInTrigger") { LocalPosition = Enclosure.Center with { Y = 0f } }).OnLayer(TriggerLayer);
+        inside.Add(new BoxCollider { IsTrigger = true, Size = Enclosure.Size with { Y = 5f } });
         var water = inside.AddChild(new Node("waterCollider") { LocalPosition = new Vector3(Basin.Center.X, -0.4f, Basin.Center.Z) - inside.LocalPosition })
             .OnLayer(TriggerLayer);
         water.Add(new BoxCollider { IsTrigger = true, Size = new(size.X, 2.8f, size.Z) });

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Wayfinding;
 using static Tolvane.School.Content.Campus.Layout;
 
 namespace Tolvane.School.Content.Campus;
@@ -12,7 +13,7 @@ internal static class Rooms
         FreeSeats(stage);
         StaffRoom(blocks);
         NurseRoom(blocks);
-        Toilets(blocks);
+        Toilets(blocks, stage);
         Canteen(blocks);
         GameRoom(blocks);
         Lights(blocks);
@@ -65,7 +66,7 @@ internal static class Rooms
         }
         blocks.Mesh(Furniture.PottedPlant, new(-19.3f, 0.02f, 4.5f));
         blocks.Mesh(Furniture.PottedPlant, new(-12.8f, 0.02f, -3.2f));
-        blocks.Mesh(Furniture.PottedPlant, new(-13.0f, 0.02f, 4.5f));
+        blocks.Mesh(Furniture.PottedPlant, new(-19.3f, 0.02f, -3.2f));
     }
 
     private static void Classroom(Blocks blocks, Node stage, int room)
@@ -179,20 +180,24 @@ internal static class Rooms
     /// Two stalls with opaque walls from floor to ceiling and shut doors, and three basins under a mirror on the east wall,
     /// across the room from the stalls.
     /// </summary>
-    private static void Toilets(Blocks blocks)
+    private static void Toilets(Blocks blocks, Node stage)
     {
         const float front = -2.0f;
         var ceiling = Storey - Slab;
         blocks.Solid(new(new(-1.35f, 0f, South + OuterWall), new(-1.25f, ceiling, front)), Palette.Mint);
         blocks.Solid(new(new(0.35f, 0f, South + OuterWall), new(0.45f, ceiling, front)), Palette.Mint);
         blocks.Wall(false, front, -3f + Wall / 2f, 0.45f, 0f, ceiling, 0.08f, Palette.Mint, [Opening.Door(-2.7f, 1.1f, 2.0f), Opening.Door(-1.0f, 1.1f, 2.0f)]);
-        // The doors are drawn shut; the leaves above them close the stalls to the ceiling.
+        // The doors stand shut and solid, so that neither a look nor a walker passes into a stall; the wall above them
+        // closes the stalls to the ceiling.
         foreach (var x in (ReadOnlySpan<float>)[-2.7f, -1.0f])
         {
-            blocks.Drawn(new(new(x, 0.02f, front - 0.03f), new(x + 1.1f, 2.0f, front + 0.03f)), Palette.Sky);
+            blocks.Solid(new(new(x, 0.02f, front - 0.03f), new(x + 1.1f, 2.0f, front + 0.03f)), Palette.Sky);
             blocks.Drawn(new(new(x + 0.9f, 1.0f, front + 0.03f), new(x + 0.98f, 1.06f, front + 0.07f)), Palette.Steel);
             blocks.Drawn(new(new(x + 0.9f, 1.5f, front + 0.03f), new(x + 0.98f, 1.58f, front + 0.05f)), Color.Hex(0x6CC07A));
         }
+        // Nobody walks into a shut stall: the code seats its user there, so its floor is left out of the walkable mesh.
+        var stalls = stage.AddChild(new Node("Stalls"));
+        stalls.Add(new NavigationSource { Boxes = [new(new(-2.9f, 0f, -3.7f), new(-1.35f, ceiling, front)), new(new(-1.25f, 0f, -3.7f), new(0.35f, ceiling, front))] });
         foreach (var x in (ReadOnlySpan<float>)[-2.15f, -0.45f])
         {
             blocks.Drawn(new(new(x - 0.19f, 0f, -3.7f), new(x + 0.19f, 0.42f, -3.2f)), Color.White);

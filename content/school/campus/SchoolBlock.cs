@@ -169,6 +169,21 @@ internal static class SchoolBlock
         blocks.Wall(false, South + 0.4f, Stair.West, Stair.East, y, hut, 0.2f, Palette.Cream, skirting: false);
         blocks.Wall(false, CorridorWall - 0.1f, Stair.West, Stair.East, y, hut, 0.2f, Palette.Cream, [Opening.Door(10.2f, 1.4f)], skirting: false);
         blocks.Solid(new(new(Stair.West - 0.3f, y + hut, South), new(Stair.East + 0.3f, y + hut + 0.25f, CorridorWall + 0.3f)), Palette.Roof);
+        // Things on the roof: a water tank on the stair house, units of machinery, planters and benches for lunch outside.
+        blocks.Drawn(new(new(Stair.West + 0.8f, y + hut + 0.25f, South + 1f), new(Stair.East - 0.8f, y + hut + 1.6f, South + 3.4f)), Palette.Steel);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 16f + i * 3.2f;
+            blocks.Solid(new(new(x, y, South + 0.8f), new(x + 2f, y + 1.1f, South + 2f)), Color.Hex(0xD5D9DD));
+            blocks.Drawn(new(new(x + 0.3f, y + 1.1f, South + 0.95f), new(x + 1.7f, y + 1.14f, South + 1.85f)), Palette.Ink);
+        }
+        foreach (var x in (ReadOnlySpan<float>)[-17f, -9f, -1f])
+        {
+            blocks.Solid(new(new(x, y, North - 1.6f), new(x + 3f, y + 0.6f, North - 0.6f)), Palette.Plinth);
+            blocks.Drawn(new(new(x + 0.1f, y + 0.6f, North - 1.5f), new(x + 2.9f, y + 0.65f, North - 0.7f)), Color.Hex(0x8A6A4F));
+            for (var k = 0; k < 5; k++) blocks.Mesh(Trees.Flower(k % 2 == 0 ? Palette.Blossom : Color.Hex(0xF7E7A1)), new(x + 0.35f + k * 0.58f, y + 0.65f, North - 1.1f), k * 50f);
+            blocks.Mesh(Trees.Bench, new(x + 1.5f, y, North - 2.8f), 180f);
+        }
     }
 
     /// <summary>The plinth, the bands between storeys, the entrance canopy and its steps.</summary>

@@ -51,6 +51,7 @@ internal static class Street
         blocks.Mesh(Trees.Lamp, new(-67f, 0.1f, 15.6f));
         blocks.Mesh(Trees.Lamp, new(-67f, 0.1f, 28.4f));
         BusStop(blocks, new(Centre + 5.3f, 0.12f, 10f));
+        Houses.Build(blocks);
     }
 
     /// <summary>A shelter with a curved-looking roof, a glass back, a bench, and the stop's sign on a pole.</summary>

@@ -12,12 +12,12 @@ internal static class Trees
         var rng = new Rng(seed % 4 + 100);
         var b = new MeshBuilder { Color = Palette.Bark };
         var fork = new Vector3(rng.Float(-0.3f, 0.3f), 2.0f, rng.Float(-0.3f, 0.3f));
-        b.Tube([Vector3.Zero, fork * 0.5f + new Vector3(0.1f, 0f, 0f), fork], 0.22f, 0.14f, 10);
+        b.Tube([Vector3.Zero, fork * 0.5f + new Vector3(0.1f, 0f, 0f), fork], 0.22f, 0.14f, 6);
         ReadOnlySpan<Vector3> ends = [new(1.4f, 3.2f, 0.3f), new(-1.2f, 3.4f, -0.5f), new(0.2f, 3.8f, 1.2f), new(-0.3f, 3.6f, -1.3f)];
         foreach (var end in ends)
         {
             b.Color = Palette.Bark;
-            b.Tube([fork, (fork + end) / 2f + new Vector3(0f, 0.3f, 0f), end], 0.12f, 0.05f, 8);
+            b.Tube([fork, (fork + end) / 2f + new Vector3(0f, 0.3f, 0f), end], 0.12f, 0.05f, 5);
             for (var k = 0; k < 1; k++)
             {
                 b.Color = Palette.Blossom.Scaled(rng.Float(0.93f, 1.05f));
@@ -26,7 +26,7 @@ internal static class Trees
             }
         }
         b.Color = Color.White.Scaled(0.98f) with { B = 0.96f };
-        b.Push(new Vector3(0.2f, 4.3f, 0.1f)).Ellipsoid(new(1.0f, 0.7f, 1.0f), 9, 6).Pop();
+        b.Push(new Vector3(0.2f, 4.3f, 0.1f)).Ellipsoid(new(1.0f, 0.7f, 1.0f), 8, 5).Pop();
         return b.ToMesh("cherry tree");
     });
 

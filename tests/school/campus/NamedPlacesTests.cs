@@ -52,8 +52,26 @@ public sealed class NamedPlacesTests
             var clock = Assert.Single(room.Children, child => child.Name == "clock01");
             Assert.Equal(["long", "short"], clock.Children.Select(hand => hand.Name).Order());
         }
-        var catalog = SchoolGame.CreateCatalog();
-        foreach (var template in (string[])["Chair", "desk02"]) Assert.NotNull(catalog.Find<Template>(template));
+        foreach (var path in (string[])["/SCHOOL_ALL/incinerator/doorL", "/SCHOOL_ALL/incinerator/doorR", "/SCHOOL_ALL/incinerator/central",
+                     "/SCHOOL_ALL/incinerator/p1", "/SCHOOL_ALL/incinerator/p2", "/SCHOOL_ALL/pool/poolNavMesh"])
+        {
+            CampusFixture.Require(path);
+        }
+    }
+
+    [Theory]
+    [InlineData("Chair")]
+    [InlineData("desk02")]
+    [InlineData("RainEffect", "RainInner", "RainOuter")]
+    [InlineData("SnowEffect", "SnowInner", "SnowOuter")]
+    public void TemplatesAreThereWithTheirParts(string path, params string[] parts)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var template = Template.Load(path);
+        Assert.NotNull(template);
+        var built = template.Build();
+        Assert.Equal(path, built.Name);
+        Assert.Equal(parts, built.Children.Select(child => child.Name));
     }
 
     [Theory]
