@@ -167,7 +167,7 @@ internal static class Scenery
         {
             var toSun = (-sunDirection + new Vector3(offset.X, 0f, offset.Y)).Normalized;
             var blocked = false;
-            foreach (var box in blockers) blocked |= Hits(point + Vector3.UnitY * 0.01f, toSun, box);
+            foreach (var box in blockers) blocked |= box.IsHitBy(point + Vector3.UnitY * 0.01f, toSun);
             lit += blocked ? 0f : 0.25f;
         }
         return lit;
@@ -178,24 +178,6 @@ internal static class Scenery
         var nearest = float.MaxValue;
         foreach (var box in blockers) nearest = MathF.Min(nearest, box.Nearest(point).WithY(0f).DistanceTo(point.WithY(0f)));
         return 1f - Maths.SmoothStep(0f, 0.9f, nearest);
-    }
-
-    private static bool Hits(Vector3 origin, Vector3 direction, Bounds box)
-    {
-        var (near, far) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (o, d, min, max) = (origin[axis], direction[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(d) < 1e-6f)
-            {
-                if (o < min || o > max) return false;
-                continue;
-            }
-            var (t1, t2) = ((min - o) / d, (max - o) / d);
-            (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
-            if (near > far) return false;
-        }
-        return true;
     }
 
     private static float Hash(int x, int y) => (uint)(x * 73856093 ^ y * 19349663) % 1000 / 1000f;

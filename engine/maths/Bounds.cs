@@ -32,6 +32,25 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Nearest(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
+    /// <summary>Whether the half-line from <paramref name="origin"/> along <paramref name="direction"/> meets the box.</summary>
+    public bool IsHitBy(Vector3 origin, Vector3 direction)
+    {
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (o, d, min, max) = (origin[axis], direction[axis], Min[axis], Max[axis]);
+            if (MathF.Abs(d) < 1e-6f)
+            {
+                if (o < min || o > max) return false;
+                continue;
+            }
+            var (t1, t2) = ((min - o) / d, (max - o) / d);
+            (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
+            if (near > far) return false;
+        }
+        return true;
+    }
+
     /// <summary>The smallest box along the axes that holds this one after the transform.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -41,7 +41,7 @@ internal static class Grounds
             {
                 var p = new Vector3(x0 + column * step, 0f, z0 + row * step);
                 var patch = 0.5f + 0.5f * MathF.Sin(p.X * 0.13f + MathF.Sin(p.Z * 0.09f) * 3f);
-                var shadowed = Hits(p + Vector3.UnitY * 0.05f, toSun, block);
+                var shadowed = block.IsHitBy(p + Vector3.UnitY * 0.05f, toSun);
                 var near = block.Nearest(p).WithY(0f).DistanceTo(p);
                 var open = Math.Clamp(near / 3f, 0f, 1f);
                 b.Color = Color.White.Scaled(0.94f + 0.1f * patch).Scaled(0.85f + 0.15f * open).WithAlpha(shadowed ? 0.15f : 0.4f + 0.6f * open);
@@ -203,22 +203,4 @@ internal static class Grounds
     });
 
     private static Bounds Grounds2D => Layout.Grounds;
-
-    private static bool Hits(Vector3 origin, Vector3 direction, Bounds box)
-    {
-        var (near, far) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (o, d, min, max) = (origin[axis], direction[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(d) < 1e-6f)
-            {
-                if (o < min || o > max) return false;
-                continue;
-            }
-            var (t1, t2) = ((min - o) / d, (max - o) / d);
-            (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
-            if (near > far) return false;
-        }
-        return true;
-    }
 }
