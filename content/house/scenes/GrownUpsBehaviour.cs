@@ -12,6 +12,9 @@ internal static class GrownUpsBehaviour
     public static void Attach(IReadOnlyDictionary<string, Node> roots)
     {
         var gate = roots["KidLock"];
+        // A tap on the dimmed screen beside the card backs out; the dim keeps its shade while pressed.
+        var still = new ButtonTints(Color.White, Color.White, Color.White, Color.White);
+        gate.Require("Panel/BackgroundBack").Add(new Button { Tints = still });
         gate.Require("Panel").Add(new TweenAnchorPosition { Duration = GateSlideSeconds, Method = TweenMethod.EaseOut, Enabled = false });
         gate.Add(new KidLock
         {
