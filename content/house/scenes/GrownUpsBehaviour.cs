@@ -35,4 +35,23 @@ internal static class GrownUpsBehaviour
         roots["MenuAd"].Add(new MenuAd { m_Banner = roots["MenuAd"].Require("Banner") });
         roots["Constant"].Add(new Constant());
     }
+
+    /// <summary>Presses the title's grown-ups button, as a parent would, and waits for the gate's slide.</summary>
+    public static void OpenGate(HeadlessHost host, Action<HeadlessHost> settle)
+    {
+        settle(host);
+        // The same question every time, so that the pictures compare.
+        Scene.Require("KidLock").Require<KidLock>().m_Random = new Random(0);
+        Scene.Require("Title/GUI/GrownUps").Require<Button>().Clicked.Invoke();
+        host.StepSeconds(GateSlideSeconds + 0.2f);
+    }
+
+    /// <summary>Answers the gate and waits for the page's slide.</summary>
+    public static void OpenPage(HeadlessHost host, Action<HeadlessHost> settle)
+    {
+        OpenGate(host, settle);
+        var gate = Scene.Require("KidLock").Require<KidLock>();
+        foreach (var digit in gate.m_Answers[gate.m_QuestionID]) gate.AddNumber(digit.ToString());
+        host.StepSeconds(PageSlideSeconds + 0.2f);
+    }
 }
