@@ -51,11 +51,12 @@ public abstract class ServerRequest
     public byte[]? GetData() => Data;
 }
 
-/// <summary>A picture fetched with a GET; its bytes are kept unchanged, as they are written to disk.</summary>
+/// <summary>A picture fetched with a GET and decoded; its bytes are kept unchanged, as they are written to disk.</summary>
 public sealed class PngRequest(string url, string name) : ServerRequest
 {
     public readonly string m_Url = url;
     public readonly string m_Name = name;
+    public Engine.Rendering.Texture? m_Texture;
 
     public override bool Run()
     {
@@ -63,7 +64,19 @@ public sealed class PngRequest(string url, string name) : ServerRequest
         return true;
     }
 
+    /// <summary>Bytes that are no picture fail the attempt, and it is tried again.</summary>
+    public override void Completed() =>
+        m_Texture = PictureFiles.Decode(Data ?? []) ?? throw new InvalidDataException("The answer is not a picture.");
+
+    public override void Reset()
+    {
+        base.Reset();
+        m_Texture = null;
+    }
+
     public string GetName() => m_Name;
+
+    public Engine.Rendering.Texture? GetTexture() => m_Texture;
 
     public override string ToString() => $"Png file {m_Url} {m_Name}";
 }

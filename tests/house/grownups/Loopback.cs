@@ -15,9 +15,14 @@ public sealed record Sent(string Method, string Path, string ContentType, string
 public sealed class Loopback : IDisposable
 {
     private readonly HttpListener listener = new();
-    private readonly Func<Sent, (int Status, string Body)> answer;
+    private readonly Func<Sent, (int Status, byte[] Body)> answer;
 
     public Loopback(Func<Sent, (int Status, string Body)> answer)
+        : this(sent => answer(sent) is var (status, body) ? (status, Encoding.UTF8.GetBytes(body)) : default)
+    {
+    }
+
+    public Loopback(Func<Sent, (int Status, byte[] Body)> answer)
     {
         this.answer = answer;
         // The listener cannot be asked for a free port, so the system lends one first.
@@ -48,13 +53,12 @@ public sealed class Loopback : IDisposable
                 var sent = new Sent(context.Request.HttpMethod, context.Request.Url!.AbsolutePath, context.Request.ContentType ?? "",
                     context.Request.Headers["Authorization"], await reader.ReadToEndAsync());
                 Requests.Enqueue(sent);
-                var (status, body) = answer(sent);
+                var (status, bytes) = answer(sent);
                 if (status == 0)
                 {
                     context.Response.Abort();
                     continue;
                 }
-                var bytes = Encoding.UTF8.GetBytes(body);
                 context.Response.StatusCode = status;
                 context.Response.ContentLength64 = bytes.Length;
                 await context.Response.OutputStream.WriteAsync(bytes);
