@@ -128,4 +128,28 @@ public sealed class PromotionTests
 
         Assert.Equal(told, layer.States);
     }
+
+    [Fact]
+    public void TheSettingsPanelOpensAndReportsAndObjectsShowWithinTheirRadius()
+    {
+        using var host = Host();
+        var layer = new DesktopPublisherLayer();
+        Scene.Add(new Node("Constant").With(new Constant { isTest = false, m_Layer = layer }));
+        var panel = Scene.Add(new Node("Panel"));
+        var (open, shut) = (new Button(), new Button());
+        Scene.Add(new Node("Settings").With(open, new GameCanvasUIController { setting = open, close = shut, showPanel = panel }));
+        Scene.Add(new Node("Close").With(shut));
+        var character = Scene.Add(new Node("Character") { Position = new Vector3(1f, 0f, 0f) });
+        Node[] near = [Scene.Add(new Node("AtTheEdge") { Position = new Vector3(1f, 0f, 5f) }), Scene.Add(new Node("Beyond") { Position = new Vector3(1f, 5.01f, 0f) })];
+        Scene.Add(new Node("Sight").With(new ObjectVisibility { character = character, radius = 5f, objectsToControl = near }));
+        host.Step();
+
+        Assert.False(panel.Shown);
+        open.Clicked.Invoke();
+        Assert.True(panel.Shown);
+        shut.Clicked.Invoke();
+        Assert.False(panel.Shown);
+        Assert.Equal([Constant.SettingsState], layer.States);
+        Assert.Equal([true, false], near.Select(node => node.Shown));
+    }
 }
