@@ -30,6 +30,9 @@ public class NewsletterPlugin : UniversalServerNegotiator
 
     public NewsletterInfo m_List = new();
 
+    /// <summary>Extras for the service; merged and kept, never sent.</summary>
+    public List<OptionalParameter> optionalParameters = [];
+
     private string apiKey = "";
     private string listId = "";
 
@@ -72,6 +75,13 @@ public class NewsletterPlugin : UniversalServerNegotiator
         Save();
         SendNotSent();
         callback = onfinished;
+    }
+
+    /// <summary>Adds the extras not already there, the same key in the same structure counting once.</summary>
+    public void SetParameters(List<OptionalParameter> parameters)
+    {
+        optionalParameters = [.. parameters.Union(optionalParameters, new OptionalParameterComparer())];
+        Log.Debug($"The newsletter has {optionalParameters.Count} optional parameters.");
     }
 
     /// <summary>Posts every queued address that has no request running.</summary>

@@ -149,4 +149,17 @@ public sealed class NewsletterTests
             Assert.DoesNotContain(Key, File.ReadAllText(file), StringComparison.Ordinal);
         }
     }
+
+    [Fact]
+    public void ExtrasMergeByKeyAndStructureAndTheGivenOnesWin()
+    {
+        using var server = new Loopback(_ => (200, "{}"));
+        using var host = Host(server);
+        var plugin = Plugin();
+        plugin.SetParameters([new("merge_vars", "apple", "store"), new("merge_vars", "spanish", "language")]);
+
+        plugin.SetParameters([new("merge_vars", "pear", "store"), new(null, "x", null), new("merge_vars", "kiwi", "fruit")]);
+
+        Assert.Equal(["store=pear", "=x", "fruit=kiwi", "language=spanish"], plugin.optionalParameters.Select(p => $"{p.parameterStruct}={p.parameterValue}"));
+    }
 }
