@@ -20,8 +20,8 @@ internal static class HouseViews
             catalog.AddView(new View("house-title" + suffix, GameScene.Name, Settle) { Size = size });
             if (suffix.Length == 0) catalog.AddView(new View("house-effects", GameScene.Name, ShowEffects) { Size = size });
             if (suffix.Length == 0) catalog.AddView(new View("house-elevator", GameScene.Name, ShowElevator) { Size = size });
-            catalog.AddView(new View("house-gate" + suffix, GameScene.Name, host => ShowPanel(host, "KidLock", ParentalGate.PanelShown)) { Size = size });
-            if (suffix.Length == 0) catalog.AddView(new View("house-grownups", GameScene.Name, host => ShowPanel(host, "GrownUps/UI", GrownUpsPage.PanelShown)) { Size = size });
+            catalog.AddView(new View("house-gate" + suffix, GameScene.Name, host => GrownUpsBehaviour.OpenGate(host, Settle)) { Size = size });
+            if (suffix.Length == 0) catalog.AddView(new View("house-grownups", GameScene.Name, host => GrownUpsBehaviour.OpenPage(host, Settle)) { Size = size });
             catalog.AddView(new View("house-picker" + suffix, GameScene.Name, ShowPicker) { Size = size });
             for (var floor = 0; floor < HouseLayout.Floors; floor++)
             {
@@ -73,19 +73,6 @@ internal static class HouseViews
         Template.Load(HouseTemplates.ClothesWear)!.Spawn(new Vector3(3.5f, 2.5f, -12f), Quaternion.Identity);
         Template.Load(HouseTemplates.GiftOpen)!.Spawn(new Vector3(8.5f, 1.5f, -12f), Quaternion.Identity);
         host.Step(20);
-    }
-
-    /// <summary>A panel slid into view over the title.</summary>
-    private static void ShowPanel(HeadlessHost host, string holder, Vector2 shown)
-    {
-        Settle(host);
-        var path = holder.Split('/');
-        var panel = Root(path[0]);
-        foreach (var step in path.Skip(1)) panel = panel.Require(step);
-        panel = panel.Require("Panel");
-        panel.Show();
-        panel.Require<WidgetRect>().AnchoredPosition = shown;
-        host.Step();
     }
 
     /// <summary>The lift standing open on floor 0, seen square on.</summary>

@@ -25,6 +25,7 @@ internal static class HouseBehaviour
         AttachGui(app.Node.Require("GUI"));
         AttachTitle(roots["Title"], game, app);
         AttachFader(roots["Fader"]);
+        GrownUpsBehaviour.Attach(roots);
     }
 
     private static App AttachHub(Node game, Node title)

@@ -10,5 +10,6 @@ public static class HouseStatics
         App._Gate = null;
         App._GrownUps = null;
         Fader._Instance = null;
+        GrownUpsStatics.Reset();
     }
 }

@@ -1,0 +1,148 @@
+using Tolvane.Engine.Storage;
+
+namespace Tolvane.House;
+
+/// <summary>
+/// The newsletter sign-up: a queue of addresses kept in the preferences and posted one request each to the service's list
+/// of members, as "pending" so that the service asks for a confirmation. Failed addresses stay queued and go again with the
+/// next address or at the next start. With no service host, key or list set, nothing is ever sent.
+/// </summary>
+public class NewsletterPlugin : UniversalServerNegotiator
+{
+    public const string PrefsKey = "NewsletterService";
+
+    /// <summary>The settings that name the service; the key comes from the settings file only and is never stored or shown.</summary>
+    public const string HostSetting = "newsletterHost", KeySetting = "newsletterKey";
+    public static readonly string[] ListSettings = ["newsletterListAndroid", "newsletterListIos", "newsletterListIosFree"];
+
+    public delegate void Callback(bool accepted);
+
+    public GameOSType m_OSType = GameOSType.Android;
+    public string[] m_ListIDs = ["", "", ""];
+
+    /// <summary>The members' address of a list: the service host, then "/3.0/lists/{0}/members".</summary>
+    public string m_URL = "";
+
+    public bool debugMode;
+
+    /// <summary>The one listener, the last handed to <see cref="AddEmail"/>; it also hears about addresses queued before.</summary>
+    public Callback? callback;
+
+    public NewsletterInfo m_List = new();
+
+    /// <summary>Extras for the service; merged and kept, never sent.</summary>
+    public List<OptionalParameter> optionalParameters = [];
+
+    private string apiKey = "";
+    private string listId = "";
+
+    /// <summary>Whether a host, a key and a list are all set, so that there is somewhere to send to.</summary>
+    public bool IsConfigured => m_URL.Length > 0 && apiKey.Length > 0 && listId.Length > 0;
+
+    protected override void OnCreate()
+    {
+        var platform = Platform.Current;
+        if (platform.Setting(HostSetting) is { Length: > 0 } host) m_URL = host.TrimEnd('/') + "/3.0/lists/{0}/members";
+        apiKey = platform.Setting(KeySetting);
+        for (var i = 0; i < ListSettings.Length; i++) m_ListIDs[i] = platform.Setting(ListSettings[i], m_ListIDs[i]);
+        if (debugMode) Log.Debug("The newsletter is in debug mode: sign-ups go to an empty list id.");
+        else if ((int)m_OSType is >= 0 and <= 2) listId = m_ListIDs[(int)m_OSType];
+        LoadFromPrefs();
+        SendNotSent();
+    }
+
+    /// <summary>Not empty, one "@" with text on both sides, a dot in the domain and no blanks or control characters.</summary>
+    public bool IsEmail(string emailAddress)
+    {
+        var at = emailAddress.IndexOf('@');
+        var valid = emailAddress.Length is > 0 and <= 254 && at > 0 && at == emailAddress.LastIndexOf('@')
+            && emailAddress.IndexOf('.', at) is var dot && dot > at + 1 && dot < emailAddress.Length - 1
+            && !emailAddress.Any(static c => char.IsWhiteSpace(c) || char.IsControl(c));
+        if (!valid)
+        {
+            Log.Debug("Not Valid");
+            if (debugMode) Log.Debug($"The Email address: {emailAddress} is not valid.");
+        }
+        return valid;
+    }
+
+    /// <summary>Queues and sends one address; an invalid or already queued one is dropped and never called back.</summary>
+    public void AddEmail(string email, Callback onfinished)
+    {
+        if (!IsEmail(email)) return;
+        foreach (var entry in m_List.Emails) if (entry.Email == email) return;
+        m_List.Emails.Add(new NewsletterInfoEntity { Email = email });
+        Save();
+        SendNotSent();
+        callback = onfinished;
+    }
+
+    /// <summary>Adds the extras not already there, the same key in the same structure counting once.</summary>
+    public void SetParameters(List<OptionalParameter> parameters)
+    {
+        optionalParameters = [.. parameters.Union(optionalParameters, new OptionalParameterComparer())];
+        Log.Debug($"The newsletter has {optionalParameters.Count} optional parameters.");
+    }
+
+    /// <summary>Posts every queued address that has no request running.</summary>
+    public void SendNotSent()
+    {
+        if (!IsConfigured) return;
+        var url = m_URL.Replace("{0}", Uri.EscapeDataString(listId), StringComparison.Ordinal);
+        foreach (var entry in m_List.Emails)
+        {
+            if (entry.Sending) continue;
+            entry.Sending = true;
+            Request(new NewsletterRequest(url, entry.Email, apiKey));
+        }
+    }
+
+    public override void CompletionSuccessfull(ServerRequest request)
+    {
+        if (request is not NewsletterRequest sent) return;
+        var index = m_List.Emails.FindIndex(entry => entry.Email == sent.m_Email);
+        if (index >= 0) m_List.Emails.RemoveAt(index);
+        callback?.Invoke(true);
+        Save();
+    }
+
+    /// <summary>The address stays queued, unsaved, for the next round.</summary>
+    public override void CompletionFailed(ServerRequest request)
+    {
+        if (request is not NewsletterRequest sent) return;
+        if (m_List.Emails.Find(entry => entry.Email == sent.m_Email) is { } entry) entry.Sending = false;
+        callback?.Invoke(false);
+    }
+
+    private void LoadFromPrefs()
+    {
+        m_List = new NewsletterInfo();
+        if (Preferences.Has(PrefsKey))
+        {
+            try
+            {
+                m_List = RecordJson.Read<NewsletterInfo>(Preferences.GetString(PrefsKey));
+            }
+            catch (FormatException)
+            {
+                Preferences.Delete(PrefsKey);
+                Preferences.Save();
+            }
+        }
+        m_List.Emails ??= [];
+        foreach (var entry in m_List.Emails) entry.Sending = false;
+    }
+
+    private void Save()
+    {
+        try
+        {
+            Preferences.SetString(PrefsKey, RecordJson.Write(m_List));
+        }
+        catch (NotSupportedException)
+        {
+            Preferences.Delete(PrefsKey);
+        }
+        Preferences.Save();
+    }
+}

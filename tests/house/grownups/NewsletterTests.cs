@@ -1,0 +1,165 @@
+using System.Text.Json;
+using Tolvane.Engine.Storage;
+
+namespace Tolvane.House.Tests;
+
+public sealed class NewsletterTests
+{
+    private const string Key = "k3y-never-shown";
+
+    private static HeadlessHost Host(Loopback server, bool withKey = true, bool withList = true, bool withHost = true)
+    {
+        var settings = new Dictionary<string, string>();
+        if (withHost) settings[NewsletterPlugin.HostSetting] = server.Address;
+        if (withKey) settings[NewsletterPlugin.KeySetting] = Key;
+        if (withList) settings[NewsletterPlugin.ListSettings[0]] = "L1";
+        return new HeadlessHost(adjust: platform => platform with { Settings = settings, HasNetwork = () => true });
+    }
+
+    private static NewsletterPlugin Plugin() => Scene.Add(new Node("Newsletter").With(new NewsletterPlugin())).Get<NewsletterPlugin>()!;
+
+    private static string[] Queued() => [.. RecordJson.Read<NewsletterInfo>(Preferences.GetString(NewsletterPlugin.PrefsKey)).Emails.Select(entry => entry.Email)];
+
+    [Theory]
+    [InlineData("parent@example.org")]
+    [InlineData("o'hara+\"quoted\"\\x@example.org")]
+    [InlineData("zoë@例え.jp")]
+    public void AnAddressIsPostedOnceAsEscapedJsonWithTheKeyAndLeavesTheQueueWhenTaken(string address)
+    {
+        using var server = new Loopback(_ => (200, """{"id":"1"}"""));
+        using var host = Host(server);
+        var plugin = Plugin();
+        var results = new List<bool>();
+
+        plugin.AddEmail(address, results.Add);
+        plugin.AddEmail(address, results.Add);
+        host.StepUntilServed(() => results.Count == 1);
+        host.Step(10);
+
+        var sent = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "/3.0/lists/L1/members", "apikey " + Key), (sent.Method, sent.Path, sent.Authorization));
+        Assert.StartsWith("application/json", sent.ContentType);
+        using var body = JsonDocument.Parse(sent.Body);
+        Assert.Equal(address, body.RootElement.GetProperty("email_address").GetString());
+        Assert.Equal("pending", body.RootElement.GetProperty("status").GetString());
+        Assert.Equal([true], results);
+        Assert.Empty(Queued());
+    }
+
+    [Theory]
+    [InlineData(400, """{"status":"400","code":214,"name":"Member Exists","error":"already a member"}""", true)]
+    [InlineData(500, "<html>down</html>", false)]
+    [InlineData(0, "", false)]
+    public void TheServiceWordEndsTheAddressAndAFailureKeepsItForTheNextStart(int status, string body, bool taken)
+    {
+        using var server = new Loopback(_ => (status, body));
+        using var host = Host(server);
+        var results = new List<bool>();
+
+        Plugin().AddEmail("parent@example.org", results.Add);
+        var took = host.StepUntilServed(() => results.Count == 1);
+        host.Step(10);
+
+        Assert.Equal([taken], results);
+        Assert.Equal(taken ? 1 : 4, server.Requests.Count);
+        if (taken) Assert.Empty(Queued());
+        else
+        {
+            Assert.InRange(took, 15f, 16f);
+            Assert.Equal(["parent@example.org"], Queued());
+            // The next start posts what is still queued.
+            Plugin();
+            host.StepUntilServed(() => server.Requests.Count == 5);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("no-at-sign")]
+    [InlineData("@example.org")]
+    [InlineData("parent@localhost")]
+    [InlineData("two@at@example.org")]
+    [InlineData("par ent@example.org")]
+    [InlineData("parent@example.org\n")]
+    public void AnInvalidAddressIsNeitherQueuedNorSentNorAnswered(string address)
+    {
+        using var server = new Loopback(_ => (200, "{}"));
+        using var host = Host(server);
+        var plugin = Plugin();
+        var called = false;
+
+        Assert.False(plugin.IsEmail(address));
+        plugin.AddEmail(address, _ => called = true);
+        host.Step(30);
+
+        Assert.False(called);
+        Assert.Empty(plugin.m_List.Emails);
+        Assert.Empty(server.Requests);
+    }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void WithoutAHostKeyOrListNothingIsSentAndTheQueueWaits(bool withHost, bool withKey, bool withList)
+    {
+        using var server = new Loopback(_ => (200, "{}"));
+        using var host = Host(server, withKey, withList, withHost);
+        Preferences.SetString(NewsletterPlugin.PrefsKey, """{"Emails":[{"Email":"old@example.org","Sending":true}]}""");
+
+        var plugin = Plugin();
+        plugin.AddEmail("parent@example.org", _ => { });
+        Thread.Sleep(100);
+        host.Step(30);
+
+        Assert.False(plugin.IsConfigured);
+        Assert.Empty(server.Requests);
+        Assert.Equal(["old@example.org", "parent@example.org"], Queued());
+        Assert.All(plugin.m_List.Emails, entry => Assert.False(entry.Sending));
+    }
+
+    [Fact]
+    public void ACorruptQueueIsDroppedAtStart()
+    {
+        using var server = new Loopback(_ => (200, "{}"));
+        using var host = Host(server);
+        Preferences.SetString(NewsletterPlugin.PrefsKey, "{\"Emails\":[{\"Em");
+
+        var plugin = Plugin();
+
+        Assert.Empty(plugin.m_List.Emails);
+        Assert.False(Preferences.Has(NewsletterPlugin.PrefsKey));
+    }
+
+    [Fact]
+    public void TheKeyIsNeitherLoggedNorStored()
+    {
+        using var server = new Loopback(_ => (500, "no"));
+        using var host = Host(server);
+        var results = new List<bool>();
+
+        Plugin().AddEmail("parent@example.org", results.Add);
+        host.StepUntilServed(() => results.Count == 1);
+        Preferences.Save();
+
+        Assert.NotEmpty(host.Warnings);
+        Assert.DoesNotContain(host.Warnings, warning => warning.Contains(Key, StringComparison.Ordinal));
+        foreach (var file in Directory.EnumerateFiles(Platform.Current.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            Assert.DoesNotContain(Key, File.ReadAllText(file), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void ExtrasMergeByKeyAndStructureAndTheGivenOnesWin()
+    {
+        using var server = new Loopback(_ => (200, "{}"));
+        using var host = Host(server);
+        var plugin = Plugin();
+        plugin.SetParameters([new("merge_vars", "apple", "store"), new("merge_vars", "spanish", "language")]);
+
+        plugin.SetParameters([new("merge_vars", "pear", "store"), new(null, "x", null), new("merge_vars", "kiwi", "fruit")]);
+
+        Assert.Equal(["store=pear", "=x", "fruit=kiwi", "language=spanish"], plugin.optionalParameters.Select(p => $"{p.parameterStruct}={p.parameterValue}"));
+    }
+}
