@@ -40,6 +40,8 @@ public static class SchoolStage
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
+        catalog.AddTemplate("Hairband", () => new Node("Hairband"));
+        catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
         return catalog;
     }
