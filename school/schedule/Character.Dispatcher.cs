@@ -11,8 +11,11 @@ public sealed partial class Character
     /// <summary>The routine that runs a state, made for one person and not yet started.</summary>
     public delegate IEnumerator<Wait> StateRoutine(Character person);
 
-    /// <summary>The routine of each state, by state value; a state without one leaves the person standing in it.</summary>
-    internal static readonly Dictionary<int, StateRoutine> StateRoutines = [];
+    /// <summary>The routines written so far, by state value; a state without one leaves the person standing in it.</summary>
+    private static readonly Dictionary<int, StateRoutine> BuiltStateRoutines = [];
+
+    /// <summary>The routine of each state that the dispatcher runs.</summary>
+    internal static Dictionary<int, StateRoutine> StateRoutines = new(BuiltStateRoutines);
 
     /// <summary>Restarts the person's plan from its current state.</summary>
     public void newGoal()
