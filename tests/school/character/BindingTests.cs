@@ -159,14 +159,12 @@ public sealed class BindingTests
         SchoolStage.Main.spawn(role);
         host.Step();
         var zombie = Main.chcc[^1]!;
-        var joints = zombie.bodyModel!.AddChild("joint_HipMaster").AddChild("joint_Torso");
-        joints.AddChild("joint_Head");
         zombie.agent!.Enabled = zombie.anim!.Enabled = false;
 
         zombie.setupNPC(zombie.no, wake: true);
 
         Assert.Equal(wakes, zombie.agent.Enabled);
         Assert.Equal(role == Zombie ? "joint_Head" : null, zombie.playerHead?.Name);
-        Assert.Equal(role == Zombie, zombie.anim is not null && zombie.skinRender == zombie.bodyModel.Require("zombie_body").Get<SkinnedMeshRenderer>());
+        Assert.Equal(role == Zombie, zombie.anim is not null && zombie.skinRender == zombie.bodyModel!.Require("zombie_body").Get<SkinnedMeshRenderer>());
     }
 }

@@ -4,20 +4,9 @@ using Tolvane.Engine.Text;
 
 namespace Tolvane.School.Tests.People;
 
-/// <summary>Gives a loaded person the bones and head interface that binding searches for.</summary>
+/// <summary>Gives a loaded person the parts that binding searches for beyond the bones of the test scene's models.</summary>
 public static class Rigs
 {
-    /// <summary>The standard rig under the body model: hips, spine, head, both arms and hands.</summary>
-    public static Node GiveStandardRig(Node model)
-    {
-        var spine = model.AddChild("Hips").AddChild("Spine");
-        spine.AddChild("Head");
-        spine.AddChild("LeftArm").AddChild("LeftHand");
-        spine.AddChild("RightArm").AddChild("RightHand").AddChild("writing_implements01_pen");
-        spine.Require("RightArm/RightHand").AddChild("chalk01_white");
-        return model;
-    }
-
     /// <summary>The "_M" bones of the other rig under the root, with a muzzle in the right hand.</summary>
     public static void GiveSecondRig(Node root)
     {
@@ -40,11 +29,13 @@ public static class Rigs
         return balloon;
     }
 
-    /// <summary>A person of the loaded school with a whole standard rig and head interface.</summary>
+    /// <summary>A person of the loaded school given a head interface, and the pen and chalk in its right hand.</summary>
     public static Character Rigged(int no)
     {
         var person = Main.chcc[no]!;
-        GiveStandardRig(person.bodyModel!);
+        var hand = person.bodyModel!.Require("Hips/Spine/RightArm/RightHand");
+        hand.AddChild("writing_implements01_pen");
+        hand.AddChild("chalk01_white");
         GiveHeadInterface(person.Node);
         return person;
     }
