@@ -71,10 +71,23 @@ public sealed partial class Character
             _ => null,
         };
         if (sex == SexCode.Male) return;
-        if (FindDeep(playerHead, "Hair00" + hairNo) is not { } hair) return;
+        if (FindDeep(playerHead, HairObjectName) is not { } hair) return;
         myHair = hair.Get<MeshRenderer>();
         myHair2 = null;
     }
+
+    /// <summary>The name of the hair object for <see cref="hairNo"/>, made again only when the hairstyle changes.</summary>
+    private string HairObjectName
+    {
+        get
+        {
+            if (hairObjectNameFor != hairNo || hairObjectName is null) (hairObjectName, hairObjectNameFor) = ("Hair00" + hairNo, hairNo);
+            return hairObjectName;
+        }
+    }
+
+    private string? hairObjectName;
+    private int hairObjectNameFor = -1;
 
     /// <summary>Puts on the school uniform of this number.</summary>
     public void setSchoolUniform() => cosNo = Main.UniformOf(no);

@@ -189,3 +189,40 @@ public sealed class ClockTests
     public void TheBoostShowsWholeMinutesThenSeconds(float left, bool english, string text) =>
         Assert.Equal(text, Main.BoostText(left, english));
 }
+
+public sealed class NextDayTests
+{
+    [Fact]
+    public void TheNextMorningWakesEveryoneInPlaceAndTheGateCallFollowsOnTheNextFrame()
+    {
+        using var host = Rigs.LoadedSchool();
+        var main = SchoolStage.Main;
+        (main.datetime, main.timeSchedule, main.state, main.day) = (Main.Six + 100f, 9, afterSchool, 3);
+        var body = Main.chcc[9]!;
+        body.isDead = true;
+        var bodyAt = body.Node.Position;
+
+        main.NextDay();
+
+        Assert.Equal((gotoGate, Main.Seven, 0f, 4), (main.state, main.datetime, main.timeSchedule, main.day));
+        Assert.Equal(main.points[9]!.Position, Main.ch[0]!.Position);
+        Assert.Equal(main.points[11]!.Position, Main.ch[1]!.Position);
+        Assert.Equal(bodyAt, body.Node.Position);
+        host.Step();
+        Assert.Equal(gotoSchool, main.state);
+        Assert.Equal(gotoGate, Main.chcc[0]!.state);
+    }
+
+    [Fact]
+    public void OfficersOnDutyAllGoAfterTheUser()
+    {
+        using var host = Rigs.LoadedSchool();
+        var officers = Main.chcc.Where(person => person!.type == Character.RoleCode.Police).ToList();
+        officers[0]!.isDead = true;
+
+        SchoolStage.Main.setOfficerAttack();
+
+        Assert.Equal(freetime, officers[0]!.state);
+        Assert.All(officers.Skip(1), officer => Assert.Equal((gotoCapture, 2, 2), (officer!.state, officer.goalNo, officer.murderNo)));
+    }
+}
