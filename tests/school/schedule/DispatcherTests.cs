@@ -280,4 +280,31 @@ public sealed class DispatcherTests
         student.popTalk();
         Assert.Equal((0, 1), (student.stackPoint, student.state));
     }
+
+    [Fact]
+    public void TheAutopilotsWarpRestartsTheUsersSchedule()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[freetime] = Stay;
+        Main.Auto = true;
+        var user = Student(2, gotoShop);
+
+        SchoolStage.Main.warp(user, new Vector3(3f, 0f, 3f));
+
+        Assert.Equal(freetime, user.state);
+        Assert.Equal(["start 0"], log);
+    }
+
+    [Fact]
+    public void ThoseWhoGoAboutAtOnceAreDispatchedAtStartUp()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[zombie] = Stay;
+
+        SchoolStage.Main.spawn(Character.RoleCode.Zombie);
+        host.Step();
+
+        Assert.Equal(["start 22"], log);
+        Assert.True(Main.chcc[^1]!.routine!.IsRunning);
+    }
 }
