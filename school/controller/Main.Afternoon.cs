@@ -84,13 +84,14 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Out of school hours, anyone idle goes home.</summary>
+    /// <summary>Out of school hours, anyone idle goes home. It runs every second, so it walks the roster without allocating.</summary>
     public void checkAfterSchool()
     {
         if (datetime is >= Seven and < Seven19) return;
-        foreach (var person in SchoolPeople())
+        for (var no = 0; no < chcc.Count; no++)
         {
-            if (!person.isDead && !person.isExit && person.state == freetime) person.newGoal0(afterSchool, null);
+            if (chcc[no] is not { type: <= LastSchoolRole, isDead: false, isExit: false, state: freetime } person || !person.Exists()) continue;
+            person.newGoal0(afterSchool, null);
         }
     }
 }
