@@ -108,6 +108,16 @@ public sealed partial class Character
         newGoal();
     }
 
+    /// <summary>Draws the path: corners already passed sit at the person, the rest at their corners, raised to mid-head height.</summary>
+    public void LineRender()
+    {
+        if (LR is null || path is not { Corners: { Count: > 0 } corners } || index <= 0 || index >= corners.Count) return;
+        var lift = Vector3.UnitY * ((playerHead?.Position.Y ?? 0f) / 2f);
+        Span<Vector3> line = corners.Count <= 64 ? stackalloc Vector3[corners.Count] : new Vector3[corners.Count];
+        for (var i = 0; i < corners.Count; i++) line[i] = (i < index ? Node.Position : corners[i]) + lift;
+        LR.SetPoints(line);
+    }
+
     private void StartQuery()
     {
         if (!agent.Exists()) return;

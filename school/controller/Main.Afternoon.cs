@@ -3,7 +3,7 @@ using static Tolvane.Character.RoleCode;
 
 namespace Tolvane;
 
-/// <summary>Lunch, club time, going home, the two special hours, and the nights people spend away.</summary>
+/// <summary>Lunch, club time, going home, the two special hours, and the out-of-hours check.</summary>
 public sealed partial class Main
 {
     /// <summary>Half past eleven: everyone but the clerk to the shop.</summary>

@@ -98,6 +98,21 @@ public sealed class NavigationTests
         Assert.Equal(stranded.Node.Position, stranded.getEscapePos(2f));
         Assert.Equal(new Vector3(500f, 0f, 500f), stranded.getEscapePos(new Vector3(500f, 0f, 500f), 1f));
     }
+    [Fact]
+    public void ThePathIsDrawnFromThePersonThroughTheCornersAhead()
+    {
+        using var host = OnGrounds();
+        var walker = Grounds.Place(9, Grounds.Start);
+        walker.LR = walker.Node.Add(new Engine.Rendering.LineRenderer());
+        walker.goal = Scene.Add(new Node("marker") { Position = Grounds.End });
+        walker.calcPath();
+        var lift = new Vector3(0f, walker.playerHead!.Position.Y / 2f, 0f);
+
+        walker.LineRender();
+
+        var corners = walker.path!.Corners;
+        Assert.Equal([walker.Node.Position + lift, .. corners.Skip(1).Select(corner => corner + lift)], walker.LR.Points.ToArray());
+    }
 }
 
 /// <summary>Vectors equal within a distance.</summary>
