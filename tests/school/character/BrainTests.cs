@@ -187,4 +187,61 @@ public sealed class BrainTests
 
         Assert.Equal(left, person.timer2, 2);
     }
+
+    [Fact]
+    public void ASpawnedZombiesBodyIsClearedAwayWhenItsTimeRunsOut()
+    {
+        using var host = Rigs.LoadedSchool();
+        SchoolStage.Main.spawn(Character.RoleCode.Zombie);
+        host.Step();
+        var no = Main.chcc.Count - 1;
+        var zombie = Main.chcc[no]!;
+        (zombie.isDead, zombie.ztimer, Main.isTopMenu) = (true, 0.5f, false);
+
+        host.StepSeconds(0.4f);
+        Assert.Same(zombie, Main.chcc[no]);
+        host.StepSeconds(0.2f);
+
+        Assert.Null(Main.chcc[no]);
+        Assert.Null(Main.ch[no]);
+        Assert.False(zombie.Node.Exists());
+    }
+
+    [Theory]
+    [InlineData(25f, false)]
+    [InlineData(15f, true)]
+    public void AnUnseenBodyFarFromTheCameraIsNotDrawn(float distance, bool drawn)
+    {
+        using var host = Rigs.LoadedSchool();
+        var body = Main.chcc[9]!;
+        body.Node.Position = Engine.Rendering.Camera.Main!.Node.Position + new Vector3(distance, 0f, 0f);
+        host.Step();
+        (body.isDead, body.isRendere, body.lover) = (true, false, 12);
+        Main.chcc[12]!.lover = 9;
+
+        host.Step();
+
+        Assert.Equal((drawn, false, false), (body.skinRender!.Enabled, body.anim!.Enabled, body.agent!.Enabled));
+        Assert.Equal((-1, -1), (body.lover, Main.chcc[12]!.lover));
+    }
+
+    [Fact]
+    public void ALostModelIsBoundAgainOnTheNextFrame()
+    {
+        using var host = Rigs.LoadedSchool();
+        var student = Main.chcc[9]!;
+        var oldModel = student.bodyModel!;
+        var newModel = Template.Load("Tolvane/girl_noRag")!.Spawn(student.Node);
+        newModel.Name = "girl_rag";
+        oldModel.Destroy();
+        host.Step();
+        student.state = Character.st.gotoClassRoom;
+
+        host.Step();
+
+        Assert.Same(newModel, student.bodyModel);
+        Assert.Same(newModel.Require("Hips"), student.playerHipmaster);
+        Assert.Same(newModel.Require("girl_body").Get<Engine.Rendering.SkinnedMeshRenderer>(), student.skinRender);
+        Assert.Equal(Character.st.freetime, student.state);
+    }
 }
