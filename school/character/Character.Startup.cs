@@ -118,7 +118,9 @@ public sealed partial class Character
             case CafeMaid: state = CafeMaidState; break;
             case ZombieGirl: state = Zombie2State; anim?.SetBool("Zombie", true); break;
             case >= Zombie and <= TurnedCafeMaid: state = ZombieState; anim?.SetBool("Zombie", true); break;
+            default: return;
         }
+        newGoal();
     }
 
     /// <summary>A person loaded dead runs nothing and moves no more.</summary>

@@ -31,5 +31,6 @@ public sealed partial class Character : Component
     {
         characters = [];
         maxCharacterCount = 26;
+        StateRoutines = new(BuiltStateRoutines);
     }
 }

@@ -29,13 +29,8 @@ public sealed partial class Main
     /// <summary>Hides the loading panel.</summary>
     public void ClosePanel() => loadingpanel?.Hide();
 
-    /// <summary>The tick: while loading, one step of the roster build and nothing else.</summary>
+    /// <summary>The tick: while loading, one step of the roster build; then the clock.</summary>
     protected override void OnFrame() => CreateCharacter();
-
-    public void CreateCharacter()
-    {
-        if (!loadComplete) LoadPhase();
-    }
 
     /// <summary>When the program ends, the settings are saved.</summary>
     protected override void OnQuit() => envSave();

@@ -27,7 +27,9 @@ public sealed partial class Main
             body.SetParent(null);
             body.Position = pos;
         }
-        if (Auto && playerNo < chcc.Count && chcc[playerNo] is { } user) user.state = Character.FreetimeState;
+        if (!Auto || playerNo >= chcc.Count || chcc[playerNo] is not { } user) return;
+        user.state = Character.FreetimeState;
+        user.newGoal();
     }
 
     /// <summary>Whether the user's animation is in the named state on its first layer.</summary>

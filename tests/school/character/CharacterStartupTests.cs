@@ -6,23 +6,25 @@ namespace Tolvane.School.Tests.People;
 
 public sealed class CharacterStartupTests
 {
+    /// <summary>A loaded school, paused so that the brains keep the values start-up left.</summary>
     private static HeadlessHost Loaded()
     {
         var host = new HeadlessHost(SchoolStage.Catalog(), SchoolStage.SceneName);
+        Main.pause = true;
         host.LoadRoster();
         host.Step();
         return host;
     }
 
     [Theory]
-    [InlineData(0, -1)]
-    [InlineData(48, -1)]
-    [InlineData(55, -1)]
+    [InlineData(0, 0)]
+    [InlineData(48, 0)]
+    [InlineData(55, 0)]
     [InlineData(57, 0)]
     [InlineData(58, 0)]
     [InlineData(59, 35)]
     [InlineData(61, 0)]
-    public void CrowdPoliceAndMaidsAreSentOffAndTheSchoolWaitsForTheClock(int no, int state)
+    public void CrowdPoliceAndMaidsAreSentOffAndTheSchoolIsWokenIntoFreeTimeByItsFirstBinding(int no, int state)
     {
         using var host = Loaded();
         Assert.Equal(state, Main.chcc[no]!.state);
@@ -122,7 +124,7 @@ public sealed class CharacterStartupTests
         Assert.False(Scene.Require("/Canvas").Require("Game").Shown);
         Assert.Equal(10, user.mobiles.Length);
 
-        Assert.Null(Main.chcc[1]!.playerHead);
+        Assert.Same(Main.chcc[1]!.bodyModel!.Require("Hips/Spine/Head"), Main.chcc[1]!.playerHead);
         Assert.Null(Main.chcc[1]!.LR);
     }
 }

@@ -33,6 +33,7 @@ public sealed class RosterAttributeTests
     public void EachRoleGetsItsLooksAndNeeds()
     {
         using var host = new HeadlessHost(SchoolStage.Catalog(), SchoolStage.SceneName);
+        Main.pause = true;
         host.LoadRoster();
         var people = Main.chcc.Select(person => person!).ToList();
 

@@ -40,6 +40,8 @@ public static class SchoolStage
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
+        catalog.AddTemplate("Hairband", () => new Node("Hairband"));
+        catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
         return catalog;
     }
@@ -72,11 +74,20 @@ public static class SchoolStage
     /// <summary>The parameters the start-up sets.</summary>
     private static readonly AnimatorController Moves = new AnimatorController("moves").AddBool("Zombie").AddInt("FlyMove");
 
-    /// <summary>A body model: its animation controller and its skinned body.</summary>
+    /// <summary>A body model: its animation controller, its skinned body and the bones of its rig.</summary>
     private static Node Model(string name, string body)
     {
         var model = new Node(name).With(new Animator { Controller = Moves });
         model.AddChild(body).Add<SkinnedMeshRenderer>();
+        if (name.StartsWith("zombie"))
+        {
+            model.AddChild("joint_HipMaster").AddChild("joint_Torso").AddChild("joint_Head");
+            return model;
+        }
+        var spine = model.AddChild("Hips").AddChild("Spine");
+        spine.AddChild("Head");
+        spine.AddChild("LeftArm").AddChild("LeftHand");
+        spine.AddChild("RightArm").AddChild("RightHand");
         return model;
     }
 
