@@ -1,0 +1,48 @@
+using Tolvane.Engine.Input;
+
+namespace Tolvane.Demos.Tests;
+
+/// <summary>Every rig and demo, run for a few seconds while its inputs are worked, must log no error.</summary>
+public sealed class SceneRunTests
+{
+    private static readonly Catalog Catalog = DemoGame.CreateCatalog();
+
+    /// <summary>Each scene with what a person trying it would press.</summary>
+    private static readonly Dictionary<string, Action<HeadlessHost>> Inputs = new()
+    {
+        ["characters-rig"] = host =>
+        {
+            host.TiltStick(PadAxis.LeftX, 0.7f);
+            host.StepSeconds(0.5f);
+            host.TiltStick(PadAxis.LeftX, 0f);
+            foreach (var button in new[] { PadButton.South, PadButton.East, PadButton.West }) host.Press(button);
+            host.Press(Key.Space);
+            host.Hold(MouseButton.Left);
+            host.Step(3);
+            host.Release(MouseButton.Left);
+        },
+    };
+
+    private static List<string> RigNames => [.. Catalog.SceneNames.Where(name => name.EndsWith("-rig") || name.EndsWith("-demo"))];
+
+    public static TheoryData<string> Scenes => [.. RigNames];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheSceneRunsWithItsInputsAndLogsNoError(string scene)
+    {
+        using var host = new HeadlessHost(Catalog, scene);
+        host.Step();
+        Inputs.GetValueOrDefault(scene)?.Invoke(host);
+        host.StepSeconds(3f);
+    }
+
+    [Fact]
+    public void EveryRigHasAViewAndInputs()
+    {
+        var scenes = RigNames;
+        Assert.NotEmpty(scenes);
+        Assert.All(scenes, scene => Assert.Contains(Catalog.Views, view => view.Scene == scene && view.Name.StartsWith("demo-")));
+        Assert.All(scenes, scene => Assert.True(Inputs.ContainsKey(scene), $"{scene} has no inputs to try"));
+    }
+}
