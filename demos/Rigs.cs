@@ -12,6 +12,8 @@ public static class Rigs
     {
         if (catalog.Find<Template>("Tolvane/npc") is null) PersonTemplates.AddTo(catalog);
         CharacterRig.AddTo(catalog);
+        CrowdRig.AddTo(catalog);
+        PathRig.AddTo(catalog);
     }
 
     /// <summary>Adds a scene and its view, which lets it run a while after <paramref name="arrange"/>.</summary>

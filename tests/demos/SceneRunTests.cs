@@ -21,9 +21,26 @@ public sealed class SceneRunTests
             host.Step(3);
             host.Release(MouseButton.Left);
         },
+        ["paths-rig"] = host =>
+        {
+            host.Press(PadButton.South);
+            host.Step(2);
+            host.Press(Key.Enter);
+        },
+        ["crowd-rig"] = host => Walk(host, Key.A, Key.W, Key.D, Key.X),
     };
 
     private static List<string> RigNames => [.. Catalog.SceneNames.Where(name => name.EndsWith("-rig") || name.EndsWith("-demo"))];
+
+    private static void Walk(HeadlessHost host, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            host.Hold(key);
+            host.StepSeconds(0.3f);
+            host.Release(key);
+        }
+    }
 
     public static TheoryData<string> Scenes => [.. RigNames];
 
