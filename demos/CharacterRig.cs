@@ -10,7 +10,7 @@ namespace Tolvane.Demos;
 /// </summary>
 internal static class CharacterRig
 {
-    public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "characters", Build, host =>
+    public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "characters-rig", Build, host =>
     {
         host.TiltStick(Engine.Input.PadAxis.LeftY, 1f);
         host.StepSeconds(0.6f);

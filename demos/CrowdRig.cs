@@ -6,7 +6,7 @@ namespace Tolvane.Demos;
 /// <summary>A hundred pupils sitting shoulder to shoulder in a patch of the yard, for judging how many the engine can draw.</summary>
 internal static class CrowdRig
 {
-    public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "crowd", Build, host =>
+    public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "crowd-rig", Build, host =>
     {
         host.Hold(Engine.Input.Key.A);
         host.StepSeconds(0.3f);

@@ -8,7 +8,7 @@ internal static class PathRig
 {
     private static readonly Color Marker = Color.Hex(0xF2C14E);
 
-    public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "paths", Build, host => host.Press(Engine.Input.PadButton.South));
+    public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "paths-rig", Build, host => host.Press(Engine.Input.PadButton.South));
 
     private static void Build(Node stage)
     {

@@ -14,13 +14,14 @@ public static class Rigs
         CharacterRig.AddTo(catalog);
         CrowdRig.AddTo(catalog);
         PathRig.AddTo(catalog);
+        ShipDemo.AddTo(catalog);
     }
 
-    /// <summary>Adds a scene and its view, which lets it run a while after <paramref name="arrange"/>.</summary>
-    internal static void Add(Catalog catalog, string name, Action<Node> build, Action<HeadlessHost>? arrange = null, float seconds = 1f)
+    /// <summary>Adds a scene, named as "ship-demo" or "crowd-rig", and its view, which lets it run a while after <paramref name="arrange"/>.</summary>
+    internal static void Add(Catalog catalog, string scene, Action<Node> build, Action<HeadlessHost>? arrange = null, float seconds = 1f)
     {
-        catalog.AddScene($"{name}-rig", build);
-        catalog.AddView(new View($"demo-{name}", $"{name}-rig", host =>
+        catalog.AddScene(scene, build);
+        catalog.AddView(new View("demo-" + scene[..scene.IndexOf('-')], scene, host =>
         {
             host.Step();
             arrange?.Invoke(host);

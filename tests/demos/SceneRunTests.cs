@@ -27,6 +27,17 @@ public sealed class SceneRunTests
             host.Step(2);
             host.Press(Key.Enter);
         },
+        ["ship-demo"] = host =>
+        {
+            host.Hold(Key.Up);
+            foreach (var key in new[] { Key.C, Key.X, Key.Z }) host.Press(key);
+            Walk(host, Key.Left, Key.Right);
+            host.TurnWheel(1f);
+            host.Step();
+            host.TurnWheel(-2f);
+            host.Drag(new Vector2(600f, 400f), new Vector2(700f, 400f), 5);
+            host.Release(Key.Up);
+        },
         ["crowd-rig"] = host => Walk(host, Key.A, Key.W, Key.D, Key.X),
     };
 
