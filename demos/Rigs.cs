@@ -15,6 +15,8 @@ public static class Rigs
         CrowdRig.AddTo(catalog);
         PathRig.AddTo(catalog);
         ShipDemo.AddTo(catalog);
+        SpringDemo.AddTo(catalog);
+        RopeDemo.AddTo(catalog);
     }
 
     /// <summary>Adds a scene, named as "ship-demo" or "crowd-rig", and its view, which lets it run a while after <paramref name="arrange"/>.</summary>

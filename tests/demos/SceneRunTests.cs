@@ -38,6 +38,17 @@ public sealed class SceneRunTests
             host.Drag(new Vector2(600f, 400f), new Vector2(700f, 400f), 5);
             host.Release(Key.Up);
         },
+        ["springs-demo"] = host =>
+        {
+            Walk(host, Key.W, Key.D, Key.Q, Key.E, Key.Space, Key.Digit1, Key.Digit2);
+            var bear = Engine.Rendering.Camera.Main!.WorldToScreen(Scene.Require("Bear").Position + new Vector3(0f, 0.5f, 0f));
+            host.Drag(new Vector2(bear.X, bear.Y), new Vector2(bear.X + 200f, bear.Y + 30f), 10);
+        },
+        ["rope-demo"] = host =>
+        {
+            RopeDemo.DragHandle(host, new Vector2(-300f, 60f));
+            host.Click(new Vector2(100f, 100f));
+        },
         ["crowd-rig"] = host => Walk(host, Key.A, Key.W, Key.D, Key.X),
     };
 
