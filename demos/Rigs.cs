@@ -17,6 +17,7 @@ public static class Rigs
         ShipDemo.AddTo(catalog);
         SpringDemo.AddTo(catalog);
         RopeDemo.AddTo(catalog);
+        ButtonsDemo.AddTo(catalog);
     }
 
     /// <summary>Adds a scene, named as "ship-demo" or "crowd-rig", and its view, which lets it run a while after <paramref name="arrange"/>.</summary>

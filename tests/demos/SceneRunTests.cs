@@ -49,6 +49,14 @@ public sealed class SceneRunTests
             RopeDemo.DragHandle(host, new Vector2(-300f, 60f));
             host.Click(new Vector2(100f, 100f));
         },
+        ["buttons-demo"] = host =>
+        {
+            host.TurnWheel(3f);
+            host.Step();
+            host.TurnWheel(-9f);
+            Press(host, MouseButton.Left, MouseButton.Right, MouseButton.Middle);
+            host.Click("/Canvas/Loading");
+        },
         ["crowd-rig"] = host => Walk(host, Key.A, Key.W, Key.D, Key.X),
     };
 
@@ -61,6 +69,16 @@ public sealed class SceneRunTests
             host.Hold(key);
             host.StepSeconds(0.3f);
             host.Release(key);
+        }
+    }
+
+    private static void Press(HeadlessHost host, params MouseButton[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            host.Hold(button);
+            host.StepSeconds(0.2f);
+            host.Release(button);
         }
     }
 
