@@ -57,6 +57,7 @@ public sealed class SceneRunTests
             Press(host, MouseButton.Left, MouseButton.Right, MouseButton.Middle);
             host.Click("/Canvas/Loading");
         },
+        ["polygons-demo"] = host => Walk(host, Key.I, Key.U, Key.R, Key.M, Key.Backspace, Key.M, Key.I),
         ["crowd-rig"] = host => Walk(host, Key.A, Key.W, Key.D, Key.X),
     };
 

@@ -34,7 +34,7 @@ public sealed class CreateCube : Component
     public void CreateMesh()
     {
         var positions = new Vector3[4];
-        for (var i = 0; i < 4; i++) positions[i] = m_GroundVertexes[i].Position - Node.Position;
+        for (var i = 0; i < 4; i++) positions[i] = Node.ToLocal(m_GroundVertexes[i].Position);
         int[] triangles = m_MiroredTriangle ? [0, 2, 1, 0, 3, 2] : [3, 1, 0, 3, 2, 1];
         var mesh = new Mesh
         {
