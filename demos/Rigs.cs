@@ -19,6 +19,7 @@ public static class Rigs
         RopeDemo.AddTo(catalog);
         ButtonsDemo.AddTo(catalog);
         PolygonsDemo.AddTo(catalog);
+        AtlasRig.AddTo(catalog);
     }
 
     /// <summary>Adds a scene, named as "ship-demo" or "crowd-rig", and its view, which lets it run a while after <paramref name="arrange"/>.</summary>

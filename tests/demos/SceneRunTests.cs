@@ -58,6 +58,12 @@ public sealed class SceneRunTests
             host.Click("/Canvas/Loading");
         },
         ["polygons-demo"] = host => Walk(host, Key.I, Key.U, Key.R, Key.M, Key.Backspace, Key.M, Key.I),
+        ["atlas-rig"] = host =>
+        {
+            host.Press(Key.Space);
+            host.StepSeconds(3.2f);
+            host.Press(Key.Space);
+        },
         ["crowd-rig"] = host => Walk(host, Key.A, Key.W, Key.D, Key.X),
     };
 
