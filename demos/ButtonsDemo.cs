@@ -80,10 +80,14 @@ public static class ButtonsDemo
     {
         public Label? Text;
 
+        private (Texture?, int, float)? shown;
+
         protected override void OnFrame()
         {
-            if (Text is null) return;
-            Text.Text = UIScaller.current is null ? "nothing picked" : $"picked {UIScaller.selected}, size {UIScaller.DecalSize.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+            var now = (UIScaller.current, UIScaller.selected, UIScaller.DecalSize);
+            if (Text is null || shown == now) return;
+            shown = now;
+            Text.Text = now.current is null ? "nothing picked" : $"picked {now.selected}, size {now.DecalSize.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
         }
     }
 }

@@ -15,7 +15,7 @@ internal static class CharacterRig
         host.TiltStick(Engine.Input.PadAxis.LeftY, 1f);
         host.StepSeconds(0.6f);
         host.TiltStick(Engine.Input.PadAxis.LeftY, 0f);
-    });
+    }, seconds: 0.2f);
 
     private static void Build(Node stage)
     {
