@@ -15,7 +15,7 @@ public static class PolygonsDemo
     private static readonly Material Quad = new() { Name = "quad fill", Shading = Shading.Unlit, Color = Color.Hex(0xF2D0A4) };
     private static readonly Material Edges = new() { Name = "quad edges", Shading = Shading.Unlit, Color = Color.Hex(0x7A5238) };
 
-    /// <summary>A floor piece with a notch and a bay, as a designer might click it out.</summary>
+    /// <summary>A floor shape with a notch and a bay, as a designer might click it out.</summary>
     private static readonly Vector2[] Outline =
         [new(0f, 0f), new(4f, 0f), new(4f, 1.5f), new(3f, 1.5f), new(3f, 2.5f), new(4.5f, 3.5f), new(2f, 4f), new(1f, 2.5f), new(0f, 3f)];
 

@@ -14,6 +14,7 @@ internal static class SpringDemo
 
     public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "springs-demo", Build, host =>
     {
+        host.Hold(Engine.Input.Key.Q);
         host.TiltStick(Engine.Input.PadAxis.LeftX, 1f);
         host.StepSeconds(0.4f);
         host.TiltStick(Engine.Input.PadAxis.LeftX, 0f);
@@ -29,10 +30,10 @@ internal static class SpringDemo
         var girl = CharacterRig.Person(stage, "Tolvane/player_girl", "player_girl", new Vector3(-1.5f, 0f, 0f), 0f);
         girl.Add(new BodyController { windObj = wind });
 
-        var stand = RigStage.Box(stage, "Stand", new Vector3(1f, 1f, 0.5f), new Vector3(0.08f, 2f, 0.08f), Color.Hex(0x8A8A8A));
+        var stand = RigStage.Box(stage, "Stand", new Vector3(0.3f, 1f, 3f), new Vector3(0.08f, 2f, 0.08f), Color.Hex(0x8A8A8A));
         var plait = stand.AddChild(new Node("hairPlait_L") { Tag = "HairTest", LocalPosition = new Vector3(0.1f, 0.95f, 0f) });
         BearModel.Chain(plait, 6, 0.2f, Color.Hex(0x4A2E1F), stiffness: 0f);
-        stage.AddChild(new Node("Ball") { Tag = "Sphere", LocalPosition = new Vector3(1.6f, 1.1f, 0.5f) })
+        stage.AddChild(new Node("Ball") { Tag = "Sphere", LocalPosition = new Vector3(0.9f, 1.1f, 3.1f) })
             .Add(new MeshRenderer(ModelCache.Get("rig sphere", () => new MeshBuilder().Sphere(0.5f, 20, 12).ToMesh("sphere")), new Material { Name = "ball", Shading = Shading.Toon, Color = Color.Hex(0x4F86C6) }));
         stage.AddChild("Setup").Add(new HairSetup());
 
