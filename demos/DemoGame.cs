@@ -14,6 +14,7 @@ public static class DemoGame
         ModellingShowcase.Register(catalog);
         RenderShowcase.AddTo(catalog);
         PhysicsShowcase.AddTo(catalog);
+        Rigs.AddTo(catalog);
         return catalog;
     }
 }
