@@ -1,3 +1,4 @@
+using Tolvane.House;
 using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Text;
@@ -42,6 +43,7 @@ public static class ButtonsDemo
         panel.AddLabel("Loading…", 40f, HorizontalAlignment.Center);
         panel.Hide();
         canvas.Add(new backloading { button = button, loadingpanel = panel });
+        AddStateButtons(stage, canvas);
 
         var picker = canvas.AddChild(new Node("Picker").With(new WidgetRect { Size = new Vector2(160f, 600f), AnchoredPosition = new Vector2(320f, -300f) }));
         picker.AddChild(new Node("Frame").With(
@@ -88,6 +90,25 @@ public static class ButtonsDemo
             if (Text is null || shown == now) return;
             shown = now;
             Text.Text = now.current is null ? "nothing picked" : $"picked {now.selected}, size {now.DecalSize.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+        }
+    }
+
+    /// <summary>Four buttons that pass screens 2 to 5 to the publisher's layer, which in test mode only logs them.</summary>
+    private static void AddStateButtons(Node stage, Node canvas)
+    {
+        stage.AddChild(new Node("Constant").With(new Constant()));
+        (string Name, Action Press)[] buttons =
+        [
+            ("State2", () => canvas.Require<changestate2>().Changestate2()),
+            ("State3", () => canvas.Require<changestate3>().Changestate3()),
+            ("State4", () => canvas.Require<changestate4>().Changestate4()),
+            ("State5", () => canvas.Require<changestate5>().Changestate5()),
+        ];
+        canvas.With(new changestate2(), new changestate3(), new changestate4(), new changestate5());
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var button = canvas.AddButton(buttons[i].Name, $"State {i + 2}", new Vector2(150f, 48f), new Vector2(-520f + 165f * i, 280f));
+            button.Clicked.AddListener(buttons[i].Press);
         }
     }
 }
