@@ -14,6 +14,7 @@ public static class HouseGame
         HouseTemplates.Register(catalog);
         HouseSounds.Register(catalog);
         HouseViews.Register(catalog);
+        Props.MarketProps.Register(catalog);
         return catalog;
     }
 }
