@@ -23,12 +23,18 @@ public static class MarketArt
         ("Checkout", new(0.5f, 0f)), ("Till", Middle), ("TillDrawer", Middle), ("TillLight", Middle),
         ("ATM", Middle), ("Note1", Middle), ("Note2", Middle),
         ("Milk", Middle), ("Cereal", Middle), ("Can", Middle), ("Bread", Middle), ("Apple", Middle), ("Orange", Middle), ("Crate", new(0.5f, 0f)),
+        ("GiftMachine", Middle), ("BeltFrame", Middle), ("GiftBox", Middle), ("Ribbon", Middle),
+        ("BagEmpty", Middle), ("BagFull", Middle), ("BagBack", Middle), ("Bin", Middle), ("BinLid", Middle),
     ];
 
     public static void Register(Catalog catalog)
     {
         foreach (var (name, pivot) in Pictures) catalog.Add(SpriteName(name), () => Load(name, pivot));
+        catalog.Add(BeltTexture, () => SvgPicture.ToTexture(SvgPicture.Read(Files, "props/art/Belt.svg"), Sharpness, repeats: true));
     }
+
+    /// <summary>The gift machine's belt, a strip that repeats along it as it runs.</summary>
+    public const string BeltTexture = "MarketBelt";
 
     /// <summary>The catalog name of a market picture.</summary>
     public static string SpriteName(string picture) => "Market" + picture;

@@ -15,5 +15,6 @@ public static class MarketProps
         var floor = stage.Require("Game").Require(GameWorld.FloorName(0));
         MarketTill.Build(floor);
         MarketAtm.Build(floor);
+        MarketGifts.Build(floor);
     }
 }

@@ -35,11 +35,14 @@ internal static class MarketTill
         Till(floor);
         foreach (var (name, x, price) in Groceries)
         {
-            Prop(floor, name, name, new Vector2(x, CounterTop), new PriceObject { m_Price = price }, Loose(SoundType.PickPlastic, SoundType.DropPlastic));
+            Prop(floor, name, name, new Vector2(x, CounterTop), new PriceObject { m_Price = price }, InBag, Loose(SoundType.PickPlastic, SoundType.DropPlastic));
         }
         Crate(floor, "ApplePile", "Apple", new Vector2(2.25f, 0.9f), 0.69f);
         Crate(floor, "OrangePile", "Orange", new Vector2(3.55f, 0.95f), 0.79f);
     }
+
+    /// <summary>Groceries stand in a bag's mouth, a little tilted, so that they peek out over its rim.</summary>
+    private static InBagPosition InBag => new() { m_Position = new Vector3(0.05f, 0.25f, -0.01f), m_Rotation = new Vector3(0f, 0f, -8f) };
 
     public static GravityObject Loose(SoundType pick, SoundType drop) => new() { m_PFloor = 0, m_PickSound = pick, m_DropSound = drop };
 
@@ -75,7 +78,7 @@ internal static class MarketTill
             var (dx, dy) = spots[i];
             var node = Prop(pile, $"{fruit}{i}", fruit, new Vector2(foot.X + dx, top + dy),
                 new ObjectInstanceCreator { m_PFloor = 0, m_ResetRotation = true },
-                new PriceObject { m_Price = price },
+                new PriceObject { m_Price = price }, InBag,
                 new GravityObject { m_PFloor = 0, m_UseGravity = false, m_PickSound = SoundType.Pick, m_DropSound = SoundType.DropClay });
             node.Tag = "Fruit";
             node.LocalPosition -= pile.LocalPosition;

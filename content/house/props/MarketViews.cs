@@ -16,6 +16,8 @@ internal static class MarketViews
         catalog.AddView(new View("props-market-right", GameScene.Name, host => ShowFloor(host, right: true)));
         catalog.AddView(new View("props-market-till", GameScene.Name, ShowTill));
         catalog.AddView(new View("props-market-atm", GameScene.Name, ShowAtm));
+        catalog.AddView(new View("props-market-gifts", GameScene.Name, ShowGifts));
+        catalog.AddView(new View("props-market-gift-open", GameScene.Name, ShowGiftOpening));
     }
 
     private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
@@ -72,5 +74,35 @@ internal static class MarketViews
         atm.ActionClick(Vector3.Zero);
         host.StepSeconds(0.7f);
         CloseUp(host, new Vector2(9.3f, 2.3f), 1.5f);
+    }
+
+    /// <summary>Two presents on the belt and a third riding out, a bag with bread in it and an apple dropping into the bin.</summary>
+    private static void ShowGifts(HeadlessHost host)
+    {
+        ShowFloor(host, right: true);
+        var machine = Floor.Require("GiftMashine").Require<GiftMashine>();
+        foreach (var name in (ReadOnlySpan<string>)["Milk", "Cereal", "Can"])
+        {
+            machine.PrepearToMoveToMashine(Floor.Require(name).Require<GravityObject>());
+            host.StepSeconds(name == "Can" ? 1.9f : 3f);
+        }
+        var bag = Floor.Require("ShopBag0").Require<GiftBag>();
+        bag.PrepearToMoveToMashine(Floor.Require("Bread").Require<GravityObject>());
+        Floor.Require("RecyclingBin").Require<RecyclingBin>().PreMoveToMashine(Floor.Require("ApplePile/Apple0").Require<GravityObject>());
+        host.StepSeconds(0.6f);
+        CloseUp(host, new Vector2(17.6f, 2.1f), 1.7f);
+    }
+
+    /// <summary>A present swelling on its tap, just before its content falls out.</summary>
+    private static void ShowGiftOpening(HeadlessHost host)
+    {
+        ShowFloor(host, right: true);
+        var machine = Floor.Require("GiftMashine").Require<GiftMashine>();
+        machine.PrepearToMoveToMashine(Floor.Require("Cereal").Require<GravityObject>());
+        host.StepSeconds(3.5f);
+        var box = machine.Node.Children.First(child => child.Shown && child.Get<GiftBox>() is not null).Require<GiftBox>();
+        box.ActionClick(Vector3.Zero);
+        host.StepSeconds(0.3f);
+        CloseUp(host, new Vector2(16.4f, 2.1f), 1.4f);
     }
 }
