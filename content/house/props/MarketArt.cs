@@ -25,6 +25,8 @@ public static class MarketArt
         ("Milk", Middle), ("Cereal", Middle), ("Can", Middle), ("Bread", Middle), ("Apple", Middle), ("Orange", Middle), ("Crate", new(0.5f, 0f)),
         ("GiftMachine", Middle), ("BeltFrame", Middle), ("GiftBox", Middle), ("Ribbon", Middle),
         ("BagEmpty", Middle), ("BagFull", Middle), ("BagBack", Middle), ("Bin", Middle), ("BinLid", Middle),
+        ("Extinguisher", Middle), ("Nozzle", new(0.15f, 0.3f)), ("Bracket", Middle), ("Glow", new(0.5f, 1f)),
+        ("CounterDrawer", Middle), ("DrawerInside", Middle),
     ];
 
     public static void Register(Catalog catalog)

@@ -16,5 +16,6 @@ public static class MarketProps
         MarketTill.Build(floor);
         MarketAtm.Build(floor);
         MarketGifts.Build(floor);
+        MarketFixtures.Build(floor);
     }
 }

@@ -17,6 +17,7 @@ internal static class MarketViews
         catalog.AddView(new View("props-market-till", GameScene.Name, ShowTill));
         catalog.AddView(new View("props-market-atm", GameScene.Name, ShowAtm));
         catalog.AddView(new View("props-market-gifts", GameScene.Name, ShowGifts));
+        catalog.AddView(new View("props-market-fixtures", GameScene.Name, ShowFixtures));
         catalog.AddView(new View("props-market-gift-open", GameScene.Name, ShowGiftOpening));
     }
 
@@ -104,5 +105,17 @@ internal static class MarketViews
         box.ActionClick(Vector3.Zero);
         host.StepSeconds(0.3f);
         CloseUp(host, new Vector2(16.4f, 2.1f), 1.4f);
+    }
+
+    /// <summary>A lamp lit, a counter drawer open and the extinguisher spraying as a finger holds it.</summary>
+    private static void ShowFixtures(HeadlessHost host)
+    {
+        ShowFloor(host, right: false);
+        Floor.Require("Lamp0").Require<ToggleLamp>().ActionClick(Vector3.Zero);
+        Floor.Require("CounterDrawer0").Require<Drawer>().ActionClick(Vector3.Zero);
+        var extinguisher = Floor.Require("FireExtinguisher").Require<FireExtinguisher>();
+        extinguisher.EnableTweenRotation(true);
+        extinguisher.m_Particles?.EnableEmission(true);
+        host.StepSeconds(0.6f);
     }
 }
