@@ -78,6 +78,10 @@ public sealed class GiftMashine : InteractableObject, ITriggerListener2D
         item.SetParent(copy);
         item.LocalPosition = Vector3.Zero;
         item.Hide();
+
+        // On its way in the object may have met the mouth again; that stale listener would wrap it anew when the box
+        // lets it fall out.
+        item.Get<GravityObject>()?.RemoveEvent(ActionType.Up, Node);
         var box = copy.Get<GiftBox>()!;
         (box.m_Object, box.m_Scale) = (item, scale);
         box.AddEvent(ActionType.Down, Node, () => TakeOffBelt(box), 1f);
