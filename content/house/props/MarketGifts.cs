@@ -76,8 +76,8 @@ internal static class MarketGifts
     {
         var bin = Prop(floor, "RecyclingBin", "Bin", BinFoot, new RecyclingBin { m_PFloor = 0 });
         bin.Add(new TweenScale { From = new Vector3(1.08f, 0.92f, 1f), To = Vector3.One, Duration = 0.3f, Method = TweenMethod.EaseOut, Enabled = false });
-        bin.AddChild("MovePosition", new Vector3(0f, 1.05f, -0.2f));
+        bin.AddChild("MovePosition", new Vector3(0f, 0.95f, -0.2f));
         bin.AddChild("MovePosition2", new Vector3(0f, 0.35f, 0.05f));
-        Picture(bin, "Lid", "BinLid", new Vector3(0f, 0.62f, -0.02f));
+        Picture(bin, "Lid", "BinLid", new Vector3(0f, 0.45f, -0.02f));
     }
 }
