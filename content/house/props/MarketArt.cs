@@ -26,7 +26,7 @@ public static class MarketArt
         ("GiftMachine", Middle), ("BeltFrame", Middle), ("GiftBox", Middle), ("Ribbon", Middle),
         ("BagEmpty", Middle), ("BagFull", Middle), ("BagBack", Middle), ("Bin", Middle), ("BinLid", Middle),
         ("Extinguisher", Middle), ("Nozzle", new(0.15f, 0.3f)), ("Bracket", Middle), ("Glow", new(0.5f, 1f)),
-        ("CounterDrawer", Middle), ("DrawerInside", Middle),
+        ("CounterDrawer", Middle), ("DrawerInside", Middle), ("Basket", Middle), ("BasketHandle", new(0.06f, 0.33f)),
     ];
 
     public static void Register(Catalog catalog)

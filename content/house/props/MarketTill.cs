@@ -37,6 +37,8 @@ internal static class MarketTill
         {
             Prop(floor, name, name, new Vector2(x, CounterTop), new PriceObject { m_Price = price }, InBag, Loose(SoundType.PickPlastic, SoundType.DropPlastic));
         }
+        Basket(floor, "Basket0", new Vector2(2.95f, 0.3f));
+        Basket(floor, "Basket1", new Vector2(4.3f, 0.5f));
         Crate(floor, "ApplePile", "Apple", new Vector2(2.25f, 0.9f), 0.69f);
         Crate(floor, "OrangePile", "Orange", new Vector2(3.55f, 0.95f), 0.79f);
     }
@@ -62,6 +64,17 @@ internal static class MarketTill
         node.Add(new TweenLocalPosition { From = closed, To = closed + new Vector3(0f, -0.26f, -0.04f), Duration = DrawerSeconds, Method = TweenMethod.EaseOut, Enabled = false });
         node.Add(drawer);
         node.AddChild("Reference", new Vector3(0f, 0.04f, -0.01f));
+    }
+
+    /// <summary>A shopping basket whose handle lies folded on its rim until it is picked up; it holds what a doll is handed.</summary>
+    private static void Basket(Node floor, string name, Vector2 foot)
+    {
+        var basket = Prop(floor, name, "Basket", foot, new ShopCart { m_PFloor = 0 },
+            new ArmsUpMount { m_PFloor = 0, m_PickSound = SoundType.PickPlastic, m_DropSound = SoundType.DropPlastic, m_CanMakeGift = false, m_CanRecycle = false });
+        var size = MarketArt.SizeOf("Basket");
+        var handle = Picture(basket, "ShopBagHolder", "BasketHandle", new Vector3(-size.X / 2f + 0.08f, size.Y / 2f - 0.1f, -0.02f));
+        handle.Add(new Engine.Tweens.TweenRotation { Duration = 0.25f, Method = Engine.Tweens.TweenMethod.EaseOut, Enabled = false });
+        basket.AddChild("HoldParent", new Vector3(0f, 0.1f, -0.01f)).With(new BoxCollider2D { Size = new Vector2(0.9f, 0.4f) }, new HoldingObject { m_OffsetY = 0.05f, m_Width = 0.45f });
     }
 
     /// <summary>A crate with a pile of fruit on it: a fruit taken leaves another in its place, and at most ten lie about.</summary>

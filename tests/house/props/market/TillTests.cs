@@ -141,4 +141,36 @@ public sealed class TillTests
         Assert.Equal(Vector3.One, note.Node.LocalScale);
         Assert.True(note.m_UseGravity && note.m_CanOrder);
     }
+
+    private sealed class Zone : Component, IMountZone
+    {
+        public IDoll? m_Parent => null;
+
+        public int m_HandLayer => 0;
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 90f)]
+    public void APickedUpBasketTipsItsHolderAndStraightensItUnlessHandedToADoll(bool toDoll, float kept)
+    {
+        using var rig = new HouseRig();
+        var basket = rig.Prop<ShopCart>(new Vector2(4f, HouseRig.GroundTop), name: "Basket");
+        basket.Node.With(new ArmsUpMount());
+        var holder = basket.Node.AddChild(new Node("ShopBagHolder").With(new Engine.Tweens.TweenRotation { Duration = 0.2f, Enabled = false }));
+        var hand = rig.Floor(0).AddChild(new Node("Hand") { Position = basket.Node.Position });
+        if (toDoll) hand.With(new Zone());
+        rig.Host.Step();
+        basket.Node.LocalAngles = new Vector3(0f, 0f, 30f);
+
+        rig.Press(basket.Node.Position);
+        rig.Host.StepSeconds(0.3f);
+        Assert.Equal(Vector3.Zero, basket.Node.LocalAngles);
+        Assert.Equal(90f, holder.LocalAngles.Z, 1);
+        basket.AddEvent(ActionType.Up, hand, () => { }, 5f);
+        rig.Lift();
+        rig.Host.StepSeconds(0.3f);
+
+        Assert.Equal(kept, holder.LocalAngles.Z, 1);
+    }
 }
