@@ -76,12 +76,12 @@ internal static class MarketFixtures
         nozzle.Add(new TweenRotation { Duration = 0.2f, Enabled = false });
         var spray = nozzle.AddChild("Particles", new Vector3(0.5f, 0.02f, -0.01f), new Vector3(0f, 0f, -90f)).Add(new ParticleSystem
         {
-            Duration = 1f, Looping = true, Rate = 40f, PlayOnEnable = true, Space = SimulationSpace.World,
+            Duration = 1f, Looping = true, Rate = 70f, PlayOnEnable = true, Space = SimulationSpace.World,
             Texture = Assets.Load<Sprite>("StarPuff")?.Texture,
         });
-        (spray.StartLifetime, spray.StartSpeed, spray.StartSize) = (new FloatRange(0.4f, 0.7f), new FloatRange(3f, 4.5f), new FloatRange(0.15f, 0.35f));
+        (spray.StartLifetime, spray.StartSpeed, spray.StartSize) = (new FloatRange(0.5f, 0.8f), new FloatRange(2.5f, 3.5f), new FloatRange(0.3f, 0.5f));
         (spray.Shape, spray.Angle, spray.Drag) = (EmitterShape.Cone, 12f, 2f);
-        spray.StartColor = new ColorRange(Color.White, Color.Hex(0xE8F6FF));
+        spray.StartColor = new ColorRange(Color.White, Color.Hex(0xCDEBFF));
         spray.SizeOverLife = [0.6f, 1.4f, 2f];
         spray.ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0f)];
     }
