@@ -154,4 +154,28 @@ public sealed class GiftTests
         Assert.Equal(rig.Floor(0), toy.Node.Parent);
         Assert.True(toy.Node.Shown);
     }
+
+    [Fact]
+    public void APrintedNoteThatTheCashMachineTakesBackWhileWrappedLeavesAnEmptyBoxThatStillPops()
+    {
+        using var rig = new HouseRig();
+        var machine = Machine(rig);
+        var atm = rig.Prop<ATM>(new Vector2(9f, HouseRig.GroundTop), name: "ATM");
+        atm.Node.AddChild(new Node("Money") { LocalPosition = new Vector3(-1f, -0.3f, 0f), Tag = CashDrawer.MoneyTag }
+            .With(new ObjectBottom(), new BoxCollider2D { Size = new Vector2(0.6f, 0.3f) }, new MoneyMountOnly(), new ArmsUpMount())).Hide();
+        rig.Host.Step();
+        var note = atm.CreateMoney()!;
+        rig.Host.Step();
+        var box = machine.CreateGift(note.Node, Vector3.One)!;
+        for (var i = 0; i < ATM.MaxLooseNotes; i++) atm.CreateMoney();
+        rig.Host.Step();
+        Assert.False(note.Node.Exists());
+        rig.Host.MarkSounds();
+
+        box.ActionClick(Vector3.Zero);
+        rig.Host.StepSeconds(0.5f);
+
+        Assert.False(box.Node.Exists());
+        Assert.Equal(["GiftBoxPopUp"], rig.Host.SoundsSinceMark);
+    }
 }
