@@ -15,6 +15,7 @@ public static class HouseGame
         HouseSounds.Register(catalog);
         HouseViews.Register(catalog);
         Dolls.DollCatalog.AddTo(catalog);
+        Props.MarketProps.Register(catalog);
         return catalog;
     }
 }

@@ -9,6 +9,7 @@ internal static class GameScene
     {
         TitleScreen.Build(stage);
         GameWorld.Build(stage);
+        Props.MarketProps.Place(stage);
         Overlays.Build(stage);
         HouseBehaviour.Attach(stage);
     }

@@ -1,0 +1,21 @@
+namespace Tolvane.House.Content.Props;
+
+/// <summary>The market floor's props: their pictures and views, and their places on floor 0.</summary>
+public static class MarketProps
+{
+    public static void Register(Catalog catalog)
+    {
+        MarketArt.Register(catalog);
+        MarketViews.Register(catalog);
+    }
+
+    /// <summary>Puts the props on floor 0 of a laid-out house, before its behaviour is attached.</summary>
+    public static void Place(Node stage)
+    {
+        var floor = stage.Require("Game").Require(GameWorld.FloorName(0));
+        MarketTill.Build(floor);
+        MarketAtm.Build(floor);
+        MarketGifts.Build(floor);
+        MarketFixtures.Build(floor);
+    }
+}
