@@ -10,6 +10,7 @@ public static class SchoolGame
         catalog.AddReset(Character.ResetStatics);
         People.PeopleCatalog.Register(catalog);
         Sounds.SchoolSounds.Register(catalog);
+        Items.ThingsCatalog.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,14 @@
+namespace Tolvane.School.Content.Items;
+
+public static partial class ThingsViews
+{
+    public static void AddTo(Catalog catalog)
+    {
+        string[] foods = [.. Foods.All.Select(food => $"foods/{food.Name}")];
+        string[] weapons = [.. Guns.All.Select(gun => gun.Name), .. Tools.All.Select(tool => tool.Name)];
+        string[] large = [.. LargeItems.All.Select(item => item.Name), "Ski", "cart", "item", "Neko01", "Neko02", "FaceMask", "Umbrella", "Umbrella2"];
+        catalog.AddView(new View("things-foods", null, host => Sheet(host, foods, 5, 0.3f, 20f, 0.7f)));
+        catalog.AddView(new View("things-weapons", null, host => Sheet(host, weapons, 6, 0.5f, -70f, 0.85f)));
+        catalog.AddView(new View("things-items", null, host => Sheet(host, large, 6, 1.4f, 25f, 0.75f)));
+    }
+}
