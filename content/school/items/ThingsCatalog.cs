@@ -9,6 +9,7 @@ public static class ThingsCatalog
         Guns.AddTo(catalog);
         Tools.AddTo(catalog);
         LargeItems.AddTo(catalog);
+        Vehicles.Vehicles.AddTo(catalog);
         ThingsViews.AddTo(catalog);
     }
 }

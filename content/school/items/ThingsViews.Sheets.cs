@@ -9,6 +9,8 @@ public static partial class ThingsViews
         string[] large = [.. LargeItems.All.Select(item => item.Name), "Ski", "cart", "item", "Neko01", "Neko02", "FaceMask", "Umbrella", "Umbrella2"];
         catalog.AddView(new View("things-foods", null, host => Sheet(host, foods, 5, 0.3f, 20f, 0.7f)));
         catalog.AddView(new View("things-weapons", null, host => Sheet(host, weapons, 6, 0.5f, -70f, 0.85f)));
+        string[] vehicles = [.. Vehicles.Vehicles.Plans.Select(plan => plan.Path), "bus"];
+        catalog.AddView(new View("things-vehicles", null, host => Sheet(host, vehicles, 3, 8f, 150f, 0f)));
         catalog.AddView(new View("things-items", null, host => Sheet(host, large, 6, 1.4f, 25f, 0.75f)));
     }
 }

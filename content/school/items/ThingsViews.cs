@@ -25,7 +25,7 @@ public static partial class ThingsViews
             var bounds = Extent(thing);
             var scale = fill > 0f ? fill * cell / MathF.Max(0.01f, MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z))) : 1f;
             var (column, row) = (i % columns, i / columns);
-            thing.LocalScale = new Vector3(scale);
+            thing.LocalScale *= scale;
             thing.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
             var middle = thing.LocalRotation * (bounds.Center * scale);
             thing.LocalPosition = new Vector3((column - (columns - 1) / 2f) * cell - middle.X, -bounds.Min.Y * scale, (row - (rows - 1) / 2f) * cell - middle.Z);
@@ -37,20 +37,17 @@ public static partial class ThingsViews
         Camera(new Vector3(0f, reach * 0.85f, depth / 2f + reach * 0.75f), new Vector3(0f, 0f, cell * 0.1f), 38f);
     }
 
-    /// <summary>The bounds of every mesh under the node, in its own space, at rest.</summary>
+    /// <summary>The bounds of every mesh under the node, in the world, as spawned at the origin.</summary>
     public static Bounds Extent(Node thing)
     {
         var bounds = Bounds.Empty;
         foreach (var renderer in thing.GetAllBelow<MeshRenderer>(includeHidden: false))
         {
             if (renderer.Mesh is not { } mesh) continue;
-            var toThing = renderer.Node.WorldMatrix * Inverse(thing.WorldMatrix);
-            foreach (var corner in Corners(mesh.Bounds)) bounds = bounds.Including(Vector3.Transform(corner, toThing));
+            foreach (var corner in Corners(mesh.Bounds)) bounds = bounds.Including(renderer.Node.ToWorld(corner));
         }
         return bounds.IsEmpty ? new Bounds(Vector3.Zero, Vector3.One * 0.1f) : bounds;
     }
-
-    private static Matrix4x4 Inverse(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
     private static IEnumerable<Vector3> Corners(Bounds b)
     {
