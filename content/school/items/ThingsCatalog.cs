@@ -10,6 +10,8 @@ public static class ThingsCatalog
         Tools.AddTo(catalog);
         LargeItems.AddTo(catalog);
         Vehicles.Vehicles.AddTo(catalog);
+        Animals.AddTo(catalog);
+        Effects.Effects.AddTo(catalog);
         ThingsViews.AddTo(catalog);
     }
 }

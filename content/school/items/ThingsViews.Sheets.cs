@@ -10,7 +10,16 @@ public static partial class ThingsViews
         catalog.AddView(new View("things-foods", null, host => Sheet(host, foods, 5, 0.3f, 20f, 0.7f)));
         catalog.AddView(new View("things-weapons", null, host => Sheet(host, weapons, 6, 0.5f, -70f, 0.85f)));
         string[] vehicles = [.. Vehicles.Vehicles.Plans.Select(plan => plan.Path), "bus"];
-        catalog.AddView(new View("things-vehicles", null, host => Sheet(host, vehicles, 3, 8f, 150f, 0f)));
+        catalog.AddView(new View("things-riders", null, host => Sheet(host, ["Mobiles/Bicycle", "Mobiles/Scooter"], 2, 2.2f, -60f, 0f)));
+        catalog.AddView(new View("things-vehicles", null, host => Sheet(host, vehicles, 3, 9f, -30f, 0f)));
+        catalog.AddView(new View("things-animals", null, host => Sheet(host, ["cat", "Goat", "Goat", "foods/Tuna", "foods/Shark", "cat"], 3, 2f, -30f, 0f, 0.6f)));
+        catalog.AddView(new View("things-effects", null, EffectsSheet));
+        foreach (var (name, sky) in Effects.Skies.All)
+        {
+            var weather = name == "rainSkyBox" ? "RainEffect" : null;
+            catalog.AddView(new View($"things-skies-{name}", null, host => SkyView(host, sky, weather)));
+        }
+        catalog.AddView(new View("things-skies-snow", null, host => SkyView(host, Effects.Skies.Rain with { Top = Color.Hex(0xA9B6C8), Horizon = Color.Hex(0xE6ECF2) }, "SnowEffect")));
         catalog.AddView(new View("things-items", null, host => Sheet(host, large, 6, 1.4f, 25f, 0.75f)));
     }
 }
