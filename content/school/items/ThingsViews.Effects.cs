@@ -34,12 +34,16 @@ public static partial class ThingsViews
         Light(sky);
         var lighting = Lighting.Current;
         if (sky == Skies.Evening) lighting.SunColor = Color.Hex(0xFFC49A);
-        if (sky == Skies.Night) lighting.SunColor = Color.Hex(0x8A9AD0);
+        if (sky == Skies.Night)
+        {
+            lighting.SunColor = Color.Hex(0x8A9AD0);
+            lighting.SunIntensity = 0.35f;
+        }
         if (sky == Skies.Rain) lighting.SunColor = Color.Hex(0xC8CCD6);
         Ground(200f);
         foreach (var (path, at) in new[] { ("Mobiles/Offroader", new Vector3(-2.5f, 0.7f, -3f)), ("trashbox", new Vector3(1.5f, 0f, -1f)), ("Goat", new Vector3(3f, 0f, -4f)), ("item", new Vector3(0f, 0f, -6f)) })
         {
-            var thing = Template.Load(path)!.Spawn(at, Quaternion.Euler(0f, 200f, 0f));
+            var thing = Template.Load(path)!.Spawn(at, Quaternion.Euler(0f, 20f, 0f));
             foreach (var body in thing.GetAllBelow<Rigidbody>(includeHidden: true)) body.IsKinematic = true;
         }
         if (weather is not null) Template.Load(weather)!.Spawn(new Vector3(0f, 0f, -2f), Quaternion.Identity);

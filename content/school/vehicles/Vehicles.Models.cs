@@ -38,7 +38,6 @@ public static partial class Vehicles
             b.In(Steel).Tube([seat, new(0f, 0.84f, -0.24f)], 0.012f, 0.012f, 6);
             b.In(Color.Hex(0x6B4632)).Block(new(0f, 0.86f, -0.26f), new(0.16f, 0.05f, 0.24f), 0.02f);
             b.In(Color.Hex(0xC9965B)).Block(new(0f, 0.82f, 0.6f), new(0.34f, 0.2f, 0.26f), 0.02f);
-            b.In(frame).At(front + new Vector3(0f, 0.12f, -0.05f), new(90f, 0f, 0f), s => s.Cylinder(0.34f, 0.34f, 0.06f, 20, caps: false));
         });
         var wheel = Wheel("bicycle", 0.33f, 0.025f, 6, Steel);
         Spinner(root, "Cylinder098", new Vector3(0f, 0.33f, 0.52f), wheel, new Vector3(0f, 90f, 0f));
