@@ -51,7 +51,7 @@ public static class Wearables
     private static void Umbrella(MeshBuilder b, Color main, Color trim)
     {
         // The canopy is turned about y and then laid so that its dome faces +z.
-        b.In(main).At(Vector3.Zero, new Vector3(90f, 0f, 0f), s => s.Lathe([new(0f, 0.06f), new(0.3f, 0.0f), new(0.5f, -0.14f), new(0.49f, -0.15f), new(0f, -0.02f)], 16));
+        b.In(main).At(Vector3.Zero, new Vector3(90f, 0f, 0f), s => s.Lathe([new(0f, -0.02f), new(0.49f, -0.15f), new(0.5f, -0.14f), new(0.3f, 0f), new(0f, 0.06f)], 16));
         for (var rib = 0; rib < 8; rib++)
         {
             var turn = rib * MathF.PI / 4f;
