@@ -4,13 +4,22 @@ using Tolvane.School.Content.People;
 namespace Tolvane.School.Content.Items;
 
 /// <summary>
-/// Things worn or carried on the body: cat ears and the face mask, modelled round the head bone, and the two umbrellas,
+/// Things worn or carried on the body: cat ears and the face mask, modelled where the code puts them on the head, and the two umbrellas,
 /// whose origin is the canopy's middle with the shaft running down local -z to the handle.
 /// </summary>
 public static class Wearables
 {
     /// <summary>The skull's middle in the head bone's space.</summary>
     private static Vector3 Skull => BodyMesh.SkullCentre - BodyPlan.Joint(BodyBone.Head);
+
+    /// <summary>
+    /// Where the ears' head middle sits above their pivot: the code puts the pivot of worn cat ears this far below the
+    /// head, so the band is modelled up here to come out on the crown.
+    /// </summary>
+    public static readonly Vector3 EarsHead = new(0f, 0.58f, 0f);
+
+    /// <summary>The mask's offset under the head bone, whose inverse is baked into its mesh.</summary>
+    public static readonly Vector3 MaskOffset = new(0.0007f, -0.0038f, 0.0042f);
 
     /// <summary>How far below the canopy the hand takes the handle.</summary>
     public const float HandleDepth = 0.72f;
@@ -27,10 +36,10 @@ public static class Wearables
     /// <summary>A band over the crown with two triangular ears, pink inside.</summary>
     private static void CatEars(MeshBuilder b, Color fur, Color inner)
     {
-        b.In(fur).At(Skull + new Vector3(0f, 0.02f, -0.005f), new Vector3(0f, 0f, 90f), s => s.Torus(0.112f, 0.005f, 28, 5));
+        b.In(fur).At(EarsHead + new Vector3(0f, 0.02f, -0.005f), new Vector3(0f, 0f, 90f), s => s.Torus(0.112f, 0.005f, 28, 5));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var at = Skull + new Vector3(side * 0.068f, 0.1f, -0.005f);
+            var at = EarsHead + new Vector3(side * 0.068f, 0.1f, -0.005f);
             b.In(fur).At(at, new Vector3(0f, 0f, -side * 22f), s => s.Cylinder(0.04f, 0.004f, 0.075f, 4));
             b.In(inner).At(at + new Vector3(0f, -0.003f, 0.016f), new Vector3(8f, 0f, -side * 22f), s => s.Cylinder(0.026f, 0.002f, 0.055f, 4));
         }
@@ -39,12 +48,13 @@ public static class Wearables
     /// <summary>A plain pleated white mask over the mouth and nose, with loops to the ears.</summary>
     private static void FaceMask(MeshBuilder b)
     {
-        var front = Skull + new Vector3(0f, -0.055f, 0.098f);
+        var skull = Skull - MaskOffset;
+        var front = skull + new Vector3(0f, -0.055f, 0.098f);
         b.In(Color.Hex(0xF8F8F4)).At(front, s => s.Ellipsoid(new Vector3(0.06f, 0.04f, 0.018f), 16, 8));
         b.In(Color.Hex(0xDDE3EA));
         for (var i = -1; i <= 1; i++) b.Block(front + new Vector3(0f, i * 0.016f, 0.016f), new Vector3(0.09f, 0.003f, 0.004f), 0.0015f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.In(Color.Hex(0xF8F8F4)).Tube([front + new Vector3(side * 0.055f, 0.01f, -0.005f), Skull + new Vector3(side * 0.105f, -0.005f, 0.01f), front + new Vector3(side * 0.055f, -0.02f, -0.005f)], 0.0022f, 0.0022f, 5);
+            b.In(Color.Hex(0xF8F8F4)).Tube([front + new Vector3(side * 0.055f, 0.01f, -0.005f), skull + new Vector3(side * 0.105f, -0.005f, 0.01f), front + new Vector3(side * 0.055f, -0.02f, -0.005f)], 0.0022f, 0.0022f, 5);
     }
 
     /// <summary>An eight-panelled canopy opening down -z, its shaft and a hooked handle at the hand's depth.</summary>
