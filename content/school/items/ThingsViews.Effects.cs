@@ -13,18 +13,21 @@ public static partial class ThingsViews
         Ground(40f);
         (string Path, Vector3 At, Vector3 Scale)[] effects =
         [
-            ("Eff_Blood_1", new(-3f, 1f, 0f), Vector3.One), ("GunFire", new(-1.8f, 1f, 0f), Vector3.One * 2f), ("Eff_Fire_Fix", new(-0.5f, 0f, 0f), Vector3.One),
+            ("Eff_Blood_1", new(-3f, 1f, 0f), Vector3.One), ("Eff_Fire_Fix", new(-0.5f, 0f, 0f), Vector3.One),
             ("Smoke", new(0.9f, 0f, 0f), Vector3.One), ("Explosion", new(2.4f, 0.6f, 0f), Vector3.One * 2.5f), ("Blood", new(-2.4f, 0.01f, 1.6f), new(0.9f, 0.002f, 0.9f)),
             ("Bullet", new(-1f, 0.6f, 1.6f), Vector3.One * 3f), ("NPCBullet", new(-0.4f, 0.6f, 1.6f), Vector3.One * 3f), ("PoliceBullet", new(0.3f, 0.6f, 1.6f), Vector3.One * 2f),
             ("Rocket", new(1.2f, 0.6f, 1.6f), Vector3.One * 2f), ("FireBullet", new(2.2f, 0.1f, 1.6f), Vector3.One), ("cartridge", new(3f, 0.05f, 1.6f), Vector3.One * 5f),
         ];
         foreach (var (path, at, scale) in effects)
         {
-            var effect = Template.Load(path)!.Spawn(at, Quaternion.Euler(0f, path == "GunFire" ? 90f : 60f, 0f));
+            var effect = Template.Load(path)!.Spawn(at, Quaternion.Euler(0f, 60f, 0f));
             effect.LocalScale = scale;
             foreach (var body in effect.GetAllBelow<Rigidbody>(includeHidden: true)) body.IsKinematic = true;
         }
-        host.StepSeconds(0.25f);
+        host.StepSeconds(0.2f);
+        // The flash lasts only a blink, so it starts last.
+        Template.Load("GunFire")!.Spawn(new Vector3(-1.8f, 1f, 0f), Quaternion.Euler(0f, 90f, 0f)).LocalScale = Vector3.One * 2f;
+        host.StepSeconds(0.05f);
         Camera(new Vector3(0f, 3.2f, 7.5f), new Vector3(0f, 0.6f, 0.6f), 45f);
     }
 

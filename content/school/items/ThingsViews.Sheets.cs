@@ -21,6 +21,6 @@ public static partial class ThingsViews
             catalog.AddView(new View($"things-skies-{name}", null, host => SkyView(host, sky, weather)));
         }
         catalog.AddView(new View("things-skies-snow", null, host => SkyView(host, Effects.Skies.Rain with { Top = Color.Hex(0xA9B6C8), Horizon = Color.Hex(0xE6ECF2) }, "SnowEffect")));
-        catalog.AddView(new View("things-items", null, host => Sheet(host, large, 6, 1.4f, 25f, 0.75f)));
+        catalog.AddView(new View("things-items", null, host => Sheet(host, large, 6, 1.4f, 55f, 0.75f)));
     }
 }

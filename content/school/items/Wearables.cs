@@ -33,10 +33,16 @@ public static class Wearables
         catalog.AddTemplate("Umbrella2", () => Kit.Shown("Umbrella2", Kit.Model("wear Umbrella2", b => Umbrella(b, Color.Hex(0xF59AB8), Color.Hex(0xFFF1C8)))));
     }
 
-    /// <summary>A band over the crown with two triangular ears, pink inside.</summary>
+    /// <summary>A band over the crown from ear to ear with two triangular ears on it, pink inside.</summary>
     private static void CatEars(MeshBuilder b, Color fur, Color inner)
     {
-        b.In(fur).At(EarsHead + new Vector3(0f, 0.02f, -0.005f), new Vector3(0f, 0f, 90f), s => s.Torus(0.112f, 0.005f, 28, 5));
+        var band = new Vector3[11];
+        for (var i = 0; i < band.Length; i++)
+        {
+            var turn = (15f + i * 15f) * MathF.PI / 180f;
+            band[i] = EarsHead + new Vector3(MathF.Cos(turn) * 0.113f, 0.01f + MathF.Sin(turn) * 0.118f, -0.005f);
+        }
+        b.In(fur).Tube(band, 0.006f, 0.006f, 6);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var at = EarsHead + new Vector3(side * 0.068f, 0.1f, -0.005f);

@@ -62,6 +62,24 @@ public sealed class ThingTemplateTests
         Assert.InRange(muzzle.LocalPosition.Z, bounds.Max.Z - 0.03f, bounds.Max.Z + 0.01f);
         Assert.InRange(muzzle.LocalPosition.Y, bounds.Min.Y, bounds.Max.Y);
         Assert.Equal(Quaternion.Identity, muzzle.LocalRotation);
+        // The hand holds the grip, which is the pivot.
+        Assert.True(bounds.Contains(Vector3.Zero), $"{name}'s grip is not at its pivot");
+    }
+
+    /// <summary>An umbrella's canopy is at its pivot and its handle 0.72 m down the shaft, and it has no collider to count as a roof.</summary>
+    [Theory]
+    [InlineData("Umbrella")]
+    [InlineData("Umbrella2")]
+    public void UmbrellasHangFromTheCanopyWithTheHandleBelow(string name)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var umbrella = Template.Load(name)!.Spawn();
+        host.Step();
+        var bounds = umbrella.Require<MeshRenderer>().Mesh!.Bounds;
+        Assert.InRange(bounds.Max.Z, 0f, 0.1f);
+        Assert.InRange(bounds.Min.Z, -Wearables.HandleDepth - 0.1f, -Wearables.HandleDepth);
+        Assert.InRange(bounds.Size.X, 0.9f, 1.1f);
+        Assert.Empty(umbrella.GetAllBelow<Collider>(includeHidden: true));
     }
 
     /// <summary>
