@@ -10,7 +10,13 @@ public static partial class ThingsViews
         catalog.AddView(new View("things-foods", null, host => Sheet(host, foods, 5, 0.3f, 20f, 0.7f)));
         catalog.AddView(new View("things-weapons", null, host => Sheet(host, weapons, 6, 0.5f, -70f, 0.85f)));
         string[] vehicles = [.. Vehicles.Vehicles.Plans.Select(plan => plan.Path), "bus"];
-        catalog.AddView(new View("things-riders", null, host => Sheet(host, ["Mobiles/Bicycle", "Mobiles/Scooter"], 2, 2.2f, -60f, 0f)));
+        catalog.AddView(new View("things-riders", null, host =>
+        {
+            Sheet(host, ["Mobiles/Bicycle", "Mobiles/Scooter", "Mobiles/Offroader"], 3, 3f, -60f, 0f);
+            // A pupil beside them shows whether they are the right size for children.
+            People.PeopleViews.Stand(People.Cast.Girl, new Vector3(0f, 0f, 1.4f), 20f);
+            host.StepSeconds(0.2f);
+        }));
         catalog.AddView(new View("things-vehicles", null, host => Sheet(host, vehicles, 3, 9f, -30f, 0f)));
         catalog.AddView(new View("things-animals", null, host => Sheet(host, ["cat", "Goat", "Goat", "foods/Tuna", "foods/Shark", "cat"], 3, 2f, -30f, 0f, 0.6f)));
         catalog.AddView(new View("things-animals-close", null, host => Sheet(host, ["cat", "Goat"], 2, 1.1f, -40f, 0f, 0.6f)));
