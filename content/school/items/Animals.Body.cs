@@ -17,7 +17,7 @@ public static partial class Animals
         [
             new("hips", -1, new Pose(new Vector3(0f, a.Hip, -half * 0.6f), Quaternion.Identity), new Vector3(0f, a.Hip, 0f), a.Girth),
             new("chest", 0, new Pose(new Vector3(0f, a.Hip, half * 0.3f), Quaternion.Identity), new Vector3(0f, a.Hip, half), a.Girth),
-            new("head", 1, new Pose(new Vector3(0f, a.Hip + a.Girth * 0.9f, half + a.Head * 0.3f), Quaternion.Identity), new Vector3(0f, a.Hip + a.Girth + a.Head, half + a.Head * 1.6f), a.Head * 0.9f),
+            new("head", 1, new Pose(new Vector3(0f, a.Hip + a.Girth * 0.9f, half + a.Head * 0.3f), Quaternion.Identity), new Vector3(0f, a.Hip + a.Girth + a.Head * 1.2f, half + a.Head * 2.2f), a.Head * 0.9f),
             new("tail", 0, new Pose(new Vector3(0f, a.Hip + a.Girth * 0.3f, -half), Quaternion.Identity), new Vector3(0f, a.Hip + a.Girth * 1.8f, -half - a.Length * 0.5f), 0.03f),
             new(Legs[0], 1, new Pose(new Vector3(side, a.Hip - a.Girth * 0.3f, half * 0.75f), Quaternion.Identity), new Vector3(side, 0f, half * 0.75f), a.Girth * 0.35f),
             new(Legs[1], 1, new Pose(new Vector3(-side, a.Hip - a.Girth * 0.3f, half * 0.75f), Quaternion.Identity), new Vector3(-side, 0f, half * 0.75f), a.Girth * 0.35f),
@@ -50,7 +50,10 @@ public static partial class Animals
             b.In(a.Coat).Tube([foot + new Vector3(0f, a.Hip * 0.9f, 0f), foot + new Vector3(0f, a.Hip * 0.1f, 0f)], a.Girth * 0.3f, a.Girth * 0.24f, 10);
             b.In(goat ? Color.Hex(0x5A4A40) : a.Patch).At(foot + new Vector3(0f, a.Girth * 0.14f, a.Girth * 0.05f), s => s.Ellipsoid(new Vector3(a.Girth * 0.27f, a.Girth * 0.16f, a.Girth * 0.32f), 10, 6));
         }
-        var head = new Vector3(0f, a.Hip + a.Girth + a.Head * 0.5f, half + a.Head * 0.7f);
+        // A goat carries its head up and out in front on its neck; a cat's sits snug on its chest.
+        var head = goat ? new Vector3(0f, a.Hip + a.Girth + a.Head * 1.1f, half + a.Head * 1.5f) : new Vector3(0f, a.Hip + a.Girth + a.Head * 0.5f, half + a.Head * 0.7f);
+        // The neck joins the chest to the back of the head.
+        b.In(a.Coat).Tube([new Vector3(0f, a.Hip + a.Girth * 0.4f, half * 0.75f), head + new Vector3(0f, -a.Head * 0.2f, -a.Head * 0.45f)], a.Girth * 0.5f, a.Head * 0.6f, 12);
         b.In(a.Coat).At(head, s => s.Ellipsoid(new Vector3(a.Head * 1.05f, a.Head * (goat ? 0.9f : 0.95f), a.Head * (goat ? 1.25f : 0.95f)), 18, 12));
         b.In(a.Patch).At(head + new Vector3(0f, -a.Head * 0.35f, a.Head * (goat ? 0.95f : 0.7f)), s => s.Ellipsoid(new Vector3(a.Head * 0.5f, a.Head * 0.4f, a.Head * 0.4f), 12, 8));
         b.In(a.Nose).At(head + new Vector3(0f, -a.Head * 0.15f, a.Head * (goat ? 1.3f : 0.98f)), s => s.Ellipsoid(new Vector3(a.Head * 0.16f, a.Head * 0.1f, a.Head * 0.08f), 8, 6));
