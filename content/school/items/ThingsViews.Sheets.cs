@@ -20,6 +20,7 @@ public static partial class ThingsViews
         catalog.AddView(new View("things-vehicles", null, host => Sheet(host, vehicles, 3, 9f, -30f, 0f)));
         catalog.AddView(new View("things-animals", null, host => Sheet(host, ["cat", "Goat", "Goat", "foods/Tuna", "foods/Shark", "cat"], 3, 2f, -30f, 0f, 0.6f)));
         catalog.AddView(new View("things-animals-close", null, host => Sheet(host, ["cat", "Goat"], 2, 1.1f, 25f, 0f, 0.6f)));
+        catalog.AddView(new View("things-held", null, Held));
         catalog.AddView(new View("things-effects", null, EffectsSheet));
         foreach (var (name, sky) in Effects.Skies.All)
         {
