@@ -11,6 +11,7 @@ public static class SchoolGame
         People.PeopleCatalog.Register(catalog);
         Sounds.SchoolSounds.Register(catalog);
         Campus.CampusScene.AddTo(catalog);
+        Items.ThingsCatalog.Register(catalog);
         return catalog;
     }
 }

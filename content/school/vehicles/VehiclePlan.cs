@@ -1,0 +1,25 @@
+namespace Tolvane.School.Content.Vehicles;
+
+/// <summary>
+/// One rider's anchor: the code writes <see cref="Local"/> (and, for grips, <see cref="Angles"/>) straight into the anchor's
+/// local pose, so the anchor hangs under its own mount node, placed so that it then lands on <see cref="Target"/>, the
+/// handle, pedal or seat in the vehicle root's own units.
+/// </summary>
+public readonly record struct Anchor(string Name, Vector3 Local, Vector3 Angles, Vector3 Target);
+
+/// <summary>A rideable vehicle: its template path, root name, root scale, controller size and rider's anchors.</summary>
+public sealed record VehiclePlan(string Path, string Name, float Scale, float Radius, float Height, Anchor[] Anchors)
+{
+    public static readonly string[] AnchorNames = ["BikeRightGrip", "BikeLeftGrip", "gravity", "BikeLookAt", "BikeRightFoot", "BikeLeftFoot"];
+
+    /// <summary>
+    /// The anchors in <see cref="AnchorNames"/> order from the code's numbers and where each must land, in metres; for a
+    /// scaled root the targets are turned into its units.
+    /// </summary>
+    public static Anchor[] Make(float scale, (Vector3 Local, Vector3 Angles, Vector3 Metres)[] anchors)
+    {
+        var made = new Anchor[anchors.Length];
+        for (var i = 0; i < anchors.Length; i++) made[i] = new Anchor(AnchorNames[i], anchors[i].Local, anchors[i].Angles, anchors[i].Metres / scale);
+        return made;
+    }
+}
