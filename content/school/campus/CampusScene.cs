@@ -15,7 +15,6 @@ public static partial class CampusScene
         catalog.AddScene(SceneName, Build);
         catalog.AddTemplate("Chair", () => new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain)));
         catalog.AddTemplate("desk02", () => new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain)));
-        Weather.AddTo(catalog);
         catalog.AddReset(() => Weather.Whiten(0f));
         AddViews(catalog);
     }

@@ -12,7 +12,7 @@ public sealed class DollDragTests
         using var rig = new HouseRig();
         var doll = DollFixture.Doll(rig);
         var hat = new Node("Hat") { Layer = Character.MountLayer };
-        doll.Node.Require(Props.Character.MouthPath).Parent!.AddChild(hat);
+        doll.Node.Require(Tolvane.House.Props.Character.MouthPath).Parent!.AddChild(hat);
         var torso = doll.Node.Require("Body0");
         var zone = doll.m_BodyTrigger!.Node;
 
