@@ -11,6 +11,7 @@ public static class SchoolGame
         People.PeopleCatalog.Register(catalog);
         Sounds.SchoolSounds.Register(catalog);
         Campus.CampusScene.AddTo(catalog);
+        catalog.Add(Main.SpanishTableName, () => SpanishTable.Text);
         return catalog;
     }
 }
