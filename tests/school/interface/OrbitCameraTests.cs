@@ -70,6 +70,22 @@ public sealed class OrbitCameraTests
         Assert.True(camera.Node.Position.Y > look.Y + 2.5f);
     }
 
+    [Theory]
+    [InlineData(-1.5f, 1.4f)]
+    [InlineData(-0.2f, 0.3f)]
+    public void AWallBehindPullsTheCameraInAndAWallAtTheHeadStepsItBack(float wallZ, float expected)
+    {
+        var (host, camera, player) = Playing();
+        using var _host = host;
+        var look = player.Node.Position + camera.Offset;
+        Scene.Add(new Node("wall") { Position = new Vector3(look.X, look.Y, wallZ) })
+            .Add(new Engine.Physics3D.BoxCollider { Size = new Vector3(10f, 10f, 0.2f) });
+        host.Step(400);
+
+        Assert.Equal(expected, Vector3.Distance(Scene.Require("Target").Position, look), 2);
+        Assert.Equal(expected, Vector3.Distance(camera.Node.Position, look), 2);
+    }
+
     [Fact]
     public void ItHoldsTheTitlePoseAndWaitsOutsideAStall()
     {
