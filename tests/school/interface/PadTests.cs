@@ -32,6 +32,28 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void ASecondTapDuringAPulseActsAgainAndBothPulsesEndAtRest()
+    {
+        using var host = new HeadlessHost();
+        var pads = new PadFixture();
+        host.Step();
+        var probe = Scene.Add(new Node("probe")).Add(new PadProbe(() => pads.Main.buttonY));
+        var pad = pads.Pad('Y');
+        var rest = pad.LocalScale;
+
+        host.Click(WidgetRect.CentreOnScreen(pad));
+        host.Step(8);
+        Assert.NotEqual(rest, pad.LocalScale);
+        host.Click(WidgetRect.CentreOnScreen(pad));
+        host.Step(12);
+        Assert.NotEqual(rest, pad.LocalScale);
+        host.Step(20);
+
+        Assert.Equal(2, probe.Seen.Count(seen => seen));
+        Assert.Equal((PadFixture.Rest, rest), (pad.Require<Image>().Color, pad.LocalScale));
+    }
+
+    [Fact]
     public void HoldingSwellsAndALetGoElsewhereGivesNoClick()
     {
         using var host = new HeadlessHost();
