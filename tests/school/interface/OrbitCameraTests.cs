@@ -70,6 +70,25 @@ public sealed class OrbitCameraTests
         Assert.True(camera.Node.Position.Y > look.Y + 2.5f);
     }
 
+    [Fact]
+    public void SplitScreenSitsTwoMetresStraightBehindWithALevelViewAtRest()
+    {
+        var (host, camera, player) = Playing();
+        using var _host = host;
+        Main.vr = 1;
+        player.Node.Rotation = Quaternion.Euler(0f, 90f, 0f);
+        host.TiltStick(PadAxis.RightX, 1f);
+        host.Step(200);
+
+        var look = player.Node.Position + camera.Offset;
+        var target = Scene.Require("Target");
+        Assert.Equal(0f, Vector3.Distance(look + new Vector3(-2f, 0f, 0.2f), target.Position), 3);
+        Assert.Equal(0f, Vector3.Distance(camera.Node.Position, target.Position), 2);
+        Assert.Equal(0f, Vector3.Distance(target.Forward, Vector3.UnitX), 3);
+        Assert.Equal((0f, 0f), (camera.horizontalAngle, camera.verticalAngle));
+        Main.vr = 0;
+    }
+
     [Theory]
     [InlineData(-1.5f, 1.4f)]
     [InlineData(-0.2f, 0.3f)]
