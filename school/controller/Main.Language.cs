@@ -16,9 +16,9 @@ public sealed partial class Main
         qq = [];
         MultiLang = [];
         if (Assets.Find<string>(SpanishTableName) is not { } table) return;
-        foreach (var line in table.Split('\n'))
+        foreach (var line in table.ReplaceLineEndings("\n").Split('\n'))
         {
-            var parts = line.TrimEnd('\r').Split(',');
+            var parts = line.Split(',');
             for (var i = 0; i < Math.Min(2, parts.Length); i++) parts[i] = parts[i].Replace("\\n", "\n");
             qq.Add(parts);
             if (parts.Length > 1) MultiLang[parts[0]] = parts[1];

@@ -143,7 +143,7 @@ public sealed partial class Main
     /// <summary>The Spanish table as read, one split line each.</summary>
     public static List<string[]> qq = [];
 
-    /// <summary>The Spanish table: Japanese key to Spanish text.</summary>
+    /// <summary>The Spanish table: second-language key to Spanish text.</summary>
     public static Dictionary<string, string> MultiLang = [];
 
     /// <summary>Puts every static back as it is when the program begins; each new world calls it.</summary>

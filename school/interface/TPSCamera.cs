@@ -1,0 +1,137 @@
+using Tolvane.Engine.Input;
+using Tolvane.Engine.Physics3D;
+
+namespace Tolvane;
+
+/// <summary>
+/// The main camera's orbit round the user's character: two angles turned by the right stick set a pose on a sphere
+/// about a point just below the head; the pose is kept out of walls, parked on the "Target" marker, and the camera
+/// eases toward it. On the title screen it holds the title pose; while the character is in a toilet stall it waits
+/// where it is, outside.
+/// </summary>
+public sealed class TPSCamera : Component
+{
+    public static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
+    public static readonly Vector3 TitleAngles = new(7.82f, -250f, 0f);
+
+    /// <summary>Closest the wall check lets the camera come to the look point before stepping back.</summary>
+    public const float NearestToLookPoint = 0.4f;
+
+    public float cameraRotateSpeed = 80f;
+    public Node? LookAtTarget;
+    public float horizontalAngle, verticalAngle;
+    public float distance = 5f;
+    public float dist;
+    public Main? main;
+    public Vector3 Offset;
+    public float ax2, ay2;
+    public Vector3 pos;
+    public Node? target;
+
+    protected override void OnStart()
+    {
+        if (Scene.Find(Main.NodePath)?.Get<Main>() is not { } found) return;
+        main = found;
+        target = Scene.Find("Target");
+        if (!Main.isTopMenu) return;
+        Node.Position = TitlePosition;
+        Node.Rotation = Quaternion.Euler(TitleAngles);
+        if (target is null) return;
+        target.Position = Node.Position;
+        target.Rotation = Node.Rotation;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (main is null || target is null) return;
+        var player = main.playerNo < Main.chcc.Count ? Main.chcc[main.playerNo] : null;
+        if (player is not null && !LookAtTarget.Exists()) LookAtTarget = player.Node;
+        if (!LookAtTarget.Exists() || player is null || Main.isTopMenu || !main.loadComplete) return;
+        if (Main.Toilet01 == main.playerNo || Main.Toilet02 == main.playerNo) return;
+
+        var settings = main.env1;
+        var head = (player.playerHead ?? LookAtTarget).Position;
+        var root = LookAtTarget.Position;
+        if (Main.isGunUse)
+        {
+            cameraRotateSpeed = Math.Clamp(settings.cameraSpeed * 45f, 9f, 67.5f);
+            distance = 2.5f;
+            Offset = head - root + Node.Right * 0.5f;
+        }
+        else
+        {
+            cameraRotateSpeed = Math.Clamp(settings.cameraSpeed * 70f, 14f, 105f);
+            distance = 3f;
+            Offset = head - root;
+        }
+        Offset -= new Vector3(0f, 0.2f, 0f);
+        var vr = Main.vr == 1;
+        if (vr) distance = 2f;
+        if (Main.iOS && player.isSleep) distance = 5f;
+        if (player.isMobile && player.mobileNo is 2 or 4) distance = 10f;
+        if (settings.Fps)
+        {
+            distance = 0.5f;
+            Offset = head - root + LookAtTarget.Forward * 0.1f;
+        }
+
+        var stick = main.rightStick();
+        (ax2, ay2) = (stick.X, stick.Y);
+        var dt = Time.Delta;
+        if (settings.autoCam && ax2 == 0f && ay2 == 0f) horizontalAngle = AutoTurn(horizontalAngle, LookAtTarget.Rotation.Angles.Y, 50f * dt);
+        if (!vr)
+        {
+            horizontalAngle = Repeat(horizontalAngle + ax2 * dt * cameraRotateSpeed * 1.2f, 360f);
+            verticalAngle = Math.Clamp(verticalAngle - ay2 * dt * cameraRotateSpeed, -20f, 70f);
+        }
+
+        var look = root + Offset;
+        var arm = vr ? -LookAtTarget.Forward * distance : Quaternion.Euler(verticalAngle, horizontalAngle, 0f) * new Vector3(0f, 0f, -distance);
+        target.Position = look + arm;
+        target.LookAt(look);
+        if (vr)
+        {
+            target.Position -= target.Right * 0.2f;
+            var attitude = Gyroscope.Attitude;
+            var turned = new Quaternion(-attitude.X, -attitude.Y, attitude.Z, attitude.W);
+            target.Rotation *= Quaternion.Euler(90f, 0f, 0f) * turned;
+        }
+        pos = target.Position;
+        KeepOutOfWalls(player, look);
+        Place(player, head, dt * (vr ? 15f : 3f));
+    }
+
+    private void KeepOutOfWalls(Character player, Vector3 look)
+    {
+        if (Main.iOS && player.isSleep) return;
+        if (player.type != Character.RoleCode.Student && player.isCrouch) return;
+        if (Physics.Linecast(look, target!.Position, out var hit, new LayerMask(1))) target.Position = hit.Point;
+        dist = Vector3.Distance(target.Position, look);
+        if (dist < NearestToLookPoint && pos != target.Position) target.Position += Vector3.Normalize(pos - target.Position) * 0.2f;
+    }
+
+    private void Place(Character player, Vector3 head, float ease)
+    {
+        if (main!.env1.Fps)
+        {
+            Node.Rotation = ax2 != 0f || ay2 != 0f ? target!.Rotation : LookAtTarget!.Rotation;
+            Node.Position = head;
+            return;
+        }
+        Node.Position = Maths.Lerp(Node.Position, target!.Position, ease);
+        Node.Rotation = Maths.Slerp(Node.Rotation, target.Rotation, ease);
+    }
+
+    /// <summary>
+    /// Turns the yaw toward the character's by the given step, the shorter way round, when the two differ by 30 to
+    /// 150 degrees; otherwise leaves it.
+    /// </summary>
+    public static float AutoTurn(float yaw, float targetYaw, float step)
+    {
+        var difference = Repeat(targetYaw - yaw + 180f, 360f) - 180f;
+        var apart = MathF.Abs(difference);
+        return apart is >= 30f and <= 150f ? yaw + MathF.Sign(difference) * step : yaw;
+    }
+
+    private static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+}
