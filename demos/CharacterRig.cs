@@ -24,7 +24,7 @@ internal static class CharacterRig
         RigStage.Camera(stage, new Vector3(0f, 2.2f, -5.5f), new Vector3(0f, 0.9f, 0f), 40f);
 
         var boy = Person(stage, "Tolvane/player_boy", "TestModel", new Vector3(0f, 0f, 0f), 0f);
-        boy.Add(new Tolvane.test { SkinnedMesh = boy.Add(new BlendShapeWeights()) });
+        boy.Add(new Tolvane.test { SkinnedMesh = boy.GetBelow<SkinnedMeshRenderer>() });
         Person(stage, "Tolvane/player_girl", "player_girl", new Vector3(-1.6f, 0f, 0.8f), 200f).Add(new test2());
         Person(stage, "Tolvane/player_girl2", "girl_ragdoll", new Vector3(1.6f, 0f, 0.8f), 160f).Add(new test2());
         Person(stage, "Tolvane/boy_rag", "boy_rag", new Vector3(3.2f, 0.1f, 3f), 180f).Add(new RagdollTest());

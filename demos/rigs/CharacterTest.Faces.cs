@@ -8,6 +8,9 @@ namespace Tolvane;
 /// <summary>Face presets by the model's name, and the blink. Nothing in the rig calls the presets; they are there to try.</summary>
 public sealed partial class test
 {
+    /// <summary>How many numbered shapes the face presets know: 0 to 32.</summary>
+    private const int FaceShapes = 33;
+
     /// <summary>Angry, scared, dead, joy and sad weights of the first test models, by shape number.</summary>
     private static readonly Dictionary<string, (int Shape, float Weight)[]> TestModelFaces = new()
     {
@@ -32,7 +35,7 @@ public sealed partial class test
     public void NormalFace()
     {
         if (SkinnedMesh is null) return;
-        for (var shape = 0; shape < BlendShapeWeights.Count; shape++) SkinnedMesh.Set(shape, 0f);
+        for (var shape = 0; shape < FaceShapes; shape++) SkinnedMesh.SetBlendShapeWeight(shape, 0f);
     }
 
     public void AngryFace() => Face("Angry");
@@ -79,12 +82,12 @@ public sealed partial class test
             yield return Wait.Seconds(3f + Rng.Game.Float(-1f, 1f));
             for (var step = 1; step <= 10; step++)
             {
-                SkinnedMesh?.Set(6, step * 10f);
+                SkinnedMesh?.SetBlendShapeWeight(6, step * 10f);
                 yield return Wait.Frame;
             }
             for (var step = 9; step >= 0; step--)
             {
-                SkinnedMesh?.Set(6, step * 10f);
+                SkinnedMesh?.SetBlendShapeWeight(6, step * 10f);
                 yield return Wait.Frame;
             }
         }
@@ -95,6 +98,6 @@ public sealed partial class test
         if (SkinnedMesh is null) return;
         var set = Node.Name is "TestModel" or "TestModel2" ? TestModelFaces : OtherFaces.GetValueOrDefault(Node.Name);
         if (set is null) return;
-        foreach (var (shape, weight) in set[mood]) SkinnedMesh.Set(shape, weight);
+        foreach (var (shape, weight) in set[mood]) SkinnedMesh.SetBlendShapeWeight(shape, weight);
     }
 }

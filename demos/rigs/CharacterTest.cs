@@ -1,3 +1,4 @@
+using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Animation;
 using Tolvane.Engine.Input;
 using Tolvane.Engine.Physics3D;
@@ -22,8 +23,8 @@ public sealed partial class test : Component
     public Animator? anim;
     public Node? jaw, mayuLeft, mayuRight, eyeLeft, eyeRight;
 
-    /// <summary>The face's shape weights, set in the scene.</summary>
-    public BlendShapeWeights? SkinnedMesh;
+    /// <summary>The face mesh whose blend shapes the presets weigh, set in the scene.</summary>
+    public MeshRenderer? SkinnedMesh;
 
     public float ax, ay;
     public bool isCrouch;

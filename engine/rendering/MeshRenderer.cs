@@ -1,7 +1,7 @@
 namespace Tolvane.Engine.Rendering;
 
 /// <summary>Draws a mesh at its node, slot i of the mesh with material i.</summary>
-public class MeshRenderer : Renderer
+public partial class MeshRenderer : Renderer
 {
     private Material[] materials = [];
     private bool ownsFirst;
@@ -80,7 +80,7 @@ public class MeshRenderer : Renderer
     internal ReadOnlySpan<Material> SharedMaterials => materials;
 
     /// <summary>The mesh to draw for an eye at that distance.</summary>
-    internal Mesh? MeshAt(float distance) => ReducedMesh is { } reduced && distance >= ReducedDistance ? reduced : Mesh;
+    internal Mesh? MeshAt(float distance) => ReducedMesh is { } reduced && distance >= ReducedDistance ? reduced : Shaped(Mesh);
 
     internal Material? MaterialOf(int slot) => materials.Length == 0 ? null : materials[Math.Min(slot, materials.Length - 1)];
 }
