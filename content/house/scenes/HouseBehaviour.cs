@@ -2,6 +2,7 @@ using Tolvane.Engine.Audio;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Tweens;
 using Tolvane.Engine.Ui;
+using Tolvane.House.Props;
 using static Tolvane.House.Content.HouseLayout;
 
 namespace Tolvane.House.Content;
@@ -41,6 +42,8 @@ internal static class HouseBehaviour
             m_Gravity = node.Require("Gravity").Add(new GravityManager()),
             m_Particles = node.Require("Particles").Add(new Particles { m_Particles = [.. HouseTemplates.Particles.Select(Template.Load)] }),
             m_Intro = title,
+            m_Reposition = node.Add(new CharRepositioning()),
+            m_CharSelectionR = game.Require(GameDolls.StripName).Require<CharSelectionRefactor>(),
         };
         node.Add(hub);
         return hub;
