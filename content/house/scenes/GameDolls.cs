@@ -26,7 +26,7 @@ internal static class GameDolls
         {
             var doll = DollBuilder.Build(looks[floor], DollCast.VoiceOf(floor), floor);
             // Each doll stands a step further along, so that the floors do not all look alike.
-            doll.LocalPosition = StandSpot + new Vector3(floor * 0.9f, 0f, 0f);
+            doll.LocalPosition = StandSpot + new Vector3(floor * 0.6f, 0f, 0f);
             game.Require(GameWorld.FloorName(floor)).AddChild(doll);
         }
         var parked = new List<Node>(looks.Length - Floors);
