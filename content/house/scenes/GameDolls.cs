@@ -13,8 +13,11 @@ internal static class GameDolls
     /// <summary>Where a floor's doll stands in its floor's space: left of the lift, a little up the ground's depth.</summary>
     public static readonly Vector3 StandSpot = new(-4.5f, 0.6f, 0f);
 
-    /// <summary>The strip's rig, under the game root, well below floor 0.</summary>
-    public static readonly Vector3 StripSpot = new(0f, -40f, 0f);
+    /// <summary>
+    /// The strip under the game root, well below floor 0 and at world x 0: the strip keeps its camera between world x 0
+    /// and the row's end.
+    /// </summary>
+    public static readonly Vector3 StripSpot = new(-GameRootX, -40f, 0f);
 
     /// <summary>The strip's node under the game root.</summary>
     public const string StripName = "CharSelection";

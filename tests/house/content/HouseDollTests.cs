@@ -97,6 +97,8 @@ public sealed class HouseDollTests
         // Only the shown floor's doll has started; the others join when their floor first shows.
         Assert.Contains(standing[0], registry.m_Characters);
         Assert.Same(strip.Node.Find("Rig/Camera")!.Get<Camera>(), strip.m_Camera);
+        // The strip keeps its camera between world x 0 and the row's end, so the row must start there.
+        Assert.Equal(0f, strip.Node.Position.X, 3);
     }
 
     [Fact]
@@ -182,6 +184,8 @@ public sealed class HouseDollTests
         Lift(host);
         host.StepSeconds(1f);
         Assert.True(strip.m_Opened);
+        var view = strip.m_Camera!;
+        Assert.All(strip.m_CharactersInGUI.Take(5), parked => Assert.InRange(view.WorldToScreen(parked.Node.Position).X, 0f, 1280f));
 
         var doll = strip.m_CharactersInGUI[1];
         Press(host, Chest(doll), strip.m_Camera);
