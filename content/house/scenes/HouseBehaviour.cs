@@ -87,7 +87,7 @@ internal static class HouseBehaviour
     private static void AttachGui(Node gui)
     {
         foreach (var path in (ReadOnlySpan<string>)["Home", "Up/Up", "Down/Down", "Selection/Button"]) Pressable(gui.Require(path), 1.2f);
-        foreach (var path in (ReadOnlySpan<string>)["Up", "Down", "Selection"])
+        foreach (var path in (ReadOnlySpan<string>)["Up", "Down", "Selection/Button"])
         {
             gui.Require(path).Add(new TweenAnchorPosition { Duration = ArrowSlideSeconds, Method = TweenMethod.EaseOut, Enabled = false });
         }

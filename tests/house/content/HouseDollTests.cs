@@ -11,6 +11,9 @@ public sealed class HouseDollTests
 {
     private static readonly Catalog Shared = HouseGame.CreateCatalog();
 
+    /// <summary>Where the face stands, above its corner, while the strip is open.</summary>
+    private const float GameGuiRaised = 459.5f;
+
     private static Node Game => Scene.Roots.ToList().Single(root => root.Name == "Game");
 
     private static Camera MainCamera => Game.Require("Main Camera").Require<Camera>();
@@ -184,6 +187,8 @@ public sealed class HouseDollTests
         Lift(host);
         host.StepSeconds(1f);
         Assert.True(strip.m_Opened);
+        // The face rises out of the strip's way, and the lift's arrows with it.
+        Assert.Equal(GameGuiRaised, button.Require<Engine.Ui.WidgetRect>().AnchoredPosition.Y, 1);
         var view = strip.m_Camera!;
         Assert.All(strip.m_CharactersInGUI.Take(5), parked => Assert.InRange(view.WorldToScreen(parked.Node.Position).X, 0f, 1280f));
 
