@@ -187,6 +187,7 @@ public sealed class HouseDollTests
         Lift(host);
         host.StepSeconds(1f);
         Assert.True(strip.m_Opened);
+        Assert.True(UITip.IsClicked(), "the first press on the face puts its hint hand away for good");
         // The face rises out of the strip's way, and the lift's arrows with it.
         Assert.Equal(GameGuiRaised, button.Require<Engine.Ui.WidgetRect>().AnchoredPosition.Y, 1);
         var view = strip.m_Camera!;
