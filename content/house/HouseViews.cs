@@ -93,7 +93,18 @@ internal static class HouseViews
     {
         host.Step(SettleFrames);
         Root("Title").Require<Intro>().LoadLevel(floor, right);
+        if (right) CarryDollRight(floor);
         host.StepSeconds(PickerSeconds);
         ClearFader(host);
+    }
+
+    /// <summary>Moves a floor's doll from the left half, where it stands, to the same spot in the right half.</summary>
+    private static void CarryDollRight(int floor)
+    {
+        foreach (var child in Root("Game").Require(GameWorld.FloorName(floor)).Children)
+        {
+            if (child.Get<Props.Character>() is null) continue;
+            child.LocalPosition = child.LocalPosition with { X = -child.LocalPosition.X };
+        }
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class CharSelectionRefactor : Component, IDollStrip
         if (gui?.Find("Selection/Button")?.Get<Button>() is { } button)
             button.Clicked.AddListener(() =>
             {
-                gui.Find("Selection/Button/Tip")?.Get<UITip>()?.SetClicked();
+                gui.Find("Selection/Tip")?.Get<UITip>()?.SetClicked();
                 TogglePanel();
             });
         foreach (var doll in m_CharactersInGUI) doll.Node.LocalScale = new Vector3(ParkedScale);

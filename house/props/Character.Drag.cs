@@ -17,7 +17,13 @@ public sealed partial class Character
         {
             m_StartDragInGUI = true;
             m_MovedToGame = false;
-            if (StripCamera is { } camera) m_StartDragOffset = camera.ScreenToWorld(position.XY) - Node.Position;
+            if (StripCamera is { } camera)
+            {
+                // A parked doll does not rise at the press: it waits for the finger to lift it. The rise the base began
+                // would also write back an offset measured through the main camera, far from the strip.
+                if (Node.Get<TweenStartDragOffset>() is { } rise) rise.Enabled = false;
+                m_StartDragOffset = camera.ScreenToWorld(position.XY) - Node.Position;
+            }
             StartWeightRamp(1f);
         }
         else

@@ -163,8 +163,9 @@ public static class DollBuilder
             node.Add(new SpriteRenderer { Sprite = front.ToSprite() });
             if (back is not null) Bone(node, "Back", Vector2.Zero, 0.0028f).Add(new SpriteRenderer { Sprite = back.ToSprite() });
         }
-        Bone(head, "HairTrigger", new Vector2(0f, 64f)).With(new BoxCollider2D { Size = new Vector2(96f, 40f) * Unit });
-        Bone(head, "BeardParent", new Vector2(0f, 2f)).With(new BoxCollider2D { Size = new Vector2(60f, 24f) * Unit });
+        // The hair's and beard's shapes are for items to find; like the zones, they let a press through to the doll.
+        Bone(head, "HairTrigger", new Vector2(0f, 64f)).With(new BoxCollider2D { Size = new Vector2(96f, 40f) * Unit }).Layer = ZoneLayer;
+        Bone(head, "BeardParent", new Vector2(0f, 2f)).With(new BoxCollider2D { Size = new Vector2(60f, 24f) * Unit }).Layer = ZoneLayer;
         return faces;
     }
 }

@@ -27,10 +27,12 @@ internal static class GameGui
         AddArrow(gui, "Up", UpSpot);
         AddArrow(gui, "Down", DownSpot);
 
-        var selection = gui.AddWidget("Selection", Anchor.BottomLeft, SelectionSpot, ButtonSize);
-        selection.AddPictureButton("Button", "Face", Anchor.Middle, Vector2.Zero, ButtonSize);
+        // The holder is a bare point at the corner, so that the face's own anchored spot is its place on the screen: the
+        // strip slides the face up by that spot when it opens.
+        var selection = gui.AddWidget("Selection", Anchor.BottomLeft, Vector2.Zero, Vector2.Zero);
+        selection.AddPictureButton("Button", "Face", Anchor.BottomLeft, SelectionSpot, ButtonSize);
         // The hint hand points at the face from above and to its right, its fingertip near the button's edge.
-        var tip = selection.AddPicture("Tip", "Hand", Anchor.Middle, new Vector2(70f, 90f), new Vector2(75f, 100f));
+        var tip = selection.AddPicture("Tip", "Hand", Anchor.BottomLeft, SelectionSpot + new Vector2(70f, 90f), new Vector2(75f, 100f));
         tip.LocalScale = Vector3.Zero;
     }
 

@@ -35,6 +35,7 @@ internal static class GameWorld
 
         for (var floor = 0; floor < Floors; floor++) AddFloor(game, floor);
         AddCar(game);
+        GameDolls.Build(game);
         game.Hide();
         return game;
     }

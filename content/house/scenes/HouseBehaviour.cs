@@ -2,6 +2,7 @@ using Tolvane.Engine.Audio;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Tweens;
 using Tolvane.Engine.Ui;
+using Tolvane.House.Props;
 using static Tolvane.House.Content.HouseLayout;
 
 namespace Tolvane.House.Content;
@@ -42,6 +43,8 @@ internal static class HouseBehaviour
             m_Gravity = node.Require("Gravity").Add(new GravityManager()),
             m_Particles = node.Require("Particles").Add(new Particles { m_Particles = [.. HouseTemplates.Particles.Select(Template.Load)] }),
             m_Intro = title,
+            m_Reposition = node.Add(new CharRepositioning()),
+            m_CharSelectionR = game.Require(GameDolls.StripName).Require<CharSelectionRefactor>(),
         };
         node.Add(hub);
         return hub;
@@ -85,7 +88,7 @@ internal static class HouseBehaviour
     private static void AttachGui(Node gui)
     {
         foreach (var path in (ReadOnlySpan<string>)["Home", "Up/Up", "Down/Down", "Selection/Button"]) Pressable(gui.Require(path), 1.2f);
-        foreach (var path in (ReadOnlySpan<string>)["Up", "Down", "Selection"])
+        foreach (var path in (ReadOnlySpan<string>)["Up", "Down", "Selection/Button"])
         {
             gui.Require(path).Add(new TweenAnchorPosition { Duration = ArrowSlideSeconds, Method = TweenMethod.EaseOut, Enabled = false });
         }
