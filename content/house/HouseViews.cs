@@ -103,7 +103,7 @@ internal static class HouseViews
     {
         foreach (var child in Root("Game").Require(GameWorld.FloorName(floor)).Children)
         {
-            if (child.Get<Props.Character>() is null) continue;
+            if (child.Get<Tolvane.House.Props.Character>() is null) continue;
             child.LocalPosition = child.LocalPosition with { X = -child.LocalPosition.X };
         }
     }

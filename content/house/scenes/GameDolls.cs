@@ -13,6 +13,9 @@ internal static class GameDolls
     /// <summary>Where a floor's doll stands in its floor's space: left of the lift, a little up the ground's depth.</summary>
     public static readonly Vector3 StandSpot = new(-4.5f, 0.6f, 0f);
 
+    /// <summary>Floor 0's doll stands by the floor's left wall, clear of the market's counter, crates and baskets.</summary>
+    public static readonly Vector3 MarketSpot = new(-11f, 0.6f, 0f);
+
     /// <summary>
     /// The strip under the game root, well below floor 0 and at world x 0: the strip keeps its camera between world x 0
     /// and the row's end.
@@ -29,7 +32,7 @@ internal static class GameDolls
         {
             var doll = DollBuilder.Build(looks[floor], DollCast.VoiceOf(floor), floor);
             // Each doll stands a step further along, so that the floors do not all look alike.
-            doll.LocalPosition = StandSpot + new Vector3(floor * 0.6f, 0f, 0f);
+            doll.LocalPosition = floor == 0 ? MarketSpot : StandSpot + new Vector3(floor * 0.6f, 0f, 0f);
             game.Require(GameWorld.FloorName(floor)).AddChild(doll);
         }
         var parked = new List<Node>(looks.Length - Floors);

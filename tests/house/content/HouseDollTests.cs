@@ -130,7 +130,7 @@ public sealed class HouseDollTests
         Assert.True(doll.m_Pressed);
         Assert.Equal(Character.DragLayer, doll.Node.Layer);
 
-        DragTo(host, Chest(doll) + new Vector3(1f, 2.5f, 0f));
+        DragTo(host, Chest(doll) + new Vector3(0f, 2.5f, 0f));
         Assert.True(doll.Node.Position.Y > rest.Y + 2f, "the doll follows the finger up");
         Assert.True(doll.Node.Position.Z < rest.Z, $"a held doll is drawn nearer: z {doll.Node.Position.Z} from {rest.Z}");
         Lift(host);
