@@ -28,7 +28,8 @@ public sealed partial class Main
         user.Baloon?.Shown = false;
         var body = user.Node;
         var spot = torso.Position + 1.5f * body.Forward + 0.1f * Vector3.UnitY + jitter;
-        var turn = Quaternion.Euler(-body.Rotation.Angles);
+        // The painter throws along its +z, so the splash is aimed back at the chest it lands on.
+        var turn = Quaternion.Facing(torso.Position - spot);
         DecalPainter.Paint(body, Decal, new Pose(spot, turn), SplashSize, SplashReach);
         user.Baloon?.Shown = true;
     }
