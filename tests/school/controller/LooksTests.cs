@@ -41,6 +41,21 @@ public sealed class LooksTests
     }
 
     [Theory]
+    [InlineData(42, 9, "hair4", "face6")]
+    [InlineData(-3, -1, "hair0", "face0")]
+    public void LookValuesOutOfRangeAreHeldToTheTables(int hairColor, int eyeColor, string hair, string face)
+    {
+        using var host = LooksStage.Open();
+        var girl = LooksStage.Girl;
+
+        SchoolStage.Main.setupHair(girl.no, 1, false, hairColor, eyeColor, 7, 0);
+        host.Step();
+
+        Assert.Equal((hair, face), (girl.myHair!.Materials[0].Name, girl.skinRender!.Materials[1].Name));
+        Assert.Equal("megane3", girl.myMegane?.Node.Name);
+    }
+
+    [Theory]
     [InlineData(1, "Hair0018")]
     [InlineData(15, "Hair0020")]
     [InlineData(17, "Hair0021")]
