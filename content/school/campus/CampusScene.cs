@@ -29,6 +29,8 @@ public static partial class CampusScene
         Rooms.Build(blocks, stage);
         Lockers.Build(stage, blocks);
         Grounds.Build(blocks, stage, MorningSun);
+        Town.Build(blocks, stage);
+        MainCamera.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));
     }

@@ -57,10 +57,10 @@ public static partial class CampusScene
         var lighting = new Lighting { Shadows = false, Outlines = false, HazeStart = 60f, HazeEnd = 520f };
         light(lighting);
         Lighting.Current = lighting;
-        var camera = new Node("View camera") { Tag = Camera.MainTag, LocalPosition = eye };
-        camera.Add(new Camera { FieldOfView = 60f, Far = 1200f });
+        // The scene's own camera is moved to the view's eye, so that it stays the one camera drawn.
+        var camera = Camera.Main?.Node ?? Scene.Add(new Node("View camera") { Tag = Camera.MainTag }).With(new Camera { FieldOfView = 60f, Far = 1200f });
+        camera.LocalPosition = eye;
         camera.LookAt(target);
-        Scene.Add(camera);
         host.Step(2);
     }
 
