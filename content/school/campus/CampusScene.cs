@@ -30,6 +30,7 @@ public static partial class CampusScene
         Lockers.Build(stage, blocks);
         Grounds.Build(blocks, stage, MorningSun);
         Town.Build(blocks, stage);
+        Flats.Build(blocks, stage);
         MainCamera.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));

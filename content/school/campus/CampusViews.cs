@@ -38,6 +38,9 @@ public static partial class CampusScene
             ("town-home", new(-69f, 1.6f, 45f), new(-76f, 0.8f, 41f)),
             ("town-cafe", new(-58.5f, 1.6f, -1f), new(-50f, 1.5f, -10f)),
             ("town-store", new(-52.2f, 1.6f, -19f), new(-48f, 0.9f, -27f)),
+            ("town-flats", new(-62f, 1.6f, 30f), new(-50f, 1.5f, 45f)),
+            ("town-flat", new(-52.4f, 1.6f, 43.2f), new(-46f, 0.8f, 41.6f)),
+            ("town-cafe-inside", new(-52.4f, 1.6f, -2.8f), new(-47f, 0.9f, -10f)),
             ("town-beach", new(-10f, 1.6f, -184f), new(15f, -0.2f, -215f)),
         ];
         foreach (var (name, eye, target) in town) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));

@@ -58,12 +58,12 @@ internal static class Town
     private static Mesh Plate => ModelCache.Get("campus cafe dish", () =>
     {
         var b = new MeshBuilder { Color = Color.White };
-        b.Cylinder(0.13f, 0.15f, 0.02f, 16);
+        b.Cylinder(0.13f, 0.15f, 0.02f, 10);
         b.Color = Palette.Blossom;
-        b.Push(new Vector3(0f, 0.02f, 0f)).Cylinder(0.07f, 0.07f, 0.07f, 12).Pop();
+        b.Push(new Vector3(0f, 0.02f, 0f)).Cylinder(0.07f, 0.07f, 0.07f, 8).Pop();
         return b.ToMesh("cafe dish");
     });
 
     private static Mesh SpawnDisc => ModelCache.Get("campus spawn disc", () =>
-        new MeshBuilder { Color = Palette.Ribbon }.Cylinder(0.5f, 0.5f, 0.02f, 16).ToMesh("spawn disc"));
+        new MeshBuilder { Color = Palette.Ribbon }.Cylinder(0.5f, 0.5f, 0.02f, 10).ToMesh("spawn disc"));
 }

@@ -18,7 +18,7 @@ public sealed class ReachTests
         host.Step();
         var path = new NavPath();
         List<string> faults = [];
-        foreach (var marker in Plan.WayPoints.Concat(Plan.School()).Concat(Plan.Town()).Where(marker => marker.Walked))
+        foreach (var marker in Plan.WayPoints.Concat(Plan.School()).Concat(Plan.Town()).Concat(Flats.Places()).Where(marker => marker.Walked))
         {
             var length = Walk(Layout.InsideGate, CampusFixture.Require(marker.Path).Position, path);
             if (length is not { } metres) faults.Add($"{marker.Path} cannot be reached");

@@ -94,4 +94,22 @@ public sealed class TownTests
         var spare = CampusFixture.Require("/Waypoint").Children;
         Assert.Equal(Enumerable.Range(0, 15).Select(i => $" ({i})"), spare.Select(node => node.Name));
     }
+
+    [Fact]
+    public void EachFlatHasItsDoorBedAndChair()
+    {
+        using var host = CampusFixture.Load();
+        for (var flat = 0; flat < Flats.Count; flat++)
+        {
+            var room = CampusFixture.Require($"/OneRooms/OneRoomM{Flats.First + flat}");
+            var (south, north) = Flats.Span(flat);
+            var inside = new Bounds(new Vector3(Flats.West, 0f, south), new Vector3(Flats.East, 3f, north));
+            Assert.False(inside.Contains(room.Require("home").Position), $"{room.Name}'s door spot is indoors");
+            foreach (var name in (string[])["bed", "chair"])
+            {
+                var spot = room.Require(name).Position;
+                Assert.True(inside.Contains(spot), $"{room.Name}'s {name} at {spot} is outside the flat");
+            }
+        }
+    }
 }
