@@ -31,6 +31,7 @@ public static partial class CampusScene
         Grounds.Build(blocks, stage, MorningSun);
         Town.Build(blocks, stage);
         Flats.Build(blocks, stage);
+        Mountain.Build(blocks, stage);
         MainCamera.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));

@@ -30,6 +30,7 @@ public static partial class CampusScene
             ("campus-yard", new(-24f, 1.5f, -48f), new(20f, 3f, -20f)),
             ("campus-dojo", new(-6.5f, 1.5f, -93.5f), new(2f, 0.8f, -104f)),
             ("campus-incinerator", new(30f, 1.6f, -104f), new(41f, 1.5f, -115f)),
+            ("campus-mountain", new(52f, 2f, -30f), new(100f, 12f, 8f)),
             ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
         ];
         (string Name, Vector3 Eye, Vector3 Target)[] town =
