@@ -12,6 +12,9 @@ internal static class Mountain
     /// <summary>The goat field inside its fence, flat at y 0.</summary>
     public static readonly Bounds GoatField = new(new(60f, 0f, -42f), new(85f, 1.2f, -17f));
 
+    /// <summary>The tile size for the big plain surfaces, which need no fine shading grid.</summary>
+    private const float Coarse = 40f;
+
     private const float Summit = 30f;
     private const float SlopeFoot = 70f;
     private const float SlopeTop = 120f;
@@ -25,15 +28,15 @@ internal static class Mountain
 
     public static void Build(Blocks blocks, Node stage)
     {
-        // The meadow, walkable and drawn, from the grounds' east edge out to the mountain.
-        blocks.Solid(new(new(50f, -0.5f, -60f), new(135f, 0f, 40f)), Palette.Grass);
+        // The meadow from the grounds' east edge out to the mountain: walkable, and drawn by the lawn round the grounds.
+        blocks.Unseen(new(92.5f, -0.25f, -10f), new(85f, 0.5f, 100f), Quaternion.Identity);
         Slope(blocks);
         Lift(blocks);
         Fence(blocks);
         foreach (var marker in Places()) Markers.Place(stage, marker);
     }
 
-    /// <summary>One smooth slab from the meadow up to the terrace, a terrace at the top and a bank of earth under it.</summary>
+    /// <summary>One smooth slab from the meadow up to the terrace, and a terrace at the top.</summary>
     private static void Slope(Blocks blocks)
     {
         var run = SlopeTop - SlopeFoot;
@@ -42,15 +45,10 @@ internal static class Mountain
         var top = new Vector3((SlopeFoot + SlopeTop) / 2f, Summit / 2f, 10f);
         var length = MathF.Sqrt(run * run + Summit * Summit);
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
-        blocks.Solid(top - normal * 0.5f, new(length + 0.6f, 1f, 24f), turn, Color.White);
+        // A deep slab, so that its underside stays below the meadow and inside the terrace.
+        blocks.Solid(top - normal * 10f, new(length + 0.6f, 20f, 24f), turn, Color.White, tile: Coarse);
         var bank = Palette.Grass.Scaled(0.82f);
-        blocks.Solid(new(new(SlopeTop, 0f, -2f), new(134f, Summit, 22f)), bank);
-        // The bank under the run, in steps whose corners touch the slab so that none shows through it.
-        for (var i = 0; i < 10; i++)
-        {
-            blocks.Drawn(new(new(SlopeFoot + run * (i + 1) / 10f, 0f, -1.8f), new(SlopeTop, Summit * (i + 1) / 10f, 21.8f)), bank.Scaled(1f - i * 0.01f));
-        }
-        blocks.Solid(new(new(SlopeTop - 0.2f, Summit - 0.4f, -2f), new(134f, Summit, 22f)), Color.Hex(0xEEF3F6));
+        blocks.Solid(new(new(SlopeTop, 0f, -2f), new(134f, Summit, 22f)), bank, tile: Coarse);
         // Flags down both edges of the run.
         for (var i = 1; i < 6; i++)
         {
