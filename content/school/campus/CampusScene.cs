@@ -16,6 +16,7 @@ public static partial class CampusScene
         catalog.AddTemplate("Chair", () => new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain)));
         catalog.AddTemplate("desk02", () => new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain)));
         Weather.AddTo(catalog);
+        CityTemplates.AddTo(catalog);
         catalog.AddReset(() => Weather.Whiten(0f));
         AddViews(catalog);
     }
@@ -32,6 +33,7 @@ public static partial class CampusScene
         Town.Build(blocks, stage);
         Flats.Build(blocks, stage);
         Mountain.Build(blocks, stage);
+        CityTemplates.Build(blocks, stage);
         MainCamera.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));
