@@ -15,6 +15,7 @@ public static partial class CampusScene
         catalog.AddScene(SceneName, Build);
         catalog.AddTemplate("Chair", () => new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain)));
         catalog.AddTemplate("desk02", () => new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain)));
+        CityTemplates.AddTo(catalog);
         catalog.AddReset(() => Weather.Whiten(0f));
         AddViews(catalog);
     }
@@ -28,6 +29,11 @@ public static partial class CampusScene
         Rooms.Build(blocks, stage);
         Lockers.Build(stage, blocks);
         Grounds.Build(blocks, stage, MorningSun);
+        Town.Build(blocks, stage);
+        Flats.Build(blocks, stage);
+        Mountain.Build(blocks, stage);
+        CityTemplates.Build(blocks, stage);
+        MainCamera.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));
     }

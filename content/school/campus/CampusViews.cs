@@ -30,6 +30,7 @@ public static partial class CampusScene
             ("campus-yard", new(-24f, 1.5f, -48f), new(20f, 3f, -20f)),
             ("campus-dojo", new(-6.5f, 1.5f, -93.5f), new(2f, 0.8f, -104f)),
             ("campus-incinerator", new(30f, 1.6f, -104f), new(41f, 1.5f, -115f)),
+            ("campus-mountain", new(52f, 2f, -30f), new(100f, 12f, 8f)),
             ("campus-aerial", new(-70f, 60f, 60f), new(5f, 0f, -30f)),
         ];
         (string Name, Vector3 Eye, Vector3 Target)[] town =
@@ -38,6 +39,9 @@ public static partial class CampusScene
             ("town-home", new(-69f, 1.6f, 45f), new(-76f, 0.8f, 41f)),
             ("town-cafe", new(-58.5f, 1.6f, -1f), new(-50f, 1.5f, -10f)),
             ("town-store", new(-52.2f, 1.6f, -19f), new(-48f, 0.9f, -27f)),
+            ("town-flats", new(-62f, 1.6f, 30f), new(-50f, 1.5f, 45f)),
+            ("town-flat", new(-52.4f, 1.6f, 43.2f), new(-46f, 0.8f, 41.6f)),
+            ("town-cafe-inside", new(-52.4f, 1.6f, -2.8f), new(-47f, 0.9f, -10f)),
             ("town-beach", new(-10f, 1.6f, -184f), new(15f, -0.2f, -215f)),
         ];
         foreach (var (name, eye, target) in town) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
@@ -57,10 +61,10 @@ public static partial class CampusScene
         var lighting = new Lighting { Shadows = false, Outlines = false, HazeStart = 60f, HazeEnd = 520f };
         light(lighting);
         Lighting.Current = lighting;
-        var camera = new Node("View camera") { Tag = Camera.MainTag, LocalPosition = eye };
-        camera.Add(new Camera { FieldOfView = 60f, Far = 1200f });
+        // The scene's own camera is moved to the view's eye, so that it stays the one camera drawn.
+        var camera = Camera.Main?.Node ?? Scene.Add(new Node("View camera") { Tag = Camera.MainTag }).With(new Camera { FieldOfView = 60f, Far = 1200f });
+        camera.LocalPosition = eye;
         camera.LookAt(target);
-        Scene.Add(camera);
         host.Step(2);
     }
 

@@ -82,7 +82,7 @@ internal static class Houses
         }
         blocks.Solid(new(new(-47.6f, 0.12f, -12.5f), new(-46.8f, 1.1f, -3.5f)), Palette.Honey);
         blocks.Drawn(new(new(-47.65f, 1.1f, -12f), new(-46.75f, 1.5f, -8f)), Palette.Glass, Palette.WindowGlass);
-        for (var i = 0; i < 4; i++) blocks.Mesh(Furniture.Table(0.8f, 0.8f, 0.74f, Color.White), new(-51f, 0.12f, -12f + i * 2.6f));
+        for (var i = 0; i < 4; i++) blocks.Mesh(Furniture.Table(0.8f, 0.8f, 0.74f, Color.White), new(-51f, 0.12f, -11.3f + i * 2.3f));
     }
 
     private static void Store(Blocks blocks)

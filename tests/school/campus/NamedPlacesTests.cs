@@ -53,7 +53,7 @@ public sealed class NamedPlacesTests
             Assert.Equal(["long", "short"], clock.Children.Select(hand => hand.Name).Order());
         }
         foreach (var path in (string[])["/SCHOOL_ALL/incinerator/doorL", "/SCHOOL_ALL/incinerator/doorR", "/SCHOOL_ALL/incinerator/central",
-                     "/SCHOOL_ALL/incinerator/p1", "/SCHOOL_ALL/incinerator/p2", "/SCHOOL_ALL/pool/poolNavMesh"])
+                     "/SCHOOL_ALL/incinerator/p1", "/SCHOOL_ALL/incinerator/p2", "/SCHOOL_ALL/pool/poolNavMesh", "/liftStart", "/liftGoal", "/AutoCity/Road", "/Main"])
         {
             CampusFixture.Require(path);
         }

@@ -18,7 +18,7 @@ public sealed class ReachTests
         host.Step();
         var path = new NavPath();
         List<string> faults = [];
-        foreach (var marker in Plan.WayPoints.Concat(Plan.School()).Where(marker => marker.Walked))
+        foreach (var marker in Plan.WayPoints.Concat(Plan.School()).Concat(Plan.Town()).Concat(Flats.Places()).Concat(Mountain.Places()).Where(marker => marker.Walked))
         {
             var length = Walk(Layout.InsideGate, CampusFixture.Require(marker.Path).Position, path);
             if (length is not { } metres) faults.Add($"{marker.Path} cannot be reached");
@@ -42,6 +42,41 @@ public sealed class ReachTests
         var length = Walk(CampusFixture.Require(from).Position, CampusFixture.Require(to).Position, new NavPath());
         Assert.NotNull(length);
         Assert.InRange(length.Value, 0f, budget);
+    }
+
+    [Fact]
+    public void TheMaidsReachEveryCafeSeatFromTheirSpawn()
+    {
+        using var host = CampusFixture.Load();
+        host.Step();
+        var spawn = CampusFixture.Require("/Main/points").Children[23].Position;
+        var path = new NavPath();
+        List<string> faults = [];
+        foreach (var chair in Scene.FindTagged("CafeChair"))
+        {
+            // The maid serves standing a metre in front of the seat.
+            var serving = chair.Position + chair.Forward;
+            if (Walk(spawn, serving, path) is not { } metres || metres > 40f) faults.Add($"the seat at {chair.Position} is not served");
+            if (!Navigation.SamplePosition(serving, 0.3f, NavMesh.AllAreas, out _)) faults.Add($"no floor before the seat at {chair.Position}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.NotNull(Walk(spawn, CampusFixture.Require("/WayPoint/SpawnP").Position, path));
+        Assert.InRange(Walk(spawn, CampusFixture.Require("/WayPoint/SpawnP").Position, path)!.Value, 0f, 100f);
+    }
+
+    [Fact]
+    public void TheLiftRidesAboutSixtyMetresToASlopeThatLeadsBackDown()
+    {
+        using var host = CampusFixture.Load();
+        host.Step();
+        var start = CampusFixture.Require("/liftStart").Position;
+        var goal = CampusFixture.Require("/liftGoal").Position;
+        Assert.InRange(start.DistanceTo(goal), 50f, 70f);
+        Assert.True(Navigation.SamplePosition(goal, 0.5f, NavMesh.AllAreas, out var top), "no floor at the top of the lift");
+        Assert.InRange(top.Position.Y, goal.Y - 0.3f, goal.Y + 0.3f);
+        var down = Walk(goal, start, new NavPath());
+        Assert.NotNull(down);
+        Assert.InRange(down.Value, 55f, 90f);
     }
 
     [Fact]

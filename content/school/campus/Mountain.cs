@@ -1,0 +1,101 @@
+namespace Tolvane.School.Content.Campus;
+
+/// <summary>
+/// East of the grounds: a meadow, a straight lift from its foot up to a summit terrace, the smooth ski slope back down
+/// beside it, and a flat fenced goat field south of the lift's foot. The goats keep inside the field's solid fence.
+/// </summary>
+internal static class Mountain
+{
+    public static readonly Vector3 LiftStart = new(64f, 0f, 10f);
+    public static readonly Vector3 LiftGoal = new(121f, Summit, 10f);
+
+    /// <summary>The goat field inside its fence, flat at y 0.</summary>
+    public static readonly Bounds GoatField = new(new(60f, 0f, -42f), new(85f, 1.2f, -17f));
+
+    /// <summary>The tile size for the big plain surfaces, which need no fine shading grid.</summary>
+    private const float Coarse = 40f;
+
+    private const float Summit = 30f;
+    private const float SlopeFoot = 70f;
+    private const float SlopeTop = 120f;
+
+    public static IEnumerable<Marker> Places()
+    {
+        yield return new("/liftStart", LiftStart, 90f);
+        yield return new("/liftGoal", LiftGoal, -90f, Walked: false);
+        yield return new("/GoatField", GoatField.Center with { Y = 0.05f }, Walked: false);
+    }
+
+    public static void Build(Blocks blocks, Node stage)
+    {
+        // The meadow from the grounds' east edge out to the mountain: walkable, and drawn by the lawn round the grounds.
+        blocks.Unseen(new(92.5f, -0.25f, -10f), new(85f, 0.5f, 100f), Quaternion.Identity);
+        Slope(blocks);
+        Lift(blocks);
+        Fence(blocks);
+        foreach (var marker in Places()) Markers.Place(stage, marker);
+    }
+
+    /// <summary>One smooth slab from the meadow up to the terrace, and a terrace at the top.</summary>
+    private static void Slope(Blocks blocks)
+    {
+        var run = SlopeTop - SlopeFoot;
+        var angle = MathF.Atan2(Summit, run);
+        var normal = new Vector3(-MathF.Sin(angle), MathF.Cos(angle), 0f);
+        var top = new Vector3((SlopeFoot + SlopeTop) / 2f, Summit / 2f, 10f);
+        var length = MathF.Sqrt(run * run + Summit * Summit);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        // A deep slab, so that its underside stays below the meadow and inside the terrace.
+        blocks.Solid(top - normal * 10f, new(length + 0.6f, 20f, 24f), turn, Color.White, tile: Coarse);
+        var bank = Palette.Grass.Scaled(0.82f);
+        blocks.Solid(new(new(SlopeTop, 0f, -2f), new(134f, Summit, 22f)), bank, tile: Coarse);
+        // Flags down both edges of the run.
+        for (var i = 1; i < 6; i++)
+        {
+            var x = SlopeFoot + run * i / 6f;
+            var y = Summit * i / 6f;
+            foreach (var z in (ReadOnlySpan<float>)[-1.5f, 21.5f]) blocks.Drawn(new(new(x - 0.05f, y, z - 0.05f), new(x + 0.05f, y + 1.6f, z + 0.05f)), i % 2 == 0 ? Palette.Ribbon : Palette.Sky);
+        }
+    }
+
+    /// <summary>Three pylons north of the line and the cable between the two stations.</summary>
+    private static void Lift(Blocks blocks)
+    {
+        const float side = 2.5f;
+        var from = LiftStart + new Vector3(0f, 4f, side);
+        var to = LiftGoal + new Vector3(0f, 4f, side);
+        blocks.Solid(new(LiftStart + new Vector3(-2f, 0f, side - 1.5f), LiftStart + new Vector3(2f, 0.15f, side + 1.5f)), Palette.Paving);
+        blocks.Drawn(new(LiftStart + new Vector3(-1.5f, 3.6f, side - 1f), LiftStart + new Vector3(1.5f, 4.4f, side + 1f)), Palette.Ribbon);
+        for (var i = 1; i <= 3; i++)
+        {
+            var at = Vector3.Lerp(from, to, i / 4f);
+            blocks.Solid(new(new(at.X - 0.3f, Summit * i / 4f * 0.9f - 2f, at.Z - 0.3f), new(at.X + 0.3f, at.Y + 0.6f, at.Z + 0.3f)), Palette.Steel);
+            blocks.Drawn(new(new(at.X - 0.2f, at.Y + 0.6f, at.Z - 1f), new(at.X + 0.2f, at.Y + 0.8f, at.Z + 1f)), Palette.Steel);
+        }
+        var span = to - from;
+        var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(span.Y, span.X));
+        blocks.Drawn((from + to) / 2f + new Vector3(0f, 0.7f, 0f), new(span.Length(), 0.06f, 0.06f), tilt, Palette.Ink);
+    }
+
+    /// <summary>Posts every 2.5 m and two rails, solid, so that a goat's goal beyond them is refused.</summary>
+    private static void Fence(Blocks blocks)
+    {
+        var (min, max) = (GoatField.Min, GoatField.Max);
+        var wood = Palette.Bark;
+        for (var x = min.X; x <= max.X + 0.01f; x += 2.5f)
+        {
+            foreach (var z in (ReadOnlySpan<float>)[min.Z, max.Z]) blocks.Solid(new(new(x - 0.08f, 0f, z - 0.08f), new(x + 0.08f, 1.2f, z + 0.08f)), wood);
+        }
+        for (var z = min.Z + 2.5f; z < max.Z - 0.01f; z += 2.5f)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[min.X, max.X]) blocks.Solid(new(new(x - 0.08f, 0f, z - 0.08f), new(x + 0.08f, 1.2f, z + 0.08f)), wood);
+        }
+        foreach (var y in (ReadOnlySpan<float>)[0.45f, 1.0f])
+        {
+            blocks.Solid(new(new(min.X, y, min.Z - 0.05f), new(max.X, y + 0.1f, min.Z + 0.05f)), wood);
+            blocks.Solid(new(new(min.X, y, max.Z - 0.05f), new(max.X, y + 0.1f, max.Z + 0.05f)), wood);
+            blocks.Solid(new(new(min.X - 0.05f, y, min.Z), new(min.X + 0.05f, y + 0.1f, max.Z)), wood);
+            blocks.Solid(new(new(max.X - 0.05f, y, min.Z), new(max.X + 0.05f, y + 0.1f, max.Z)), wood);
+        }
+    }
+}

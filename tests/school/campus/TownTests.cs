@@ -1,0 +1,115 @@
+using Tolvane.Engine.Audio;
+using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Rendering;
+using Tolvane.School.Content.Campus;
+
+namespace Tolvane.School.Tests.Campus;
+
+/// <summary>The controller's camera, numbered spots and tagged nodes, as the game's code looks them up at start.</summary>
+public sealed class TownTests
+{
+    [Fact]
+    public void TheSceneOpensOnItsOwnCameraLookingAtTheTitleSpot()
+    {
+        using var host = CampusFixture.Load();
+        host.Step();
+        var camera = Camera.Main;
+        Assert.NotNull(camera);
+        Assert.Equal("/Main Camera", camera.Node.Path);
+        Assert.Equal(2, camera.Node.GetAll<AudioSource>().Count);
+        Assert.InRange(camera.Near, 0.01f, 0.15f);
+        var second = camera.Node.Find("Camera");
+        Assert.NotNull(second);
+        Assert.False(second.IsActive);
+        Assert.NotNull(second.Get<Camera>());
+
+        // The title figure stands in front of the eye, within the middle of the picture.
+        var title = CampusFixture.Require("/WayPoint/TopMenu").Position + new Vector3(0f, 1f, 0f);
+        var seen = camera.WorldToScreen(title);
+        Assert.True(seen.Z > 2f, $"the title spot is {seen.Z} m ahead");
+        Assert.InRange(seen.X / camera.SurfaceSize.X, 0.2f, 0.8f);
+        Assert.InRange(seen.Y / camera.SurfaceSize.Y, 0.2f, 0.8f);
+    }
+
+    [Fact]
+    public void TheNumberedSpotsAreNamedAndOrderedForTheCode()
+    {
+        using var host = CampusFixture.Load();
+        CampusFixture.Require("/Main");
+        var points = CampusFixture.Require("/Main/points").Children;
+        Assert.Equal(24, points.Count);
+        Assert.Equal("shop", points[0].Name);
+        foreach (var index in (int[])[2, 3, 6, 7, 12, 13, 14, 15])
+        {
+            Assert.Contains(index is 3 or 6 or 13 or 14 ? "bed" : "sofa", points[index].Name);
+        }
+        Assert.InRange(points[0].Position.DistanceTo(points[1].Position), 0f, 2.5f);
+        var central = CampusFixture.Require("/SCHOOL_ALL/incinerator/central").Position;
+        Assert.InRange(points[22].Position.DistanceTo(central), 1.9f, 4f);
+
+        // A spot within reach of another must not take its pose: all but the store's pair stand 3.3 m apart.
+        List<string> crowded = [];
+        for (var i = 0; i < points.Count; i++)
+        {
+            for (var j = Math.Max(i + 1, 2); j < points.Count; j++)
+            {
+                var gap = points[i].Position.DistanceTo(points[j].Position);
+                if (gap < 3.3f) crowded.Add($"{points[i].Name} and {points[j].Name}: {gap:F1} m");
+            }
+        }
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
+    }
+
+    [Fact]
+    public void TheCafeIsTaggedForTheMaids()
+    {
+        using var host = CampusFixture.Load();
+        var chairs = Scene.FindTagged(Town.CafeChairTag).ToList();
+        Assert.Equal(8, chairs.Count);
+        Assert.All(chairs, chair => Assert.NotNull(chair.Get<BoxCollider>()));
+        Assert.All(chairs, chair => Assert.Equal("Chair", chair.Name));
+
+        var foods = Scene.FindTagged(Town.CafeFoodTag).ToList();
+        Assert.Equal(Plan.CafeFoods, foods.Select(food => food.Name));
+        foreach (var food in foods)
+        {
+            Assert.InRange(food.Position.Y, 0f, 0.2f);
+            Assert.NotNull(food.Find("dish")?.Get<BoxCollider>());
+        }
+        // Every seat and dish lies within one room about 8 m across, with the maids' spawn outside its door.
+        var all = chairs.Concat(foods).Select(node => node.Position).ToList();
+        foreach (var a in all)
+        {
+            foreach (var b in all) Assert.InRange(a.DistanceTo(b), 0f, 9f);
+        }
+    }
+
+    [Fact]
+    public void SpawnMarkersAndSpareWayPointsAreThere()
+    {
+        using var host = CampusFixture.Load();
+        var spawns = Scene.FindTagged(Town.RespawnTag).ToList();
+        Assert.Equal(Plan.Respawns.Order(), spawns.Select(node => node.Path).Order());
+        Assert.All(spawns, node => Assert.NotNull(node.Get<MeshRenderer>()));
+        var spare = CampusFixture.Require("/Waypoint").Children;
+        Assert.Equal(Enumerable.Range(0, 15).Select(i => $" ({i})"), spare.Select(node => node.Name));
+    }
+
+    [Fact]
+    public void EachFlatHasItsDoorBedAndChair()
+    {
+        using var host = CampusFixture.Load();
+        for (var flat = 0; flat < Flats.Count; flat++)
+        {
+            var room = CampusFixture.Require($"/OneRooms/OneRoomM{Flats.First + flat}");
+            var (south, north) = Flats.Span(flat);
+            var inside = new Bounds(new Vector3(Flats.West, 0f, south), new Vector3(Flats.East, 3f, north));
+            Assert.False(inside.Contains(room.Require("home").Position), $"{room.Name}'s door spot is indoors");
+            foreach (var name in (string[])["bed", "chair"])
+            {
+                var spot = room.Require(name).Position;
+                Assert.True(inside.Contains(spot), $"{room.Name}'s {name} at {spot} is outside the flat");
+            }
+        }
+    }
+}
