@@ -100,6 +100,8 @@ public sealed class BrainTests
     public void AWalkerFollowsThePathRoundTheCornerAndStopsOnItsGoal()
     {
         using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the walk alone, without the people's day
+        foreach (var person in Main.chcc) person?.StopRoutines();
         Grounds.Add();
         var walker = Grounds.Place(9, Grounds.Start);
         walker.goal = Scene.Add(new Node("marker") { Position = Grounds.End });
@@ -125,6 +127,8 @@ public sealed class BrainTests
     public void OnlyAWalkerWithinReachIsPlacedOnItsGoal(float gap, bool arrives)
     {
         using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the walk alone, without the people's day
+        foreach (var person in Main.chcc) person?.StopRoutines();
         Grounds.Add();
         var here = new Vector3(305f, 0f, 1f);
         var walker = Grounds.Place(9, here);
