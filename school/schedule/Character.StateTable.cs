@@ -7,6 +7,8 @@ public sealed partial class Character
     {
         BuiltStateRoutines[st.gotoGate] = person => person.stateGotoGate();
         BuiltStateRoutines[st.gotoSchool] = person => person.stateGotoSchool();
+        BuiltStateRoutines[st.gotoGate2] = person => person.stateGotoGate2();
+        BuiltStateRoutines[st.afterSchool] = person => person.stateAfterSchool();
         StateRoutines = new(BuiltStateRoutines);
     }
 }

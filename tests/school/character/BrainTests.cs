@@ -48,6 +48,7 @@ public sealed class BrainTests
     public void TheSchoolGoesHomeAtSixAndEveryoneElseBeforeDawn(int role, float clock, int shoes, int next)
     {
         using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the brain's choice alone, without the routine it leads to
         var person = DueStudent();
         (person.type, person.shoes) = (role, shoes);
         SchoolStage.Main.datetime = clock;

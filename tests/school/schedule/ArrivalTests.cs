@@ -6,7 +6,7 @@ namespace Tolvane.School.Tests.Schedule;
 public sealed class ArrivalTests
 {
     /// <summary>Shoe lockers of a class and of the staff, with their eight doors, on the school's equipment.</summary>
-    private static void AddShoeLockers()
+    internal static void AddShoeLockers()
     {
         var equipment = Scene.Add(new Node("SCHOOL_ALL")).AddChild("SCHOOL_EQUIP");
         foreach (var locker in (int[])[1, 8])
