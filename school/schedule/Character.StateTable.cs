@@ -9,6 +9,7 @@ public sealed partial class Character
         BuiltStateRoutines[st.gotoSchool] = person => person.stateGotoSchool();
         BuiltStateRoutines[st.gotoGate2] = person => person.stateGotoGate2();
         BuiltStateRoutines[st.afterSchool] = person => person.stateAfterSchool();
+        BuiltStateRoutines[st.gotoClassRoom] = person => person.stateGotoClassRoom();
         StateRoutines = new(BuiltStateRoutines);
     }
 }
