@@ -10,6 +10,8 @@ public sealed partial class Character
         BuiltStateRoutines[st.gotoGate2] = person => person.stateGotoGate2();
         BuiltStateRoutines[st.afterSchool] = person => person.stateAfterSchool();
         BuiltStateRoutines[st.gotoClassRoom] = person => person.stateGotoClassRoom();
+        BuiltStateRoutines[st.home] = person => person.stateHome();
+        BuiltStateRoutines[st.home2] = person => person.stateHome2();
         StateRoutines = new(BuiltStateRoutines);
     }
 }
