@@ -48,6 +48,7 @@ public sealed class BrainTests
     public void TheSchoolGoesHomeAtSixAndEveryoneElseBeforeDawn(int role, float clock, int shoes, int next)
     {
         using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the brain's choice alone, without the routine it leads to
         var person = DueStudent();
         (person.type, person.shoes) = (role, shoes);
         SchoolStage.Main.datetime = clock;
@@ -100,6 +101,8 @@ public sealed class BrainTests
     public void AWalkerFollowsThePathRoundTheCornerAndStopsOnItsGoal()
     {
         using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the walk alone, without the people's day
+        foreach (var person in Main.chcc) person?.StopRoutines();
         Grounds.Add();
         var walker = Grounds.Place(9, Grounds.Start);
         walker.goal = Scene.Add(new Node("marker") { Position = Grounds.End });
@@ -125,6 +128,8 @@ public sealed class BrainTests
     public void OnlyAWalkerWithinReachIsPlacedOnItsGoal(float gap, bool arrives)
     {
         using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the walk alone, without the people's day
+        foreach (var person in Main.chcc) person?.StopRoutines();
         Grounds.Add();
         var here = new Vector3(305f, 0f, 1f);
         var walker = Grounds.Place(9, here);

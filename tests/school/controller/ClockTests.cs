@@ -123,6 +123,7 @@ public sealed class ClockTests
     public void TheMorningRestsEveryoneAndSendsThemInThroughTheGate()
     {
         using var host = BeforeFirstTick();
+        Character.StateRoutines.Clear(); // the walk and the clock alone, without the people's day
         var student = Main.chcc[9]!;
         (student.power, student.money, student.shoes, student.sleep) = (20f, 300, 1, true);
 
@@ -196,6 +197,7 @@ public sealed class NextDayTests
     public void TheNextMorningWakesEveryoneInPlaceAndTheGateCallFollowsOnTheNextFrame()
     {
         using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the walk and the clock alone, without the people's day
         var main = SchoolStage.Main;
         (main.datetime, main.timeSchedule, main.state, main.day) = (Main.Six + 100f, 9, afterSchool, 3);
         var body = Main.chcc[9]!;

@@ -72,7 +72,7 @@ public static class SchoolStage
     }
 
     /// <summary>The parameters the start-up sets.</summary>
-    private static readonly AnimatorController Moves = new AnimatorController("moves").AddBool("Zombie").AddInt("FlyMove");
+    private static readonly AnimatorController Moves = new AnimatorController("moves").AddBool("Zombie").AddBool("APPREHENDED").AddInt("FlyMove");
 
     /// <summary>A body model: its animation controller, its skinned body and the bones of its rig.</summary>
     private static Node Model(string name, string body)

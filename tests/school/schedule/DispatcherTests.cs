@@ -40,6 +40,15 @@ public sealed class DispatcherTests
         }
     }
 
+    /// <summary>The loaded school with no state routine but those a test gives, and no one in a routine yet.</summary>
+    private static HeadlessHost School()
+    {
+        var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear();
+        foreach (var person in Main.chcc) person?.StopRoutines();
+        return host;
+    }
+
     private static Character Student(int no = 9, int state = freetime)
     {
         var person = Main.chcc[no]!;
@@ -50,7 +59,7 @@ public sealed class DispatcherTests
     [Fact]
     public void OneRoutineRunsAtATimeAndEachHandsOverToTheNext()
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         Character.StateRoutines[freetime] = person => HandOver(person, gotoSchool);
         Character.StateRoutines[gotoSchool] = person => HandOver(person, home);
         Character.StateRoutines[home] = Stay;
@@ -68,7 +77,7 @@ public sealed class DispatcherTests
     [Fact]
     public void ARoutineLeftWithoutAskingEndsTheDispatcherAndANewGoalStopsTheOldRoutine()
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         Character.StateRoutines[freetime] = Stay;
         Character.StateRoutines[gotoShop] = Stay;
         var student = Student();
@@ -93,7 +102,7 @@ public sealed class DispatcherTests
     [InlineData(gotoAccident)]
     public void AStateWithoutARoutineLeavesThePersonStandingInIt(int state)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         Character.StateRoutines[gotoAccident] = Stay;
         var student = Student(state: state);
 
@@ -111,7 +120,7 @@ public sealed class DispatcherTests
     [InlineData("zombie in free time")]
     public void NoOneIsDispatchedWhoCannotGo(string who)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         Character.StateRoutines[freetime] = Stay;
         var person = Student(who == "user" ? 2 : 9);
         switch (who)
@@ -135,7 +144,7 @@ public sealed class DispatcherTests
     [InlineData(home, true)]
     public void TheGuardedEntryRefusesThoseFleeingOrCalledAway(int state, bool takes)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         Character.StateRoutines[gotoClassRoom] = Stay;
         var student = Student(state: state);
         var desk = student.getMyDesk(9);
@@ -159,7 +168,7 @@ public sealed class DispatcherTests
     [InlineData(waitShop2, Character.RoleCode.Student, 0, false, 0.9f, 1.2f)]
     public void EachStateWalksAtItsOwnSpeed(int state, int role, int sex, bool crouching, float slowest, float fastest)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         var person = Student(state: state);
         (person.type, person.sex, person.isCrouch) = (role, sex, crouching);
         for (var i = 0; i < 30; i++)
@@ -185,7 +194,7 @@ public sealed class DispatcherTests
     [InlineData(Character.ClubCode.CouncilPresident, 0, 13, freetime)]
     public void AfterTheLastLessonEachGoesToItsClubDressedOrToTheLockerFirst(int club, int sex, int costume, int next)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         var student = Student(state: finStudyAll);
         (student.clubNo, student.sex, student.cosNo, student.taikuNo) = (club, sex, costume, 0);
 
@@ -203,7 +212,7 @@ public sealed class DispatcherTests
     [InlineData(0, 1, 2, gotoLocker)]
     public void TheLockerIsSkippedByThoseAlreadyDressedForTodaysSport(int sport, int sex, int costume, int next)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         var student = Student(state: gotoLocker);
         (student.taikuNo, student.sex, student.cosNo) = (sport, sex, costume);
 
@@ -219,7 +228,7 @@ public sealed class DispatcherTests
     [InlineData(1, 10, gotoGate2)]
     public void NoOneGoesHomeInClubClothes(int sex, int costume, int next)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         var student = Student(state: gotoGate2);
         (student.sex, student.cosNo) = (sex, costume);
 
@@ -233,7 +242,7 @@ public sealed class DispatcherTests
     [InlineData(2.5f, 0f)]
     public void AStudentAtItsDeskLearnsAtTheEndOfALesson(float fromDesk, float learnt)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         var student = Student(state: finStudy);
         student.Node.Position = student.getMyDesk(9)!.Position + new Vector3(fromDesk, 0f, 0f);
         var before = student.inteli;
@@ -252,7 +261,7 @@ public sealed class DispatcherTests
     [InlineData(43200f, false)]
     public void TheClassPullSendsPeopleInFreeTimeToClassInALessonsFirstHalfHour(float datetime, bool pulled)
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         SchoolStage.Main.datetime = datetime;
         var student = Student();
 
@@ -264,7 +273,7 @@ public sealed class DispatcherTests
     [Fact]
     public void TheTalkStackKeepsItsTopEntryWhenFull()
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         var student = Student();
         for (var push = 1; push <= 81; push++)
         {
@@ -284,7 +293,7 @@ public sealed class DispatcherTests
     [Fact]
     public void TheAutopilotsWarpRestartsTheUsersSchedule()
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         Character.StateRoutines[freetime] = Stay;
         Main.Auto = true;
         var user = Student(2, gotoShop);
@@ -298,7 +307,7 @@ public sealed class DispatcherTests
     [Fact]
     public void ThoseWhoGoAboutAtOnceAreDispatchedAtStartUp()
     {
-        using var host = Rigs.LoadedSchool();
+        using var host = School();
         Character.StateRoutines[zombie] = Stay;
 
         SchoolStage.Main.spawn(Character.RoleCode.Zombie);

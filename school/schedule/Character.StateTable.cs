@@ -1,0 +1,17 @@
+namespace Tolvane;
+
+/// <summary>The state routines the dispatcher runs, by state.</summary>
+public sealed partial class Character
+{
+    static Character()
+    {
+        BuiltStateRoutines[st.gotoGate] = person => person.stateGotoGate();
+        BuiltStateRoutines[st.gotoSchool] = person => person.stateGotoSchool();
+        BuiltStateRoutines[st.gotoGate2] = person => person.stateGotoGate2();
+        BuiltStateRoutines[st.afterSchool] = person => person.stateAfterSchool();
+        BuiltStateRoutines[st.gotoClassRoom] = person => person.stateGotoClassRoom();
+        BuiltStateRoutines[st.home] = person => person.stateHome();
+        BuiltStateRoutines[st.home2] = person => person.stateHome2();
+        StateRoutines = new(BuiltStateRoutines);
+    }
+}

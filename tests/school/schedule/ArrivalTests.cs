@@ -1,0 +1,88 @@
+using Tolvane.School.Tests.People;
+using static Tolvane.Character.st;
+
+namespace Tolvane.School.Tests.Schedule;
+
+public sealed class ArrivalTests
+{
+    /// <summary>Shoe lockers of a class and of the staff, with their eight doors, on the school's equipment.</summary>
+    internal static void AddShoeLockers()
+    {
+        var equipment = Scene.Add(new Node("SCHOOL_ALL")).AddChild("SCHOOL_EQUIP");
+        foreach (var locker in (int[])[1, 8])
+        {
+            var shelf = equipment.AddChild("shoesLocker (" + locker + ")", new Vector3(locker, 0f, 5f));
+            for (var d = 1; d <= 8; d++) shelf.AddChild("door" + d);
+        }
+    }
+
+    /// <summary>A person of the loaded school, bound as at its start-up, its walk given over to the routine under test.</summary>
+    private static Character Person(int no)
+    {
+        var person = Rigs.Rigged(no);
+        person.setupNPC2(no);
+        return person;
+    }
+
+    /// <summary>A routine that keeps the person in its state, so that a test sees where the chain arrived.</summary>
+    private static IEnumerator<Wait> Stay(Character person)
+    {
+        var mine = person.state;
+        while (person.state == mine) yield return Wait.Frame;
+    }
+
+    [Theory]
+    [InlineData(10, "shoesLocker (1)", -0.13f, 0.48f)]
+    [InlineData(50, "shoesLocker (8)", -0.13f, 0.47f)]
+    public void TheMorningChangeOpensTheOwnShoeDoorAndPutsOnIndoorShoes(int no, string locker, float x, float z)
+    {
+        using var host = Rigs.LoadedSchool();
+        AddShoeLockers();
+        Main.English = false;
+        Character.StateRoutines[gotoSchool] = Stay;
+        var person = Person(no);
+        var door = Scene.Find("/SCHOOL_ALL/SCHOOL_EQUIP/" + locker + "/door3")!;
+        person.shoes = 0;
+        person.state = gotoGate;
+        person.newGoal();
+
+        host.StepSeconds(1f);
+        Assert.Equal(new Vector3(x, 0f, z), door.LocalPosition);
+        Assert.Equal((gotoGate, 0), (person.state, person.shoes));
+
+        host.StepSeconds(10f);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (door.LocalPosition, door.LocalRotation));
+        Assert.Equal((gotoSchool, 1), (person.state, person.shoes));
+        if (person.type == Character.RoleCode.Student) Assert.Equal("上履きにチェンジ", person.fukidasi!.Text);
+    }
+
+    [Fact]
+    public void WithoutALockerInTheSceneTheMorningGoesOnToTheSeat()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[gotoSchool] = Stay;
+        var person = Person(10);
+        person.state = gotoGate;
+        person.newGoal();
+        host.Step(2);
+        Assert.Equal(gotoSchool, person.state);
+    }
+
+    [Fact]
+    public void AStudentWhoseDeskCannotBeReachedGivesUpAfterTheWalkLimitAndSits()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[freetime] = Stay;
+        Main.speed4 = 10f;
+        var student = Person(10);
+        var desk = student.getMyDesk(10)!;
+        student.state = gotoSchool;
+        student.newGoal();
+
+        host.StepSeconds(Character.WalkLimit / Main.speed4 / 2f);
+        Assert.Equal(gotoSchool, student.state);
+
+        var waited = host.StepUntil(() => student.state == freetime && student.Node.Position == desk.Position, Character.WalkLimit / Main.speed4 + 3f);
+        Assert.True(waited > Character.WalkLimit / Main.speed4 / 3f);
+    }
+}

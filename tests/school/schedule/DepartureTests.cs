@@ -1,0 +1,78 @@
+using Tolvane.School.Tests.People;
+using static Tolvane.Character.st;
+
+namespace Tolvane.School.Tests.Schedule;
+
+public sealed class DepartureTests
+{
+    private static Character Person(int no)
+    {
+        var person = Rigs.Rigged(no);
+        person.setupNPC2(no);
+        return person;
+    }
+
+    private static IEnumerator<Wait> Stay(Character person)
+    {
+        var mine = person.state;
+        while (person.state == mine) yield return Wait.Frame;
+    }
+
+    [Theory]
+    [InlineData(1, home, false)]
+    [InlineData(9, -1, true)]
+    public void TheWayHomeEndsInTheHouseOrOutOfTheWorld(int no, int after, bool leaves)
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.English = false;
+        Main.speed4 = 10f;
+        Character.StateRoutines[home] = Stay;
+        var person = Person(no);
+        person.Node.Position = no == 1 ? SchoolStage.Main.points[11]!.Position : new Vector3(50f, 0f, 50f);
+        person.state = afterSchool;
+        person.newGoal();
+
+        host.StepUntil(() => person.isExit || person.state != afterSchool, Character.WalkLimit / Main.speed4 + 3f);
+
+        Assert.Equal(leaves, person.isExit);
+        Assert.Equal(leaves ? afterSchool : after, person.state);
+        if (leaves) Assert.False(person.skinRender!.Enabled);
+    }
+
+    [Fact]
+    public void AMissingBagSceneStoppedPartWayLetsGoOfTheHeldPose()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[freetime] = Stay;
+        Main.speed4 = 10f;
+        var student = Person(10);
+        student.myBag = null;
+        student.Node.Position = student.getMyDesk(10)!.Position;
+        student.state = gotoGate2;
+        student.newGoal();
+
+        host.StepUntil(() => student.anim!.GetBool("APPREHENDED"), 5f);
+        Assert.True(student.wait);
+
+        student.state = freetime;
+        student.newGoal();
+        host.Step();
+        Assert.False(student.anim!.GetBool("APPREHENDED"));
+    }
+
+    [Fact]
+    public void TheEveningChangeBringsOutdoorShoesAndHeadsHome()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[afterSchool] = Stay;
+        Main.speed4 = 10f;
+        ArrivalTests.AddShoeLockers();
+        var teacher = Person(50);
+        teacher.shoes = 1;
+        teacher.state = gotoGate2;
+        teacher.newGoal();
+
+        host.StepUntil(() => teacher.state == afterSchool, 10f);
+        Assert.Equal(0, teacher.shoes);
+    }
+}

@@ -1,0 +1,47 @@
+using Tolvane.School.Tests.People;
+using static Tolvane.Character.st;
+
+namespace Tolvane.School.Tests.Schedule;
+
+public sealed class HomeTests
+{
+    private static IEnumerator<Wait> Stay(Character person)
+    {
+        var mine = person.state;
+        while (person.state == mine) yield return Wait.Frame;
+    }
+
+    [Theory]
+    [InlineData(0, 82800f, 6)]
+    [InlineData(1, 3600f, 13)]
+    [InlineData(3, 82800f, 14)]
+    public void AtNightAResidentHeadsForItsOwnBed(int no, float clock, int bedSpot)
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Rigs.Rigged(no);
+        person.setupNPC2(no);
+        SchoolStage.Main.datetime = clock;
+        person.state = home;
+        person.newGoal();
+        host.Step();
+        Assert.Equal(SchoolStage.Main.points[bedSpot], person.goal);
+        Assert.Equal(home, person.state);
+    }
+
+    [Theory]
+    [InlineData(3600f, home)]
+    [InlineData(25200f, freetime)]
+    public void SomeoneFromOutsideTheSchoolLeavesHomeFromSevenOnly(float clock, int after)
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[freetime] = Stay;
+        var person = Rigs.Rigged(0);
+        person.setupNPC2(0);
+        person.type = Character.RoleCode.Police;
+        SchoolStage.Main.datetime = clock;
+        person.state = home;
+        person.newGoal();
+        host.Step();
+        Assert.Equal(after, person.state);
+    }
+}

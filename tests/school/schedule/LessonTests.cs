@@ -1,0 +1,90 @@
+using Tolvane.School.Tests.People;
+using static Tolvane.Character.st;
+
+namespace Tolvane.School.Tests.Schedule;
+
+public sealed class LessonTests
+{
+    private static Character Person(int no)
+    {
+        var person = Rigs.Rigged(no);
+        person.setupNPC2(no);
+        return person;
+    }
+
+    /// <summary>A person of class 1 sent to its class place, standing on it already.</summary>
+    private static Character ToClass(int no)
+    {
+        var person = Person(no);
+        person.goal = person.getMyDesk(no);
+        person.Node.Position = person.goal!.Position;
+        person.state = gotoClassRoom;
+        person.newGoal();
+        return person;
+    }
+
+    private static int FirstStudentOfClassOne()
+    {
+        for (var no = 0; no < Main.TeacherStartNo; no++)
+        {
+            if (no != 2 && Main.chcc[no] is { type: Character.RoleCode.Student } && Main.getMyClassNo(no) == 1) return no;
+        }
+        throw new InvalidOperationException("no student in class 1");
+    }
+
+    [Fact]
+    public void TheTeacherOpensTheLessonAndTheSeatedClassStandsGreetsAndSitsAgain()
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.English = false;
+        Main.speed4 = 10f;
+        Main.startStudy[0] = false;
+        var student = ToClass(FirstStudentOfClassOne());
+        var seat = student.goal!;
+        host.StepSeconds(1f);
+        Assert.Equal((true, false), (student.isSitdown, Main.startStudy[0]));
+        Assert.Equal(seat.Position + new Vector3(0f, 0.05f, 0f), student.Node.Position);
+
+        var teacher = ToClass(Main.TeacherStartNo);
+        host.Step();
+        Assert.Equal(("授業を始めます", true), (teacher.fukidasi!.Text, Main.startStudy[0]));
+
+        host.StepUntil(() => student.fukidasi!.Text == "お願いします", 3f);
+        host.StepSeconds(1f);
+        Assert.Equal((seat.Position, true, gotoClassRoom), (student.Node.Position, student.isSitdown, student.state));
+    }
+
+    [Fact]
+    public void ASeatedStudentWaitsForALessonThatNeverOpensOnlyUntilTheLimit()
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.speed4 = 10f;
+        Main.startStudy[0] = false;
+        var student = ToClass(FirstStudentOfClassOne());
+        host.StepSeconds(Character.WalkLimit / Main.speed4 + 1f);
+        Assert.True(student.routine!.IsOver);
+        Assert.Equal(gotoClassRoom, student.state);
+    }
+
+    [Fact]
+    public void TheLectureAlternatesTheBoardAndTheQuestion()
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.English = false;
+        Main.speed4 = 10f;
+        Main.startStudy[0] = false;
+        var teacher = ToClass(Main.TeacherStartNo);
+        var said = new List<string>();
+        for (var frame = 0; frame < 60 * 12; frame++)
+        {
+            var text = teacher.fukidasi!.Text;
+            if (said.Count == 0 || said[^1] != text) said.Add(text);
+            host.Step();
+        }
+        var opened = said.IndexOf("授業を始めます");
+        Assert.True(opened >= 0, string.Join(" | ", said));
+        var lecture = said[(opened + 1)..];
+        Assert.True(lecture.Count >= 4, string.Join(" | ", said));
+        for (var i = 0; i < lecture.Count; i++) Assert.Equal(i % 2 == 1, lecture[i] == "わかりましたか？");
+    }
+}
