@@ -12,6 +12,7 @@ public sealed partial class Character
         BuiltStateRoutines[st.gotoClassRoom] = person => person.stateGotoClassRoom();
         BuiltStateRoutines[st.home] = person => person.stateHome();
         BuiltStateRoutines[st.home2] = person => person.stateHome2();
+        BuiltStateRoutines[st.gotoLocker2] = person => person.stateLocker2();
         StateRoutines = new(BuiltStateRoutines);
     }
 }

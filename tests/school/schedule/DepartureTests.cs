@@ -76,3 +76,36 @@ public sealed class DepartureTests
         Assert.Equal(0, teacher.shoes);
     }
 }
+
+public sealed class ChangeBackTests
+{
+    private static IEnumerator<Wait> Stay(Character person)
+    {
+        var mine = person.state;
+        while (person.state == mine) yield return Wait.Frame;
+    }
+
+    [Theory]
+    [InlineData(Character.SexCode.Male, 2, 0)]
+    [InlineData(Character.SexCode.Female, 5, -1)]
+    public void OutOfSportsClothesAtTheOwnLockerThenOffToTheGate(int sex, int costume, int uniform)
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[gotoGate2] = Stay;
+        Main.speed4 = 10f;
+        var person = Rigs.Rigged(9);
+        person.setupNPC2(9);
+        (person.sex, person.cosNo, person.type) = (sex, costume, Character.RoleCode.Student);
+        var lockers = Scene.Add(new Node("SCHOOL_ALL"));
+        var locker = lockers.AddChild(sex == Character.SexCode.Female ? "lockers" : "Menslockers")
+            .AddChild(sex == Character.SexCode.Female ? "locker10" : "locker7");
+        var door = locker.AddChild("door");
+        person.Node.Position = locker.Position + locker.Forward * 0.5f;
+        person.state = gotoLocker2;
+        person.newGoal();
+
+        host.StepUntil(() => person.state == gotoGate2, 5f);
+        Assert.Equal(uniform >= 0 ? uniform : Main.UniformOf(9), person.cosNo);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (door.LocalPosition, door.LocalRotation));
+    }
+}
