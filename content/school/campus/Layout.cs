@@ -12,6 +12,8 @@ namespace Tolvane.School.Content.Campus;
 /// the tennis court straight behind it with the gym to its east, the pool to the south-west, the basketball court and the
 /// dojo further south, the incinerator in the south-east corner. A door at the east end of the ground corridor leads to the gym. West of the gate a street (x -60) with the homes, the flats, the café, the store and the bus stop.
 /// The title spot (-69.4, 0, 22) looks east along the gate road at the school. Beach south of the fence, sea from z -200.
+/// The flats stand in a terrace east of the street at z 35..60; the lift, ski slope and goat field lie east of the grounds
+/// (x 60..134); the generated town fills x -214..234, z 70..470, north of the homes.
 /// </code>
 /// </summary>
 internal static class Layout

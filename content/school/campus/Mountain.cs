@@ -1,3 +1,6 @@
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Rendering;
+
 namespace Tolvane.School.Content.Campus;
 
 /// <summary>
@@ -11,9 +14,6 @@ internal static class Mountain
 
     /// <summary>The goat field inside its fence, flat at y 0.</summary>
     public static readonly Bounds GoatField = new(new(60f, 0f, -42f), new(85f, 1.2f, -17f));
-
-    /// <summary>The tile size for the big plain surfaces, which need no fine shading grid.</summary>
-    private const float Coarse = 40f;
 
     private const float Summit = 30f;
     private const float SlopeFoot = 70f;
@@ -30,14 +30,14 @@ internal static class Mountain
     {
         // The meadow from the grounds' east edge out to the mountain: walkable, and drawn by the lawn round the grounds.
         blocks.Unseen(new(92.5f, -0.25f, -10f), new(85f, 0.5f, 100f), Quaternion.Identity);
-        Slope(blocks);
+        Slope(blocks, stage);
         Lift(blocks);
         Fence(blocks);
         foreach (var marker in Places()) Markers.Place(stage, marker);
     }
 
     /// <summary>One smooth slab from the meadow up to the terrace, and a terrace at the top.</summary>
-    private static void Slope(Blocks blocks)
+    private static void Slope(Blocks blocks, Node stage)
     {
         var run = SlopeTop - SlopeFoot;
         var angle = MathF.Atan2(Summit, run);
@@ -45,17 +45,17 @@ internal static class Mountain
         var top = new Vector3((SlopeFoot + SlopeTop) / 2f, Summit / 2f, 10f);
         var length = MathF.Sqrt(run * run + Summit * Summit);
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
-        // A deep slab, so that its underside stays below the meadow and inside the terrace.
-        blocks.Solid(top - normal * 10f, new(length + 0.6f, 20f, 24f), turn, Color.White, tile: Coarse);
-        var bank = Palette.Grass.Scaled(0.82f);
-        blocks.Solid(new(new(SlopeTop, 0f, -2f), new(134f, Summit, 22f)), bank, tile: Coarse);
-        // Flags down both edges of the run.
-        for (var i = 1; i < 6; i++)
-        {
-            var x = SlopeFoot + run * i / 6f;
-            var y = Summit * i / 6f;
-            foreach (var z in (ReadOnlySpan<float>)[-1.5f, 21.5f]) blocks.Drawn(new(new(x - 0.05f, y, z - 0.05f), new(x + 0.05f, y + 1.6f, z + 0.05f)), i % 2 == 0 ? Palette.Ribbon : Palette.Sky);
-        }
+        // A deep slab, so that its underside stays below the meadow and inside the terrace. The slope and the terrace are
+        // walked on as unseen solids and drawn as plain boxes: their broad faces need no baked shade.
+        var slab = (Center: top - normal * 10f, Size: new Vector3(length + 0.6f, 20f, 24f));
+        var terrace = new Bounds(new(SlopeTop, 0f, -2f), new(134f, Summit, 22f));
+        blocks.Unseen(slab.Center, slab.Size, turn);
+        blocks.Unseen(terrace.Center, terrace.Size, Quaternion.Identity);
+        var b = new MeshBuilder { Color = Color.Hex(0xF4F7FA) };
+        b.Push(slab.Center, turn).Box(slab.Size).Pop();
+        b.Color = Palette.Grass.Scaled(0.82f);
+        b.Push(terrace.Center).Box(terrace.Size).Pop();
+        stage.AddChild(new Node("Ski slope")).Add(new MeshRenderer(b.ToMesh("ski slope"), Palette.Plain) { IsStatic = true });
     }
 
     /// <summary>Three pylons north of the line and the cable between the two stations.</summary>
@@ -77,16 +77,16 @@ internal static class Mountain
         blocks.Drawn((from + to) / 2f + new Vector3(0f, 0.7f, 0f), new(span.Length(), 0.06f, 0.06f), tilt, Palette.Ink);
     }
 
-    /// <summary>Posts every 2.5 m and two rails, solid, so that a goat's goal beyond them is refused.</summary>
+    /// <summary>Posts every 5 m and two rails, solid, so that a goat's goal beyond them is refused.</summary>
     private static void Fence(Blocks blocks)
     {
         var (min, max) = (GoatField.Min, GoatField.Max);
         var wood = Palette.Bark;
-        for (var x = min.X; x <= max.X + 0.01f; x += 2.5f)
+        for (var x = min.X; x <= max.X + 0.01f; x += 5f)
         {
             foreach (var z in (ReadOnlySpan<float>)[min.Z, max.Z]) blocks.Solid(new(new(x - 0.08f, 0f, z - 0.08f), new(x + 0.08f, 1.2f, z + 0.08f)), wood);
         }
-        for (var z = min.Z + 2.5f; z < max.Z - 0.01f; z += 2.5f)
+        for (var z = min.Z + 2.5f; z < max.Z - 0.01f; z += 5f)
         {
             foreach (var x in (ReadOnlySpan<float>)[min.X, max.X]) blocks.Solid(new(new(x - 0.08f, 0f, z - 0.08f), new(x + 0.08f, 1.2f, z + 0.08f)), wood);
         }

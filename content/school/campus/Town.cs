@@ -65,5 +65,5 @@ internal static class Town
     });
 
     private static Mesh SpawnDisc => ModelCache.Get("campus spawn disc", () =>
-        new MeshBuilder { Color = Palette.Ribbon }.Cylinder(0.5f, 0.5f, 0.02f, 10).ToMesh("spawn disc"));
+        new MeshBuilder { Color = Palette.Ribbon }.Box(new(0.9f, 0.02f, 0.9f)).ToMesh("spawn disc"));
 }
