@@ -45,6 +45,7 @@ public static class PersonTemplates
         foreach (var (path, root, rig, body, look) in Wholes) catalog.AddTemplate(path, () => Whole(root, rig, body, look()));
         catalog.AddTemplate("Tolvane/Ghost", Ghost);
         catalog.AddTemplate("Tolvane/Mob", Mob);
+        catalog.AddTemplate("Tolvane/netGhost", NetGhost);
     }
 
     /// <summary>The ghost: a pale, see-through girl in a long robe, with no body to fall.</summary>
@@ -57,6 +58,24 @@ public static class PersonTemplates
             renderer.Materials = [.. renderer.Materials.Select(material => PersonModel.SeeThrough(material))];
         }
         AddPersonParts(root);
+        return root.OnLayer(LayerMask.IgnoredLayer);
+    }
+
+    /// <summary>
+    /// Another online player: a see-through pupil standing idle, with nothing that blocks or is hit, and only the name
+    /// tag of the head interface, empty until the chat service names the player.
+    /// </summary>
+    public static Node NetGhost()
+    {
+        var (root, _) = PersonModel.Make("netGhost", "ghost_body", Cast.Girl, RigKind.Standard);
+        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard) });
+        foreach (var renderer in root.GetAllBelow<MeshRenderer>(includeHidden: true))
+        {
+            renderer.Materials = [.. renderer.Materials.Select(material => PersonModel.SeeThrough(material))];
+        }
+        HeadInterface.AddTo(root, hearts: false);
+        var ui = root.Find("characterUI")!;
+        foreach (var part in (ReadOnlySpan<string>)["FukidasiImage", "SmileImage", "NamidaImage", "WarnImage"]) ui.Find(part)?.Hide();
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
