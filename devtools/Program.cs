@@ -4,6 +4,7 @@ return args switch
 {
     ["shots", .. var rest] => Shots.Run(rest),
     ["sounds", var folder, .. var rest] => SoundExport.Run(folder, rest is [var filter] ? filter : null),
+    ["chat-service", .. var rest] => ChatService.Run(rest),
     _ => Usage(),
 };
 
@@ -13,6 +14,7 @@ static int Usage()
         Usage: ./dev COMMAND
           shots DIR [FILTER]    render each named view to DIR/NAME.png, with its triangle and draw counts
           sounds DIR [FILTER]   write each sound, or one game's, to DIR/GAME/NAME.wav
+          chat-service [PORT]   serve a chat and ghost service on 127.0.0.1 for trying the school's chat
         """);
     return 2;
 }
