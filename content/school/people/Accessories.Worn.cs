@@ -12,6 +12,10 @@ public enum Headwear
     CatEars,
     Hairband,
     MaidBand,
+    ArmyHat,
+    EarFlapsHat,
+    WinterHat,
+    Helmet,
 }
 
 public static partial class Accessories
@@ -103,6 +107,53 @@ public static partial class Accessories
                 builder.Color = Color.Hex(0xE5484D);
                 builder.Push(Skull + new Vector3(-0.07f, BodyMesh.SkullRadii.Y * 0.82f - 0.014f, 0.03f)).Box(new Vector3(0.04f, 0.012f, 0.012f)).Pop();
                 builder.Push(Skull + new Vector3(-0.07f, BodyMesh.SkullRadii.Y * 0.82f - 0.014f, 0.03f)).Box(new Vector3(0.012f, 0.04f, 0.012f)).Pop();
+                break;
+            case Headwear.ArmyHat:
+                // A peaked field cap: a flat-topped crown leaning back, a stiff dark peak and a thin band.
+                builder.Color = Color.Hex(0x5E6B3A);
+                builder.Push(top + new Vector3(0f, 0.012f, -0.006f), Quaternion.Euler(-6f, 0f, 0f)).Cylinder(rx * 1.0f, rx * 1.08f, 0.075f, 18).Pop();
+                builder.Color = Color.Hex(0x3A4226);
+                builder.Push(top + new Vector3(0f, -0.024f, rz * 0.95f), Quaternion.Euler(14f, 0f, 0f), new Vector3(1f, 1f, 0.55f)).Cylinder(0.07f, 0.07f, 0.007f, 14).Pop();
+                builder.Color = Color.Hex(0xC9B25A);
+                builder.Push(top + new Vector3(0f, 0.016f, rz * 1.04f)).Box(new Vector3(0.03f, 0.012f, 0.006f)).Pop();
+                break;
+            case Headwear.EarFlapsHat:
+                // A padded trapper hat with fur trim and flaps hanging over both ears.
+                builder.Color = Color.Hex(0x8C5A3C);
+                builder.Push(top + new Vector3(0f, -0.006f, 0f)).Ellipsoid(new Vector3(rx * 1.04f, 0.085f, rz * 1.04f), 16, 8).Pop();
+                builder.Color = Color.Hex(0xF1E6D2);
+                builder.Push(top + new Vector3(0f, -0.045f, 0.004f)).Cylinder(rx * 1.1f, rx * 1.1f, 0.03f, 18, caps: false).Pop();
+                foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+                {
+                    builder.Color = Color.Hex(0x8C5A3C);
+                    builder.Push(Skull + new Vector3(side * (BodyMesh.SkullRadii.X + 0.012f), -0.03f, -0.004f)).Ellipsoid(new Vector3(0.016f, 0.05f, 0.04f), 8, 6).Pop();
+                    builder.Color = Color.Hex(0xF1E6D2);
+                    builder.Push(Skull + new Vector3(side * (BodyMesh.SkullRadii.X + 0.02f), -0.03f, -0.004f)).Ellipsoid(new Vector3(0.01f, 0.042f, 0.032f), 8, 6).Pop();
+                }
+                break;
+            case Headwear.WinterHat:
+                // A striped knitted hat with a turned-up brim and a bobble on top.
+                var stripes = (ReadOnlySpan<Color>)[Color.Hex(0xD9495B), Color.Hex(0xF7F4EE), Color.Hex(0xD9495B)];
+                for (var band = 0; band < stripes.Length; band++)
+                {
+                    builder.Color = stripes[band];
+                    var (low, high) = (0.022f * band, 0.022f * (band + 1));
+                    builder.Push(top + new Vector3(0f, -0.035f + low + 0.011f, 0f)).Cylinder(rx * (1.08f - band * 0.1f), rx * (1.06f - band * 0.1f), high - low, 18, caps: false).Pop();
+                }
+                builder.Color = Color.Hex(0xD9495B);
+                builder.Push(top + new Vector3(0f, 0.03f, 0f)).Ellipsoid(new Vector3(rx * 0.78f, 0.045f, rz * 0.78f), 14, 6).Pop();
+                builder.Color = Color.Hex(0xF7F4EE);
+                builder.Push(top + new Vector3(0f, -0.04f, 0f)).Cylinder(rx * 1.12f, rx * 1.12f, 0.024f, 18).Pop();
+                builder.Push(top + new Vector3(0f, 0.085f, 0f)).Sphere(0.024f, 10, 6).Pop();
+                break;
+            case Headwear.Helmet:
+                // A round helmet over the crown with a rim and a chin strap.
+                builder.Color = Color.Hex(0x6B7A4A);
+                builder.Push(top + new Vector3(0f, -0.02f, -0.004f)).Ellipsoid(new Vector3(rx * 1.08f, 0.1f, rz * 1.1f), 18, 9).Pop();
+                builder.Color = Color.Hex(0x55613A);
+                builder.Push(top + new Vector3(0f, -0.05f, -0.004f)).Cylinder(rx * 1.16f, rx * 1.16f, 0.012f, 20).Pop();
+                builder.Color = Color.Hex(0x3A3328);
+                Band(builder, 1.02f, 0.004f, lift: -0.02f);
                 break;
             case Headwear.MaidBand:
                 builder.Color = Color.Hex(0xF7F4EE);

@@ -12,7 +12,7 @@ public static partial class Accessories
     /// <summary>The skull's middle in the head bone's space.</summary>
     private static Vector3 Skull => BodyMesh.SkullCentre - BodyPlan.Joint(BodyBone.Head);
 
-    private static Material Toon(string name, Color color, Transparency transparency = Transparency.Opaque) =>
+    internal static Material Toon(string name, Color color, Transparency transparency = Transparency.Opaque) =>
         ModelCache.Get($"accessory material {name}", () => new Material { Name = name, Shading = Shading.ToonOutlined, Color = color, Transparency = transparency });
 
     /// <summary>Glasses under the head, named "megane", "megane2" or "megane3": round, square, or rimmed on top only.</summary>
