@@ -40,6 +40,9 @@ public sealed record Mesh
 
     public BlendShape[] BlendShapes { get; init; } = [];
 
+    /// <summary>Its own far twin, which a renderer takes as its reduced mesh when it is given this mesh.</summary>
+    public Mesh? Reduced { get; init; }
+
     public Bounds Bounds { get; private init; }
 
     public int TriangleCount => Slots.Sum(indices => indices.Length) / 3;

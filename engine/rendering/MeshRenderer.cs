@@ -16,11 +16,13 @@ public partial class MeshRenderer : Renderer
         this.materials = [.. materials];
     }
 
+    /// <summary>Giving it another mesh also drops the reduced mesh, which belonged to the old one, for the new one's own.</summary>
     public Mesh? Mesh
     {
         get;
         set
         {
+            if (!ReferenceEquals(field, value)) ReducedMesh = value?.Reduced;
             field = value;
             MarkStaticsChanged();
         }

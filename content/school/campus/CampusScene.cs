@@ -15,6 +15,7 @@ public static partial class CampusScene
         catalog.AddScene(SceneName, Build);
         catalog.AddTemplate("Chair", () => new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain)));
         catalog.AddTemplate("desk02", () => new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain)));
+        catalog.AddTemplate("desk01", () => new Node("desk01").With(new MeshRenderer(Furniture.TeacherDesk, Palette.Plain)));
         CityTemplates.AddTo(catalog);
         catalog.AddReset(() => Weather.Whiten(0f));
         AddViews(catalog);
@@ -36,5 +37,6 @@ public static partial class CampusScene
         MainCamera.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));
+        SchoolMain.AddTo(stage);
     }
 }

@@ -147,13 +147,11 @@ public static partial class Accessories
                 builder.Push(top + new Vector3(0f, 0.085f, 0f)).Sphere(0.024f, 10, 6).Pop();
                 break;
             case Headwear.Helmet:
-                // A round helmet over the crown with a rim and a chin strap.
+                // A round helmet over the crown with a rim.
                 builder.Color = Color.Hex(0x6B7A4A);
-                builder.Push(top + new Vector3(0f, -0.02f, -0.004f)).Ellipsoid(new Vector3(rx * 1.08f, 0.1f, rz * 1.1f), 18, 9).Pop();
+                builder.Push(top + new Vector3(0f, 0f, -0.004f)).Ellipsoid(new Vector3(rx * 1.08f, 0.08f, rz * 1.1f), 18, 9).Pop();
                 builder.Color = Color.Hex(0x55613A);
-                builder.Push(top + new Vector3(0f, -0.05f, -0.004f)).Cylinder(rx * 1.16f, rx * 1.16f, 0.012f, 20).Pop();
-                builder.Color = Color.Hex(0x3A3328);
-                Band(builder, 1.02f, 0.004f, lift: -0.02f);
+                builder.Push(top + new Vector3(0f, -0.03f, -0.004f)).Cylinder(rx * 1.16f, rx * 1.16f, 0.012f, 20).Pop();
                 break;
             case Headwear.MaidBand:
                 builder.Color = Color.Hex(0xF7F4EE);

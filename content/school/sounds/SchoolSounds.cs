@@ -1,3 +1,4 @@
+using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Audio;
 using Tolvane.Engine.Synthesis;
 
@@ -74,22 +75,26 @@ public static class SchoolSounds
     public static IEnumerable<string> Names =>
         [.. Effects.Select(effect => effect.Name), .. Loops, MissionJingle];
 
+    /// <summary>Adds every clip. Each is rendered once for the whole program, however many times the school starts.</summary>
     public static void Register(Catalog catalog)
     {
-        foreach (var (name, recipe) in Effects) catalog.AddSound(name, recipe);
-        foreach (var (name, recipe) in LoopedEffects) catalog.Add(name, () => Seamless(name, recipe));
+        foreach (var (name, recipe) in Effects) Add(catalog, name, () => Loudness.Normalise(recipe()).ToClip(name));
+        foreach (var (name, recipe) in LoopedEffects) Add(catalog, name, () => Seamless(name, recipe));
         foreach (var (name, written) in Themes)
         {
             var score = Read(written);
-            catalog.Add(name, () =>
+            Add(catalog, name, () =>
             {
                 var (left, right) = Song.Render(score, loop: true, room: 0.2f, SchoolInstruments.Named);
                 return Sound.ToClip(name, left, right);
             });
         }
         var jingle = Read(Music.MissionJingle);
-        catalog.Add(MissionJingle, () => Once(MissionJingle, jingle));
+        Add(catalog, MissionJingle, () => Once(MissionJingle, jingle));
     }
+
+    private static void Add(Catalog catalog, string name, Func<AudioClip> make) =>
+        catalog.Add(name, () => ModelCache.Get("school clip " + name, make));
 
     /// <summary>Brought to the common loudness like any effect, but with its ends left as they are, since they meet.</summary>
     private static AudioClip Seamless(string name, Func<Sound> recipe) =>

@@ -151,7 +151,8 @@ public sealed class PersonModelTests
             var hat = head.AddChild(Accessories.Headgear(kind));
             var bounds = hat.Require<MeshRenderer>().Bounds;
             Assert.True(bounds.Grown(0.015f).Contains(crown), $"{kind} misses the crown.");
-            if (kind != Headwear.Headphones) Assert.True(bounds.Min.Y > head.Position.Y + 0.07f, $"{kind} comes down over the eyes.");
+            // Headphones and ear flaps come down beside the face, never in front of it.
+            if (kind is not (Headwear.Headphones or Headwear.EarFlapsHat)) Assert.True(bounds.Min.Y > head.Position.Y + 0.07f, $"{kind} comes down over the eyes.");
         }
         var arm = bones[(int)BodyBone.LeftArm];
         var band = arm.AddChild(Accessories.ArmBand(1));
