@@ -100,4 +100,26 @@ public sealed class SlotTests
         Assert.Equal("", Person(2).gameMessage!.Text);
         Assert.Contains(host.Warnings, warning => warning.Contains("could not be saved", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void RecordsThatCannotBeTrustedStillStartTheGameAndLoad()
+    {
+        using var host = new HeadlessHost(LooksStage.Catalog());
+        SaveData.Reset();
+        SaveData.SetString(Main.SettingsKey, """{"ghostMax":50,"hairNo":99,"cosNo":-4,"eyeColor":40,"model":9}""");
+        SaveData.SetString(Main.MissionsKey, "not a record");
+        SaveData.SetString(Main.SlotKey(1), """{"day":4,"isDead":[true],"money":[5,6]}""");
+        SaveData.Save();
+        SaveData.Reset();
+        host.World.LoadScene(SchoolStage.SceneName);
+        host.LoadRoster();
+        host.Step();
+
+        Assert.Equal(Main.GhostMax, School.env1.ghostMax);
+        Assert.Equal((50, Main.MissionStateCount), (School.mis1.GP, School.mis1.locked.Length));
+        School.playLoad(1);
+        Assert.Equal(4, School.day);
+        Assert.Equal((true, false), (Person(0).isDead, Person(1).isDead));
+        Assert.Contains(host.Warnings, warning => warning.Contains("\"mis1\" could not be read", StringComparison.Ordinal));
+    }
 }
