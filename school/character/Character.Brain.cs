@@ -42,7 +42,11 @@ public sealed partial class Character
             return;
         }
         if (HandedToAnotherBrain()) return;
-        FastBeat();
+        if (!IsUser && skinRender is not null) LOD();
+        if (WitnessChecks()) return;
+        var beat = timerFast <= 0f;
+        if (beat) PerceptionBeat();
+        if (beat && ReactionBeat()) return;
         Walk();
     }
 
@@ -71,6 +75,7 @@ public sealed partial class Character
         setupNPC2(no);
         isItemHave = isItemHave2 = -1;
         holdItem = holdItem2 = null;
+        if (rb is { IsKinematic: false }) restoreRagDoll(no, true, true);
         anim?.Enabled = false;
         agent?.Enabled = false;
         skinRender?.Enabled = false;
@@ -120,6 +125,7 @@ public sealed partial class Character
         anim?.Enabled = false;
         agent?.Enabled = false;
         DropUmbrella();
+        distCamera = cameraTransform.Exists() ? Vector3.Distance(cameraTransform.Position, Node.Position) : 0f;
         var shown = isRendere || distCamera <= BodyHideDistance;
         skinRender?.Enabled = shown;
         myHair?.Enabled = shown;
@@ -187,22 +193,6 @@ public sealed partial class Character
         if (timer4 < 0f) nowMurder = nowSwing = false;
     }
 
-    /// <summary>Asleep or held: the walk stops; a sleeper whose time is up wakes.</summary>
-    private void HoldStill()
-    {
-        if (sleep)
-        {
-            if (sleepTimer > 0f) sleepTimer -= Time.Delta;
-            if (sleepTimer <= 0f && !isDead && !isExit)
-            {
-                sleep = false;
-                return;
-            }
-        }
-        ax = ay = 0f;
-        anim?.SetFloat("speed", 0f);
-    }
-
     /// <summary>
     /// Needs sour the mood; crowd and zombies have brains of their own, and the user's character is driven by the user
     /// unless the autopilot is on.
@@ -222,13 +212,5 @@ public sealed partial class Character
             return true;
         }
         return !Main.Auto || Main.setupWindow;
-    }
-
-    /// <summary>The fast beat keeps the parts bound and comes round again sooner while the body is drawn.</summary>
-    private void FastBeat()
-    {
-        if (timerFast > 0f) return;
-        setupNPC2(no);
-        timerFast = isRendere ? FastBeatSeen : FastBeatUnseen;
     }
 }
