@@ -180,6 +180,16 @@ public sealed partial class Main
     {
         mission = [];
         mis1 = SaveData.GetClass(MissionsKey, new missionData());
+        mis1.locked = WholeMissionStates(mis1.locked);
+        loadMission();
+    }
+
+    /// <summary>The saved states copied into a full table, so that a short or missing one reads as open missions.</summary>
+    private static int[] WholeMissionStates(int[]? saved)
+    {
+        var whole = new int[MissionStateCount];
+        if (saved is not null) Array.Copy(saved, whole, Math.Min(saved.Length, whole.Length));
+        return whole;
     }
 
     private void FindSoundChannels()
