@@ -21,6 +21,7 @@ public sealed partial class Character
     public void newGoal()
     {
         if (!CanBeDispatched) return;
+        if (isCommunicate) stopTaklingEachOther();
         StopRoutines();
         Run(eventSystem());
     }
@@ -34,12 +35,14 @@ public sealed partial class Character
         do
         {
             ClearCafeOrder();
+            FreeStaleSeats();
             if ((type >= Zombie && state is not (st.zombie or st.zombie2)) || isDead || isExit) yield break;
             while (freeze) yield return Wait.Frame;
             HideMarks();
             StopStateRoutine();
             StepOffEverything();
             goalBias = GoalSpread();
+            if (isCommunicate) stopTaklingEachOther();
             speed = WalkingSpeed();
             var steps = ChooseRoutine();
             if (state == st.finStudyAll)
@@ -66,6 +69,19 @@ public sealed partial class Character
         cafeState = 0;
         cafeTargeted = -1;
         cafeOrder = "";
+    }
+
+    /// <summary>Café chairs booked by someone no longer in the café, and the own last seat, become free.</summary>
+    private void FreeStaleSeats()
+    {
+        foreach (var seat in main?.CafeChair ?? [])
+        {
+            if (seat.Get<chair>() is { reserveNo: not -1 } booking && (Person(booking.reserveNo) is not { } booker || booker.cafeState == 0))
+            {
+                booking.reserveNo = -1;
+            }
+        }
+        if (lastSittingChair is chair last && last.reserveNo == no) last.reserveNo = -1;
     }
 
     private void HideMarks()
