@@ -17,6 +17,9 @@ public sealed partial class Character
     /// <summary>The routine of each state that the dispatcher runs.</summary>
     internal static Dictionary<int, StateRoutine> StateRoutines = new(BuiltStateRoutines);
 
+    /// <summary>Puts back the routine of every state as built, after something replaced some of them.</summary>
+    internal static void RestoreStateRoutines() => StateRoutines = new(BuiltStateRoutines);
+
     /// <summary>Restarts the person's plan from its current state.</summary>
     public void newGoal()
     {

@@ -15,6 +15,8 @@ public sealed partial class Character
         BuiltStateRoutines[st.gotoLocker2] = person => person.stateLocker2();
         BuiltStateRoutines[st.freetime] = person => person.stateFreeTime();
         BuiltStateRoutines[st.gotoLocker] = person => person.stateLocker();
+        BuiltStateRoutines[st.FollowMe] = person => person.stateFollowMe();
+        BuiltStateRoutines[st.Call] = person => person.stateCall();
         StateRoutines = new(BuiltStateRoutines);
     }
 }
