@@ -17,6 +17,8 @@ public sealed partial class Character
         BuiltStateRoutines[st.gotoLocker] = person => person.stateLocker();
         BuiltStateRoutines[st.FollowMe] = person => person.stateFollowMe();
         BuiltStateRoutines[st.Call] = person => person.stateCall();
+        BuiltStateRoutines[st.allSchoolMeetings] = person => person.stateAllSchoolMeetings();
+        BuiltStateRoutines[st.physicalMeasure] = person => person.statePhysicalMeasure();
         StateRoutines = new(BuiltStateRoutines);
     }
 }
