@@ -37,9 +37,6 @@ public sealed partial class Character
         line?.Text = Main.transLang(text);
     }
 
-    /// <summary>A Japanese text, its second-language twin and a Spanish wording, tested first when Spanish is on.</summary>
-    public readonly record struct Trio(string Japanese, string Second, string Spanish);
-
     /// <summary>The wording of a three-language text in the language that is on.</summary>
     public static string Say(Trio text) => Main.Spanish ? text.Spanish : Main.English ? text.Second : text.Japanese;
 }
