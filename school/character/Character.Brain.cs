@@ -44,6 +44,7 @@ public sealed partial class Character
         if (HandedToAnotherBrain()) return;
         if (!IsUser && skinRender is not null) LOD();
         if (WitnessChecks()) return;
+        BaloonUpdate();
         var beat = timerFast <= 0f;
         if (beat) PerceptionBeat();
         if (beat && ReactionBeat()) return;
@@ -56,8 +57,13 @@ public sealed partial class Character
         if (!playerHipmaster.Exists()) setupNPC(no, wake: !freeze && !sleep && !isDead);
     }
 
-    /// <summary>On the title screen the user's character and zombies wait; everyone else lives on.</summary>
-    private bool WaitsOnTitleScreen() => Main.isTopMenu && (IsUser || type >= Zombie);
+    /// <summary>On the title screen the user's character only keeps its balloon and zombies wait; everyone else lives on.</summary>
+    private bool WaitsOnTitleScreen()
+    {
+        if (!Main.isTopMenu || !(IsUser || type >= Zombie)) return false;
+        if (IsUser) BaloonUpdate();
+        return true;
+    }
 
     private bool WaitsWhilePausedOrLoading()
     {
@@ -164,6 +170,7 @@ public sealed partial class Character
         if (ballonTalkTimer >= 0f && ballonTalkTimer <= Time.Delta) fukidasi?.Text = "";
         CountDown(ref ballonTalkTimer);
         CountDown(ref talkTimer);
+        if (talkTimer < 0f) stopTaklingEachOther();
         CountDown(ref kissTimer, BoostRate);
         if (!IsUser || gameMessage is null) return;
         CountDown(ref mesTimer);
@@ -211,6 +218,7 @@ public sealed partial class Character
             anim.SetFloat("speed", 0f);
             return true;
         }
+        Player();
         return !Main.Auto || Main.setupWindow;
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class Character
         if (lookable(zombie, WitnessRange) && MeetZombie(zombie, fleeing)) return true;
         if (ReportBody(body, fleeing, murderNow)) return true;
         if (GoToToilet()) return true;
+        if (timer2 <= 0f) talkNearest();
         Remark();
         SeekFoodWhenHungry();
         return false;
@@ -50,11 +51,11 @@ public sealed partial class Character
         if (stall == no && state != actToilet && (spot is null || Vector3.Distance(Node.Position, spot.Position) >= StallReach)) stall = -1;
     }
 
-    /// <summary>Police, and the maid against the turned, fight a zombie in sight; other people flee it.</summary>
+    /// <summary>Police, the maid against the turned and anyone armed with a gun fight a zombie in sight; other people flee it.</summary>
     private bool MeetZombie(int zombie, bool fleeing)
     {
         if (type >= Zombie || state == attack) return false;
-        var fights = type == Police || (type == CafeMaid && RosterRecord(zombie)?.type >= TurnedHuman);
+        var fights = type == Police || (type == CafeMaid && RosterRecord(zombie)?.type >= TurnedHuman) || isAimWeapon();
         if (fights) return Flee(zombie, attack);
         return !fleeing && Flee(zombie, escape2);
     }
