@@ -13,15 +13,15 @@ public sealed partial class Character
         if (GameOverTest()) return;                   // row 1 game-over test
         PlayerControl();                              // row 2 movement
         // row 3 murder record: MurderRecordStep();
-        // row 4 information refresh: InformationRefresh();
+        InformationRefresh();                         // row 4 information refresh
         AimCheck();                                   // row 5 aim check
         ZombieFlightStep();                           // row 6 flight step of a zombie user
         // row 7 zombie bite: if (ZombieBiteRow()) return;
         FlightStep();                                 // row 8 flight step on foot
         HandHoldCheck();                              // row 9 hand-hold check
-        // row 10 hearts: HeartStep();
-        // row 11 vehicle ground step: VehicleGroundStep();
-        // row 12 riding: if (RidingRow()) return;
+        HeartStep();                                  // row 10 hearts
+        VehicleGroundStep();                          // row 11 vehicle ground step
+        if (RidingRow()) return;                      // row 12 riding
         // row 13 item menu: if (ItemMenuRow()) return;
         // row 14 locker window: if (LockerWindowRow()) return;
         // row 15 talk menu: if (TalkMenuRow()) return;
@@ -37,16 +37,16 @@ public sealed partial class Character
         // row 25 swing: if (SwingRow()) return;
         // row 26 gun: if (GunRow()) return;
         // row 27 kick: if (KickRow()) return;
-        // row 28 take-off: TakeOffRow();
-        // row 29 lift: if (LiftRow()) return;
+        TakeOffRow();                                 // row 28 take-off
+        if (LiftRow()) return;                        // row 29 lift
         // row 30 scales: if (ScalesRow()) return;
         // row 31 height measure: if (HeightRow()) return;
         // row 32 mission reward: if (MissionRewardRow()) return;
         // row 33 dress: if (DressRow()) return;
         // row 34 balls: if (BallRows()) return;
-        // row 35 bus: if (BusRow()) return;
+        if (BusRow()) return;                         // row 35 bus
         // row 36 shop: if (ShopRow()) return;
-        // row 37 mount: if (MountRow()) return;
+        if (MountRow()) return;                       // row 37 mount
         // row 38 reload: if (ReloadRow()) return;
         // row 39 vaulting box: if (VaultingBoxRow()) return;
         // row 40 shopping cart: if (CartRow()) return;
@@ -70,7 +70,7 @@ public sealed partial class Character
         // row 58 vending: if (VendingRows()) return;
         // row 59 shop food: if (ShopFoodRow()) return;
         // row 60 second counter: if (SecondCounterRow()) return;
-        // row 61 leaving a ride: if (LeaveRideRow()) return;
+        if (LeaveRideRow()) return;                   // row 61 leaving a ride
         // row 62 hand release: if (HandReleaseRow()) return;
         if (OwnInfoRow()) return;                     // row 63 own information
         // row 64 doors: if (DoorRows()) return;

@@ -54,7 +54,7 @@ public sealed partial class Character
             mount.anim?.SetFloat("speed", speed);
             mount.anim?.SetFloat("AnimSpeed", 1f);
         }
-        anim?.CrossFade("Seiza", 0f);
+        FadeTo("Seiza");
         SnapStep(speed);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class Character
             isBus = true;
             busName = name;
             Node.SetParent(ground);
-            if (name != "bus") anim?.CrossFade("Seiza", 0f);
+            if (name != "bus") FadeTo("Seiza");
         }
         else if (isBus)
         {

@@ -131,11 +131,12 @@ public sealed partial class Character
         cafeState = 0;
         cafeTargeted = -1;
         cafeOrder = "";
+        if (lastSittingChair is chair { } chair && chair.reserveNo == no) chair.reserveNo = -1;
         isSitdown = false;
         if (_stateInfo.IsName("Seiza"))
         {
             sitType = Standing;
-            anim?.CrossFade("idle", 0f);
+            FadeTo("idle");
         }
     }
 

@@ -20,11 +20,16 @@ public sealed partial class Character
     {
         ShowHair();
         if (!isAimWeapon()) gunLine(Vector3.Zero, Vector3.Zero);
+        BaloonUpdate();
         if (Main.isGameOver) return;
         ClearPromptLines();
         if (timerFast <= 0f) SlowRefreshStep();
         GroundContact();
-        if (Main.Auto) return;
+        if (Main.Auto)
+        {
+            InformationRefresh();
+            return;
+        }
         state = 0;
         Player2();
         if (isCommunicate)
@@ -51,6 +56,12 @@ public sealed partial class Character
         UpdateStatusName();
         MirrorStep();
         UmbrellaStep();
+        informationUpdate();
+        if (type == RoleCode.Student)
+        {
+            lookableNearestNo = GetNearest0(Kind.All);
+            ZombieModeCheck();
+        }
         StatusLine();
     }
 

@@ -27,25 +27,25 @@ public sealed partial class Character
         switch (sitType)
         {
             case Crouching:
-                anim?.CrossFade("idle", 0f);
+                FadeTo("idle");
                 anim?.SetBool("Crouch", true);
                 anim?.SetBool("Bath", false);
                 break;
             case FloorSitting:
-                anim?.CrossFade("idle", 0f);
+                FadeTo("idle");
                 anim?.SetBool("Crouch", false);
-                if (Main.iOS) anim?.CrossFade("Seiza", 0f);
+                if (Main.iOS) FadeTo("Seiza");
                 else anim?.SetBool("Bath", true);
                 break;
             case Kneeling:
                 anim?.SetBool("Crouch", false);
                 anim?.SetBool("Bath", false);
-                anim?.CrossFade("Seiza", 0f);
+                FadeTo("Seiza");
                 break;
             default:
                 anim?.SetBool("Bath", false);
                 anim?.SetBool("Crouch", false);
-                anim?.CrossFade("idle", 0f);
+                FadeTo("idle");
                 break;
         }
         if (holdItem.Exists() && holdItem.Name == "shield")
@@ -72,5 +72,11 @@ public sealed partial class Character
         anim?.SetBool("Crouch", isCrouch);
         cc.Height = isCrouch ? CrouchHeight : StandHeight;
         cc.Center = new Vector3(0f, isCrouch ? CrouchCentre : StandCentre, 0f);
+    }
+
+    /// <summary>Blends at once to a base-layer state the body's controller has; a controller without it keeps its pose.</summary>
+    private void FadeTo(string state)
+    {
+        if (anim?.Controller is { Layers: [var layer, ..] } && layer.State(state) is not null) anim.CrossFade(state, 0f);
     }
 }

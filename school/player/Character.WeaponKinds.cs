@@ -29,6 +29,38 @@ public sealed partial class Character
     public bool isSwingWeapon() => holdItem.Exists() && isItemHave is not (KnifeCode or TacticKnifeCode) &&
                                    (holdItem.Name is "trashbox" or "notepc" || isItemHave is >= FirstSwungCode and <= LastSwungCode);
 
+    /// <summary>Gun shots and bombs the helicopter is loaded with at each start of aim mode in it.</summary>
+    public const int HeliShots = 300, HeliBombs = 10;
+
+    /// <summary>
+    /// Enters aim mode: in the helicopter its muzzle and a fresh load; with a gun in the hand its pose, its muzzle and its
+    /// counts mirrored. Both crosshairs show until the aim step picks one.
+    /// </summary>
+    public void AimWeaponOn()
+    {
+        Main.isGunUse = true;
+        if (isMobile && mobileNo == Helicopter)
+        {
+            gunfire = FindDeep(Mobile, "gunFire");
+            reload = HeliShots;
+            magazine = HeliBombs;
+        }
+        else if (holdItem.Exists())
+        {
+            var pistol = isPistol();
+            anim?.SetBool("Aim", !pistol);
+            anim?.SetBool("AimP", pistol);
+            gunfire = holdItem.Find("gunFire");
+            if (holdItem.Get<weapon>() is { } gun)
+            {
+                reload = gun.bullets;
+                magazine = gun.magazine;
+            }
+        }
+        crosshair?.Enabled = true;
+        crosshair2?.Enabled = true;
+    }
+
     /// <summary>Leaves aim mode; the ammunition counts stay.</summary>
     public void AimWeaponOff()
     {
