@@ -100,9 +100,16 @@ public sealed partial class Character
     /// <summary>Both this person and <paramref name="no2"/> feel happier by <paramref name="pts"/>, shown over each.</summary>
     public void GetEmotionTogether(int no2, int pts)
     {
+        var shown = "+" + pts.ToString(System.Globalization.CultureInfo.InvariantCulture) + "emotion";
         emotion += pts;
-        if (Person(no2) is { } other) other.emotion += pts;
+        pointText(shown, JoyColour);
+        if (Person(no2) is not { } other) return;
+        other.emotion += pts;
+        other.pointText(shown, JoyColour);
     }
+
+    /// <summary>The colour of a shared joy's floating text.</summary>
+    public static readonly Color JoyColour = new(1f, 0.5f, 0.5f, 1f);
 
     /// <summary>Face codes: they are only recorded.</summary>
     public void NormalFace() => emotionFace = 0;

@@ -40,12 +40,52 @@ internal static class CityTemplates
         catalog.AddTemplate("Road/CrossT", () => Piece("CrossT", Crossing(tee: true)));
         for (var i = 0; i < TwoStoreys.Length; i++) AddHouse(catalog, "House", TwoStoreys[i], 2, i);
         for (var i = 0; i < ThreeStoreys.Length; i++) AddHouse(catalog, "House3", ThreeStoreys[i], 3, i + 3);
+        for (var i = 0; i < Buildings.Length; i++) AddBuilding(catalog, i);
     }
+
+    /// <summary>The larger buildings: footprint across and along, and storeys. The second is the widest, the first and third tall.</summary>
+    private static readonly (string Name, float Width, float Depth, int Storeys)[] Buildings =
+        [("build_1", 11f, 11f, 7), ("build_2", 20f, 11f, 4), ("build_3", 11f, 11f, 6)];
+
+    private static void AddBuilding(Catalog catalog, int index)
+    {
+        var (name, width, depth, storeys) = Buildings[index];
+        var height = storeys * 3.2f;
+        catalog.AddTemplate($"building/{name}", () =>
+        {
+            var node = Piece(name, Building(width, depth, storeys, index));
+            node.Add(new BoxCollider { Size = new(width, height, depth), Center = new(0f, height / 2f, 0f) });
+            return node;
+        });
+    }
+
+    /// <summary>An office or block of flats: a plain body with bands of windows on every side and a roof-top housing.</summary>
+    private static Mesh Building(float width, float depth, int storeys, int look) => ModelCache.Get($"campus city building {look}", () =>
+    {
+        var height = storeys * 3.2f;
+        var b = new MeshBuilder { Color = Fronts[(look + 2) % Fronts.Length].Scaled(0.95f) };
+        b.Push(new Vector3(0f, height / 2f, 0f)).Box(new(width, height, depth)).Pop();
+        b.Color = Palette.Glass;
+        for (var storey = 0; storey < storeys; storey++)
+        {
+            var y = storey * 3.2f + 1.8f;
+            b.Push(new Vector3(0f, y, depth / 2f + 0.02f)).Box(new(width - 1.6f, 1.3f, 0.04f)).Pop();
+            b.Push(new Vector3(0f, y, -depth / 2f - 0.02f)).Box(new(width - 1.6f, 1.3f, 0.04f)).Pop();
+            b.Push(new Vector3(width / 2f + 0.02f, y, 0f)).Box(new(0.04f, 1.3f, depth - 1.6f)).Pop();
+            b.Push(new Vector3(-width / 2f - 0.02f, y, 0f)).Box(new(0.04f, 1.3f, depth - 1.6f)).Pop();
+        }
+        b.Color = Roofs[look % Roofs.Length];
+        b.Push(new Vector3(0f, height + 0.25f, 0f)).Box(new(width + 0.3f, 0.5f, depth + 0.3f)).Pop();
+        b.Color = Palette.Steel;
+        b.Push(new Vector3(width * 0.2f, height + 1.2f, -depth * 0.15f)).Box(new(3f, 1.6f, 2.4f)).Pop();
+        return b.ToMesh("city building");
+    });
 
     /// <summary>The generator's node and the flat walkable ground its roads and houses are laid on.</summary>
     public static void Build(Blocks blocks, Node stage)
     {
         Markers.Ensure(stage, "/AutoCity/Road");
+        Markers.Ensure(stage, "/AutoCity").Add(new AutoCity { topx = (int)Top.X, topy = (int)Top.Y });
         blocks.Unseen(new(Top.X + 240f, -0.25f, Top.Y - 210f), new(470f, 0.5f, 430f), Quaternion.Identity);
     }
 

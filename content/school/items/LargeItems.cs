@@ -144,6 +144,7 @@ public static partial class LargeItems
         cart.AddChild("RightGrip", new Vector3(0.179f, 1.097f, -0.531f));
         cart.AddChild("LeftGrip", new Vector3(-0.183f, 1.095f, -0.537f));
         cart.AddChild("center", new Vector3(0f, 0.78f, 0f));
+        ItemBehaviours.Give(cart);
         return cart;
     }
 
@@ -165,7 +166,8 @@ public static partial class LargeItems
         var stand = Shown("item", mesh);
         stand.Add(new BoxCollider { Size = new Vector3(1.2f, 0.9f, 0.5f), Center = new Vector3(0f, 0.45f, 0f) });
         stand.Add(new BoxCollider { Size = new Vector3(1.2f, 1.6f, 1f), Center = new Vector3(0f, 0.8f, 0.75f), IsTrigger = true });
-        return stand;
+        stand.Add(new buy());
+        return ItemBehaviours.Give(stand);
     }
 
     private static Node Shown(string name, Engine.Rendering.Mesh mesh) => Kit.Shown(name, mesh);

@@ -32,7 +32,7 @@ public sealed class BalloonTests
     [Theory]
     [InlineData(true, false, 1f, 0.3f)]
     [InlineData(false, true, 1.4f, 0.2f)]
-    [InlineData(false, false, 1.7f, 0.2f)]
+    [InlineData(false, false, 0.7f, 0.2f)]
     public void TheBalloonSitsOverTheHeadByPosture(bool crouch, bool sitting, float up, float ahead)
     {
         using var host = Rigs.LoadedSchool();
@@ -41,6 +41,7 @@ public sealed class BalloonTests
         person.Node.Rotation = Quaternion.Identity;
         person.BaloonUpdate();
         var offset = person.Baloon!.Position - person.Node.Position;
+        if (!crouch && !sitting) up += person.Node.WorldScale.Y;
         Assert.Equal(up, offset.Y, 3);
         Assert.Equal(ahead, offset.Z, 3);
     }
