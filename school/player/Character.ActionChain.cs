@@ -16,7 +16,7 @@ public sealed partial class Character
         InformationRefresh();                         // row 4 information refresh
         AimCheck();                                   // row 5 aim check
         ZombieFlightStep();                           // row 6 flight step of a zombie user
-        // row 7 zombie bite: if (ZombieBiteRow()) return;
+        if (ZombieBiteRow()) return;                  // row 7 zombie bite
         FlightStep();                                 // row 8 flight step on foot
         HandHoldCheck();                              // row 9 hand-hold check
         HeartStep();                                  // row 10 hearts
