@@ -12,11 +12,11 @@ public sealed partial class Character
     {
         if (GameOverTest()) return;                   // row 1 game-over test
         PlayerControl();                              // row 2 movement
-        // row 3 murder record: MurderRecordStep();
+        MurderRecordStep();                           // row 3 murder record
         InformationRefresh();                         // row 4 information refresh
         AimCheck();                                   // row 5 aim check
         ZombieFlightStep();                           // row 6 flight step of a zombie user
-        // row 7 zombie bite: if (ZombieBiteRow()) return;
+        if (ZombieBiteRow()) return;                  // row 7 zombie bite
         FlightStep();                                 // row 8 flight step on foot
         HandHoldCheck();                              // row 9 hand-hold check
         HeartStep();                                  // row 10 hearts
@@ -35,7 +35,7 @@ public sealed partial class Character
         if (KnifeRow()) return;                       // row 23 knife
         if (LighterRow()) return;                     // row 24 lighter
         if (SwingRow()) return;                       // row 25 swing
-        // row 26 gun: if (GunRow()) return;
+        if (GunRow()) return;                         // row 26 gun
         if (KickRow()) return;                        // row 27 kick
         TakeOffRow();                                 // row 28 take-off
         if (LiftRow()) return;                        // row 29 lift
@@ -47,7 +47,7 @@ public sealed partial class Character
         if (BusRow()) return;                         // row 35 bus
         if (ShopRow()) return;                        // row 36 shop
         if (MountRow()) return;                       // row 37 mount
-        // row 38 reload: if (ReloadRow()) return;
+        if (ReloadRow()) return;                      // row 38 reload
         if (VaultingBoxRow()) return;                 // row 39 vaulting box
         if (CartRow()) return;                        // row 40 shopping cart
         if (CafeCounterRow()) return;                 // row 41 cafe counter
@@ -60,7 +60,7 @@ public sealed partial class Character
         if (SecondItemRow()) return;                  // row 48 second item
         CauldronRow();                                // row 49 cauldron
         if (CorpseRow()) return;                      // row 50 corpse
-        // row 51 classmate reload: if (ClassmateReloadRow()) return;
+        if (ClassmateReloadRow()) return;             // row 51 classmate reload
         if (CafeCustomerRow()) return;                // row 52 cafe customer
         if (SleeperRow()) return;                     // row 53 sleeper
         if (StraddleRow()) return;                    // row 54 straddle
