@@ -16,9 +16,6 @@ public sealed partial class Character
 
     public const string CafeFoodTag = "CafeFood", CafeChairTag = "CafeChair", BagName = "bag", SkiName = "Ski";
 
-    /// <summary>Where the school bag lies on the own desk.</summary>
-    public static readonly Vector3 DeskBagSpot = new(0.39f, 0.055f, 0.0018f), DeskBagAngles = new(0f, 90f, 0f);
-
     /// <summary>A portable chair is sat on this far ahead of its pivot.</summary>
     public const float PortableChairSeat = 0.3f;
 
@@ -113,19 +110,20 @@ public sealed partial class Character
         return true;
     }
 
-    /// <summary>Sitting on the own classroom chair: the first mission, and the school bag onto the own desk.</summary>
+    /// <summary>Sitting on the own classroom chair: the first mission, and the school bag from the hand or torso onto the own desk.</summary>
     private void LeaveBagOnOwnDesk()
     {
         main!.SetMissionComplete(0);
         if (!myDesk.Exists()) return;
-        if (holdItem.Exists() && holdItem.Name == BagName) (holdItem, isItemHave) = (Lay(holdItem), -1);
-        else if (holdItem2.Exists() && holdItem2.Name == BagName) (holdItem2, isItemHave2) = (Lay(holdItem2), -1);
-        Node? Lay(Node bag)
+        if (holdItem.Exists() && holdItem.Name == BagName)
         {
-            bag.SetParent(myDesk);
-            bag.LocalPosition = DeskBagSpot;
-            bag.LocalAngles = DeskBagAngles;
-            return null;
+            LayOnDesk(holdItem);
+            (holdItem, isItemHave) = (null, -1);
+        }
+        else if (holdItem2.Exists() && holdItem2.Name == BagName)
+        {
+            LayOnDesk(holdItem2);
+            (holdItem2, isItemHave2) = (null, -1);
         }
     }
 
