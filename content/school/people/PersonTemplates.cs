@@ -42,6 +42,11 @@ public static class PersonTemplates
             catalog.AddTemplate($"Tolvane/{name}_noRag", () => Model($"{name}_noRag", rig, body, look(), human, ragdoll: false));
             catalog.AddTemplate($"Tolvane/{name}_rag", () => Model($"{name}_rag", rig, body, look(), human, ragdoll: true));
         }
+        // The controller keeps a plain girl, boy and zombie model besides the whole bodies, though nothing spawns them.
+        foreach (var (name, rig, body, look, human) in Models.AsSpan(0, 3))
+        {
+            catalog.AddTemplate($"Tolvane/{name}", () => Model(name, rig, body, look(), human, ragdoll: false));
+        }
         foreach (var (path, root, rig, body, look) in Wholes) catalog.AddTemplate(path, () => Whole(root, rig, body, look()));
         catalog.AddTemplate("Tolvane/Ghost", Ghost);
         catalog.AddTemplate("Tolvane/Mob", Mob);
@@ -116,6 +121,7 @@ public static class PersonTemplates
 
     private static void AddPersonParts(Node node)
     {
+        node.Add(new Character());
         node.Add(new Rigidbody { IsKinematic = true });
         node.Add(new FixedJoint());
         node.Add(new CharacterController { Height = 1.5f, Radius = 0.25f, Center = new Vector3(0f, 0.75f, 0f) });
