@@ -36,6 +36,7 @@ public sealed partial class Main
     /// <summary>Runs once before the first frame of the school scene.</summary>
     public void StartInterface()
     {
+        if (PersonAt(playerNo) is { } user) setupHair(playerNo, user.hairNo, user.rev, user.hairColor, user.eyeColor, user.megane, user.cosNo);
         if (Scene.Find("/SCHOOL_ALL/pool/poolNavMesh")?.Get<MeshRenderer>() is { } poolFloor) poolFloor.Enabled = false;
         foreach (var panel in StartupPanels) SetActive(canvas, panel, true);
         if (English) setupEnglish();

@@ -14,6 +14,8 @@ internal static class PanelTemplates
         catalog.AddTemplate(Main.TextRowTemplate, TextRow);
         catalog.AddTemplate(Main.ContactRowTemplate, ContactRow);
         catalog.AddTemplate(Main.GhostTemplate, NetGhost);
+        TitleHats.AddTo(catalog);
+        LookTemplates.AddTo(catalog);
     }
 
     /// <summary>"Node": one line of text on the phone's pale screen.</summary>

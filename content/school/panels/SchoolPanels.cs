@@ -15,37 +15,43 @@ public static class SchoolPanels
 {
     public const float ReferenceHeight = 720f;
 
-    public static void Register(Catalog catalog)
+    public static void Register(Catalog catalog) => AddTo(catalog, CampusScene.SceneName);
+
+    /// <summary>Adds the interface to the scene <paramref name="sceneName"/> and its templates to the catalog.</summary>
+    public static void AddTo(Catalog catalog, string sceneName)
     {
-        catalog.ExtendScene(CampusScene.SceneName, Build);
+        catalog.ExtendScene(sceneName, Build);
         PanelTemplates.AddTo(catalog);
     }
 
+    /// <summary>
+    /// Builds the canvas and gives the controller on "/Main", made if the scene has none, the panels, sticks and pads
+    /// and whatever else it still lacks, with the component that wires the panels once it has started.
+    /// </summary>
     public static void Build(Node stage)
     {
-        var (canvas, parts, loading) = BuildCanvas(stage);
-        _ = canvas;
+        var (_, parts, loading) = BuildCanvas(stage);
         var controller = Markers.Ensure(stage, Main.NodePath);
-        if (controller.Get<Main>() is not null) return;
-        var main = new Main
+        var main = controller.Get<Main>() ?? controller.Add(new Main());
+        main.loadingpanel ??= loading;
+        main._joystickL ??= parts.LeftStick;
+        main._joystickR ??= parts.RightStick;
+        if (main._joypadA is null)
         {
-            loadingpanel = loading,
-            _joystickL = parts.LeftStick,
-            _joystickR = parts.RightStick,
-            points = SpotsUnder(controller),
-        };
-        (main._joypadA, main._joypadB, main._joypadX, main._joypadY, main._joypadL, main._joypadR) =
-            (parts.Pads[0], parts.Pads[1], parts.Pads[2], parts.Pads[3], parts.Pads[4], parts.Pads[5]);
+            (main._joypadA, main._joypadB, main._joypadX, main._joypadY, main._joypadL, main._joypadR) =
+                (parts.Pads[0], parts.Pads[1], parts.Pads[2], parts.Pads[3], parts.Pads[4], parts.Pads[5]);
+        }
+        if (main.points.Length == 0) main.points = SpotsUnder(controller);
         FillNamedFields(main);
-        controller.Add(main);
-        controller.Add(new InterfaceStart());
+        LookTemplates.DressController(main);
+        if (controller.Get<InterfaceStart>() is null) controller.Add(new InterfaceStart());
         AddOrbitCamera(stage);
     }
 
     /// <summary>The main camera follows the user round an empty marker "Target", where it parks its ideal pose.</summary>
     private static void AddOrbitCamera(Node stage)
     {
-        stage.AddChild("Target");
+        if (stage.Find("Target") is null) stage.AddChild("Target");
         foreach (var root in stage.Children)
         {
             if (root.Tag != Camera.MainTag || root.Get<TPSCamera>() is not null) continue;

@@ -80,7 +80,7 @@ public static class PersonTemplates
     /// <summary>The bare person: origin at the feet, a kinematic body, controller, agent and sound, and the water sensor.</summary>
     public static Node Npc()
     {
-        var npc = new Node("npc");
+        var npc = new Node("npc").With(new Character());
         AddPersonParts(npc);
         return npc.OnLayer(LayerMask.IgnoredLayer);
     }
@@ -108,6 +108,7 @@ public static class PersonTemplates
     public static Node Whole(string rootName, RigKind rig, string bodyName, PersonLook look)
     {
         var (root, bones) = PersonModel.Make(rootName, bodyName, look, rig);
+        root.Add(new Character());
         root.Add(new Animator { Controller = PersonController.For(rig) });
         AddPersonParts(root);
         PersonRagdoll.Add(bones, rig, fallen: false);
@@ -121,7 +122,6 @@ public static class PersonTemplates
 
     private static void AddPersonParts(Node node)
     {
-        node.Add(new Character());
         node.Add(new Rigidbody { IsKinematic = true });
         node.Add(new FixedJoint());
         node.Add(new CharacterController { Height = 1.5f, Radius = 0.25f, Center = new Vector3(0f, 0.75f, 0f) });
