@@ -16,6 +16,7 @@ internal static class PanelTemplates
         catalog.AddTemplate(Main.GhostTemplate, NetGhost);
         TitleHats.AddTo(catalog);
         LookTemplates.AddTo(catalog);
+        TitleAccessories.AddTo(catalog);
     }
 
     /// <summary>"Node": one line of text on the phone's pale screen.</summary>

@@ -10,10 +10,12 @@ public static class InterfaceStage
 {
     public static Catalog Catalog()
     {
-        var catalog = SchoolStage.Catalog();
+        var catalog = SchoolStage.Catalog(SpanishTable.Text);
         catalog.ExtendScene(SchoolStage.SceneName, static stage => stage.Find("Canvas")?.SetParent(null));
         SchoolPanels.AddTo(catalog, SchoolStage.SceneName);
         Content.Effects.Weather.AddTo(catalog);
+        // The cat ears come with the school's things, which this stage leaves out.
+        foreach (var ears in (string[])["Neko01", "Neko02"]) catalog.AddTemplate(ears, () => new Node(ears));
         return catalog;
     }
 
