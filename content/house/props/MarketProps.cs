@@ -17,5 +17,6 @@ public static class MarketProps
         MarketAtm.Build(floor);
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
+        FashionFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FashionFloor.Floor)));
     }
 }
