@@ -19,7 +19,7 @@ public static class FashionFloor
     private static readonly (float X, string[] Garments)[] Rails =
     [
         (3.6f, ["Hoodie", "Sweater", "Raincoat", "Cardigan", "Polo", "DotsBlouse"]),
-        (15f, ["Jeans", "PleatSkirt", "Joggers", "DotSkirt", "Capris", "Shorts"]),
+        (19.6f, ["Jeans", "PleatSkirt", "Joggers", "DotSkirt", "Capris", "Shorts"]),
     ];
 
     /// <summary>Garments lying folded on the floor, and where, in world units from the floor's foot.</summary>
