@@ -160,7 +160,7 @@ public static class DollBuilder
         var mouth = Bone(head, "Mouth", new Vector2(0f, 8f), -0.0026f);
         mouth.Layer = ZoneLayer;
         mouth.With(new SpriteRenderer { Sprite = faces[0] }, new Animator { Controller = DollAnimations.MouthController },
-            new CharacterMouth(), new MouthOpen(), new BoxCollider2D { Size = new Vector2(30f, 20f) * Unit });
+            new CharacterMouth(), new MouthOpen { m_CanOrder = false }, new BoxCollider2D { Size = new Vector2(30f, 20f) * Unit });
         Bone(mouth, "Particle_eating", new Vector2(0f, -2f), -0.001f).Add(new ParticleSystem
         {
             EmissionEnabled = false,
