@@ -148,7 +148,9 @@ public static class DollBuilder
         var head = Art(spine3, "Head 1", FaceArt.Head(look), new Vector2(0f, 36f), -0.005f);
         Zone(head, "HatTrigger", new HatTrigger(), new Vector2(0f, 72f), new Vector2(90f, 30f), MountType.Hat);
         Zone(head, "GlassesTrigger", new HatTrigger(), new Vector2(0f, 32f), new Vector2(80f, 22f), MountType.Glasses);
-        Zone(head, "BeardTrigger", new HatTrigger(), new Vector2(0f, 4f), new Vector2(60f, 24f), MountType.Beard);
+        var beard = Zone(head, "BeardTrigger", new HatTrigger(), new Vector2(0f, 4f), new Vector2(60f, 24f), MountType.Beard);
+        // Drinks poured at the chin go into the mouth.
+        beard.Node.Add(new FillableMouth { m_CanOrder = false });
 
         var open = FaceArt.EyesOpen(look).ToSprite();
         var eyes = Bone(head, "Eyes", new Vector2(0f, 32f), -0.001f);
