@@ -86,6 +86,7 @@ public sealed partial class Character : InertableObject, IDoll
         foreach (var zone in Node.GetAllBelow<CharacterTrigger>(includeHidden: true)) zone.m_Parent = this;
         FindParts();
         if (m_EmotionsPlayer?.Node.Get<CharacterMouth>() is { } mouth) mouth.m_Character = this;
+        ApplyClothes();
         Run(LateStart());
         if (App.Instance.m_Reposition is CharRepositioning registry) registry.RegisterCharacter(this);
     }

@@ -20,23 +20,38 @@ public static class DollBuilder
     /// <summary>Zones and the mouth lie on this layer, which touches pass through.</summary>
     public const int ZoneLayer = 2;
 
+    /// <summary>A skirt lies over the legs and the hem of the body's pictures.</summary>
+    private const float SkirtZ = -0.0003f;
+
     public static Node Build(DollLook look, int voice, int floor = 0)
     {
         var root = new Node(look.Name) { LocalScale = new Vector3(Scale), Tag = "Character", Layer = Character.RestLayer };
         Art(root, "Shadow", BodyArt.Shadow(), new Vector2(0f, 0f), 0.012f);
-        Art(root, "Body0", BodyArt.Torso(look), new Vector2(0f, 50f), 0f);
-        root.AddChild(new Node("Skirt") { Shown = false, Layer = Character.RestLayer });
+        var torso = Art(root, "Body0", BodyArt.Torso(look), new Vector2(0f, 50f), 0f);
+        Bone(torso, ClothesManager.UpperTexture, Vector2.Zero, ClothesManager.NearLayerZ).Add(new SpriteRenderer());
+        Bone(torso, ClothesManager.LowerTexture, Vector2.Zero, ClothesManager.FarLayerZ).Add(new SpriteRenderer());
+        var skirt = root.AddChild(new Node("Skirt") { Shown = false, Layer = Character.RestLayer });
+        skirt.Add(new SpriteRenderer());
         Zone(root, "BodyTrigger", new CharacterTriggerBody(), new Vector2(0f, 80f), new Vector2(50f, 56f), MountType.Body, MountType.BothHands, MountType.Instrument);
         Zone(root, "ShoeTrigger", new ShoeTrigger(), new Vector2(0f, 6f), new Vector2(60f, 18f), MountType.Shoes);
 
         var body = Bone(root, "Body1", Vector2.Zero);
         foreach (var name in (ReadOnlySpan<string>)["BodySprite", "BodySprite2"]) Garment(body, name, new Vector2(0f, name == "BodySprite" ? 80f : 60f), -0.0002f);
-        Bone(body, "BodySkirt", new Vector2(0f, 56f));
+        var skirtBone = Bone(body, "BodySkirt", new Vector2(0f, 56f));
+        // The body and the skirt hang outside the bones; they keep to the hips as the doll hops.
+        torso.Add(new BoneFollow { m_Target = body, m_Offset = torso.LocalPosition });
+        skirt.Add(new BoneFollow { m_Target = skirtBone, m_Offset = new Vector3(0f, 0f, SkirtZ) });
         Leg(body, "Right", look, -10f);
         Leg(body, "Left", look, 10f);
 
         var spine2 = Bone(Bone(body, "Spine1", new Vector2(0f, 60f)), "Spine2", new Vector2(0f, 16f));
-        Bone(spine2, "LogoPositions", new Vector2(0f, 14f), -0.0003f);
+        var logos = Bone(spine2, "LogoPositions", new Vector2(0f, 14f), -0.0003f);
+        for (var i = 0; i < LogoArt.Names.Length; i++)
+        {
+            var logo = Bone(logos, LogoArt.Names[i], Vector2.Zero);
+            logo.Add(new SpriteRenderer { Sprite = LogoArt.Logo(i).ToSprite() });
+            logo.Hide();
+        }
         var spine3 = Bone(spine2, "Spine3", new Vector2(0f, 16f));
         Arm(spine3, "Right", look, -21f);
         Arm(spine3, "Left", look, 21f);
@@ -53,6 +68,11 @@ public static class DollBuilder
             m_JumpinAnimationIndex = look.Name.Length % 2,
             m_SingingVoice = Assets.Load<AudioClip>(DollVoices.SongName(voice)),
         };
+        if (GarmentCatalogue.Presets.TryGetValue(look.Name, out var preset))
+        {
+            character.m_ClothesUpperID = preset.Upper is { } upper ? GarmentCatalogue.IndexOf(upper) : -1;
+            character.m_ClothesLowerID = preset.Lower is { } lower ? GarmentCatalogue.IndexOf(lower) : -1;
+        }
         foreach (var type in Enum.GetValues<ExpressionType>())
         {
             var list = new SoundList();
@@ -128,7 +148,9 @@ public static class DollBuilder
         var head = Art(spine3, "Head 1", FaceArt.Head(look), new Vector2(0f, 36f), -0.005f);
         Zone(head, "HatTrigger", new HatTrigger(), new Vector2(0f, 72f), new Vector2(90f, 30f), MountType.Hat);
         Zone(head, "GlassesTrigger", new HatTrigger(), new Vector2(0f, 32f), new Vector2(80f, 22f), MountType.Glasses);
-        Zone(head, "BeardTrigger", new HatTrigger(), new Vector2(0f, 4f), new Vector2(60f, 24f), MountType.Beard);
+        var beard = Zone(head, "BeardTrigger", new HatTrigger(), new Vector2(0f, 4f), new Vector2(60f, 24f), MountType.Beard);
+        // Drinks poured at the chin go into the mouth.
+        beard.Node.Add(new FillableMouth { m_CanOrder = false });
 
         var open = FaceArt.EyesOpen(look).ToSprite();
         var eyes = Bone(head, "Eyes", new Vector2(0f, 32f), -0.001f);
@@ -140,7 +162,7 @@ public static class DollBuilder
         var mouth = Bone(head, "Mouth", new Vector2(0f, 8f), -0.0026f);
         mouth.Layer = ZoneLayer;
         mouth.With(new SpriteRenderer { Sprite = faces[0] }, new Animator { Controller = DollAnimations.MouthController },
-            new CharacterMouth(), new MouthOpen(), new BoxCollider2D { Size = new Vector2(30f, 20f) * Unit });
+            new CharacterMouth(), new MouthOpen { m_CanOrder = false }, new BoxCollider2D { Size = new Vector2(30f, 20f) * Unit });
         Bone(mouth, "Particle_eating", new Vector2(0f, -2f), -0.001f).Add(new ParticleSystem
         {
             EmissionEnabled = false,

@@ -12,5 +12,6 @@ public static class DollCatalog
             catalog.AddTemplate("Dolls/" + look.Name, () => DollBuilder.Build(look, voice));
         }
         DollViews.AddTo(catalog);
+        ClothesViews.AddTo(catalog);
     }
 }

@@ -35,10 +35,11 @@ internal static class DollStage
             m_Sounds = new SoundManager(),
             m_Gravity = new GravityManager(),
             m_Reposition = new CharRepositioning(),
+            m_Clothes = new ClothesManager { m_Clothes = GarmentCatalogue.Records() },
         };
         var hub = game.AddChild(new Node("App"));
         hub.AddChild(new Node("Camera").With(camera));
-        hub.With(app.m_Zorder, app.m_Inputs, app.m_Sounds, new AudioSource(), app.m_Gravity, (CharRepositioning)app.m_Reposition, app);
+        hub.With(app.m_Zorder, app.m_Inputs, app.m_Sounds, new AudioSource(), app.m_Gravity, (CharRepositioning)app.m_Reposition, app.m_Clothes, app);
         return floor;
     }
 

@@ -20,6 +20,9 @@ internal static class Palette
 
     public static string Light(uint rgb) => Mix(rgb, 0xFFFFFF, 0.38f);
 
+    /// <summary>The colour in shadow, as a number, for pictures that shade a shade.</summary>
+    public static uint MixTo(uint rgb) => Convert.ToUInt32(Shade(rgb)[1..], 16);
+
     public static string Mix(uint a, uint b, float t)
     {
         int Channel(int shift) => (int)MathF.Round(((a >> shift) & 255) * (1f - t) + ((b >> shift) & 255) * t);
@@ -31,6 +34,10 @@ internal static class Palette
     /// <summary>An outlined shape's style.</summary>
     public static string Stroked(string fill) =>
         $"fill=\"{fill}\" stroke=\"{Outline}\" stroke-width=\"{F(Line)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
+
+    /// <summary>An outlined shape's style with a line of its own width.</summary>
+    public static string Outlined(string fill, float width) =>
+        $"fill=\"{fill}\" stroke=\"{Outline}\" stroke-width=\"{F(width)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";
 
     public static string Stroke(float width = Line, string colour = Outline) =>
         $"fill=\"none\" stroke=\"{colour}\" stroke-width=\"{F(width)}\" stroke-linejoin=\"round\" stroke-linecap=\"round\"";

@@ -7,6 +7,8 @@ public static class MarketProps
     {
         MarketArt.Register(catalog);
         MarketViews.Register(catalog);
+        KitchenSounds.Register(catalog);
+        IceCreamCorner.Register(catalog);
     }
 
     /// <summary>Puts the props on floor 0 of a laid-out house, before its behaviour is attached.</summary>
@@ -17,5 +19,7 @@ public static class MarketProps
         MarketAtm.Build(floor);
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
+        FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
+        FashionFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FashionFloor.Floor)));
     }
 }

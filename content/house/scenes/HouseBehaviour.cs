@@ -44,6 +44,7 @@ internal static class HouseBehaviour
             m_Particles = node.Require("Particles").Add(new Particles { m_Particles = [.. HouseTemplates.Particles.Select(Template.Load)] }),
             m_Intro = title,
             m_Reposition = node.Add(new CharRepositioning()),
+            m_Clothes = node.Add(new ClothesManager { m_Clothes = Dolls.GarmentCatalogue.Records() }),
             m_CharSelectionR = game.Require(GameDolls.StripName).Require<CharSelectionRefactor>(),
         };
         node.Add(hub);

@@ -65,6 +65,7 @@ public sealed class GiftBag : GravityObject, ITriggerListener2D
     {
         m_Counter++;
         MakeBagFull();
+        item.Node.Get<ClothesSnapper>()?.EnablePackedObject(true);
         var place = item.Node.Get<InBagPosition>()!;
         item.Node.SetParent(Node);
         var mouthZ = m_InMashinePosition?.Position.Z ?? Node.Position.Z;

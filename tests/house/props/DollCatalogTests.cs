@@ -20,6 +20,6 @@ public sealed class DollCatalogTests
                 Assert.All(DollVoices.Names(voice, type), name => Assert.InRange(catalog.Find<AudioClip>(name)!.Length, 0.5f, 1.2f));
             }
         }
-        Assert.Equal(["dolls-one", "dolls-expressions", "dolls-all", "dolls-moves", "dolls-strip"], catalog.Views.Select(view => view.Name).Where(name => name.StartsWith("dolls")));
+        Assert.Equal(["dolls-one", "dolls-expressions", "dolls-all", "dolls-moves", "dolls-strip", "dolls-clothes", "dolls-garments"], catalog.Views.Select(view => view.Name).Where(name => name.StartsWith("dolls")));
     }
 }

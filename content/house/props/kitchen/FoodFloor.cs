@@ -1,0 +1,14 @@
+namespace Tolvane.House.Content.Props;
+
+/// <summary>The food court on floor 1: pizza, oven and grill on the left; juice, drinks and ice cream on the right.</summary>
+public static class FoodFloor
+{
+    public const int Floor = 1;
+
+    public static void Place(Node floor)
+    {
+        PizzaCorner.Build(floor);
+        DrinksCorner.Build(floor);
+        IceCreamCorner.Build(floor);
+    }
+}
