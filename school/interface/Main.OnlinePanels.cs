@@ -12,14 +12,10 @@ public sealed partial class Main
     /// <summary>The template of a ghost figure.</summary>
     public const string GhostTemplate = "Tolvane/netGhost";
 
-    /// <summary>Room names by room number, Japanese and second language; an unknown room is the first.</summary>
-    private static readonly (string Japanese, string Second)[] RoomNames =
-        [("全世界", "World"), ("日本", "Japan"), ("ルーム1", "Room.1"), ("ルーム2", "Room.2"), ("ルーム3", "Room.3")];
-
-    /// <summary>The shown name of chat room <paramref name="room"/>.</summary>
+    /// <summary>The shown name of chat room <paramref name="room"/>; an unknown room is the first.</summary>
     public static string RoomName(int room)
     {
-        var (japanese, second) = RoomNames[room is >= 0 and < ChatRooms ? room : 0];
+        var (japanese, second) = OnlineText.Rooms[room is >= 0 and < ChatRooms ? room : 0];
         return English ? second : japanese;
     }
 
@@ -39,8 +35,10 @@ public sealed partial class Main
                 return true;
             case (buttonGroup.Chat, 3):
                 NextRoom();
+                Run(ChatUpdateNow());
                 return true;
             case (buttonGroup.Ghost, 1):
+                webPosSendNow(GhostNameField?.Text ?? "");
                 return true;
             case (buttonGroup.Ghost, 2):
                 NextRoom();
@@ -53,12 +51,15 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>A text differing from the last one sent is remembered as sent; the same text twice goes once.</summary>
+    /// <summary>A text differing from the last one sent is posted, then the user's place; the same text twice goes once.</summary>
     private void SendChat()
     {
         var message = ChatTextField?.Text ?? "";
         if (message == preChatText) return;
+        var name = ChatNameField?.Text ?? "";
+        webChat(name, message);
         preChatText = message;
+        webPosSendNow(name);
     }
 
     private void KeepNameAndClose(Engine.Ui.InputField? field, string panel)
@@ -88,9 +89,13 @@ public sealed partial class Main
             if (netGhost[i].Exists()) continue;
             MakeGhost(i);
         }
-        if (chat) chatRoutine?.Resume();
-        ghostRoutine?.Resume();
-        cmdRoutine?.Resume();
+        if (chat)
+        {
+            ChatPoller.Resume();
+            Run(ChatUpdateNow());
+        }
+        UserPoller.Resume();
+        CommandPoller.Resume();
         SetActive(canvas, chat ? "Chat" : "Ghost", true);
         (chat ? ChatNameField : GhostNameField)?.Text = env1.chatUserName;
         setButton();
@@ -105,20 +110,5 @@ public sealed partial class Main
         netGhostName[slot] = FindDeep2(ghost, "StatusText")?.Get<Engine.Text.WorldText>();
         netGhostName2[slot] = FindDeep2(ghost, "StatusTextOutline")?.Get<Engine.Text.WorldText>();
         netGhostIsItemHave[slot] = 0;
-    }
-
-    /// <summary>Stops the online polling and takes away the ghost figures, freeing their slots.</summary>
-    public void chatOff()
-    {
-        if (iOS) return;
-        chatRoutine?.Suspend();
-        ghostRoutine?.Suspend();
-        cmdRoutine?.Suspend();
-        for (var i = 0; i < Math.Min(env1.ghostMax, netGhost.Length); i++)
-        {
-            netGhost[i]?.Destroy();
-            netGhost[i] = null;
-            netGhostName[i] = netGhostName2[i] = null;
-        }
     }
 }
