@@ -51,10 +51,6 @@ public static class PersonTemplates
         catalog.AddTemplate("Tolvane/Ghost", Ghost);
         catalog.AddTemplate("Tolvane/Mob", Mob);
         catalog.AddTemplate("Tolvane/netGhost", NetGhost);
-        // Loaded by the controller with the others, though nothing is ever made from them.
-        catalog.AddTemplate("Tolvane/zombieMan", () => Model("zombieMan", RigKind.Standard, "zombie_body", Cast.ZombieMan, human: false, ragdoll: false));
-        catalog.AddTemplate("Tolvane/boy", () => Model("boy", RigKind.Standard, "boy_body", Cast.Boy, human: true, ragdoll: false));
-        catalog.AddTemplate("Tolvane/girl", () => Model("girl", RigKind.Standard, "girl_body", Cast.Girl, human: true, ragdoll: false));
     }
 
     /// <summary>The ghost: a pale, see-through girl in a long robe, with no body to fall.</summary>
@@ -147,7 +143,6 @@ public static class PersonTemplates
 
     private static void AddPersonParts(Node node)
     {
-        node.Add(new Character());
         node.Add(new Rigidbody { IsKinematic = true });
         node.Add(new FixedJoint());
         node.Add(new CharacterController { Height = 1.5f, Radius = 0.25f, Center = new Vector3(0f, 0.75f, 0f) });
