@@ -91,13 +91,12 @@ public sealed partial class Main
         return true;
     }
 
-    /// <summary>Puts a copy of the template on the user's head under the given name.</summary>
+    /// <summary>Puts a copy of the template on the user under the given name, at its pose on the head.</summary>
     private static void PutOn(Character user, string template, string name)
     {
-        if (Template.Load(template) is not { } made || (user.playerHead ?? FindDeep(user.Node, "Head")) is not { } head) return;
-        var thing = made.Spawn(head);
+        if (Template.Load(template) is not { } made) return;
+        var thing = made.Spawn();
         thing.Name = name;
-        thing.LocalPosition = Vector3.Zero;
-        thing.LocalRotation = Quaternion.Identity;
+        user.AcceEquip(thing);
     }
 }

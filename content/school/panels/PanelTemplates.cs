@@ -4,7 +4,7 @@ using Tolvane.Engine.Ui;
 
 namespace Tolvane.School.Content.Panels;
 
-/// <summary>The rows the phone and the mission panel are filled with, and the figure that stands for another player.</summary>
+/// <summary>The rows the phone and the mission panel are filled with.</summary>
 internal static class PanelTemplates
 {
     public const float RowHeight = 44f;
@@ -13,10 +13,6 @@ internal static class PanelTemplates
     {
         catalog.AddTemplate(Main.TextRowTemplate, TextRow);
         catalog.AddTemplate(Main.ContactRowTemplate, ContactRow);
-        catalog.AddTemplate(Main.GhostTemplate, NetGhost);
-        TitleHats.AddTo(catalog);
-        LookTemplates.AddTo(catalog);
-        TitleAccessories.AddTo(catalog);
     }
 
     /// <summary>"Node": one line of text on the phone's pale screen.</summary>
@@ -63,13 +59,5 @@ internal static class PanelTemplates
             Format = new TextFormat(17f) { Vertical = VerticalAlignment.Middle, ShrinkTo = 11f, Literal = true },
         });
         return text;
-    }
-
-    /// <summary>A see-through figure with an empty name above its head, through which everything passes.</summary>
-    private static Node NetGhost()
-    {
-        var figure = People.PersonTemplates.Ghost();
-        figure.Name = "netGhost";
-        return figure;
     }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Tolvane.Engine.Audio;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
@@ -42,8 +41,6 @@ public static class SchoolPanels
                 (parts.Pads[0], parts.Pads[1], parts.Pads[2], parts.Pads[3], parts.Pads[4], parts.Pads[5]);
         }
         if (main.points.Length == 0) main.points = SpotsUnder(controller);
-        FillNamedFields(main);
-        LookTemplates.DressController(main);
         if (controller.Get<InterfaceStart>() is null) controller.Add(new InterfaceStart());
         AddOrbitCamera(stage);
     }
@@ -81,15 +78,4 @@ public static class SchoolPanels
     /// <summary>The controller's numbered spots, the children of "/Main/points" in order.</summary>
     private static Node?[] SpotsUnder(Node controller) =>
         controller.Find("points") is { } points ? [.. points.Children] : [];
-
-    /// <summary>Each clip and sky field of the controller takes the catalog's asset of the same name.</summary>
-    private static void FillNamedFields(Main main)
-    {
-        foreach (var field in typeof(Main).GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (field.GetValue(main) is not null) continue;
-            if (field.FieldType == typeof(AudioClip)) field.SetValue(main, Assets.Find<AudioClip>(field.Name));
-            else if (field.FieldType == typeof(Sky)) field.SetValue(main, Assets.Find<Sky>(field.Name));
-        }
-    }
 }
