@@ -11,8 +11,9 @@ internal static class PanelTemplates
 
     public static void AddTo(Catalog catalog)
     {
-        catalog.AddTemplate(Main.TextRowTemplate, TextRow);
-        catalog.AddTemplate(Main.ContactRowTemplate, ContactRow);
+        // A stage that brings its own rows keeps them.
+        if (catalog.Find<Template>(Main.TextRowTemplate) is null) catalog.AddTemplate(Main.TextRowTemplate, TextRow);
+        if (catalog.Find<Template>(Main.ContactRowTemplate) is null) catalog.AddTemplate(Main.ContactRowTemplate, ContactRow);
     }
 
     /// <summary>"Node": one line of text on the phone's pale screen.</summary>

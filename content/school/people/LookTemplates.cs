@@ -64,7 +64,8 @@ public static class LookTemplates
         foreach (var (template, kind, place) in Worn)
         {
             var (path, headwear, pose) = (template, kind, place);
-            catalog.AddTemplate(path, () => WornThing(path[(path.IndexOf('/') + 1)..], headwear, pose, Color.White));
+            // A stage may bring a plain stand-in of its own under one of these names.
+            if (catalog.Find<Template>(path) is null) catalog.AddTemplate(path, () => WornThing(path[(path.IndexOf('/') + 1)..], headwear, pose, Color.White));
         }
         for (var i = 0; i < HeadphoneColors.Length; i++)
         {

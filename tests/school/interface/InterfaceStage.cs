@@ -13,6 +13,9 @@ public static class InterfaceStage
         var catalog = SchoolStage.Catalog(SpanishTable.Text);
         catalog.ExtendScene(SchoolStage.SceneName, static stage => stage.Find("Canvas")?.SetParent(null));
         SchoolPanels.AddTo(catalog, SchoolStage.SceneName);
+        Content.People.LookTemplates.AddTo(catalog);
+        catalog.AddTemplate("Tolvane/netGhost", Content.People.PersonTemplates.NetGhost);
+        foreach (var umbrella in (string[])["Umbrella", "Umbrella2"]) catalog.AddTemplate(umbrella, () => new Node(umbrella));
         Content.Effects.Weather.AddTo(catalog);
         // The cat ears come with the school's things, which this stage leaves out.
         foreach (var ears in (string[])["Neko01", "Neko02"]) catalog.AddTemplate(ears, () => new Node(ears));

@@ -31,6 +31,10 @@ public sealed class OrbitCameraTests
         var player = Main.chcc[main.playerNo]!;
         player.Node.Position = new Vector3(0f, 0f, 0f);
         player.Node.Rotation = Quaternion.Identity;
+        // The user's own step runs too; held, it stands still on a floor, and walls round the camera do not push it.
+        player.freeze = true;
+        Engine.Physics3D.Physics.IgnoreLayerCollision(player.Node.Layer, 0);
+        Scene.Add(new Node("floor") { Position = new Vector3(0f, -0.5f, 0f), Layer = 2 }).Add(new Engine.Physics3D.BoxCollider { Size = new Vector3(60f, 1f, 60f) });
         host.Step();
         return (host, camera, player);
     }
@@ -44,9 +48,15 @@ public sealed class OrbitCameraTests
     [MemberData(nameof(Rates))]
     public void AFullRightStickTurnsAtTheSettingsRate(float cameraSpeed, bool aiming, float degreesPerSecond)
     {
-        var (host, camera, _) = Playing(main => main.env1.cameraSpeed = cameraSpeed);
+        var (host, camera, player) = Playing(main => main.env1.cameraSpeed = cameraSpeed);
         using var _host = host;
-        Main.isGunUse = aiming;
+        if (aiming)
+        {
+            // Aiming lasts while an aimable gun is in the hand.
+            player.holdItem = Scene.Add(new Node("Pistol"));
+            player.isItemHave = Character.PistolCode;
+            player.AimWeaponOn();
+        }
         host.TiltStick(PadAxis.RightX, 1f);
         host.Step();
         var start = camera.horizontalAngle;

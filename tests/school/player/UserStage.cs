@@ -49,7 +49,6 @@ public sealed class UserStage : IDisposable
         Main.isTopMenu = false;
         Main.shadow ??= Scene.Add(new Node("shadow"));
         Place(Spot);
-        Scene.Add(new Node("user driver")).Add(new UserDriver { User = User });
         Host.Step();
     }
 
@@ -116,15 +115,4 @@ public sealed class UserStage : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
-}
-
-/// <summary>Runs the user's frame step each frame while the character core leaves the user to the user.</summary>
-public sealed class UserDriver : Component
-{
-    public Character? User;
-
-    protected override void OnFrame()
-    {
-        if (User is { freeze: false, wait: false }) User.Player();
-    }
 }

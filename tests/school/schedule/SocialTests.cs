@@ -75,7 +75,9 @@ public sealed class SocialTests
         Assert.Equal((9, 2), (user.lover, partner.lover));
         host.StepSeconds(2.2f);
         Assert.Equal((FollowMe, 2, false), (partner.state, partner.goalNo, partner.isCommunicate));
-        Assert.Equal((userJoy + 30f, partnerJoy + 30f), (user.emotion, partner.emotion));
+        // The mood drifts a little by itself from frame to frame.
+        Assert.Equal(userJoy + 30f, user.emotion, 2);
+        Assert.Equal(partnerJoy + 30f, partner.emotion, 2);
         Assert.False(user.freeze || partner.freeze);
     }
 
