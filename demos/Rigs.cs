@@ -11,6 +11,8 @@ public static class Rigs
     public static void AddTo(Catalog catalog)
     {
         if (catalog.Find<Template>("Tolvane/npc") is null) PersonTemplates.AddTo(catalog);
+        // The people's record asks for the blood splash and muzzle flash when it starts.
+        if (catalog.Find<Template>("Eff_Blood_1") is null) School.Content.Effects.Effects.AddTo(catalog);
         CharacterRig.AddTo(catalog);
         CrowdRig.AddTo(catalog);
         PathRig.AddTo(catalog);
