@@ -117,14 +117,18 @@ public static class SchoolStage
         cafe.AddChild("Cake").Tag = "CafeFood";
 
         BuildSchool(stage.AddChild("School"));
-        BuildCanvas(stage.AddChild("Canvas"));
+        var pads = BuildCanvas(stage.AddChild("Canvas"));
 
         var camera = stage.AddChild("Main Camera");
         camera.Tag = Camera.MainTag;
         camera.With(new Camera(), new AudioSource(), new AudioSource());
         camera.AddChild("Camera");
 
-        stage.AddChild("Main").Add(new Main { points = points });
+        stage.AddChild("Main").Add(new Main
+        {
+            points = points,
+            _joypadA = pads[0], _joypadB = pads[1], _joypadX = pads[2], _joypadY = pads[3], _joypadL = pads[4], _joypadR = pads[5],
+        });
     }
 
     private static void BuildSchool(Node school)
@@ -149,7 +153,8 @@ public static class SchoolStage
         toilet.AddChild("Toilet02");
     }
 
-    private static void BuildCanvas(Node canvas)
+    /// <summary>The panels, the game texts and marks, and the six on-screen pad buttons, which it returns in A B X Y L R order.</summary>
+    private static Node[] BuildCanvas(Node canvas)
     {
         foreach (var panel in Main.Panels) canvas.AddChild(panel);
         var game = canvas.Require("Game");
@@ -162,7 +167,10 @@ public static class SchoolStage
         var missions = canvas.Require("Mission");
         missions.AddChild("Text").Add<Label>();
         missions.AddChild("ScrollView").AddChild("Content");
+        var pads = new Node[6];
+        for (var i = 0; i < pads.Length; i++) pads[i] = game.AddChild("Joypad" + "ABXYLR"[i]).With(new WidgetRect(), new Image(), new Joypad());
         canvas.AddChild("FPS").Add<Label>();
+        return pads;
     }
 
     /// <summary>A school whose settings were saved before it starts; the world is new, and the scene loaded after the save.</summary>
