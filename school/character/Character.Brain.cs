@@ -208,8 +208,16 @@ public sealed partial class Character
     {
         if (hungry > 70f || power < 20f || urine > 79f) emotion -= 0.05f * Time.Delta;
         if (!anim.Exists()) return true;
-        if (type is TownPerson or TownPerson2) return true;
-        if (type >= Zombie && !(IsUser && !Main.Auto)) return true;
+        if (type is TownPerson or TownPerson2)
+        {
+            Mob();
+            return true;
+        }
+        if (type >= Zombie && !(IsUser && !Main.Auto))
+        {
+            ZombieBrain();
+            return true;
+        }
         anim.SetBool("Zombie", false);
         if (!IsUser) return false;
         if (wait)

@@ -54,9 +54,9 @@ public sealed partial class Character
     /// <summary>Police, the maid against the turned and anyone armed with a gun fight a zombie in sight; other people flee it.</summary>
     private bool MeetZombie(int zombie, bool fleeing)
     {
-        if (type >= Zombie || state == attack) return false;
+        if (type >= Zombie || state == st.attack) return false;
         var fights = type == Police || (type == CafeMaid && RosterRecord(zombie)?.type >= TurnedHuman) || isAimWeapon();
-        if (fights) return Flee(zombie, attack);
+        if (fights) return Flee(zombie, st.attack);
         return !fleeing && Flee(zombie, escape2);
     }
 
@@ -76,15 +76,15 @@ public sealed partial class Character
         var attended = dead.targetedTeacher != -1;
         switch (type)
         {
-            case Student or CafeMaid when state is not (escape or attack) && !fleeing:
+            case Student or CafeMaid when state is not (escape or st.attack) && !fleeing:
                 return Attend(body, DeadByStudent, escape);
-            case ClassTeacher or ShopClerk or Principal when state is not (gotoAccident or gotoCapture or attack):
+            case ClassTeacher or ShopClerk or Principal when state is not (gotoAccident or gotoCapture or st.attack):
                 if (!attended) return Attend(body, DeadByTeacher, gotoAccident);
                 showTalkText(Say(LeaveItToYou));
                 return false;
             case Nurse when state is not (gotoAccident or gotoCapture):
                 return Attend(body, DeadByNurse, gotoAccident);
-            case Police when dead.type == Police && state is not (gotoAccident or gotoCapture or attack):
+            case Police when dead.type == Police && state is not (gotoAccident or gotoCapture or st.attack):
                 if (!attended) return Attend(body, DeadByOfficer, gotoAccident);
                 showTalkText(Say(LeaveItToYou));
                 return false;

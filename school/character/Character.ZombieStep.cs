@@ -18,7 +18,8 @@ public sealed partial class Character
     /// <summary>A car this fast and this close runs a zombie over.</summary>
     public const float RunOverSpeed = 3f, RunOverRange = 1.5f;
 
-    private void Zombie()
+    /// <summary>The zombie step; named apart from the zombie role code.</summary>
+    private void ZombieBrain()
     {
         anim!.SetBool("Zombie", true);
         anim.SetBool("ZomEat", false);

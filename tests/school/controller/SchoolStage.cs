@@ -45,7 +45,6 @@ public static class SchoolStage
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
-        catalog.AddTemplate(Main.MissionRowTemplate, () => new Node(Main.MissionRowTemplate).AddChild("Text").With(new Label()).Parent!);
         catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
