@@ -40,7 +40,7 @@ public static class SchoolStage
         {
             catalog.AddTemplate("Tolvane/" + name, () => Model(name, body).With(new Rigidbody()));
         }
-        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
+        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Umbrella", "Umbrella2", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
