@@ -30,6 +30,7 @@ public sealed partial class Character
         RetakeController();
         HoldUmbrella();
         setupNPC2(no);
+        updateMurderNo();
         foreach (var (above, mission) in UnseenKillMissions)
         {
             if (Main.humanKillerCount > above) main?.SetMissionComplete(mission);
@@ -58,7 +59,7 @@ public sealed partial class Character
             var swimsuit = cosNo == (sex == SexCode.Male ? 1 : 3);
             var piggyback = Person(playerNo)?.isStraddle == no;
             if (!raining || type > 49 || type == RoleCode.Police || inPool || piggyback || swimsuit || overhead || !playerTorso.Exists()) return;
-            var dark = sex == SexCode.Male || type is >= RoleCode.ClassTeacher and <= RoleCode.Principal;
+            var dark = type < RoleCode.TownPerson && (sex == SexCode.Male || type is >= RoleCode.ClassTeacher and <= RoleCode.Principal);
             if (Template.Load(dark ? "Umbrella" : "Umbrella2")?.Spawn(playerTorso) is not { } made) return;
             made.Name = made.Name.Replace(Node.CopySuffix, "");
             made.LocalPose = type == RoleCode.CafeMaid ? MaidUmbrella : Umbrella;

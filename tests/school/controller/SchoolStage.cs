@@ -40,12 +40,11 @@ public static class SchoolStage
         {
             catalog.AddTemplate("Tolvane/" + name, () => Model(name, body).With(new Rigidbody()));
         }
-        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
+        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Umbrella", "Umbrella2", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
-        catalog.AddTemplate(Main.MissionRowTemplate, () => new Node(Main.MissionRowTemplate).AddChild("Text").With(new Label()).Parent!);
         catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
@@ -59,7 +58,7 @@ public static class SchoolStage
     private static Node Person(string name)
     {
         var root = new Node(name).With(new Character(), new NavAgent());
-        if (name == "npc") return root;
+        if (name == "npc") return root.OnLayer(LayerMask.IgnoredLayer);
         root.With(new Animator(), new CharacterController(), new LineRenderer());
         var head = root.AddChild("Hips").AddChild("Spine").AddChild("Head");
         root.Require("Hips/Spine").AddChild("RightArm").AddChild("RightHand").AddChild("writing_implements01_pen");
@@ -74,7 +73,7 @@ public static class SchoolStage
         balloon.AddChild("StatusTextOutline").Add<WorldText>();
         root.AddChild("HeartParticle").Add<ParticleSystem>();
         head.LocalPosition = new Vector3(0f, 0.4f, 0f);
-        return root;
+        return root.OnLayer(LayerMask.IgnoredLayer); // as every person is, so that nobody blocks sight
     }
 
     /// <summary>The parameters the start-up sets.</summary>
