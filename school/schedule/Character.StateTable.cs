@@ -13,6 +13,12 @@ public sealed partial class Character
         BuiltStateRoutines[st.home] = person => person.stateHome();
         BuiltStateRoutines[st.home2] = person => person.stateHome2();
         BuiltStateRoutines[st.gotoLocker2] = person => person.stateLocker2();
+        BuiltStateRoutines[st.freetime] = person => person.stateFreeTime();
+        BuiltStateRoutines[st.gotoLocker] = person => person.stateLocker();
+        BuiltStateRoutines[st.FollowMe] = person => person.stateFollowMe();
+        BuiltStateRoutines[st.Call] = person => person.stateCall();
+        BuiltStateRoutines[st.allSchoolMeetings] = person => person.stateAllSchoolMeetings();
+        BuiltStateRoutines[st.physicalMeasure] = person => person.statePhysicalMeasure();
         StateRoutines = new(BuiltStateRoutines);
     }
 }

@@ -66,6 +66,7 @@ public static partial class Vehicles
     {
         foreach (var plan in Plans) catalog.AddTemplate(plan.Path, () => Make(plan));
         catalog.AddTemplate("bus", Bus);
+        PlayerViews.AddTo(catalog);
     }
 
     public static Node Make(VehiclePlan plan)

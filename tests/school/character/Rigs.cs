@@ -42,7 +42,7 @@ public static class Rigs
 
     public static HeadlessHost LoadedSchool()
     {
-        var host = new HeadlessHost(SchoolStage.Catalog(), SchoolStage.SceneName);
+        var host = new HeadlessHost(Controller.LooksStage.Catalog(), SchoolStage.SceneName);
         host.LoadRoster();
         host.Step();
         return host;

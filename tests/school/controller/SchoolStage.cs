@@ -36,11 +36,17 @@ public static class SchoolStage
         catalog.AddTemplate("Tolvane/boy_noRag", () => Model("boy_noRag", "boy_body"));
         catalog.AddTemplate("Tolvane/zombieMan_noRag", () => Model("zombieMan_noRag", "zombie_body"));
         catalog.AddTemplate("Tolvane/zombieWoman_noRag", () => Model("zombieWoman_noRag", "zombie_body"));
+        foreach (var (name, body) in (ReadOnlySpan<(string, string)>)[("girl_rag", "girl_body"), ("boy_rag", "boy_body"), ("zombieMan_rag", "zombie_body"), ("zombieWoman_rag", "zombie_body")])
+        {
+            catalog.AddTemplate("Tolvane/" + name, () => Model(name, body).With(new Rigidbody()));
+        }
         foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
+        catalog.AddTemplate(Main.MissionRowTemplate, () => new Node(Main.MissionRowTemplate).AddChild("Text").With(new Label()).Parent!);
+        catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
         return catalog;
@@ -153,6 +159,9 @@ public static class SchoolStage
         }
         foreach (var name in (string[])["crosshair", "crosshair2", "Panel"]) game.AddChild(name).Add<Image>();
         canvas.Require("SetupMenu").AddChild("Button20");
+        var missions = canvas.Require("Mission");
+        missions.AddChild("Text").Add<Label>();
+        missions.AddChild("ScrollView").AddChild("Content");
         canvas.AddChild("FPS").Add<Label>();
     }
 
