@@ -11,7 +11,7 @@ namespace Tolvane.School.Content.Campus;
 internal static class Life
 {
     /// <summary>The cat's spot beside the user's front door.</summary>
-    public static readonly Vector3 CatSpot = new(-64.8f, 0f, 45.2f);
+    public static readonly Vector3 CatSpot = new(-64.8f, 0.12f, 45.2f);
 
     public static readonly Vector3[] GoatSpots = [new(66f, 0.05f, -24f), new(74f, 0.05f, -35f), new(79f, 0.05f, -22f)];
 
