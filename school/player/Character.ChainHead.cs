@@ -23,6 +23,12 @@ public sealed partial class Character
     /// <summary>The chain stops at once in the game-over state.</summary>
     private static bool GameOverTest() => Main.isGameOver;
 
+    /// <summary>While a live zombie is near, nothing the user does counts as a murder.</summary>
+    private void MurderRecordStep()
+    {
+        if (main is { isZombie: true }) clearMurderNo(no);
+    }
+
     /// <summary>The open information window is rewritten every frame.</summary>
     private void InformationRefresh()
     {

@@ -23,5 +23,5 @@ public sealed partial class Character
     }
 
     /// <summary>The click every acting button of the chain plays.</summary>
-    private void Click() => main?.playSound(main.se22);
+    private void Click() => playSound(main?.se22);
 }

@@ -21,7 +21,11 @@ public sealed partial class Character
         ShowHair();
         if (!isAimWeapon()) gunLine(Vector3.Zero, Vector3.Zero);
         BaloonUpdate();
-        if (Main.isGameOver) return;
+        if (Main.isGameOver)
+        {
+            GameOver();
+            return;
+        }
         ClearPromptLines();
         if (timerFast <= 0f) SlowRefreshStep();
         GroundContact();

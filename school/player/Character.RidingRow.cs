@@ -66,11 +66,34 @@ public sealed partial class Character
         var main = this.main!;
         if (mobileNo == Helicopter && !(Main.iOS && main.env1.playCount < HeliWeaponPlays))
         {
+            if (FireHelicopter()) return true;
             showActionText2(HeliPrompts[weaponNo is >= HeliGun and <= HeliBomb ? weaponNo : HeliBomb]);
             if (main.buttonB) weaponNo = weaponNo >= HeliBomb ? HeliGun : weaponNo + 1;
         }
         else showActionText2("(A)Get Off");
         if (main.buttonA) GetOff();
+        return true;
+    }
+
+    /// <summary>Held X fires the gun at its interval; a press fires a rocket or drops a bomb.</summary>
+    private bool FireHelicopter()
+    {
+        if (timer4 > 0f) return false;
+        var main = this.main!;
+        if (weaponNo == HeliGun && reload >= 1 && main.buttonXdown)
+        {
+            timer4 = HeliGunInterval;
+            setNowMurder();
+        }
+        else if (weaponNo == HeliRocket && magazine >= 1 && main.buttonX)
+        {
+            timer4 = HeliBombInterval;
+            setNowMurder();
+        }
+        else if (weaponNo == HeliBomb && magazine >= 1 && main.buttonX) timer4 = HeliBombInterval;
+        else return false;
+        playSound(main.se1);
+        heliFire();
         return true;
     }
 

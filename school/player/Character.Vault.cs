@@ -17,7 +17,7 @@ public sealed partial class Character
         var box = pickupItemObj;
         if (!box.Exists()) yield break;
         ax = ay = 0f;
-        main?.playSound(main.se27);
+        playSound(main?.se27);
         freeze = true;
         Node.Rotation = box.Rotation;
         Node.Position = box.Position - Node.Forward;

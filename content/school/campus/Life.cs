@@ -22,6 +22,15 @@ internal static class Life
         new(-62f, 0f, 30f), new(-62f, 0f, -20f), new(-62f, 0f, -48f), new(-60f, 0f, -57f), new(-58f, 0f, -48f),
     ];
 
+    /// <summary>Animals are not drawn from farther than this.</summary>
+    public const float AnimalCullDistance = 40f, CatCullDistance = 25f;
+
+    /// <summary>From this far the bus is drawn as plain boxes.</summary>
+    public const float BusReducedDistance = 30f;
+
+    /// <summary>The armed mob's corner, far west of the homes, the title square and every daily route.</summary>
+    public static readonly Vector3 MobSpot = new(-130f, 0.05f, -30f);
+
     public static readonly Vector3 DisplayBicycle = new(-54.6f, 0.12f, -16.4f);
 
     public static readonly Vector3[] Cones = [new(-55f, 0.12f, 24f), new(-55f, 0.12f, 26f), new(-64.8f, 0.12f, 30f)];
@@ -32,6 +41,7 @@ internal static class Life
         {
             cat.LocalPosition = CatSpot;
             cat.Add(new Tolvane.cat());
+            LooseThings.Cull(cat, CatCullDistance);
             stage.AddChild(cat);
         }
         foreach (var spot in GoatSpots)
@@ -39,18 +49,31 @@ internal static class Life
             if (Template.Load("Goat")?.Build() is not { } goat) continue;
             goat.LocalPosition = spot;
             goat.Add(new Goat { goal = spot });
+            LooseThings.Cull(goat, AnimalCullDistance);
             stage.AddChild(goat);
         }
         Bus(stage);
+        if (Template.Load("Tolvane/Mob")?.Build() is { } mob)
+        {
+            mob.LocalPosition = MobSpot;
+            mob.LocalAngles = new Vector3(0f, 90f, 0f);
+            mob.Add(new Mob { ob = mob, gunfire = mob.SearchContaining("gunFire") });
+            stage.AddChild(mob);
+        }
         if (Template.Load("Mobiles/Bicycle")?.Build() is { } bicycle)
         {
             bicycle.Name = "DisplayBicycle";
             bicycle.LocalPosition = DisplayBicycle;
             bicycle.LocalAngles = new Vector3(0f, 180f, 0f);
             bicycle.Add(new bikeTear());
+            LooseThings.Cull(bicycle, LooseThings.StandCullDistance);
             stage.AddChild(bicycle);
         }
         foreach (var spot in Cones) stage.AddChild(Cone(spot));
+        foreach (var cone in stage.Children)
+        {
+            if (cone.Name == "cone") LooseThings.Cull(cone, LooseThings.StandCullDistance);
+        }
     }
 
     private static void Bus(Node stage)
@@ -60,6 +83,7 @@ internal static class Life
         List<Node> way = [];
         for (var i = 0; i < BusLoop.Length; i++) way.Add(route.AddChild($"way ({i})", BusLoop[i]));
         body.LocalPosition = BusLoop[0];
+        if (body.Get<MeshRenderer>() is { } renderer) (renderer.ReducedMesh, renderer.ReducedDistance) = (FarBus, BusReducedDistance);
         body.Add(new bus { way = way });
         stage.AddChild(body);
     }
@@ -75,6 +99,21 @@ internal static class Life
         cone.Add(new getAttacked());
         return cone.OnLayer(LayerMask.IgnoredLayer);
     }
+
+    /// <summary>The bus from afar: its cream body, green band, window strips and wheels as plain boxes.</summary>
+    private static Mesh FarBus => ModelCache.Get("campus far bus", () =>
+    {
+        var b = new MeshBuilder { Color = Color.Hex(0xF6EBD0) };
+        b.Push(new Vector3(0f, 1.7f, 0f)).Box(new(2.5f, 2.6f, 10f)).Pop();
+        b.Color = Color.Hex(0x5FAE7A);
+        b.Push(new Vector3(0f, 1.05f, 0f)).Box(new(2.52f, 0.35f, 10.02f)).Pop();
+        b.Color = Color.Hex(0x3E5A7A);
+        b.Push(new Vector3(0f, 2.15f, -0.2f)).Box(new(2.54f, 0.9f, 8f)).Pop();
+        b.Push(new Vector3(0f, 2.05f, 5f)).Box(new(2.2f, 1.2f, 0.04f)).Pop();
+        b.Color = Color.Hex(0x2B2B33);
+        foreach (var z in (ReadOnlySpan<float>)[3.3f, -3.2f]) b.Push(new Vector3(0f, 0.5f, z)).Box(new(2.55f, 1f, 1f)).Pop();
+        return b.ToMesh("far bus");
+    });
 
     /// <summary>An orange cone with two white bands on a square black foot.</summary>
     private static Mesh ConeMesh => ModelCache.Get("campus cone", () =>

@@ -3,7 +3,6 @@ using Tolvane.Engine.Input;
 using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Ui;
 using Tolvane.School.Content.Vehicles;
-using Tolvane.School.Tests.People;
 
 namespace Tolvane.School.Tests.Player;
 
@@ -23,7 +22,12 @@ public sealed class UserStage : IDisposable
 
     public UserStage()
     {
-        Host = Rigs.LoadedSchool();
+        var catalog = SchoolStage.Catalog();
+        Content.Effects.Shots.AddTo(catalog);
+        catalog.AddTemplate("Explosion", () => new Node("Explosion"));
+        Host = new HeadlessHost(catalog, SchoolStage.SceneName);
+        Host.LoadRoster();
+        Host.Step();
         Main = SchoolStage.Main;
         User = Main.chcc[Main.playerNo]!;
         var floor = Scene.Add(new Node("floor"), null);

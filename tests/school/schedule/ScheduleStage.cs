@@ -1,3 +1,4 @@
+using Tolvane.Engine.Wayfinding;
 using Tolvane.School.Tests.People;
 
 namespace Tolvane.School.Tests.Schedule;
@@ -5,14 +6,28 @@ namespace Tolvane.School.Tests.Schedule;
 /// <summary>The loaded school with every state routine as built, and people placed where a test needs them.</summary>
 internal static class ScheduleStage
 {
-    public static HeadlessHost Loaded()
+    public static HeadlessHost Loaded(bool withFoods = false)
     {
         Character.RestoreStateRoutines();
-        var host = Rigs.LoadedSchool();
+        var catalog = SchoolStage.Catalog();
+        if (withFoods)
+        {
+            foreach (var food in Character.foods)
+            {
+                if (catalog.Find<Template>("foods/" + food) is null) catalog.AddTemplate("foods/" + food, () => new Node(food));
+            }
+        }
+        var host = new HeadlessHost(catalog, SchoolStage.SceneName);
+        host.LoadRoster();
+        host.Step();
         Main.English = false;
         foreach (var person in Main.chcc) person?.StopRoutines();
         return host;
     }
+
+    /// <summary>Flat walkable ground round the origin, for walks that must arrive.</summary>
+    public static void Floor() =>
+        Scene.Add(new Node("floor")).Add(new NavigationSource { Boxes = [new Bounds(new Vector3(-10f, -0.2f, -10f), new Vector3(30f, 0f, 30f))] });
 
     /// <summary>A person with its head interface bound, standing at <paramref name="at"/> in free time, its plan stopped.</summary>
     public static Character Placed(int no, Vector3 at)
