@@ -22,64 +22,64 @@ public sealed partial class Character
         HeartStep();                                  // row 10 hearts
         VehicleGroundStep();                          // row 11 vehicle ground step
         if (RidingRow()) return;                      // row 12 riding
-        // row 13 item menu: if (ItemMenuRow()) return;
-        // row 14 locker window: if (LockerWindowRow()) return;
-        // row 15 talk menu: if (TalkMenuRow()) return;
+        if (ItemMenuRow()) return;                    // row 13 item menu
+        if (LockerWindowRow()) return;                // row 14 locker window
+        if (TalkMenuRow()) return;                    // row 15 talk menu
         if (WindowGuard()) return;                    // row 16 window guard
-        // row 17 message window: if (MessageWindowRow()) return;
+        if (MessageWindowRow()) return;               // row 17 message window
         HintLine();                                   // row 18 hint line
         // row 19 food to a ghost: if (GhostGiftRow()) return;
         // row 20 incinerator: if (IncineratorRow()) return;
-        // row 21 row target: RowTarget();
-        // row 22 syringe: if (SyringeRow()) return;
-        // row 23 knife: if (KnifeRow()) return;
-        // row 24 lighter: if (LighterRow()) return;
-        // row 25 swing: if (SwingRow()) return;
+        RowTarget();                                  // row 21 row target
+        if (SyringeRow()) return;                     // row 22 syringe
+        if (KnifeRow()) return;                       // row 23 knife
+        if (LighterRow()) return;                     // row 24 lighter
+        if (SwingRow()) return;                       // row 25 swing
         if (GunRow()) return;                         // row 26 gun
-        // row 27 kick: if (KickRow()) return;
+        if (KickRow()) return;                        // row 27 kick
         TakeOffRow();                                 // row 28 take-off
         if (LiftRow()) return;                        // row 29 lift
-        // row 30 scales: if (ScalesRow()) return;
-        // row 31 height measure: if (HeightRow()) return;
-        // row 32 mission reward: if (MissionRewardRow()) return;
-        // row 33 dress: if (DressRow()) return;
-        // row 34 balls: if (BallRows()) return;
+        if (ScalesRow()) return;                      // row 30 scales
+        if (HeightRow()) return;                      // row 31 height measure
+        if (MissionRewardRow()) return;               // row 32 mission reward
+        if (DressRow()) return;                       // row 33 dress
+        if (BallRows()) return;                       // row 34 balls
         if (BusRow()) return;                         // row 35 bus
-        // row 36 shop: if (ShopRow()) return;
+        if (ShopRow()) return;                        // row 36 shop
         if (MountRow()) return;                       // row 37 mount
         if (ReloadRow()) return;                      // row 38 reload
-        // row 39 vaulting box: if (VaultingBoxRow()) return;
-        // row 40 shopping cart: if (CartRow()) return;
-        // row 41 cafe counter: if (CafeCounterRow()) return;
-        // row 42 buy stand: if (BuyStandRow()) return;
-        // row 43 seat: if (SeatRow()) return;
-        // row 44 off the ski board: if (SkiOffRow()) return;
-        // row 45 ski board in reach: if (SkiBoardRow()) return;
-        // row 46 picking up or stealing: if (PickUpRow()) return;
-        // row 47 filling the syringe: if (SyringeFillRow()) return;
-        // row 48 second item: if (SecondItemRow()) return;
-        // row 49 cauldron: CauldronRow();
-        // row 50 corpse: if (CorpseRow()) return;
+        if (VaultingBoxRow()) return;                 // row 39 vaulting box
+        if (CartRow()) return;                        // row 40 shopping cart
+        if (CafeCounterRow()) return;                 // row 41 cafe counter
+        if (BuyStandRow()) return;                    // row 42 buy stand
+        if (SeatRow()) return;                        // row 43 seat
+        if (SkiOffRow()) return;                      // row 44 off the ski board
+        if (SkiBoardRow()) return;                    // row 45 ski board in reach
+        if (PickUpRow()) return;                      // row 46 picking up or stealing
+        if (SyringeFillRow()) return;                 // row 47 filling the syringe
+        if (SecondItemRow()) return;                  // row 48 second item
+        CauldronRow();                                // row 49 cauldron
+        if (CorpseRow()) return;                      // row 50 corpse
         if (ClassmateReloadRow()) return;             // row 51 classmate reload
-        // row 52 cafe customer: if (CafeCustomerRow()) return;
-        // row 53 sleeper: if (SleeperRow()) return;
-        // row 54 straddle: if (StraddleRow()) return;
-        // row 55 person: if (PersonRow()) return;
+        if (CafeCustomerRow()) return;                // row 52 cafe customer
+        if (SleeperRow()) return;                     // row 53 sleeper
+        if (StraddleRow()) return;                    // row 54 straddle
+        if (PersonRow()) return;                      // row 55 person
         if (PostureRow()) return;                     // row 56 posture
-        // row 57 dragged body: if (DraggedBodyRow()) return;
-        // row 58 vending: if (VendingRows()) return;
-        // row 59 shop food: if (ShopFoodRow()) return;
-        // row 60 second counter: if (SecondCounterRow()) return;
+        if (DraggedBodyRow()) return;                 // row 57 dragged body
+        if (VendingRows()) return;                    // row 58 vending
+        if (ShopFoodRow()) return;                    // row 59 shop food
+        if (SecondCounterRow()) return;               // row 60 second counter
         if (LeaveRideRow()) return;                   // row 61 leaving a ride
-        // row 62 hand release: if (HandReleaseRow()) return;
+        if (HandReleaseRow()) return;                 // row 62 hand release
         if (OwnInfoRow()) return;                     // row 63 own information
-        // row 64 doors: if (DoorRows()) return;
-        // row 65 zombie gate: ZombieGateRow();
-        // row 66 home fixtures: if (HomeFixtureRows()) return;
-        // row 67 school toilet: if (SchoolToiletRow()) return;
-        // row 68 free seat: if (FreeSeatRow()) return;
-        // row 69 own locker: if (OwnLockerRow()) return;
-        // row 70 torso item to the hand: if (TorsoToHandRow()) return;
-        // row 71 opening the item menu: ItemMenuOpenRow();
+        if (DoorRows()) return;                       // row 64 doors
+        ZombieGateRow();                              // row 65 zombie gate
+        if (!IsSeated && HomeFixtureRows()) return;   // row 66 home fixtures
+        if (!IsSeated && SchoolToiletRow()) return;   // row 67 school toilet
+        if (!IsSeated && FreeSeatRow()) return;       // row 68 free seat
+        if (OwnLockerRow()) return;                   // row 69 own locker
+        if (TorsoToHandRow()) return;                 // row 70 torso item to the hand
+        ItemMenuOpenRow();                            // row 71 opening the item menu
     }
 }

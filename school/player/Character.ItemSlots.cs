@@ -59,6 +59,7 @@ public sealed partial class Character
             isItemHave = -1;
             return;
         }
+        Arm(holdItem);
         Release(holdItem);
         if (isAimWeapon() && no == playerNo) AimWeaponOff();
         holdItem = null;
@@ -74,6 +75,7 @@ public sealed partial class Character
             isItemHave2 = -1;
             return;
         }
+        Arm(holdItem2);
         Release(holdItem2);
         holdItem2 = null;
         isItemHave2 = -1;
@@ -89,6 +91,7 @@ public sealed partial class Character
         {
             if (isAimWeapon() && no == playerNo) AimWeaponOff();
             isItemHave = -1;
+            Arm(holdItem);
             yield return Wait.Frame;
             if (throwMode)
             {
@@ -134,6 +137,16 @@ public sealed partial class Character
         }
         holdItem = null;
         isItemHave = -1;
+    }
+
+    /// <summary>Puts a held gun down with the click, leaving the aim poses; the fixtures call it before the user sits or lies down.</summary>
+    public void gunDrop()
+    {
+        if (!holdItem.Exists() || !isAimWeapon()) return;
+        playClick();
+        Run(ItemDrop(false));
+        anim?.SetBool("Aim", false);
+        anim?.SetBool("AimP", false);
     }
 
     /// <summary>Destroys the hand's thing: eaten, sold, given away or used up.</summary>
@@ -195,4 +208,22 @@ public sealed partial class Character
     /// <summary>The thing's box collider, else its capsule, else its sphere.</summary>
     public static Collider? FirstCollider(Node thing) =>
         (Collider?)thing.Get<BoxCollider>() ?? (Collider?)thing.Get<CapsuleCollider>() ?? thing.Get<SphereCollider>();
+
+    /// <summary>A bomb or mine that leaves a slot is armed.</summary>
+    public static void Arm(Node? thing)
+    {
+        if (!thing.Exists()) return;
+        switch (thing.Name)
+        {
+            case "TimeBomb" or "BigTimeBomb" when thing.Get<TimeBomb>() is { } bomb:
+                bomb.trigger = true;
+                break;
+            case "Mine" or "BigMine" when thing.Get<Mime>() is { } mine:
+                mine.trigger = true;
+                break;
+        }
+    }
+
+    /// <summary>The click of every confirmed choice.</summary>
+    public void playClick() => playSound(main?.se22);
 }

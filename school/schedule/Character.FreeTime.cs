@@ -174,7 +174,7 @@ public sealed partial class Character
     }
 
     /// <summary>Names the student who has learnt most, or the one who has learnt least; students only.</summary>
-    private void RemarkOnStudents(bool praise)
+    internal void RemarkOnStudents(bool praise)
     {
         Character? best = null, worst = null;
         foreach (var other in Main.chcc)

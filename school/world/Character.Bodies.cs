@@ -20,6 +20,7 @@ public sealed partial class Character
         if (no2 < 0 || Person(no2) is not { isDead: true } body) return;
         if (Person(playerNo) is { } user && user.isDrag == no2)
         {
+            user.dragDisConnect(no2);
             user.isDrag = -1;
         }
         if (body.type is not (Zombie or ZombieGirl))

@@ -39,14 +39,19 @@ public sealed partial class Character
     {
         emotion -= DyingMoodLoss;
         yield return Wait.Seconds(delay / 4f);
+        Routine? tear = null;
         if (!silent)
         {
             showTalkText(Say(cry));
-            Run(EmotionMarkMoving("Namida", -1));
+            tear = Run(EmotionMarkMoving("Namida", -1));
         }
         yield return Wait.Seconds(delay);
         if (!silent) showTalkText("");
         ForgetGoals();
+        ItemDrop();
+        ItemDrop2();
+        // The mark hangs from the model, which the ragdoll may replace: it goes before the body does.
+        tear?.Stop();
         GoLimp();
         yield return Wait.Seconds(0.1f);
         var push = forward * attackpower + Vector3.UnitY * (attackpower * FallLift);
@@ -81,6 +86,17 @@ public sealed partial class Character
     {
         var at = playerHipmaster.OrNull() ?? Node;
         Template.Load(BloodPoolTemplate)?.Spawn(at.Position, Node.Rotation);
+    }
+
+    /// <summary>A scripted death by a blow: the flinch plays out, then blood spurts at the part and the person falls.</summary>
+    public IEnumerator<Wait> damageMotion(string parts)
+    {
+        freeze = true;
+        anim?.SetTrigger("damage");
+        yield return Wait.Frame;
+        while (anim is { } moves && moves.IsInState("damage")) yield return Wait.Frame;
+        splash(parts);
+        kill(Node.Forward, 10f, 0.5f);
     }
 
     /// <summary>A blood pool at a bone, while blood is on: the user lifting a body that still breathes.</summary>

@@ -35,6 +35,7 @@ public sealed partial class Character
     private void ShowCaught()
     {
         ax = ay = speed = 0f;
+        ItemDrop();
         crosshair?.Enabled = false;
         crosshair2?.Enabled = false;
         gunLine(Vector3.Zero, Vector3.Zero);

@@ -34,7 +34,7 @@ internal static class CityTemplates
         foreach (var length in (int[])[30, 60, 90])
         {
             var name = $"Street1Lane{length}m";
-            catalog.AddTemplate($"Road/{name}", () => Piece(name, Straight(length)));
+            catalog.AddTemplate($"Road/{name}", () => Piece(name, Straight(length), Straight(length, dashed: false)));
         }
         catalog.AddTemplate("Road/CrossX", () => Piece("CrossX", Crossing(tee: false)));
         catalog.AddTemplate("Road/CrossT", () => Piece("CrossT", Crossing(tee: true)));
@@ -53,7 +53,8 @@ internal static class CityTemplates
         var height = storeys * 3.2f;
         catalog.AddTemplate($"building/{name}", () =>
         {
-            var node = Piece(name, Building(width, depth, storeys, index));
+            var node = Piece(name, Building(width, depth, storeys, index),
+                Plain($"building {index}", width, height, depth, Fronts[(index + 2) % Fronts.Length].Scaled(0.95f), Roofs[index % Roofs.Length]));
             node.Add(new BoxCollider { Size = new(width, height, depth), Center = new(0f, height / 2f, 0f) });
             return node;
         });
@@ -94,23 +95,39 @@ internal static class CityTemplates
         var height = storeys * 3f;
         catalog.AddTemplate($"{folder}/{name}", () =>
         {
-            var node = Piece(name, House(storeys, look));
+            var node = Piece(name, House(storeys, look), Plain($"house {storeys} {look}", 9f, height, 9f, Fronts[look % Fronts.Length], Roofs[look % Roofs.Length]));
             node.Add(new BoxCollider { Size = new(9f, height, 9f), Center = new(0f, height / 2f, 0f) });
             return node;
         });
     }
 
-    private static Node Piece(string name, Mesh mesh) => new Node(name).With(new MeshRenderer(mesh, Palette.Plain) { Instanced = true });
+    /// <summary>From this far the pieces are drawn as plain blocks, and from this far not at all.</summary>
+    public const float ReducedDistance = 55f, CullDistance = 240f;
+
+    private static Node Piece(string name, Mesh mesh, Mesh? reduced = null) => new Node(name).With(new MeshRenderer(mesh, Palette.Plain)
+    {
+        Instanced = true, ReducedMesh = reduced, ReducedDistance = ReducedDistance, CullDistance = CullDistance,
+    });
+
+    /// <summary>A block of the piece's size with a roof slab: what a house or building looks like from afar.</summary>
+    private static Mesh Plain(string key, float width, float height, float depth, Color walls, Color roof) => ModelCache.Get($"campus city plain {key}", () =>
+    {
+        var b = new MeshBuilder { Color = walls };
+        b.Push(new Vector3(0f, height / 2f, 0f)).Box(new(width, height, depth)).Pop();
+        b.Color = roof;
+        b.Push(new Vector3(0f, height + 0.2f, 0f)).Box(new(width + 0.3f, 0.4f, depth + 0.3f)).Pop();
+        return b.ToMesh("city plain");
+    });
 
     /// <summary>A two-lane road with a broken centre line and raised pavements.</summary>
-    private static Mesh Straight(int length) => ModelCache.Get($"campus city road {length}", () =>
+    private static Mesh Straight(int length, bool dashed = true) => ModelCache.Get($"campus city road {length} {dashed}", () =>
     {
         var b = new MeshBuilder { Color = Asphalt };
         b.Push(new Vector3(0f, 0f, 0.01f)).Box(new(10f, length, 0.02f)).Pop();
         b.Color = Palette.Paving;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) b.Push(new Vector3(side * 6f, 0f, 0.07f)).Box(new(2f, length, 0.14f)).Pop();
         b.Color = Color.White;
-        for (var y = -length / 2f + 1.5f; y < length / 2f - 1f; y += 6f) b.Push(new Vector3(0f, y + 1.5f, 0.025f)).Box(new(0.16f, 3f, 0.01f)).Pop();
+        for (var y = -length / 2f + 1.5f; dashed && y < length / 2f - 1f; y += 6f) b.Push(new Vector3(0f, y + 1.5f, 0.025f)).Box(new(0.16f, 3f, 0.01f)).Pop();
         return b.ToMesh("city road");
     });
 

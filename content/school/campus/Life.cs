@@ -22,6 +22,9 @@ internal static class Life
         new(-62f, 0f, 30f), new(-62f, 0f, -20f), new(-62f, 0f, -48f), new(-60f, 0f, -57f), new(-58f, 0f, -48f),
     ];
 
+    /// <summary>Animals are not drawn from farther than this.</summary>
+    public const float AnimalCullDistance = 50f;
+
     public static readonly Vector3 DisplayBicycle = new(-54.6f, 0.12f, -16.4f);
 
     public static readonly Vector3[] Cones = [new(-55f, 0.12f, 24f), new(-55f, 0.12f, 26f), new(-64.8f, 0.12f, 30f)];
@@ -32,6 +35,7 @@ internal static class Life
         {
             cat.LocalPosition = CatSpot;
             cat.Add(new Tolvane.cat());
+            LooseThings.Cull(cat, AnimalCullDistance);
             stage.AddChild(cat);
         }
         foreach (var spot in GoatSpots)
@@ -39,6 +43,7 @@ internal static class Life
             if (Template.Load("Goat")?.Build() is not { } goat) continue;
             goat.LocalPosition = spot;
             goat.Add(new Goat { goal = spot });
+            LooseThings.Cull(goat, AnimalCullDistance);
             stage.AddChild(goat);
         }
         Bus(stage);
@@ -48,9 +53,14 @@ internal static class Life
             bicycle.LocalPosition = DisplayBicycle;
             bicycle.LocalAngles = new Vector3(0f, 180f, 0f);
             bicycle.Add(new bikeTear());
+            LooseThings.Cull(bicycle, LooseThings.StandCullDistance);
             stage.AddChild(bicycle);
         }
         foreach (var spot in Cones) stage.AddChild(Cone(spot));
+        foreach (var cone in stage.Children)
+        {
+            if (cone.Name == "cone") LooseThings.Cull(cone, LooseThings.StandCullDistance);
+        }
     }
 
     private static void Bus(Node stage)

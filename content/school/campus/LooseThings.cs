@@ -51,8 +51,8 @@ internal static class LooseThings
     public const int StandsPerRow = 6;
     public const float StandSpacing = 1.45f, RowSpacing = 3.6f;
 
-    /// <summary>Small things are not drawn from farther than this.</summary>
-    public const float CullDistance = 45f;
+    /// <summary>Loose things and stands are not drawn from farther than this.</summary>
+    public const float ThingCullDistance = 18f, StandCullDistance = 25f, ArticleCullDistance = 12f;
 
     public static void Build(Node stage)
     {
@@ -62,7 +62,7 @@ internal static class LooseThings
             thing.LocalPosition = at;
             thing.LocalAngles = new Vector3(0f, yaw, 0f);
             if (thing.Name == "medicine") thing.Require<Medicine>().no = Medicine.Revival;
-            Cull(thing);
+            Cull(thing, ThingCullDistance);
             stage.AddChild(thing);
         }
         for (var i = 0; i < Sold.Length; i++) Stand(stage, i);
@@ -81,12 +81,13 @@ internal static class LooseThings
             stand.AddChild(new Node("article") { LocalPosition = new Vector3(0f, 0.95f, 0.05f), LocalAngles = new Vector3(0f, 90f, 0f) })
                 .Add(new MeshRenderer(mesh, shown.Materials[0]) { Instanced = true });
         }
-        Cull(stand);
+        Cull(stand, StandCullDistance);
+        if (stand.Find("article") is { } article) Cull(article, ArticleCullDistance);
         stage.AddChild(stand);
     }
 
-    private static void Cull(Node thing)
+    public static void Cull(Node thing, float distance)
     {
-        foreach (var renderer in thing.GetAllBelow<Renderer>(includeHidden: true)) renderer.CullDistance = CullDistance;
+        foreach (var renderer in thing.GetAllBelow<Renderer>(includeHidden: true)) renderer.CullDistance = distance;
     }
 }

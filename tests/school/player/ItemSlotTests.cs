@@ -43,17 +43,19 @@ public sealed class ItemSlotTests
     }
 
     [Fact]
-    public void AnImmediateDropLeavesTheThingWhereItIsSolid()
+    public void AnImmediateDropLeavesTheThingWhereItIsArmedAndSolid()
     {
         using var host = ThingsStage.Host();
         var user = ThingsStage.User();
-        var bat = Held(user, "Bat", 104);
-        var at = bat.Position;
+        var bomb = Held(user, "TimeBomb", 117);
+        bomb.Add(new TimeBomb());
+        var at = bomb.Position;
 
         user.ItemDrop();
 
-        AssertLoose(bat);
-        Assert.Equal(at, bat.Position);
+        AssertLoose(bomb);
+        Assert.Equal(at, bomb.Position);
+        Assert.True(bomb.Get<TimeBomb>()!.trigger);
         Assert.Equal((null, -1), (user.holdItem, user.isItemHave));
     }
 
@@ -110,5 +112,21 @@ public sealed class ItemSlotTests
         user.holdItem.Destroy();
         host.Step();
         user.itemPickup();
+    }
+
+    [Fact]
+    public void TheTorsoDropArmsAMineAndEmptiesTheSlot()
+    {
+        using var host = ThingsStage.Host();
+        var user = ThingsStage.User();
+        var mine = ThingsStage.Thing("Mine", Vector3.One, new Mime());
+        mine.SetParent(user.Node);
+        (user.holdItem2, user.isItemHave2) = (mine, 115);
+
+        user.ItemDrop2();
+
+        AssertLoose(mine);
+        Assert.True(mine.Get<Mime>()!.trigger);
+        Assert.Equal((null, -1), (user.holdItem2, user.isItemHave2));
     }
 }

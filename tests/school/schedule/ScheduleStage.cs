@@ -1,3 +1,4 @@
+using Tolvane.Engine.Wayfinding;
 using Tolvane.School.Tests.People;
 
 namespace Tolvane.School.Tests.Schedule;
@@ -13,6 +14,10 @@ internal static class ScheduleStage
         foreach (var person in Main.chcc) person?.StopRoutines();
         return host;
     }
+
+    /// <summary>Flat walkable ground round the origin, for walks that must arrive.</summary>
+    public static void Floor() =>
+        Scene.Add(new Node("floor")).Add(new NavigationSource { Boxes = [new Bounds(new Vector3(-10f, -0.2f, -10f), new Vector3(30f, 0f, 30f))] });
 
     /// <summary>A person with its head interface bound, standing at <paramref name="at"/> in free time, its plan stopped.</summary>
     public static Character Placed(int no, Vector3 at)

@@ -51,6 +51,8 @@ public static class FightStage
             var controller = stage.AddChild("Main");
             controller.Shown = false;
             controller.Add(new Main { Enabled = false, _joypadA = stage.AddChild("JoypadA").With(new Joypad()) });
+            // The roster's start-up gives every number a desk entry; here none has a desk.
+            Main.studentChair = [.. Enumerable.Repeat<Node?>(null, 80)];
             build?.Invoke(stage);
         });
         return new HeadlessHost(catalog, "fight");
