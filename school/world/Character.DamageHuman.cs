@@ -11,7 +11,7 @@ public sealed partial class Character
     /// <summary>A victim's rating of its attacker falls by this share of the damage, and at least by the floor.</summary>
     public const float GrudgeShare = 0.25f, GrudgeFloor = 2f;
 
-    private static readonly Pair Ouch = new("痛い", "哎呀!"), OuchFar = new("痛い", "哎哟!");
+    private static readonly Pair HurtCry = new("痛い", "哎呀!"), HurtCryFar = new("痛い", "哎哟!");
     private static readonly Pair BackupCall = new("応援要請", "派遣增援部队"), BackupCallShot = new("応援要請", "派遣增援");
     private const string Roger = "了解";
 
@@ -60,7 +60,7 @@ public sealed partial class Character
         pointText(HurtText(damage), Color.Red);
         anim?.SetTrigger("damage");
         if (attacker is not null) attacker.emotion += HurtMoodGain;
-        showTalkText(Say(source == HitSource.FarShot ? OuchFar : Ouch));
+        showTalkText(Say(source == HitSource.FarShot ? HurtCryFar : HurtCry));
         if (source == HitSource.FarShot)
         {
             if (state != st.escape2) Flee(st.escape2);

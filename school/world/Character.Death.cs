@@ -12,7 +12,7 @@ public sealed partial class Character
     public const float ZombieBodySeconds = 600f;
 
     /// <summary>A person who dies this far or farther from its toilet stall gives the stall up.</summary>
-    public const float StallReach = 3f;
+    public const float DeathStallReach = 3f;
 
     /// <summary>How far behind the vehicle the user's passenger is set down.</summary>
     public const float PassengerDrop = 1.5f;
@@ -69,7 +69,7 @@ public sealed partial class Character
     }
 
     private bool LeavesStall(Node? stall) =>
-        state != st.actToilet && (!stall.Exists() || Vector3.Distance(Node.Position, stall.Position) >= StallReach);
+        state != st.actToilet && (!stall.Exists() || Vector3.Distance(Node.Position, stall.Position) >= DeathStallReach);
 
     private void StepOffSkis()
     {

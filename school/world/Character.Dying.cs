@@ -39,16 +39,19 @@ public sealed partial class Character
     {
         emotion -= DyingMoodLoss;
         yield return Wait.Seconds(delay / 4f);
+        Routine? tear = null;
         if (!silent)
         {
             showTalkText(Say(cry));
-            Run(EmotionMarkMoving("Namida", -1));
+            tear = Run(EmotionMarkMoving("Namida", -1));
         }
         yield return Wait.Seconds(delay);
         if (!silent) showTalkText("");
         ForgetGoals();
         ItemDrop();
         ItemDrop2();
+        // The mark hangs from the model, which the ragdoll may replace: it goes before the body does.
+        tear?.Stop();
         GoLimp();
         yield return Wait.Seconds(0.1f);
         var push = forward * attackpower + Vector3.UnitY * (attackpower * FallLift);
