@@ -74,7 +74,7 @@ public static class PlayerViews
             var oneHanded = thing.Name is "Pistol" or "Revolver" or "SMG" or "flamegun";
             root.Get<Animator>()!.SetBool(oneHanded ? "AimP" : "Aim", true);
         }
-        host.StepSeconds(0.3f);
+        host.StepSeconds(0.8f);
         Camera(new Vector3(0.6f, 2.2f, 4.2f), new Vector3(0f, 0.6f, 0f), 40f);
     }
 
