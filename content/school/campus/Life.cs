@@ -28,6 +28,9 @@ internal static class Life
     /// <summary>From this far the bus is drawn as plain boxes.</summary>
     public const float BusReducedDistance = 30f;
 
+    /// <summary>The armed mob's corner, far west of the homes, the title square and every daily route.</summary>
+    public static readonly Vector3 MobSpot = new(-130f, 0.05f, -30f);
+
     public static readonly Vector3 DisplayBicycle = new(-54.6f, 0.12f, -16.4f);
 
     public static readonly Vector3[] Cones = [new(-55f, 0.12f, 24f), new(-55f, 0.12f, 26f), new(-64.8f, 0.12f, 30f)];
@@ -50,6 +53,13 @@ internal static class Life
             stage.AddChild(goat);
         }
         Bus(stage);
+        if (Template.Load("Tolvane/Mob")?.Build() is { } mob)
+        {
+            mob.LocalPosition = MobSpot;
+            mob.LocalAngles = new Vector3(0f, 90f, 0f);
+            mob.Add(new Mob { ob = mob, gunfire = mob.SearchContaining("gunFire") });
+            stage.AddChild(mob);
+        }
         if (Template.Load("Mobiles/Bicycle")?.Build() is { } bicycle)
         {
             bicycle.Name = "DisplayBicycle";
