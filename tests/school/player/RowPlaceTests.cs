@@ -12,7 +12,7 @@ public sealed class RowPlaceTests
         TennisBall, PoolBall, FrontDoor, SchoolEntrance, HomeSeat, HomeBed, FootBath, HomeToilet, SchoolToilet, FreeSeat,
         OwnLocker, LockerWindow, StudentInFront, DeadBody, Sleeper, CakeAtFeet, PortableChairAtFeet, SeatAtFeet, CartAtFeet,
         VaultingBox, SkiBoard, BuyStand, CafeDish, CakeInHand, CakeOnTorso, ItemMenu, DraggingBody, HoldingHand, KnifeAndTarget,
-        LighterAndTarget, SyringeAndTarget, InATalk, MessageWindow, OnSkiBoard, Piggyback,
+        LighterAndTarget, SyringeAndTarget, InATalk, MessageWindow, OnSkiBoard, Piggyback, Incinerator,
     }
 
     [Theory]
@@ -59,6 +59,7 @@ public sealed class RowPlaceTests
     [InlineData(Place.MessageWindow, 1, "(Y)Cancel\n(X)ついてきて (A)来て \n(B)ByeBye")]
     [InlineData(Place.OnSkiBoard, 2, "(A)ボードを降りる")]
     [InlineData(Place.Piggyback, 2, "(A)降りる")]
+    [InlineData(Place.Incinerator, 1, "(A)焼却炉を開ける\n(X)火をつける")]
     public void EachRowShowsItsPromptAtItsPlace(Place place, int line, string prompt)
     {
         using var stage = new UserStage();
@@ -150,6 +151,10 @@ public sealed class RowPlaceTests
             case Place.MessageWindow: stage.Tap(PadButton.North); break;
             case Place.OnSkiBoard: user.isSki = true; break;
             case Place.Piggyback: user.isStraddle = 9; break;
+            case Place.Incinerator:
+                main.points[Character.IncineratorSpot]!.Position = Spot + Ahead;
+                main.incinerator = Marker("incinerator", new Vector3(0f, 0f, 2f)).Add(new incinerator { Enabled = false });
+                break;
         }
     }
 
