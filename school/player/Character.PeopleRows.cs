@@ -84,6 +84,7 @@ public sealed partial class Character
         {
             pointText(Main.English ? "+$1.5" : "+150円", Color.Yellow);
             money += CafeTip;
+            Run(stateHeartAttack(customer.no));
         }
         (holdItem, isItemHave) = (null, -1);
     }
