@@ -12,6 +12,7 @@ public static class SchoolGame
         Sounds.SchoolSounds.Register(catalog);
         Campus.CampusScene.AddTo(catalog);
         Items.ThingsCatalog.Register(catalog);
+        Combat.CombatViews.AddTo(catalog);
         Panels.SchoolPanels.Register(catalog);
         catalog.Add(Main.SpanishTableName, () => SpanishTable.Text);
         return catalog;

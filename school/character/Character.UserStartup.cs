@@ -24,7 +24,7 @@ public sealed partial class Character
         BindAimLine();
         BindBones();
         BindBalloon();
-        mirrorCamera = Scene.Find("School/Toilet/MirrorCamera");
+        mirrorCamera = FindMirrorCamera();
         mirrorCamera?.Hide();
         cc?.Enabled = true;
         myLocker = Scene.Find(sex == SexCode.Male ? "/SCHOOL_ALL/Menslockers/locker1" : "/SCHOOL_ALL/lockers/locker" + (playerNo + 1));
@@ -45,6 +45,10 @@ public sealed partial class Character
         ob1?.Hide();
         ob2?.Hide();
     }
+
+    /// <summary>The washroom mirror's camera, hidden or not: a body made again after a load finds it already hidden.</summary>
+    private static Node? FindMirrorCamera() =>
+        Scene.Find("School/Toilet")?.Walk(includeHidden: true).Find(static node => node.Name == "MirrorCamera");
 
     private Node? UserRoot => playerNo < Main.ch.Count ? Main.ch[playerNo] : Node;
 

@@ -53,6 +53,7 @@ public sealed partial class Main
         var now = Time.Real;
         if (now < nextTime) return;
         nextTime = now + CheckInterval;
+        updateStatusText();
         checkAfterSchool();
     }
 

@@ -46,6 +46,7 @@ public sealed partial class Main
             case 2:
                 PlaceOn(root, Scene.Find("WayPoint/home"));
                 root.Rotation = Quaternion.Euler(0f, HomeYaw, 0f);
+                setupHair(person.no, person.hairNo, person.rev, person.hairColor, person.eyeColor, person.megane, person.cosNo);
                 break;
             case >= 4 and <= 7: PlaceOn(root, OneRoomHome(person.no)); break;
             default:
@@ -72,8 +73,7 @@ public sealed partial class Main
         {
             gotoClassRoom => LessonPlace(no, person.type),
             gotoSchool => getMyDesk(no),
-            afterSchool => no < home.Count ? home[no] : null,
-            gotoShop => Scene.Find("/School/shop2"),
+                        gotoShop => Scene.Find("/School/shop2"),
             _ => null,
         };
         person.newGoal0(state, goal);

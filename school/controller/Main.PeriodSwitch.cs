@@ -36,18 +36,21 @@ public sealed partial class Main
         if (datetime >= Six && timeSchedule is >= 1 and <= 7)
         {
             timeSchedule = EveningStep;
+            updateStatusText();
             AfterSchool();
             return;
         }
         if (datetime < Seven && timeSchedule == EveningStep)
         {
             timeSchedule = NightStep;
+            updateStatusText();
             return;
         }
         foreach (var (from, step, newStep, start) in Switches)
         {
             if (datetime < from || timeSchedule != step) continue;
             timeSchedule = newStep;
+            updateStatusText();
             start?.Invoke(this);
             return;
         }

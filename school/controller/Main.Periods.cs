@@ -36,18 +36,21 @@ public sealed partial class Main
         (state, datetime, timeSchedule) = (gotoSchool, Seven, 0);
         foreach (var person in SchoolPeople())
         {
+            if (person.isDead && person.isExit && person.type == Student) continue;
             if (person.isExit) BringBack(person);
             if (person.type <= Nurse) person.shoes = 0;
             if (person.isDead && person.type is >= ClassTeacher and <= Nurse) Revive(person);
+            costumeEyeChange(person.no, person.cosNo, person.eyeColor, 0);
             FreshMorning(person);
             person.newGoal0(gotoGate, null);
         }
     }
 
-    /// <summary>Back in the world: moving and drawn again.</summary>
+    /// <summary>Back in the world: animated, moving and drawn again.</summary>
     private static void BringBack(Character person)
     {
         person.isExit = false;
+        if (person.rb is { IsKinematic: false }) person.restoreRagDoll(person.no, true, true);
         person.anim?.Enabled = true;
         person.skinRender?.Enabled = true;
         person.myHair?.Enabled = true;
@@ -60,6 +63,8 @@ public sealed partial class Main
     /// <summary>Staff who died come back at a spawn point; students stay where they lie.</summary>
     private void Revive(Character person)
     {
+        person.restoreRagDoll(person.no, true, true);
+        setupHair(person.no, person.hairNo, person.rev, person.hairColor, person.eyeColor, person.megane, person.cosNo);
         var spawn = Rng.Game.Int(0, Certainty) < Certainty / 2 ? Spawn : Spawn2;
         if (spawn is not null) (person.Node.Position, person.Node.Rotation) = (spawn.Position, Quaternion.Identity);
         if (person.agent is { } agent)

@@ -6,6 +6,9 @@ public sealed partial class Main
     public const string SettingsKey = "env1";
     public const string MissionsKey = "mis1";
 
+    /// <summary>The length of the mission record's state table.</summary>
+    public const int MissionStateCount = 50;
+
     /// <summary>The most characters whose state a record keeps, by character number.</summary>
     public const int SavedCharacters = 70;
 
@@ -87,6 +90,6 @@ public sealed partial class Main
     public sealed class missionData
     {
         public int GP = 50;
-        public int[] locked = new int[50];
+        public int[] locked = new int[MissionStateCount];
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class Main
         user.hairColor = env1.hairColor;
         user.clubNo = env1.clubNo;
         user.height = 1f;
+        (user.fname, user.lname) = (UserFamilyName, UserGivenName);
         rb = ch[playerNo]?.Get<Rigidbody>();
     }
 

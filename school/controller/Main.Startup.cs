@@ -7,6 +7,9 @@ namespace Tolvane;
 /// places and panels, makes the shared tables and the first three characters, and sets the clock to 07:00 of day 0.</summary>
 public sealed partial class Main
 {
+    /// <summary>The fewest and most other players shown as ghosts.</summary>
+    public const int GhostMin = 3, GhostMax = 10;
+
     /// <summary>The physics step the school's bodies are tuned for.</summary>
     public const float PhysicsStepLength = 0.03f;
 
@@ -86,6 +89,7 @@ public sealed partial class Main
         env1 = new envData();
         env2 = SaveData.GetClass(SettingsKey, new envData());
         envCopy();
+        env1.ghostMax = Math.Clamp(env1.ghostMax, GhostMin, GhostMax);
         Log.Debug("unique=" + env1.uniqueStr);
         axis = env1.axis;
         BloodOk = env1.BloodOK;
@@ -180,6 +184,16 @@ public sealed partial class Main
     {
         mission = [];
         mis1 = SaveData.GetClass(MissionsKey, new missionData());
+        mis1.locked = WholeMissionStates(mis1.locked);
+        loadMission();
+    }
+
+    /// <summary>The saved states copied into a full table, so that a short or missing one reads as open missions.</summary>
+    private static int[] WholeMissionStates(int[]? saved)
+    {
+        var whole = new int[MissionStateCount];
+        if (saved is not null) Array.Copy(saved, whole, Math.Min(saved.Length, whole.Length));
+        return whole;
     }
 
     private void FindSoundChannels()

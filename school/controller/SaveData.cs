@@ -13,11 +13,23 @@ public static partial class SaveData
 
     private static SaveDataBase Store => savedatabase ??= new SaveDataBase();
 
-    /// <summary>A new record read from the text stored under the key, or the default passed in, itself, when none is.</summary>
+    /// <summary>
+    /// A new record read from the text stored under the key, or the default passed in, itself, when none is or when what is
+    /// stored cannot be read as one.
+    /// </summary>
     public static T GetClass<T>(string key, T defaultValue) where T : class, new()
     {
         CheckKey(key);
-        return Store.Values.TryGetValue(key, out var text) ? RecordJson.Read<T>(text) : defaultValue;
+        if (!Store.Values.TryGetValue(key, out var text)) return defaultValue;
+        try
+        {
+            return RecordJson.Read<T>(text);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The saved record \"{key}\" could not be read, so it starts afresh.");
+            return defaultValue;
+        }
     }
 
     /// <summary>Stores the record's JSON text under the key, in memory.</summary>
@@ -27,8 +39,8 @@ public static partial class SaveData
         Store.Values[key] = RecordJson.Write(value);
     }
 
-    /// <summary>Writes the whole store to its file.</summary>
-    public static void Save() => Store.Save();
+    /// <summary>Writes the whole store to its file; whether it was written.</summary>
+    public static bool Save() => Store.Save();
 
     public static void SetString(string key, string text)
     {

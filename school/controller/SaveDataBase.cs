@@ -22,13 +22,13 @@ public static partial class SaveData
         /// Replaces the file with the whole store. The old file stays whole until the new one is complete, so a kill or a
         /// full disk loses nothing that was saved before.
         /// </summary>
-        public void Save()
+        /// <returns>Whether the file was written.</returns>
+        public bool Save()
         {
             var carrier = new Carrier { keys = [.. Values.Keys], values = [.. Values.Values] };
-            if (!DataFiles.WriteBytes(FileName, Crypt.EncryptB(RecordJson.Write(carrier))))
-            {
-                Log.Warning("The game could not be saved.");
-            }
+            if (DataFiles.WriteBytes(FileName, Crypt.EncryptB(RecordJson.Write(carrier)))) return true;
+            Log.Warning("The game could not be saved.");
+            return false;
         }
 
         /// <summary>

@@ -17,10 +17,14 @@ public sealed partial class Character
     /// <summary>The routine of each state that the dispatcher runs.</summary>
     internal static Dictionary<int, StateRoutine> StateRoutines = new(BuiltStateRoutines);
 
+    /// <summary>Puts back the routine of every state as built, after something replaced some of them.</summary>
+    internal static void RestoreStateRoutines() => StateRoutines = new(BuiltStateRoutines);
+
     /// <summary>Restarts the person's plan from its current state.</summary>
     public void newGoal()
     {
         if (!CanBeDispatched) return;
+        if (isCommunicate) stopTaklingEachOther();
         StopRoutines();
         Run(eventSystem());
     }
@@ -34,12 +38,14 @@ public sealed partial class Character
         do
         {
             ClearCafeOrder();
+            FreeStaleSeats();
             if ((type >= Zombie && state is not (st.zombie or st.zombie2)) || isDead || isExit) yield break;
             while (freeze) yield return Wait.Frame;
             HideMarks();
             StopStateRoutine();
             StepOffEverything();
             goalBias = GoalSpread();
+            if (isCommunicate) stopTaklingEachOther();
             speed = WalkingSpeed();
             var steps = ChooseRoutine();
             if (state == st.finStudyAll)
@@ -66,6 +72,19 @@ public sealed partial class Character
         cafeState = 0;
         cafeTargeted = -1;
         cafeOrder = "";
+    }
+
+    /// <summary>Café chairs booked by someone no longer in the café, and the own last seat, become free.</summary>
+    private void FreeStaleSeats()
+    {
+        foreach (var seat in main?.CafeChair ?? [])
+        {
+            if (seat.Get<chair>() is { reserveNo: not -1 } booking && (Person(booking.reserveNo) is not { } booker || booker.cafeState == 0))
+            {
+                booking.reserveNo = -1;
+            }
+        }
+        if (lastSittingChair is chair last && last.reserveNo == no) last.reserveNo = -1;
     }
 
     private void HideMarks()

@@ -26,15 +26,20 @@ public sealed partial class Character
     /// <summary>The sport of today's lesson by its number, as a club, for going straight to it already dressed.</summary>
     private static readonly Dictionary<int, int> SportClubs = new() { [1] = ClubCode.Tennis, [2] = ClubCode.Swimming, [4] = ClubCode.Karate, [5] = ClubCode.Basketball };
 
-    /// <summary>A student at its desk has learnt something.</summary>
-    private bool EndOfLesson()
+    /// <summary>The teacher closes the lesson; a student at its desk says so and has learnt something.</summary>
+    private bool EndOfLesson() => LessonOver(new("今日はここまで", "我将结束我的讲座。"), new("終わったあ", "我们已经完成了。"));
+
+    private bool EndOfLastLesson() => LessonOver(new("本日の授業はここまで", "今天就够了。"), new("全部終わったあ！", "我们终于完成了。"));
+
+    private bool LessonOver(Pair teacherLine, Pair studentLine)
     {
+        if (type == ClassTeacher) showTalkText(Say(teacherLine));
         if (type != Student || main?.getMyDesk(no) is not { } desk || Vector3.Distance(Node.Position, desk.Position) > AttendedDistance) return false;
+        showTalkText(Say(studentLine));
+        pointText("+5 inteligence", Color.White);
         inteli += LessonIntelligence;
         return true;
     }
-
-    private bool EndOfLastLesson() => EndOfLesson();
 
     /// <summary>After the last lesson: to the club when dressed for it, else to the locker; no club means free time.</summary>
     private int AfterLessonsState()

@@ -13,6 +13,19 @@ public sealed partial class Character
         BuiltStateRoutines[st.home] = person => person.stateHome();
         BuiltStateRoutines[st.home2] = person => person.stateHome2();
         BuiltStateRoutines[st.gotoLocker2] = person => person.stateLocker2();
+        BuiltStateRoutines[st.freetime] = person => person.stateFreeTime();
+        BuiltStateRoutines[st.gotoLocker] = person => person.stateLocker();
+        BuiltStateRoutines[st.FollowMe] = person => person.stateFollowMe();
+        BuiltStateRoutines[st.Call] = person => person.stateCall();
+        BuiltStateRoutines[st.allSchoolMeetings] = person => person.stateAllSchoolMeetings();
+        BuiltStateRoutines[st.physicalMeasure] = person => person.statePhysicalMeasure();
+        BuiltStateRoutines[st.escape] = person => person.stateEscape();
+        BuiltStateRoutines[st.escape2] = person => person.stateEscape2();
+        BuiltStateRoutines[st.gotoAccident] = person => person.stateGotoAccident();
+        BuiltStateRoutines[st.gotoCapture] = person => person.stateGotoCapture();
+        BuiltStateRoutines[st.actToilet] = person => person.stateGotoToilet();
+        BuiltStateRoutines[st.toKarateClub] = person => person.statekarateClub();
+        BuiltStateRoutines[st.toGameClub] = person => person.stateGameClub();
         StateRoutines = new(BuiltStateRoutines);
     }
 }

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
 
 namespace Tolvane.School.Content.Campus;
@@ -13,15 +14,24 @@ public static partial class CampusScene
     public static void AddTo(Catalog catalog)
     {
         catalog.AddScene(SceneName, Build);
-        catalog.AddTemplate("Chair", () => new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain)));
+        catalog.AddTemplate("Chair", Seat);
         catalog.AddTemplate("desk02", () => new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain)));
         CityTemplates.AddTo(catalog);
         catalog.AddReset(() => Weather.Whiten(0f));
         AddViews(catalog);
     }
 
+    /// <summary>A fixed seat: the pick-up trigger offers it to sit on, and its marker keeps one sitter.</summary>
+    private static Node Seat()
+    {
+        var seat = new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain), new chair());
+        seat.Add(new BoxCollider { Size = new Vector3(0.45f, 0.85f, 0.45f), Center = new Vector3(0f, 0.42f, 0f) });
+        return seat.OnLayer(Items.ItemBehaviours.ItemLayer);
+    }
+
     private static void Build(Node stage)
     {
+        Items.ItemBehaviours.KeepPickUpToItems();
         foreach (var marker in Plan.WayPoints) Markers.Place(stage, marker);
         foreach (var marker in Plan.School()) Markers.Place(stage, marker);
         var blocks = new Blocks { SunDirection = MorningSun.Normalized };
@@ -34,6 +44,8 @@ public static partial class CampusScene
         Mountain.Build(blocks, stage);
         CityTemplates.Build(blocks, stage);
         MainCamera.Build(stage);
+        LooseThings.Build(stage);
+        Life.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));
     }

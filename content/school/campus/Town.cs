@@ -42,6 +42,8 @@ internal static class Town
     {
         var seat = cafe.AddChild(new Node("Chair") { Tag = CafeChairTag, LocalPosition = marker.At, LocalAngles = new(0f, marker.Yaw, 0f) });
         seat.Add(new BoxCollider { Size = new(0.42f, 0.46f, 0.42f), Center = new(0f, 0.23f, 0f) });
+        seat.Add(new chair());
+        seat.Layer = Items.ItemBehaviours.ItemLayer;
         seat.AddChild(new Node("chair model") { LocalPosition = new(0f, 0f, -0.28f) })
             .Add(new MeshRenderer(Furniture.Chair, Palette.Plain) { Instanced = true });
     }

@@ -22,11 +22,11 @@ internal static class Trees
             {
                 b.Color = Palette.Blossom.Scaled(rng.Float(0.93f, 1.05f));
                 var at = end + new Vector3(rng.Float(-0.6f, 0.6f), rng.Float(-0.2f, 0.5f), rng.Float(-0.6f, 0.6f));
-                b.Push(at).Ellipsoid(new Vector3(rng.Float(1.1f, 1.4f)) * new Vector3(1f, 0.75f, 1f), 9, 5).Pop();
+                b.Push(at).Ellipsoid(new Vector3(rng.Float(1.1f, 1.4f)) * new Vector3(1f, 0.75f, 1f), 8, 4).Pop();
             }
         }
         b.Color = Color.White.Scaled(0.98f) with { B = 0.96f };
-        b.Push(new Vector3(0.2f, 4.3f, 0.1f)).Ellipsoid(new(1.0f, 0.7f, 1.0f), 8, 5).Pop();
+        b.Push(new Vector3(0.2f, 4.3f, 0.1f)).Ellipsoid(new(1.0f, 0.7f, 1.0f), 7, 4).Pop();
         return b.ToMesh("cherry tree");
     });
 
@@ -48,9 +48,9 @@ internal static class Trees
     public static Mesh Flower(Color color) => ModelCache.Get($"campus flower {color.ToHex()}", () =>
     {
         var b = new MeshBuilder { Color = Palette.Leaf.Scaled(0.85f) };
-        b.Push(new Vector3(0f, 0.12f, 0f)).Ellipsoid(new(0.2f, 0.14f, 0.2f), 6, 4).Pop();
+        b.Push(new Vector3(0f, 0.12f, 0f)).Ellipsoid(new(0.2f, 0.14f, 0.2f), 5, 3).Pop();
         b.Color = color;
-        b.Push(new Vector3(0.05f, 0.25f, 0.03f)).Ellipsoid(new(0.13f, 0.07f, 0.13f), 6, 3).Pop();
+        b.Push(new Vector3(0.05f, 0.25f, 0.03f)).Ellipsoid(new(0.13f, 0.07f, 0.13f), 5, 2).Pop();
         return b.ToMesh("flower");
     });
 

@@ -45,7 +45,7 @@ public static class Kit
         var node = Shown(name, mesh);
         node.Add(new Rigidbody { Mass = mass });
         node.Add(Fitted(mesh.Bounds, fit));
-        return node;
+        return ItemBehaviours.Give(node);
     }
 
     /// <summary>A collider round the box: the box itself, the ball that holds it, or a capsule along its longest side.</summary>

@@ -13,5 +13,6 @@ public static class ThingsCatalog
         Animals.AddTo(catalog);
         Effects.Effects.AddTo(catalog);
         ThingsViews.AddTo(catalog);
+        catalog.AddReset(UIScaller.ResetStatics);
     }
 }

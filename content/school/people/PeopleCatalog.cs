@@ -7,6 +7,7 @@ public static class PeopleCatalog
     {
         PersonTemplates.AddTo(catalog);
         Accessories.AddTo(catalog);
+        FloatingText.AddTo(catalog);
         PeopleViews.AddTo(catalog);
     }
 }

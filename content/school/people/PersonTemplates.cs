@@ -117,7 +117,9 @@ public static class PersonTemplates
         if (look.Outfit.Cut == Cut.Officer) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.PoliceCap));
         if (look.Outfit.Cut == Cut.MaidDress) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.MaidBand));
         if (rootName == "Officer") Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
-        return root.OnLayer(LayerMask.IgnoredLayer);
+        root.OnLayer(LayerMask.IgnoredLayer);
+        if (rootName.StartsWith("player_", StringComparison.Ordinal)) root.AddChild(Items.ItemBehaviours.PickUpTrigger());
+        return root;
     }
 
     private static void AddPersonParts(Node node)

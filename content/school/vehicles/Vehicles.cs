@@ -66,6 +66,7 @@ public static partial class Vehicles
     {
         foreach (var plan in Plans) catalog.AddTemplate(plan.Path, () => Make(plan));
         catalog.AddTemplate("bus", Bus);
+        PlayerViews.AddTo(catalog);
     }
 
     public static Node Make(VehiclePlan plan)
@@ -86,7 +87,8 @@ public static partial class Vehicles
             var mount = root.AddChild($"mount{i}", anchor.Target - anchor.Local);
             mount.AddChild(anchor.Name, anchor.Local, anchor.Angles);
         }
-        return root;
+        // Off the default layer, so that the ground ray cast down from the vehicle's origin does not stop on the vehicle.
+        return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
     /// <summary>How far the root stands above the ground under it: the car's origin is at its seats, not its tyres.</summary>

@@ -10,6 +10,16 @@ public static class LooksStage
 {
     public static HeadlessHost Open()
     {
+        var host = new HeadlessHost(Catalog(), SchoolStage.SceneName);
+        host.LoadRoster();
+        host.Step();
+        Dress(SchoolStage.Main);
+        return host;
+    }
+
+    /// <summary>The school stage's catalog with the stand-in hairstyles, glasses and accessories.</summary>
+    public static Catalog Catalog()
+    {
         var catalog = SchoolStage.Catalog();
         for (var n = 1; n <= 25; n++)
         {
@@ -22,10 +32,12 @@ public static class LooksStage
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
-        var host = new HeadlessHost(catalog, SchoolStage.SceneName);
-        host.LoadRoster();
-        host.Step();
-        var main = SchoolStage.Main;
+        return catalog;
+    }
+
+    /// <summary>Fills the look tables with named stand-ins.</summary>
+    public static void Dress(Main main)
+    {
         main.hairMaterials = Materials("hair", 5);
         main.NakahairMaterials = Materials("inner", 5);
         main.hair01 = Materials("hairA", 5);
@@ -39,7 +51,6 @@ public static class LooksStage
         main.humanoidMeshes2 = Meshes("second", 13);
         main.humanoidMeshesLOD = Meshes("lod", 13);
         main.humanoidMeshesLOD2 = Meshes("lod2", 13);
-        return host;
     }
 
     /// <summary>The first schoolgirl other than the user.</summary>

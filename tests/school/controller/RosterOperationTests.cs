@@ -11,6 +11,7 @@ public sealed class RosterOperationTests
         host.LoadRoster();
         var main = SchoolStage.Main;
         main.noZombie = noZombie;
+        main.preHour = (int)main.datetime / 3600; // no hourly wave among the horde
         var spot = new Vector3(20f, 0f, 20f);
 
         main.spawnZombies(3, spot);

@@ -62,9 +62,10 @@ public sealed class RosterTests
         // One blank given name, and a different family name for each of the 61 people who drew one.
         Assert.Equal(62, main.hensu.Count);
         Assert.Contains(" ", main.hensu.Keys);
-        var drawn = new[] { 2, 59, 60, 61, 62 }.Select(no => Main.fnames[Main.chcc[no]!.fname]).ToList();
+        var drawn = new[] { 59, 60, 61, 62 }.Select(no => Main.fnames[Main.chcc[no]!.fname]).ToList();
         Assert.Equal(drawn.Count, drawn.Distinct().Count());
         Assert.All(drawn, name => Assert.Contains(name, main.hensu.Keys));
+        Assert.Equal((Main.UserFamilyName, Main.UserGivenName), (Main.chcc[2]!.fname, Main.chcc[2]!.lname));
 
         Assert.Equal((290, 235, 3, 4), Cast(0));
         Assert.Equal((300, 104, 4, 8), Cast(56));

@@ -36,11 +36,16 @@ public static class SchoolStage
         catalog.AddTemplate("Tolvane/boy_noRag", () => Model("boy_noRag", "boy_body"));
         catalog.AddTemplate("Tolvane/zombieMan_noRag", () => Model("zombieMan_noRag", "zombie_body"));
         catalog.AddTemplate("Tolvane/zombieWoman_noRag", () => Model("zombieWoman_noRag", "zombie_body"));
-        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
+        foreach (var (name, body) in (ReadOnlySpan<(string, string)>)[("girl_rag", "girl_body"), ("boy_rag", "boy_body"), ("zombieMan_rag", "zombie_body"), ("zombieWoman_rag", "zombie_body")])
+        {
+            catalog.AddTemplate("Tolvane/" + name, () => Model(name, body).With(new Rigidbody()));
+        }
+        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Umbrella", "Umbrella2", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
+        catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
         return catalog;
@@ -111,14 +116,18 @@ public static class SchoolStage
         cafe.AddChild("Cake").Tag = "CafeFood";
 
         BuildSchool(stage.AddChild("School"));
-        BuildCanvas(stage.AddChild("Canvas"));
+        var pads = BuildCanvas(stage.AddChild("Canvas"));
 
         var camera = stage.AddChild("Main Camera");
         camera.Tag = Camera.MainTag;
         camera.With(new Camera(), new AudioSource(), new AudioSource());
         camera.AddChild("Camera");
 
-        stage.AddChild("Main").Add(new Main { points = points });
+        stage.AddChild("Main").Add(new Main
+        {
+            points = points,
+            _joypadA = pads[0], _joypadB = pads[1], _joypadX = pads[2], _joypadY = pads[3], _joypadL = pads[4], _joypadR = pads[5],
+        });
     }
 
     private static void BuildSchool(Node school)
@@ -143,7 +152,8 @@ public static class SchoolStage
         toilet.AddChild("Toilet02");
     }
 
-    private static void BuildCanvas(Node canvas)
+    /// <summary>The panels, the game texts and marks, and the six on-screen pad buttons, which it returns in A B X Y L R order.</summary>
+    private static Node[] BuildCanvas(Node canvas)
     {
         foreach (var panel in Main.Panels) canvas.AddChild(panel);
         var game = canvas.Require("Game");
@@ -153,7 +163,13 @@ public static class SchoolStage
         }
         foreach (var name in (string[])["crosshair", "crosshair2", "Panel"]) game.AddChild(name).Add<Image>();
         canvas.Require("SetupMenu").AddChild("Button20");
+        var missions = canvas.Require("Mission");
+        missions.AddChild("Text").Add<Label>();
+        missions.AddChild("ScrollView").AddChild("Content");
+        var pads = new Node[6];
+        for (var i = 0; i < pads.Length; i++) pads[i] = game.AddChild("Joypad" + "ABXYLR"[i]).With(new WidgetRect(), new Image(), new Joypad());
         canvas.AddChild("FPS").Add<Label>();
+        return pads;
     }
 
     /// <summary>A school whose settings were saved before it starts; the world is new, and the scene loaded after the save.</summary>

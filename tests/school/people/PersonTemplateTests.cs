@@ -1,3 +1,4 @@
+using Tolvane.School.Content.Items;
 using Tolvane.Engine.Animation;
 using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
@@ -63,7 +64,10 @@ public sealed class PersonTemplateTests
         var bones = rig switch { "standard" => Standard, "joint" => Joint, _ => Second };
         foreach (var bone in bones) Assert.Equal(bone, FirstContaining(root, bone)?.Name);
         Assert.NotNull(FirstContaining(root, body)?.Get<SkinnedMeshRenderer>());
-        Assert.All(root.GetAllBelow<Collider>(includeHidden: true), collider => Assert.Equal(LayerMask.IgnoredLayer, collider.Node.Layer));
+        // The user's pick-up trigger lies on a layer of its own, which meets loose things only.
+        Assert.All(root.GetAllBelow<Collider>(includeHidden: true), collider =>
+            Assert.Equal(collider.Node.Name == "itemGetter" ? ItemBehaviours.PickUpLayer : LayerMask.IgnoredLayer, collider.Node.Layer));
+        Assert.Equal(path.StartsWith("Tolvane/player_"), root.Find("itemGetter")?.Get<itemGetter>() is not null);
 
         var hips = FirstContaining(root, bones[2])!;
         switch (kind)

@@ -1,0 +1,16 @@
+using Tolvane.Engine.Text;
+
+namespace Tolvane.School.Content.People;
+
+/// <summary>The floating text "point": a short outlined word such as "+5eval", readable from 6 m.</summary>
+public static class FloatingText
+{
+    public static void AddTo(Catalog catalog) => catalog.AddTemplate(Character.PointTemplate, Build);
+
+    private static Node Build()
+    {
+        var root = new Node(Character.PointTemplate).With(new point());
+        root.AddChild("Text").Add(new WorldText { FontSize = 14f, CharacterSize = 0.01f });
+        return root;
+    }
+}

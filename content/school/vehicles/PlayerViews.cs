@@ -1,0 +1,108 @@
+using Tolvane.Engine.Animation;
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Rendering;
+using Tolvane.School.Content.People;
+
+namespace Tolvane.School.Content.Vehicles;
+
+/// <summary>
+/// Pictures of the user's character with what it holds, carries and rides, put there by the game's own pose operations,
+/// on both rigs: the pupils' rig (models 0 and 1) and the second rig (models 2 and 3).
+/// </summary>
+public static class PlayerViews
+{
+    private static readonly Color Floor = Color.Hex(0xE9DFCC);
+
+    /// <summary>What the hand slot holds, in rows of <see cref="Columns"/>.</summary>
+    public static readonly string[] InHand =
+    [
+        "Pistol", "Revolver", "SMG", "flamegun", "Carbine", "AssaultRifle", "Shotgun", "RocketLauncher",
+        "Sword", "katana", "Knife", "tacticKnife", "Axe", "Bat", "Broom", "Lighter",
+        "syringe", "notepc", "chair", "trashbox", "shield", "Rock", "bag", "foods/Cola",
+    ];
+
+    /// <summary>What the torso slot carries.</summary>
+    public static readonly string[] OnTorso =
+    [
+        "bag", "Pistol", "Revolver", "SMG", "Carbine", "AssaultRifle", "Shotgun", "RocketLauncher",
+        "Sword", "katana", "Knife", "tacticKnife", "Axe", "Bat", "Broom", "Lighter",
+        "syringe", "notepc", "chair", "shield", "Ski", "FaceMask", "Neko01", "foods/Cake",
+    ];
+
+    public const int Columns = 4;
+
+    /// <summary>The groups each sheet shows, eight things in two rows.</summary>
+    private static readonly string[] Groups = ["guns", "blades", "other"];
+
+    private static readonly (string Name, PersonLook Look, RigKind Rig, int Model)[] Rigs =
+    [
+        ("girl", Cast.Girl, RigKind.Standard, 0),
+        ("maid", Cast.PupilAsMaid, RigKind.Second, 2),
+    ];
+
+    public static void AddTo(Catalog catalog)
+    {
+        foreach (var rig in Rigs)
+        {
+            for (var group = 0; group < Groups.Length; group++)
+            {
+                var first = group * 8;
+                catalog.AddView(new View($"player-held-{rig.Name}-{Groups[group]}", null, host => Sheet(host, rig, InHand[first..(first + 8)], torso: false)));
+                catalog.AddView(new View($"player-torso-{rig.Name}-{Groups[group]}", null, host => Sheet(host, rig, OnTorso[first..(first + 8)], torso: true)));
+            }
+        }
+    }
+
+    /// <summary>A figure per thing, each given its thing through the hand or the torso slot, seen from the front and aside.</summary>
+    private static void Sheet(HeadlessHost host, (string Name, PersonLook Look, RigKind Rig, int Model) rig, string[] things, bool torso)
+    {
+        Lighting.Current = new Lighting { Shadows = true, Outlines = true, HazeStart = 60f, HazeEnd = 400f };
+        Ground();
+        var rows = (things.Length + Columns - 1) / Columns;
+        for (var i = 0; i < things.Length; i++)
+        {
+            var at = new Vector3(((Columns - 1) / 2f - i % Columns) * 0.75f, 0f, (i / Columns - (rows - 1) / 2f) * 1.3f);
+            var (root, wearer) = Figure(rig.Look, rig.Rig, rig.Model, at, torso ? 200f : 25f);
+            if (Template.Load(things[i]) is not { } template) continue;
+            var thing = template.Spawn();
+            thing.Name = things[i][(things[i].LastIndexOf('/') + 1)..];
+            if (torso) wearer.itemEquipTorso(thing);
+            else wearer.itemEquipRightHand(thing);
+            if (torso || thing.Find("gunFire") is null) continue;
+            // Guns are judged in the aim pose the game gives them: one hand for the pistols, two for the rest.
+            var oneHanded = thing.Name is "Pistol" or "Revolver" or "SMG" or "flamegun";
+            root.Get<Animator>()!.SetBool(oneHanded ? "AimP" : "Aim", true);
+        }
+        host.StepSeconds(0.3f);
+        Camera(new Vector3(0.6f, 2.2f, 4.2f), new Vector3(0f, 0.6f, 0f), 40f);
+    }
+
+    /// <summary>A standing person of a rig, with a resting record of the user's character bound to its bones.</summary>
+    public static (Node Root, Character Record) Figure(PersonLook look, RigKind rig, int model, Vector3 at, float yaw)
+    {
+        var (root, bones) = PersonModel.Make("player", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, rig);
+        root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
+        var record = new Character { Enabled = false, model = model, sex = look.Body.Build == Build.Girl ? 0 : 1 };
+        root.Add(record);
+        (record.playerTorso, record.playerHead) = (bones[(int)BodyBone.Spine], bones[(int)BodyBone.Head]);
+        (record.playerRightHand, record.playerLeftHand) = (bones[(int)BodyBone.RightHand], bones[(int)BodyBone.LeftHand]);
+        root.LocalPosition = at;
+        root.LocalRotation = Quaternion.Euler(0f, yaw, 0f);
+        Scene.Add(root);
+        return (root, record);
+    }
+
+    private static void Ground()
+    {
+        var mesh = ModelCache.Get("player floor", () => new MeshBuilder().Plane(new Vector2(30f), 20, 20).ToMesh("floor").WithUvs(UvProjection.Planar, 1f));
+        Scene.Add(new Node("floor")).Add(new MeshRenderer(mesh, new Material { Shading = Shading.Toon, Texture = Patterns.Tiles(Floor, Color.Hex(0xC9BCA6), 2) }));
+    }
+
+    private static void Camera(Vector3 eye, Vector3 target, float fieldOfView)
+    {
+        var camera = Scene.Add(new Node("camera") { Tag = Engine.Rendering.Camera.MainTag, LocalPosition = eye });
+        camera.Rotation = Quaternion.Facing(target - eye);
+        camera.Add(new Engine.Rendering.Camera { FieldOfView = fieldOfView, Near = 0.02f, Far = 200f });
+    }
+}

@@ -1,0 +1,154 @@
+using Tolvane.Engine.Animation;
+using Tolvane.Engine.Physics3D;
+using static Tolvane.Character.RoleCode;
+
+namespace Tolvane;
+
+/// <summary>
+/// The two body states: animated (controller on, bone bodies kinematic, bone colliders triggers) and ragdoll (controller
+/// off, bodies dynamic and solid). People dressed in a model child swap it for its twin; whole bodies toggle their bones.
+/// </summary>
+public sealed partial class Character
+{
+    /// <summary>The model child pairs by role: animated and ragdoll template names.</summary>
+    private static (string Animated, string Ragdoll) ModelPair(int type, int sex) => type switch
+    {
+        Zombie => ("zombieMan_noRag", "zombieMan_rag"),
+        ZombieGirl => ("zombieWoman_noRag", "zombieWoman_rag"),
+        _ => sex == SexCode.Female ? ("girl_noRag", "girl_rag") : ("boy_noRag", "boy_rag"),
+    };
+
+    /// <summary>The resource folder of the model templates.</summary>
+    private const string ModelFolder = "Tolvane/";
+
+    private static readonly string[] StandardLimbs =
+        ["Head", "LeftUpLeg", "LeftLeg", "LeftFoot", "RightUpLeg", "RightLeg", "RightFoot", "LeftArm", "LeftForeArm"];
+
+    private static readonly string[] StandardExactLimbs = ["RightArm", "RightForeArm"];
+
+    private static readonly string[] JointRigLimbs =
+    [
+        "joint_Head", "joint_LeftHip", "joint_LeftKnee", "joint_LeftFoot", "joint_RightHip", "joint_RightKnee",
+        "joint_RightFoot", "joint_LeftArm", "joint_LeftElbow", "joint_RightArm", "joint_RightElbow",
+    ];
+
+    private static readonly string[] SecondRigLimbs =
+        ["Head_M", "Hip_L", "Knee_L", "Hip_R", "Knee_R", "Shoulder_L", "Elbow_L", "Shoulder_R", "Elbow_R"];
+
+    /// <summary>
+    /// Switches this person to the animated body (animated true) or to the ragdoll (false). Callers pass (true, true) to
+    /// restore and (false, false) to fall.
+    /// </summary>
+    public void restoreRagDoll(int no, bool animated, bool trigger)
+    {
+        rb?.IsKinematic = animated;
+        SmileImage?.Enabled = false;
+        NamidaImage?.Enabled = false;
+        WarnImage?.Enabled = false;
+        if (no != playerNo && !TogglesInPlace && bodyModel.Exists())
+        {
+            SwapModel(no, animated);
+            return;
+        }
+        ToggleBones(animated, trigger);
+    }
+
+    /// <summary>Whole bodies keep their model and toggle its bones: the user's, police, maids and their turned twins.</summary>
+    private bool TogglesInPlace => type is Police or CafeMaid or TurnedPolice or TurnedCafeMaid;
+
+    private void SwapModel(int no, bool animated)
+    {
+        var (animatedName, ragdollName) = ModelPair(type, sex);
+        var from = animated ? ragdollName : animatedName;
+        if (bodyModel!.Name != from || Template.Load(ModelFolder + (animated ? animatedName : ragdollName)) is not { } template) return;
+        bodyModel.Destroy();
+        var made = template.Spawn(Node);
+        made.Name = made.Name.Replace(Node.CopySuffix, "");
+        made.LocalPosition = Vector3.Zero;
+        made.LocalRotation = Quaternion.Identity;
+        bodyModel = made;
+        var hold = Node.Get<FixedJoint>();
+        if (animated)
+        {
+            anim = made.Get<Animator>();
+            anim?.Enabled = true;
+            setupNPC(no, true);
+            hold?.ConnectedBody = null;
+            return;
+        }
+        setupNPC(no, false);
+        hold?.ConnectedBody = made.Get<Rigidbody>();
+    }
+
+    private void ToggleBones(bool animated, bool trigger)
+    {
+        anim?.Enabled = animated;
+        if (type == Zombie && FindDeep(Node, "joint_HipMaster") is { } hipMaster)
+        {
+            rb?.IsKinematic = animated;
+            SetCore(hipMaster, animated, trigger);
+            SetCore(FindDeep(Node, "joint_Torso"), animated, trigger);
+            foreach (var limb in JointRigLimbs) ResetSpring(limb, animated, trigger);
+            return;
+        }
+        if ((model is 2 or 3 || type is Police or CafeMaid or TurnedPolice or TurnedCafeMaid) && FindDeep2(Node, "Root_M") is { } root)
+        {
+            rb?.IsKinematic = animated;
+            SetCore(root, animated, trigger);
+            SetCore(FindDeep2(Node, "Spine1_M"), animated, trigger);
+            foreach (var limb in SecondRigLimbs) ResetSpring(limb, animated, trigger);
+            return;
+        }
+        if (FindDeep2(Node, "Hips") is not { } hips)
+        {
+            Log.Debug("not found Hips");
+            return;
+        }
+        SetCore(hips, animated, trigger);
+        SetCore(FindDeep2(Node, "Spine"), animated, trigger);
+        foreach (var limb in StandardLimbs) ResetSpring(limb, animated, trigger);
+        foreach (var limb in StandardExactLimbs) ResetSpring2(limb, animated, trigger);
+    }
+
+    /// <summary>A core bone: its body kinematic while animated, with the ragdoll's drag, and its box a trigger or solid.</summary>
+    private void SetCore(Node? bone, bool kinematic, bool trigger)
+    {
+        if (bone is null) return;
+        if (bone.Get<Rigidbody>() is { } body) (body.IsKinematic, body.Drag) = (kinematic, ragDrag);
+        bone.Get<BoxCollider>()?.IsTrigger = trigger;
+    }
+
+    /// <summary>A limb found by a name it contains, under this person.</summary>
+    public void ResetSpring(string name, bool kinematic, bool trigger) => SetLimb(FindDeep(Node, name), kinematic, trigger);
+
+    /// <summary>A limb found by a name it contains, under the given object.</summary>
+    public void ResetSpring(string name, Node? within, bool kinematic, bool trigger) => SetLimb(FindDeep(within, name), kinematic, trigger);
+
+    /// <summary>A limb found by its exact name, under this person.</summary>
+    public void ResetSpring2(string name, bool kinematic, bool trigger) => SetLimb(FindDeep2(Node, name), kinematic, trigger);
+
+    /// <summary>A limb found by a name it contains, under this person; the body passed in is not used.</summary>
+    public void ResetSpring2(string name, Rigidbody? unused, bool kinematic, bool trigger) => ResetSpring(name, kinematic, trigger);
+
+    /// <summary>A limb: nothing without a body; else the ragdoll's drag, kinematic as given, and its capsule or sphere a trigger or solid.</summary>
+    private void SetLimb(Node? bone, bool kinematic, bool trigger)
+    {
+        if (bone?.Get<Rigidbody>() is not { } body) return;
+        (body.Drag, body.IsKinematic) = (ragDrag, kinematic);
+        bone.Get<CapsuleCollider>()?.IsTrigger = trigger;
+        bone.Get<SphereCollider>()?.IsTrigger = trigger;
+    }
+
+    /// <summary>Twist limits of the hand joint that carries a body, in degrees.</summary>
+    public const float HandTwistLimit = 30f;
+
+    /// <summary>Builds the hand joint a carried body hangs from: a kinematic body, a fixed joint and a twisting one.</summary>
+    public void playerRightHandSetJoint()
+    {
+        if (playerRightHand is not { } hand) return;
+        hand.GetOrAdd<Rigidbody>().IsKinematic = true;
+        hand.GetOrAdd<FixedJoint>();
+        var twist = hand.GetOrAdd<ConeTwistJoint>();
+        (twist.Axis, twist.SwingLimit, twist.TwistMin, twist.TwistMax) = (Vector3.Right, 0f, -HandTwistLimit, HandTwistLimit);
+    }
+}

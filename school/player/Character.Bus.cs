@@ -1,0 +1,37 @@
+namespace Tolvane;
+
+/// <summary>The bus row at the stop, and the leave-ride row for the bus or anything moving the user stands on.</summary>
+public sealed partial class Character
+{
+    /// <summary>How near the stop the bus is offered; off the bus the user steps this far to its right.</summary>
+    public const float BusStopReach = 0.6f, BusStepAside = 2f;
+
+    private static readonly Pair LeavePrompt = new("を降りる", "(A)离开 ");
+
+    private bool BusRow()
+    {
+        if (Main.busStop is not { } stop || !stop.Exists() || isDrag2 != -1) return false;
+        if (Vector3.Distance(Node.Position, stop.Position) >= BusStopReach) return false;
+        showActionText1("(A)做巴士");
+        if (!main!.buttonA || Scene.Find("/bus/seat") is not { } seat) return true;
+        Click();
+        isBus = true;
+        busName = "bus";
+        Node.SetParent(seat);
+        Node.LocalPosition = Vector3.Zero;
+        if (isDrag >= 0 && isDrag < Main.ch.Count && Main.ch[isDrag] is { } body && body.Exists()) body.SetParent(seat);
+        return true;
+    }
+
+    private bool LeaveRideRow()
+    {
+        if (!isBus) return false;
+        showActionText2(Main.English ? LeavePrompt.Second + busName : "(A)" + busName + LeavePrompt.Japanese);
+        if (!main!.buttonA) return true;
+        Click();
+        isBus = false;
+        Node.SetParent(null);
+        if (busName == "bus" && Scene.Find("/bus") is { } bus) Node.Position = bus.Position + bus.Right * BusStepAside;
+        return true;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Tolvane;
+
+/// <summary>
+/// A zombie's bite: it lunges, kills its victim, eats, and the victim rises as a zombie. A bitten user is not the end of
+/// the game; it plays on as a zombie.
+/// </summary>
+public sealed partial class Character
+{
+    /// <summary>A victim farther than this when the bite begins gets away.</summary>
+    public const float BiteReach = 2.3f;
+
+    /// <summary>Seconds from the lunge to the kill, and from the meal's end to the victim's rising.</summary>
+    public const float BiteToKill = 2f, RiseDelay = 0.5f;
+
+    /// <summary>The fall of a bitten victim starts this late.</summary>
+    public const float BittenFallDelay = 0.5f;
+
+    private static readonly Pair Munch = new("むしゃむしゃ", "冒失鬼");
+
+    /// <summary>Seconds of the meal: shorter for the user as a zombie, and quicker at higher game speeds.</summary>
+    private float MealSeconds => (IsUser ? 3f : 4f) / Main.speed4 + 1f;
+
+    /// <summary>Self bites person <paramref name="no2"/>.</summary>
+    public IEnumerator<Wait> ZombieAttack(int no2)
+    {
+        if (agent is { Enabled: false })
+        {
+            agent.Enabled = true;
+            agent.UpdatePosition = true;
+        }
+        if (Person(no2) is not { } victim || Vector3.Distance(Node.Position, victim.Node.Position) > BiteReach) yield break;
+        var stage = BiteStage.Lunging;
+        var mealEnds = 0f;
+        try
+        {
+            Lunge(victim);
+            yield return Wait.Frame;
+            while (isAnime("ZomAttack"))
+            {
+                LookAtNow(no2);
+                yield return Wait.Frame;
+            }
+            yield return Wait.Seconds(BiteToKill);
+            if (isDead) yield break;
+            victim.splash("Spine");
+            victim.kill(Node.Forward, 0f, BittenFallDelay);
+            stage = BiteStage.Eating;
+            if (victim.IsUser)
+            {
+                victim.isDead = false;
+                Main.isGameOver = false;
+            }
+            mealEnds = Time.Now + MealSeconds;
+            StartMeal(victim);
+            yield return Wait.Seconds(MealSeconds);
+            EndMeal();
+            RaiseBody(victim);
+            stage = BiteStage.Rising;
+            yield return Wait.Seconds(RiseDelay);
+            RiseAsZombie(victim);
+            stage = BiteStage.Done;
+        }
+        finally
+        {
+            if (stage != BiteStage.Done) LeaveBiteUnfinished(victim, stage, mealEnds);
+            freeze = false;
+        }
+    }
+
+    /// <summary>Both stand still; the zombie faces its victim on the victim's spot, the victim cries and bleeds.</summary>
+    private void Lunge(Character victim)
+    {
+        victim.freeze = true;
+        freeze = true;
+        emotion += 10f;
+        LookAtNow(victim.no);
+        Node.Position = victim.Node.Position;
+        clearMurderNo(victim.no);
+        killedVoice(victim.no);
+        victim.splash("Spine");
+        anim?.SetTrigger("ZomAttack");
+    }
+
+    private void StartMeal(Character victim)
+    {
+        Node.Position = victim.Node.Position;
+        LookAtNow(victim.no);
+        victim.splash("Spine");
+        if (type > RoleCode.Zombie) showTalkText(Say(Munch));
+        if (!Main.iOS) playSound(main?.se15);
+        anim?.SetBool("Zombie", true);
+        anim?.SetBool("ZomEat", true);
+        anim?.SetBool("ZomWalk", false);
+        hungry /= 2f;
+    }
+
+    private void EndMeal()
+    {
+        anim?.SetBool("Zombie", true);
+        anim?.SetBool("ZomEat", false);
+        anim?.SetBool("ZomWalk", false);
+        showTalkText("");
+        hungry = 0f;
+    }
+
+    /// <summary>The eaten body is alive again and animated, ready to rise.</summary>
+    private static void RaiseBody(Character victim)
+    {
+        victim.isDead = false;
+        victim.restoreRagDoll(victim.no, true, true);
+    }
+
+    /// <summary>A risen user gets its controller's collider back; then the victim turns.</summary>
+    private static void RiseAsZombie(Character victim)
+    {
+        if (victim.IsUser && victim.cc.Exists()) victim.cc.Enabled = true;
+        victim.makeZombie(victim.no);
+    }
+
+    /// <summary>
+    /// A bite cut short. Before the kill the victim simply goes free. After it, a bitten user still rises as a zombie when
+    /// the meal would have ended; anyone else stays dead, but free.
+    /// </summary>
+    private static void LeaveBiteUnfinished(Character victim, BiteStage stage, float mealEnds)
+    {
+        victim.freeze = false;
+        if (stage == BiteStage.Lunging || !victim.IsUser || !victim.Node.Exists()) return;
+        if (stage == BiteStage.Rising)
+        {
+            victim.After(MathF.Max(mealEnds + RiseDelay - Time.Now, 0f), () => RiseAsZombie(victim));
+            return;
+        }
+        victim.After(MathF.Max(mealEnds - Time.Now, 0f), () =>
+        {
+            RaiseBody(victim);
+            victim.After(RiseDelay, () => RiseAsZombie(victim));
+        });
+    }
+
+    /// <summary>How far a bite has come, so that one cut short can finish the victim's part.</summary>
+    private enum BiteStage
+    {
+        Lunging,
+        Eating,
+        Rising,
+        Done,
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tolvane.School.Tests.Player;
+
+public sealed class CloseAttackTests
+{
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(2, true)]
+    [InlineData(204, true)]
+    [InlineData(109, true)]
+    [InlineData(108, false)]
+    [InlineData(100, false)]
+    [InlineData(119, false)]
+    [InlineData(121, false)]
+    [InlineData(130, true)]
+    public void KicksNeedAnEmptyHandOrAThingToKickWith(int code, bool kicks)
+    {
+        using var stage = new UserStage();
+        stage.User.isItemHave = code;
+        Assert.Equal(kicks, stage.User.CanKickWith());
+    }
+
+    [Fact]
+    public void EveryThirdKickIsTheStrongOneAndTheCooldownHoldsTheNext()
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        user.RowTarget();
+        var kicks = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            user.timer4 = 0f;
+            Assert.True(stage.Press('X', user.KickRow));
+            kicks.Add(user.kickCombo);
+            Assert.True(stage.Main.inAttack);
+        }
+        Assert.Equal([1, 2, 0, 1], kicks);
+        Assert.False(stage.Press('X', user.KickRow));
+    }
+
+    [Fact]
+    public void AKnifeOffersNothingAgainstACrouchingTarget()
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        (user.holdItem, user.isItemHave, user.timer4) = (PlayerRowsStage.Thing("Knife", user.Node.Position), 102, 0f);
+        var target = stage.Beside(9, new Vector3(0f, 0f, 0.6f));
+        user.lookableNearestNo = 9;
+        user.RowTarget();
+        target.isCrouch = true;
+        Assert.False(user.KnifeRow());
+        target.isCrouch = false;
+        Assert.True(user.KnifeRow());
+        Assert.Equal("(X)Attack", user.preAction1);
+    }
+}

@@ -1,0 +1,80 @@
+using Tolvane.Engine.Rendering;
+using Tolvane.School.Tests.People;
+
+namespace Tolvane.School.Tests.Schedule;
+
+public sealed class BalloonTests
+{
+    /// <summary>A student with its balloon showing a line, held still so that no plan of its own interrupts.</summary>
+    private static Character Speaker()
+    {
+        var person = Rigs.Rigged(9);
+        person.setupNPC2(9);
+        person.StopRoutines();
+        person.freeze = true;
+        foreach (var mark in (SpriteRenderer[])[person.SmileImage!, person.NamidaImage!, person.WarnImage!]) mark.Enabled = false;
+        person.showTalkText("おはよう");
+        return person;
+    }
+
+    [Theory]
+    [InlineData(15f, true)]
+    [InlineData(15.1f, false)]
+    public void TheBalloonShowsOnlyWithinFifteenMetresOfTheCamera(float distance, bool shown)
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        person.distCamera = distance;
+        person.BaloonUpdate();
+        Assert.Equal(shown, person.Fukidasi!.Shown);
+    }
+
+    [Theory]
+    [InlineData(true, false, 1f, 0.3f)]
+    [InlineData(false, true, 1.4f, 0.2f)]
+    [InlineData(false, false, 0.7f, 0.2f)]
+    public void TheBalloonSitsOverTheHeadByPosture(bool crouch, bool sitting, float up, float ahead)
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        (person.isCrouch, person.isSitdown, person.distCamera) = (crouch, sitting, 1f);
+        person.Node.Rotation = Quaternion.Identity;
+        person.BaloonUpdate();
+        var offset = person.Baloon!.Position - person.Node.Position;
+        if (!crouch && !sitting) up += person.Node.WorldScale.Y;
+        Assert.Equal(up, offset.Y, 3);
+        Assert.Equal(ahead, offset.Z, 3);
+    }
+
+    [Fact]
+    public void AMarkStoppedInMidBobGoesBackToItsPlace()
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        var mark = person.SmileTransform!;
+        var home = mark.LocalPosition;
+        var bob = person.Run(person.EmotionMarkMoving("Smile", -1));
+        host.Step(5);
+        Assert.True(mark.LocalPosition.Y > home.Y);
+        Assert.True(person.SmileImage!.Enabled);
+
+        bob.Stop();
+        Assert.Equal(home, mark.LocalPosition);
+    }
+
+    [Fact]
+    public void AMarkAlreadyShownIsNotStartedAgainAndAnotherHidesIt()
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        person.Run(person.EmotionMarkMoving("Smile", -1));
+        host.Step(3);
+        var second = person.Run(person.EmotionMarkMoving("Smile", -1));
+        Assert.True(second.IsOver);
+
+        person.Run(person.EmotionMarkMoving("Namida", -1));
+        Assert.Equal((false, true), (person.SmileImage!.Enabled, person.NamidaImage!.Enabled));
+        host.Step(7 * 20 + 2);
+        Assert.Equal((false, false, false), (person.SmileImage.Enabled, person.NamidaImage.Enabled, person.WarnImage!.Enabled));
+    }
+}

@@ -1,0 +1,48 @@
+using Tolvane.Engine.Wayfinding;
+using Tolvane.School.Tests.People;
+
+namespace Tolvane.School.Tests.Schedule;
+
+/// <summary>The loaded school with every state routine as built, and people placed where a test needs them.</summary>
+internal static class ScheduleStage
+{
+    public static HeadlessHost Loaded()
+    {
+        Character.RestoreStateRoutines();
+        var host = Rigs.LoadedSchool();
+        Main.English = false;
+        foreach (var person in Main.chcc) person?.StopRoutines();
+        return host;
+    }
+
+    /// <summary>Flat walkable ground round the origin, for walks that must arrive.</summary>
+    public static void Floor() =>
+        Scene.Add(new Node("floor")).Add(new NavigationSource { Boxes = [new Bounds(new Vector3(-10f, -0.2f, -10f), new Vector3(30f, 0f, 30f))] });
+
+    /// <summary>A person with its head interface bound, standing at <paramref name="at"/> in free time, its plan stopped.</summary>
+    public static Character Placed(int no, Vector3 at)
+    {
+        var person = Main.chcc[no]!;
+        if (!person.fukidasi.Exists())
+        {
+            Rigs.Rigged(no);
+            person.setupNPC2(no);
+        }
+        person.StopRoutines();
+        (person.state, person.freeze, person.sleep, person.isCommunicate, person.talkingNo) = (Character.st.freetime, false, false, false, -1);
+        person.Node.Position = at;
+        return person;
+    }
+
+    /// <summary>Everyone else is moved far away, out of any range a test measures.</summary>
+    public static void ClearAround(params Character[] kept)
+    {
+        var far = 200f;
+        foreach (var person in Main.chcc)
+        {
+            if (person is null || Array.IndexOf(kept, person) >= 0) continue;
+            person.StopRoutines();
+            person.Node.Position = new Vector3(far += 3f, 0f, 200f);
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Tolvane.Engine.Physics3D;
+using static Tolvane.Character.RoleCode;
+
+namespace Tolvane.School.Tests.World;
+
+public sealed class MeleeTests
+{
+    private const int User = 2, Victim = 3;
+
+    /// <summary>The blow of each move: swings need a held item and a hand, kicks a foot; the karate club kicks harder.</summary>
+    [Theory]
+    [InlineData("Swing", 3, "Bat", true, 0, 80f, 13f)]
+    [InlineData("Swing2", 3, "Bat", true, 0, 80f, 13f)]
+    [InlineData("Swing3", 3, "Bat", true, 0, 70f, 13f)]
+    [InlineData("Swing", 3, "RightFoot", true, 0, -1f, 0f)]
+    [InlineData("Swing", 3, "RightHand", false, 0, -1f, 0f)]
+    [InlineData("Kick", 0, "RightFoot", false, 0, 3f, 16f)]
+    [InlineData("Kick", 0, "Ankle_R", false, Character.ClubCode.Karate, 6f, 20f)]
+    [InlineData("Kick2", 0, "RightFoot", false, 0, 100f, 30f)]
+    [InlineData("Kick2", 0, "RightFoot", false, Character.ClubCode.Karate, 150f, 30f)]
+    [InlineData("Kick2", 0, "Bat", true, 0, -1f, 0f)]
+    [InlineData("idle", 0, "RightFoot", true, 0, -1f, 0f)]
+    public void EachMoveDealsItsBlow(string move, int layer, string hitBox, bool holds, int club, float damage, float power)
+    {
+        using var host = FightStage.Host();
+        var user = Attacker(host, move, layer, holds, club);
+        var victim = FightStage.Person(Victim, Student, new Vector3(0f, 0f, 0.8f));
+
+        var blow = Melee.Blow(user, victim, hitBox is "RightFoot" or "Ankle_R");
+
+        Assert.Equal(damage < 0f ? null : new Melee.Hit(power, damage), blow);
+    }
+
+    /// <summary>A bat to the head: 80 becomes 208; a kick at a sparring karate student, or any blow out of an attack, does nothing.</summary>
+    [Theory]
+    [InlineData("Swing", 3, "Bat", "Head", true, Character.st.freetime, 208f)]
+    [InlineData("Kick2", 0, "RightFoot", "LeftLeg", true, Character.st.toKarateClub, 0f)]
+    [InlineData("Swing", 3, "Bat", "Head", false, Character.st.freetime, 0f)]
+    public void AHitBoxHandsTheBlowToTheVictim(string move, int layer, string hitBox, string part, bool inAttack, int victimState, float lost)
+    {
+        using var host = FightStage.Host();
+        var user = Attacker(host, move, layer, holds: hitBox == "Bat", club: 0);
+        var victim = FightStage.Person(Victim, Student, new Vector3(0f, 0f, 0.8f));
+        (victim.hp, victim.state) = (1000f, victimState);
+        var box = HitBox(host, hitBox, user.Node);
+        FightStage.Main.inAttack = inAttack;
+
+        FightStage.Touch(box, FightStage.Part(part, victim.Node));
+
+        Assert.Equal(1000f - lost, victim.hp, 3);
+    }
+
+    /// <summary>A thrown rock faster than 4 m/s kills a walking person outright, never the user.</summary>
+    [Theory]
+    [InlineData(5f, Victim, true)]
+    [InlineData(4f, Victim, false)]
+    [InlineData(8f, User, false)]
+    public void AFastThrownRockKills(float speed, int victimNo, bool dies)
+    {
+        using var host = FightStage.Host();
+        var victim = FightStage.Person(victimNo, Student, new Vector3(0f, 0f, 2f));
+        victim.rb = victim.Node.Add(new Rigidbody { IsKinematic = true });
+        var rock = Scene.Add(new Node("Rock"));
+        var body = rock.Add(new Rigidbody { UseGravity = false });
+        var box = rock.Add(new attack());
+        host.Step();
+        box.main = FightStage.Main;
+        body.Velocity = new Vector3(0f, 0f, speed);
+
+        FightStage.Touch(box, FightStage.Part("Spine", victim.Node));
+
+        Assert.Equal(dies, victim.isDead);
+    }
+
+    /// <summary>A kick sends a can flying once per attack.</summary>
+    [Fact]
+    public void AKickSendsACanFlyingOncePerAttack()
+    {
+        using var host = FightStage.Host();
+        var user = Attacker(host, "Kick", 0, holds: false, club: 0);
+        var foot = HitBox(host, "RightFoot", user.Node);
+        var main = FightStage.Main;
+        (main.inAttack, main.FirstAttack) = (true, true);
+        var cans = new[] { Can(new Vector3(0f, 0f, 1f)), Can(new Vector3(0.3f, 0f, 1f)) };
+
+        FightStage.Touch(foot, cans[0].Node.Get<Collider>()!);
+        FightStage.Touch(foot, cans[1].Node.Get<Collider>()!);
+        host.Step();
+
+        Assert.True(cans[0].Velocity.Z > 0f);
+        Assert.Equal(Vector3.Zero, cans[1].Velocity);
+    }
+
+    private static Rigidbody Can(Vector3 at)
+    {
+        var can = Scene.Add(new Node("Cola") { LocalPosition = at });
+        can.Add(new BoxCollider { Size = new Vector3(0.1f) });
+        return can.Add(new Rigidbody { UseGravity = false });
+    }
+
+    /// <summary>The user in a move, holding a bat or not.</summary>
+    private static Character Attacker(HeadlessHost host, string move, int layer, bool holds, int club)
+    {
+        var user = FightStage.Person(User);
+        user.clubNo = club;
+        if (holds) (user.holdItem, user.isItemHave) = (user.Node.AddChild("Bat"), 104);
+        host.Step();
+        user.anim!.Play(move, layer);
+        host.Step();
+        return user;
+    }
+
+    /// <summary>A started hit box on a part of the attacker; the controller is hidden in these tests, so it is handed over.</summary>
+    private static attack HitBox(HeadlessHost host, string name, Node owner)
+    {
+        var box = owner.AddChild(name).Add(new attack());
+        host.Step();
+        box.main = FightStage.Main;
+        return box;
+    }
+}
