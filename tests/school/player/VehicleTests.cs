@@ -37,6 +37,29 @@ public sealed class VehicleTests
         Assert.True(user.cc.Enabled);
     }
 
+    /// <summary>Full stick until the throttle tops out: twice the capped throttle, and twice that again for the boat at sea.</summary>
+    [Theory]
+    [InlineData(Character.Bicycle, 7f)]
+    [InlineData(Character.Scooter, 10f)]
+    [InlineData(Character.WaterCraft, 20f)]
+    [InlineData(Character.Car, 12f)]
+    [InlineData(Character.Helicopter, 8f)]
+    public void EachVehicleRunsAtItsTopSpeed(int number, float metresPerSecond)
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        var at = number == Character.WaterCraft ? new Vector3(Spot.X, Character.WaterLine, -215f) : Spot;
+        // Out at sea, steering out to sea: the camera looks along -z.
+        if (number == Character.WaterCraft) user.cameraTransform!.Rotation = Quaternion.Euler(0f, 180f, 0f);
+        stage.Place(at);
+        stage.AddVehicle(number, at + new Vector3(0f, 0f, 0.5f));
+        stage.Tap(A);
+        Assert.True(user.isMobile);
+        stage.Stick(1f);
+        stage.Host.StepSeconds(4f);
+        Assert.Equal(metresPerSecond, stage.GroundSpeedOver(1f), 0.1f);
+    }
+
     [Fact]
     public void TheLowestNumberedVehicleInReachIsOfferedAndTheWaterCraftNeedsStrictlyLessThanTwoMetres()
     {
