@@ -57,6 +57,7 @@ public static partial class CampusScene
             Weathered(host, "SnowEffect", Snowy);
         }));
         catalog.AddView(new View("campus-night", SceneName, host => Look(host, new(-30f, 1.5f, 24.5f), new(-12f, 4f, 8f), Night)));
+        catalog.AddView(new View("campus-incinerator-burning", SceneName, Burning));
     }
 
     private static void Look(HeadlessHost host, Vector3 eye, Vector3 target, Action<Lighting> light)
@@ -69,6 +70,19 @@ public static partial class CampusScene
         camera.LocalPosition = eye;
         camera.LookAt(target);
         host.Step(2);
+    }
+
+    /// <summary>The incinerator open and alight, flames in the chamber and smoke from the chimney, as a burn looks.</summary>
+    private static void Burning(HeadlessHost host)
+    {
+        var burner = Scene.Require("/SCHOOL_ALL/incinerator").Require<incinerator>();
+        host.Step();
+        burner.doorL!.LocalPosition += new Vector3(0f, 0f, incinerator.DoorTravel);
+        burner.doorR!.LocalPosition -= new Vector3(0f, 0f, incinerator.DoorTravel);
+        burner.p1!.Play();
+        burner.p2!.Play();
+        Look(host, new(34.5f, 1.6f, -112f), new(40f, 1.8f, -115f), Morning);
+        host.Step(150);
     }
 
     /// <summary>The front of the school from the yard in falling weather, the effect round the eye as it is round the player.</summary>
