@@ -43,6 +43,9 @@ public static partial class CampusScene
             ("town-flat", new(-52.4f, 1.6f, 43.2f), new(-46f, 0.8f, 41.6f)),
             ("town-cafe-inside", new(-52.4f, 1.6f, -2.8f), new(-47f, 0.9f, -10f)),
             ("town-beach", new(-10f, 1.6f, -184f), new(15f, -0.2f, -215f)),
+            ("town-city", new(-52f, 1.6f, 96f), new(-48f, 3f, 160f)),
+            ("town-city-crossing", new(66f, 1.6f, 286f), new(40f, 2f, 270f)),
+            ("town-market", new(-49f, 1.6f, -30.5f), new(-48f, 0.8f, -40f)),
         ];
         foreach (var (name, eye, target) in town) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));

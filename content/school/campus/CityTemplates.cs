@@ -22,8 +22,8 @@ internal static class CityTemplates
         "modernterrace3story4c",
     ];
 
-    /// <summary>Where the town's grid starts: its far corner, so that it fills x -214..234 and z 70..470, north of the homes.</summary>
-    public static readonly (float X, float Y) Top = (-230f, 490f);
+    /// <summary>Where the town's grid starts: its far corner, so that its houses stand at x -276..296, z 80..536, clear of the street's north end.</summary>
+    public static readonly (float X, float Y) Top = (-230f, 505f);
 
     private static readonly Color Asphalt = Color.Hex(0x6E7177);
     private static readonly Color[] Fronts = [Color.Hex(0xF4E6D2), Color.Hex(0xE1E9EF), Color.Hex(0xF2D9CF), Color.Hex(0xE4EBD9), Color.Hex(0xEADFEF)];
@@ -88,6 +88,9 @@ internal static class CityTemplates
         Markers.Ensure(stage, "/AutoCity/Road");
         Markers.Ensure(stage, "/AutoCity").Add(new AutoCity { topx = (int)Top.X, topy = (int)Top.Y });
         blocks.Unseen(new(Top.X + 240f, -0.25f, Top.Y - 210f), new(470f, 0.5f, 430f), Quaternion.Identity);
+        // The town's own ground, paved between its roads and houses just under the road pieces: one slab, left uncut.
+        var ground = Markers.Ensure(stage, "/AutoCity").AddChild("Ground", new Vector3(Top.X + 240f, -0.02f, Top.Y - 210f));
+        ground.Add(new MeshRenderer(TownGround, Palette.Plain));
     }
 
     private static void AddHouse(Catalog catalog, string folder, string name, int storeys, int look)
@@ -103,6 +106,9 @@ internal static class CityTemplates
 
     /// <summary>From this far the pieces are drawn as plain blocks, and from this far not at all.</summary>
     public const float ReducedDistance = 55f, CullDistance = 240f;
+
+    private static Mesh TownGround => ModelCache.Get("campus city ground", () =>
+        new MeshBuilder { Color = Color.Hex(0xD9D2C3) }.Box(new(470f, 0.02f, 430f)).ToMesh("city ground"));
 
     private static Node Piece(string name, Mesh mesh, Mesh? reduced = null) => new Node(name).With(new MeshRenderer(mesh, Palette.Plain)
     {

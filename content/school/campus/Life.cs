@@ -23,7 +23,10 @@ internal static class Life
     ];
 
     /// <summary>Animals are not drawn from farther than this.</summary>
-    public const float AnimalCullDistance = 50f;
+    public const float AnimalCullDistance = 40f, CatCullDistance = 25f;
+
+    /// <summary>From this far the bus is drawn as plain boxes.</summary>
+    public const float BusReducedDistance = 30f;
 
     public static readonly Vector3 DisplayBicycle = new(-54.6f, 0.12f, -16.4f);
 
@@ -35,7 +38,7 @@ internal static class Life
         {
             cat.LocalPosition = CatSpot;
             cat.Add(new Tolvane.cat());
-            LooseThings.Cull(cat, AnimalCullDistance);
+            LooseThings.Cull(cat, CatCullDistance);
             stage.AddChild(cat);
         }
         foreach (var spot in GoatSpots)
@@ -70,6 +73,7 @@ internal static class Life
         List<Node> way = [];
         for (var i = 0; i < BusLoop.Length; i++) way.Add(route.AddChild($"way ({i})", BusLoop[i]));
         body.LocalPosition = BusLoop[0];
+        if (body.Get<MeshRenderer>() is { } renderer) (renderer.ReducedMesh, renderer.ReducedDistance) = (FarBus, BusReducedDistance);
         body.Add(new bus { way = way });
         stage.AddChild(body);
     }
@@ -85,6 +89,21 @@ internal static class Life
         cone.Add(new getAttacked());
         return cone.OnLayer(LayerMask.IgnoredLayer);
     }
+
+    /// <summary>The bus from afar: its cream body, green band, window strips and wheels as plain boxes.</summary>
+    private static Mesh FarBus => ModelCache.Get("campus far bus", () =>
+    {
+        var b = new MeshBuilder { Color = Color.Hex(0xF6EBD0) };
+        b.Push(new Vector3(0f, 1.7f, 0f)).Box(new(2.5f, 2.6f, 10f)).Pop();
+        b.Color = Color.Hex(0x5FAE7A);
+        b.Push(new Vector3(0f, 1.05f, 0f)).Box(new(2.52f, 0.35f, 10.02f)).Pop();
+        b.Color = Color.Hex(0x3E5A7A);
+        b.Push(new Vector3(0f, 2.15f, -0.2f)).Box(new(2.54f, 0.9f, 8f)).Pop();
+        b.Push(new Vector3(0f, 2.05f, 5f)).Box(new(2.2f, 1.2f, 0.04f)).Pop();
+        b.Color = Color.Hex(0x2B2B33);
+        foreach (var z in (ReadOnlySpan<float>)[3.3f, -3.2f]) b.Push(new Vector3(0f, 0.5f, z)).Box(new(2.55f, 1f, 1f)).Pop();
+        return b.ToMesh("far bus");
+    });
 
     /// <summary>An orange cone with two white bands on a square black foot.</summary>
     private static Mesh ConeMesh => ModelCache.Get("campus cone", () =>

@@ -151,16 +151,17 @@ public static partial class LargeItems
     /// <summary>A shop stand: a striped awning over a counter, with a trigger in front of it for the buyer.</summary>
     private static Node Stand()
     {
+        // Plain boxes only: the market has thirty stands.
         var mesh = Kit.Model("item stand", b =>
         {
-            b.In(Wood).Block(new Vector3(0f, 0.45f, 0f), new Vector3(1.2f, 0.9f, 0.5f), 0.02f);
-            b.In(Color.Hex(0xF2EEE6)).Block(new Vector3(0f, 0.92f, 0f), new Vector3(1.26f, 0.04f, 0.56f), 0.01f);
+            b.In(Wood).Push(new Vector3(0f, 0.45f, 0f)).Box(new Vector3(1.2f, 0.9f, 0.5f)).Pop();
+            b.In(Color.Hex(0xF2EEE6)).Push(new Vector3(0f, 0.92f, 0f)).Box(new Vector3(1.26f, 0.04f, 0.56f)).Pop();
             b.In(Color.Hex(0xA8743F));
-            foreach (var x in (ReadOnlySpan<float>)[-0.58f, 0.58f]) b.Post(new Vector3(x, 0.9f, -0.2f), 0.025f, 1.1f, 8);
+            foreach (var x in (ReadOnlySpan<float>)[-0.58f, 0.58f]) b.Push(new Vector3(x, 1.45f, -0.2f)).Box(new Vector3(0.05f, 1.1f, 0.05f)).Pop();
             for (var i = 0; i < 6; i++)
             {
                 b.In(i % 2 == 0 ? Color.Hex(0xE04A3A) : Color.Hex(0xF2EEE6));
-                b.Block(new Vector3(-0.55f + i * 0.22f, 2.0f, 0.05f), new Vector3(0.22f, 0.04f, 0.7f), 0.01f, new Vector3(-12f, 0f, 0f));
+                b.Push(new Vector3(-0.55f + i * 0.22f, 2.0f, 0.05f), Quaternion.Euler(-12f, 0f, 0f)).Box(new Vector3(0.22f, 0.04f, 0.7f)).Pop();
             }
         });
         var stand = Shown("item", mesh);
