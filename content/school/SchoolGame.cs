@@ -13,6 +13,7 @@ public static class SchoolGame
         Campus.CampusScene.AddTo(catalog);
         Items.ThingsCatalog.Register(catalog);
         Combat.CombatViews.AddTo(catalog);
+        Panels.SchoolPanels.Register(catalog);
         catalog.Add(Main.SpanishTableName, () => SpanishTable.Text);
         return catalog;
     }

@@ -16,6 +16,9 @@ public sealed class Catalog
     /// <summary>Adds a scene. <paramref name="build"/> is given a detached stage whose children become the scene's roots.</summary>
     public void AddScene(string name, Action<Node> build) => scenes.Add(name, build);
 
+    /// <summary>Adds a further build step to a scene already added, run on the same stage after those before it.</summary>
+    public void ExtendScene(string name, Action<Node> build) => scenes[name] += build;
+
     public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(build));
 
     /// <summary>Adds an asset that is made once and then shared.</summary>

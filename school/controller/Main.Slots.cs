@@ -12,9 +12,6 @@ public sealed partial class Main
     /// <summary>The least money anyone has after a load.</summary>
     public const int LoadedMoneyFloor = 1000;
 
-    /// <summary>The user's character's fixed names in the name tables.</summary>
-    public const int UserFamilyName = 23, UserGivenName = 103;
-
     public static readonly Character.Pair SavedMessage = new("ゲームセーブ", "保存游戏");
 
     public static readonly Character.Pair LoadedMessage = new("ロードゲームでは時間は朝に戻ります\n信頼度や所持金は保存されています。", "加载游戏：读取角色");
@@ -149,6 +146,7 @@ public sealed partial class Main
         if (person.type == Nurse) nurseNo = i;
         (person.isDead, person.isExit, person.inteli, person.lover) = (slot.isDead[i], slot.isExit[i], slot.inteli[i], slot.lover[i]);
         person.money = Math.Max(slot.money[i], LoadedMoneyFloor);
+        person.stopTaklingEachOther();
         if (person.type is >= ClassTeacher and <= Nurse) person.isDead = person.isExit = false;
         if (!person.isDead) person.isExit = false;
         person.reputation ??= new float[Character.RatedCharacters];

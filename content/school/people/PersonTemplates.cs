@@ -42,6 +42,11 @@ public static class PersonTemplates
             catalog.AddTemplate($"Tolvane/{name}_noRag", () => Model($"{name}_noRag", rig, body, look(), human, ragdoll: false));
             catalog.AddTemplate($"Tolvane/{name}_rag", () => Model($"{name}_rag", rig, body, look(), human, ragdoll: true));
         }
+        // The controller keeps a plain girl, boy and zombie model besides the whole bodies, though nothing spawns them.
+        foreach (var (name, rig, body, look, human) in Models.AsSpan(0, 3))
+        {
+            catalog.AddTemplate($"Tolvane/{name}", () => Model(name, rig, body, look(), human, ragdoll: false));
+        }
         foreach (var (path, root, rig, body, look) in Wholes) catalog.AddTemplate(path, () => Whole(root, rig, body, look()));
         catalog.AddTemplate("Tolvane/Ghost", Ghost);
         catalog.AddTemplate("Tolvane/Mob", Mob);
@@ -75,7 +80,7 @@ public static class PersonTemplates
     /// <summary>The bare person: origin at the feet, a kinematic body, controller, agent and sound, and the water sensor.</summary>
     public static Node Npc()
     {
-        var npc = new Node("npc");
+        var npc = new Node("npc").With(new Character());
         AddPersonParts(npc);
         return npc.OnLayer(LayerMask.IgnoredLayer);
     }
@@ -103,6 +108,7 @@ public static class PersonTemplates
     public static Node Whole(string rootName, RigKind rig, string bodyName, PersonLook look)
     {
         var (root, bones) = PersonModel.Make(rootName, bodyName, look, rig);
+        root.Add(new Character());
         root.Add(new Animator { Controller = PersonController.For(rig) });
         AddPersonParts(root);
         PersonRagdoll.Add(bones, rig, fallen: false);

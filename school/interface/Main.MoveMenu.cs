@@ -1,0 +1,79 @@
+namespace Tolvane;
+
+/// <summary>
+/// The Move menu: warps to the school's places, steps of the clock and jumps to a period of the day, and the weather.
+/// Every choice but the hour steps closes the menu and lets the game go on.
+/// </summary>
+public sealed partial class Main
+{
+    /// <summary>One game hour, the step of the clock buttons.</summary>
+    public const float GameHour = 3600f;
+
+    /// <summary>Where each place button sends the user, by the paths as the scene has them; button 2 is the user's desk.</summary>
+    public static readonly (int Button, string Path)[] WarpTargets =
+    [
+        (3, "/WayPoint/way"), (4, "/WayPoint/way2"), (5, "/WayPoint/pool"), (22, "/School/shop2"), (24, "/WayPoint/SpawnP"),
+        (27, "/WayPoint/home"), (32, "/WayPoint/game"), (33, "/WayPoint/karate"), (34, "/WayPoint/dress"),
+        (35, "/WayPoint/teachers"), (41, "/WayPoint/Gym1"), (47, "/WayPoint/Cafe"), (48, "/WayPoint/nurse4"),
+        (50, "WayPoint/Sea"), (51, "liftStart"), (56, "WayPoint/Fire"),
+    ];
+
+    /// <summary>The button of the user's own desk.</summary>
+    public const int OwnDeskButton = 2;
+
+    private void MoveButton(int number)
+    {
+        switch (number)
+        {
+            case 16:
+                datetime += GameHour;
+                return;
+            case 49:
+                datetime = Math.Max(0f, datetime - GameHour);
+                return;
+            case OwnDeskButton:
+                WarpTo(getMyDesk(playerNo));
+                return;
+            case 19: NextDay(); break;
+            case 28: lunchTime(); break;
+            case 29: ClubTime(); break;
+            case 30: AfterSchool(); break;
+            case 52: Fair(); break;
+            case 53: Rain(thunder: true, shower: false); break;
+            case 54: Rain(thunder: false, shower: false); break;
+            case 55: Rain(thunder: false, shower: true); break;
+            case 57: Snow(); break;
+            case 18: break;
+            default:
+                if (WarpPath(number) is not { } path) return;
+                WarpTo(Scene.Find(path));
+                return;
+        }
+        CloseMoveMenu();
+    }
+
+    private static string? WarpPath(int button)
+    {
+        foreach (var (target, path) in WarpTargets)
+        {
+            if (target == button) return path;
+        }
+        return null;
+    }
+
+    /// <summary>The user stands up, goes to the place, and the menu closes.</summary>
+    private void WarpTo(Node? place)
+    {
+        if (place is null || cc is not { } user) return;
+        user.anim?.SetBool("SitDown", false);
+        user.anim?.SetBool("Sleep", false);
+        warp(user, place.Position);
+        CloseMoveMenu();
+    }
+
+    private void CloseMoveMenu()
+    {
+        pause = false;
+        SetActive(canvas, "Move", false);
+    }
+}

@@ -1,0 +1,122 @@
+using Tolvane.Engine.Ui;
+
+namespace Tolvane.School.Tests.Interface;
+
+/// <summary>The game bar's toggles and what they keep or lose, and the confirmation dialog.</summary>
+public sealed class GameBarTests
+{
+    private static HeadlessHost Playing(Main.envData? settings = null)
+    {
+        var host = InterfaceStage.Start(settings);
+        host.Press(Main.buttonGroup.TopMenu, 1);
+        return host;
+    }
+
+    private static InputField Field(string name) => Scene.Require("/Canvas/SetupMenu/" + name).Get<InputField>()!;
+
+    [Fact]
+    public void TheSettingsToggleFillsTheNamesAndKeepsWhatWasTypedWhenClosed()
+    {
+        using var host = Playing(new Main.envData { userName = "Aki", loverName = "Ren" });
+        host.Press(Main.buttonGroup.Game, 1);
+        Assert.True(Main.pause);
+        Assert.Equal(("Aki", "Ren"), (Field("UserName").Text, Field("LoverName").Text));
+        Assert.Equal("systemSpeed:1", Scene.Require("/Canvas/SetupMenu/Speed").Get<Label>()!.Text);
+
+        Field("UserName").Text = "Mio";
+        host.Press(Main.buttonGroup.Game, 1);
+        Assert.False(Main.pause);
+        Assert.False(InterfaceStage.Shown("SetupMenu"));
+        Assert.Equal("Mio", InterfaceStage.Main.env1.userName);
+    }
+
+    [Fact]
+    public void ClosingAnotherPanelWithTheSettingsToggleLeavesTheSavedNamesAlone()
+    {
+        using var host = Playing(new Main.envData { userName = "Aki", loverName = "Ren" });
+        host.Press(Main.buttonGroup.Game, 4);
+        Assert.True(InterfaceStage.Shown("Mission"));
+        host.Press(Main.buttonGroup.Game, 1);
+        Assert.False(Main.pause);
+        Assert.Equal(("Aki", "Ren"), (InterfaceStage.Main.env1.userName, InterfaceStage.Main.env1.loverName));
+    }
+
+    [Theory]
+    [InlineData(4, "Mission")]
+    [InlineData(7, "SmartPhone")]
+    [InlineData(10, "Move")]
+    public void EachToggleOpensItsPanelPausedAndAnyToggleClosesAll(int button, string panel)
+    {
+        using var host = Playing();
+        host.Press(Main.buttonGroup.Game, button);
+        Assert.True(Main.pause);
+        Assert.True(InterfaceStage.Shown(panel));
+        host.Press(Main.buttonGroup.Game, button == 4 ? 7 : 4);
+        Assert.False(Main.pause);
+        foreach (var popUp in Main.PopUps) Assert.False(InterfaceStage.Shown(popUp), popUp);
+        Assert.True(InterfaceStage.Shown("Game"));
+    }
+
+    [Fact]
+    public void HelpClosesThePhoneLetsTheGameGoOnAndShowsATipOfTheTable()
+    {
+        using var host = Playing();
+        host.Press(Main.buttonGroup.Game, 7);
+        host.Press(Main.buttonGroup.Game, 6);
+        Assert.False(Main.pause);
+        Assert.False(InterfaceStage.Shown("SmartPhone"));
+        var message = Scene.Require("/Canvas/Game/Message").Get<Label>()!.Text;
+        Assert.Contains(message, InterfaceStage.Main.helpTable());
+    }
+
+    [Fact]
+    public void TheWayBackToTheTitleAsksFirstAndItsOkReloadsTheSchoolAtTheTitle()
+    {
+        using var host = Playing();
+        host.Press(Main.buttonGroup.Game, 2);
+        Assert.True(Main.pause);
+        Assert.Equal(1, InterfaceStage.Main.KakuninMode);
+        Assert.Equal("是否返回主页?", Scene.Require("/Canvas/Kakunin/Text").Get<Label>()!.Text);
+
+        host.Press(Main.buttonGroup.Kakunin, 2);
+        Assert.False(InterfaceStage.Shown("Kakunin"));
+        Assert.False(Main.pause);
+
+        host.Press(Main.buttonGroup.Game, 2);
+        host.Press(Main.buttonGroup.Kakunin, 1);
+        host.LoadRoster();
+        Assert.True(Main.isTopMenu);
+        Assert.True(InterfaceStage.Shown("TopMenu"));
+        Assert.False(InterfaceStage.Shown("Game"));
+    }
+
+    [Fact]
+    public void TheChatButtonIsFoundAndShownWhenTheChatIsSwitchedOnThoughItStartedHidden()
+    {
+        using var host = Playing();
+        Assert.False(Scene.Require("/Canvas/Game").Find("Button8")!.Shown);
+        host.Press(Main.buttonGroup.Game, 1);
+        host.Press(Main.buttonGroup.SetupMenu, 51);
+        Assert.True(InterfaceStage.Main.env1.chatOnOff);
+        Assert.True(Scene.Require("/Canvas/Game").Find("Button8")!.Shown);
+        Assert.Equal("聊天 On", Scene.Require("/Canvas/SetupMenu/Button51/Text").Get<Label>()!.Text);
+        host.Press(Main.buttonGroup.SetupMenu, 18);
+        host.StepSeconds(Main.LoadingPanelSeconds);
+        host.Tap("/Canvas/Game/Button8");
+        Assert.True(InterfaceStage.Shown("Chat"));
+    }
+
+    [Fact]
+    public void OpeningOneOnlinePanelAfterTheOtherLeavesEveryGhostInPlace()
+    {
+        using var host = Playing();
+        var main = InterfaceStage.Main;
+        host.Press(Main.buttonGroup.Game, 8);
+        host.Press(Main.buttonGroup.Game, 9);
+        Assert.True(InterfaceStage.Shown("Ghost"));
+        Assert.False(InterfaceStage.Shown("Chat"));
+        Assert.Equal(main.env1.ghostMax, main.netGhost.Count(ghost => ghost.Exists()));
+        host.Press(Main.buttonGroup.Ghost, 3);
+        Assert.Equal(0, main.netGhost.Count(ghost => ghost.Exists()));
+    }
+}

@@ -1,0 +1,81 @@
+using Tolvane.Engine.Particles;
+using Tolvane.Engine.Ui;
+
+namespace Tolvane.School.Tests.Interface;
+
+/// <summary>The Move menu's clock, periods and weather, and a press of every button of every panel.</summary>
+public sealed class MoveMenuTests
+{
+    private static HeadlessHost MoveOpen()
+    {
+        var host = InterfaceStage.Start();
+        host.Press(Main.buttonGroup.TopMenu, 1);
+        host.Press(Main.buttonGroup.Game, 10);
+        return host;
+    }
+
+    [Fact]
+    public void AnHourForwardKeepsTheMenuOpenAndAnHourBackStopsAtMidnight()
+    {
+        using var host = MoveOpen();
+        var main = InterfaceStage.Main;
+        var before = main.datetime;
+        host.Press(Main.buttonGroup.Move, 16);
+        Assert.Equal(before + Main.GameHour, main.datetime);
+        Assert.True(InterfaceStage.Shown("Move"));
+        Assert.True(Main.pause);
+        main.datetime = 1800f;
+        host.Press(Main.buttonGroup.Move, 49);
+        Assert.Equal(0f, main.datetime);
+    }
+
+    [Fact]
+    public void LunchTimeSetsTheClockAndLetsTheGameGoOn()
+    {
+        using var host = MoveOpen();
+        host.Press(Main.buttonGroup.Move, 28);
+        Assert.Equal("11:30", InterfaceStage.Main.ClockText());
+        Assert.False(Main.pause);
+        Assert.False(InterfaceStage.Shown("Move"));
+    }
+
+    [Fact]
+    public void AThunderstormRainsAndFlashesRoundTheUserAndFairWeatherTakesItAway()
+    {
+        using var host = MoveOpen();
+        var main = InterfaceStage.Main;
+        host.Press(Main.buttonGroup.Move, 53);
+        Assert.Equal(1, main.whether);
+        Assert.Same(InterfaceStage.User.Node, main.whether1!.Parent);
+        Assert.Same(InterfaceStage.User.Node, main.whether2!.Parent);
+        Assert.True(Main.RainInner is { IsPlaying: true } && Main.RainOuter is { IsPlaying: true });
+
+        host.Press(Main.buttonGroup.Game, 10);
+        host.Press(Main.buttonGroup.Move, 52);
+        Assert.Equal(0, main.whether);
+        Assert.Null(main.whether1);
+        Assert.Equal(0, InterfaceStage.User.Node.GetAllBelow<ParticleSystem>().Count(system => !system.Node.IsWithin(InterfaceStage.User.Node.Find("HeartParticle")!)));
+    }
+
+    [Fact]
+    public void EveryButtonOfEveryPanelIsWiredAndPressingEachLogsNoError()
+    {
+        using var host = InterfaceStage.Start();
+        var canvas = Scene.Require("/Canvas");
+        List<string> paths = [];
+        foreach (var button in canvas.GetAllBelow<Button>(includeHidden: true))
+        {
+            Assert.True(button.Clicked.Count > 0, button.Node.Path + " is not wired");
+            paths.Add(button.Node.Path["/Canvas/".Length..]);
+        }
+        Assert.True(paths.Count >= 130, $"only {paths.Count} buttons");
+        host.Press(Main.buttonGroup.TopMenu, 1);
+        foreach (var path in paths)
+        {
+            if (!InterfaceStage.Main.loadComplete) host.LoadRoster();
+            if (Scene.Require("/Canvas").Find(path)?.Get<Button>() is not { } button) continue;
+            button.Clicked.Invoke();
+            host.Step();
+        }
+    }
+}
