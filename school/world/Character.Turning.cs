@@ -5,8 +5,8 @@ namespace Tolvane;
 /// <summary>A human turns zombie, and a turned zombie is cured back to the role it had.</summary>
 public sealed partial class Character
 {
-    /// <summary>The role a turned zombie had before it turned, -1 unknown; not saved.</summary>
-    public int roleBeforeTurning = -1;
+    /// <summary>The role a turned zombie had before it turned, when known; not saved.</summary>
+    public int? roleBeforeTurning;
 
     /// <summary>The mission of curing a turned classmate.</summary>
     public const int CureMission = 11;
@@ -53,8 +53,8 @@ public sealed partial class Character
     public void RestoreZombie(int no2)
     {
         if (Person(no2) is not { type: TurnedHuman or TurnedPolice or TurnedCafeMaid } zombie) return;
-        zombie.type = zombie.roleBeforeTurning >= 0 ? zombie.roleBeforeTurning : RoleBeforeTurning(zombie.type, no2);
-        zombie.roleBeforeTurning = -1;
+        zombie.type = zombie.roleBeforeTurning ?? RoleBeforeTurning(zombie.type, no2);
+        zombie.roleBeforeTurning = null;
         main?.SetMissionComplete(CureMission);
         Person(playerNo)?.showMessage("#" + (no2 + 1) + " " + getName(no2) + Say(Cured));
         if (zombie.anim is { } body)
