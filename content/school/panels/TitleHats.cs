@@ -33,7 +33,7 @@ internal static class TitleHats
         {
             Matrix4x4.Invert(worn, out var undo);
             var builder = new MeshBuilder().Push(undo);
-            var radii = BodyPlan.SkullRadii * 1.1f;
+            var radii = BodyPlan.SkullRadii * 1.2f;
             build(builder, Skull + new Vector3(0f, BodyPlan.SkullRadii.Y * 0.55f, -0.004f), radii);
             return builder.Pop().ToMesh("title hat " + name);
         });
