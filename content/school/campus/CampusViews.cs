@@ -46,6 +46,8 @@ public static partial class CampusScene
             ("town-city", new(-52f, 1.6f, 96f), new(-48f, 3f, 160f)),
             ("town-city-crossing", new(66f, 1.6f, 286f), new(40f, 2f, 270f)),
             ("town-market", new(-49f, 1.6f, -30.5f), new(-48f, 0.8f, -40f)),
+            ("town-mob", new(-124f, 1.6f, -25f), new(-130f, 1f, -30f)),
+            ("town-cat", new(-62.5f, 1.2f, 47.5f), new(-64.8f, 0.2f, 45.2f)),
         ];
         foreach (var (name, eye, target) in town) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
