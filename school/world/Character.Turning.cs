@@ -11,6 +11,10 @@ public sealed partial class Character
     /// <summary>The mission of curing a turned classmate.</summary>
     public const int CureMission = 11;
 
+    /// <summary>The poses a human drops as it turns, and the zombie poses a cured one drops.</summary>
+    private static readonly string[] PosesLeftOnTurning = ["Aim", "AimP", "SitDown", "SitDown2", "Crouch", "APPREHENDED"],
+        ZombiePoses = ["Zombie", "ZomCrawl", "ZomWalk", "ZomEat"];
+
     private static readonly Pair Cured = new("が人間に戻った", " 恢复");
     private static readonly Line Bewildered = new("あれ？\n私どうしたの？", "あれ？\n俺どうしたの？", "怎么?");
 
@@ -21,7 +25,7 @@ public sealed partial class Character
         if (human.IsUser) clearMurderNo(no2);
         if (human.anim is { } body)
         {
-            foreach (var pose in (string[])["Aim", "AimP", "SitDown", "SitDown2", "Crouch", "APPREHENDED"]) body.SetBool(pose, false);
+            foreach (var pose in PosesLeftOnTurning) body.SetBool(pose, false);
             body.SetFloat("speed", 0f);
             body.SetBool("Zombie", true);
         }
@@ -59,7 +63,7 @@ public sealed partial class Character
         Person(playerNo)?.showMessage("#" + (no2 + 1) + " " + getName(no2) + Say(Cured));
         if (zombie.anim is { } body)
         {
-            foreach (var pose in (string[])["Zombie", "ZomCrawl", "ZomWalk", "ZomEat"]) body.SetBool(pose, false);
+            foreach (var pose in ZombiePoses) body.SetBool(pose, false);
             body.CrossFade("idle", 0f);
         }
         zombie.isCrouch = false;
