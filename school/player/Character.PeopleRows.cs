@@ -59,7 +59,7 @@ public sealed partial class Character
     {
         if (LivePersonInReach() is not { state: st.cafe } customer || customer.cafeOrder.Length == 0) return false;
         LookAt(customer.no);
-        var handed = holdItem.Exists();
+        var handed = holdItem.Exists() && !HandBusy;
         showActionText1(Addressed(Say(handed ? ServeCustomer : CheckOrder), customer.no));
         var m = main!;
         if (handed && m.buttonA)
