@@ -108,6 +108,7 @@ public sealed class SettingsPanelTests
         for (var i = 0; i < 3; i++)
         {
             host.Press(Main.buttonGroup.SetupMenu, 23);
+            if (i == 0) Assert.Equal("Sangre en ropa\nNo", Caption(37));
             seen.Add((Caption(23), Caption(18)));
             Assert.True(InterfaceStage.Shown("SetupMenu"));
             Assert.False(InterfaceStage.Shown("Move"));
