@@ -8,7 +8,7 @@ namespace Tolvane.School.Tests.Player;
 
 /// <summary>
 /// The loaded test school with the user standing on a wide floor far from everything, the six pad buttons wired to the
-/// controller and a driver that runs the user's frame step each frame, as the character core does.
+/// controller and the character core running the user's frame step each frame.
 /// </summary>
 public sealed class UserStage : IDisposable
 {
