@@ -91,6 +91,41 @@ public sealed class CampusRowTests
         Assert.Equal((70f, null), (user.hp, user.holdItem));
     }
 
+    /// <summary>The own locker opens and changes the hair colour at once, and shuts a step beyond 1.5 m; the own chair takes the bag.</summary>
+    [Fact]
+    public void TheOwnLockerChangesTheHairColourAndTheOwnChairTakesTheBag()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        var user = Main.chcc[main.playerNo]!;
+        var locker = user.myLocker!;
+        user.Node.Position = locker.Position + locker.Forward * 0.5f;
+        host.Step(3);
+        (user.sex, user.hairColor) = (Character.SexCode.Female, 4);
+
+        Tap(host, PadButton.South);
+        Assert.True(user.lockerWindow);
+        Tap(host, PadButton.West);
+        Assert.Equal(5, user.hairColor);
+        user.Node.Position = locker.Position + locker.Forward * 1.6f;
+        host.Step(2);
+        Assert.False(user.lockerWindow);
+
+        var seat = user.myChair!;
+        var bag = Template.Load("bag")!.Spawn().DropCopySuffix();
+        (user.holdItem, user.isItemHave) = (bag, 204);
+        user.itemEquipRightHand(bag);
+        user.Node.Position = seat.Position - seat.Forward * 0.3f;
+        user.Node.Rotation = seat.Rotation;
+        host.StepSeconds(0.6f);
+        Assert.Equal("Chair", user.pickupItemObj?.Name);
+        Tap(host, PadButton.South);
+        Assert.Equal((user.myDesk, -1, 1), (bag.Parent, user.isItemHave, main.mis1.locked[0]));
+    }
+
     private static void Tap(HeadlessHost host, PadButton button)
     {
         host.Press(button);
