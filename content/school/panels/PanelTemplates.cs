@@ -11,9 +11,8 @@ internal static class PanelTemplates
 
     public static void AddTo(Catalog catalog)
     {
-        // A stage that brings its own rows keeps them.
-        if (catalog.Find<Template>(Main.TextRowTemplate) is null) catalog.AddTemplate(Main.TextRowTemplate, TextRow);
-        if (catalog.Find<Template>(Main.ContactRowTemplate) is null) catalog.AddTemplate(Main.ContactRowTemplate, ContactRow);
+        catalog.AddTemplateOnce(Main.TextRowTemplate, TextRow);
+        catalog.AddTemplateOnce(Main.ContactRowTemplate, ContactRow);
     }
 
     /// <summary>"Node": one line of text on the phone's pale screen.</summary>
