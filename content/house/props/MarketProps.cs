@@ -9,6 +9,7 @@ public static class MarketProps
         MarketViews.Register(catalog);
         KitchenSounds.Register(catalog);
         IceCreamCorner.Register(catalog);
+        FloorViews.Register(catalog);
     }
 
     /// <summary>Puts the props on floor 0 of a laid-out house, before its behaviour is attached.</summary>

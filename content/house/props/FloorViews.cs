@@ -1,0 +1,124 @@
+using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Ui;
+using Tolvane.House.Props;
+
+namespace Tolvane.House.Content.Props;
+
+/// <summary>Pictures of the upper floors' props at work: the printer, the rails, the kitchen, the juicer and the ice cream.</summary>
+internal static class FloorViews
+{
+    private const int SettleFrames = 45;
+    private const float PickerSeconds = 1.5f;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddView(new View("props-fashion-printer", GameScene.Name, ShowPrinter));
+        catalog.AddView(new View("props-fashion-rail", GameScene.Name, ShowRail));
+        catalog.AddView(new View("props-kitchen-pizza", GameScene.Name, ShowPizza));
+        catalog.AddView(new View("props-kitchen-drinks", GameScene.Name, ShowDrinks));
+    }
+
+    private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
+
+    private static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
+
+    public static void ShowFloor(HeadlessHost host, int floor, bool right)
+    {
+        host.Step(SettleFrames);
+        Root("Title").Require<Intro>().LoadLevel(floor, right);
+        host.StepSeconds(PickerSeconds);
+        Root("Fader").Require("Image").Require<Image>().Color = Color.Clear;
+        host.Step();
+    }
+
+    private static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
+    {
+        var camera = Root("Game").Require("Main Camera");
+        camera.Position = new Vector3(centre.X, centre.Y, camera.Position.Z);
+        camera.Require<Camera>().OrthographicSize = halfHeight;
+        host.Step();
+    }
+
+    /// <summary>A top in the printer's tray, the next logo chosen and the print under way, its sparks flying.</summary>
+    private static void ShowPrinter(HeadlessHost host)
+    {
+        ShowFloor(host, FashionFloor.Floor, right: false);
+        var floor = Floor(FashionFloor.Floor);
+        var printer = floor.Require("ClothesMashine");
+        var tray = printer.Require("SnapperHolder").Require<SnapperHolder>();
+        var tee = floor.Require("StarTee").Require<ClothesSnapper>();
+        tee.EnablePackedObject(false);
+        tray.SnapDelegate(tee, true);
+        host.StepSeconds(0.5f);
+        printer.Require("ArrowRight").Require<ClothesMashineButtonSwitch>().SwitchIcon();
+        host.StepSeconds(0.4f);
+        var print = printer.Require("PrintButton").Require<ClothesMashineButtonTurnOn>();
+        print.ActionDown(Vector3.Zero);
+        print.ActionUp(Vector3.Zero);
+        host.StepSeconds(2.2f);
+        var spot = printer.Position;
+        CloseUp(host, new Vector2(spot.X, spot.Y), 1.4f);
+    }
+
+    /// <summary>A garment slid along its rail pushing the others, and one pulled off it.</summary>
+    private static void ShowRail(HeadlessHost host)
+    {
+        ShowFloor(host, FashionFloor.Floor, right: false);
+        var rail = Floor(FashionFloor.Floor).Require("Rail0").Require<ClothesHolderLine>();
+        var slid = rail.m_Holders[3];
+        slid.Node.Position = slid.Node.Position with { X = rail.m_HolderEnd!.Position.X };
+        rail.m_CurrentlyDragging = slid;
+        rail.CalcOtherClothes();
+        host.Step();
+        var spot = rail.Node.Position;
+        CloseUp(host, new Vector2(spot.X, spot.Y + 1.2f), 1.3f);
+    }
+
+    /// <summary>A rolled pizza with toppings baking in the oven over a roaring fire.</summary>
+    private static void ShowPizza(HeadlessHost host)
+    {
+        ShowFloor(host, FoodFloor.Floor, right: false);
+        var floor = Floor(FoodFloor.Floor);
+        var dough = floor.Require("DoughPile/Dough");
+        dough.Require<ObjectInstanceCreator>().CreateInstance();
+        var oven = floor.Require("PizzaOven");
+        var pin = floor.Require("RollingPin").Require<RollingPin>();
+        var roll = dough.Require<Dough>();
+        roll.m_Pin = pin;
+        for (var i = 0; i < 100 && !roll.m_Rolled; i++)
+        {
+            pin.Node.Position = dough.Position + new Vector3(0.08f * (i % 2 == 0 ? 1 : -1), 0.1f, -0.1f);
+            host.Step();
+        }
+        foreach (var kind in (ReadOnlySpan<string>)["Tomato", "Olive", "Mushroom", "Pepper", "Cheese"])
+        {
+            var topping = floor.Require($"{kind}Pile/{kind}");
+            topping.SetParent(dough);
+            topping.LocalPosition = new Vector3(0.3f * Random.Shared.NextSingle() - 0.15f, 0.06f * Random.Shared.NextSingle(), 0f);
+            var part = topping.Require<PizzaPart>();
+            part.m_CurrentMount = dough;
+            part.ApplyMountVisual(false);
+        }
+        oven.Require<SnapperHolder>().SnapDelegate(dough.Require<Snapper>(), true);
+        var fire = oven.Require("Fire").Require<FlameResizer>();
+        for (var i = 0; i < 3; i++) fire.IncreaseFlames();
+        host.StepSeconds(1.5f);
+        var spot = oven.Position;
+        CloseUp(host, new Vector2(spot.X - 0.8f, spot.Y + 1.1f), 1.5f);
+    }
+
+    /// <summary>Juice running into the glass under the juicer, and a cone with three scoops and sprinkles.</summary>
+    private static void ShowDrinks(HeadlessHost host)
+    {
+        ShowFloor(host, FoodFloor.Floor, right: true);
+        var floor = Floor(FoodFloor.Floor);
+        var juicer = floor.Require("JuiceMashine").Require<JuiceMashine>();
+        juicer.m_Color = Color.Hex(0xF7A541);
+        juicer.Run(juicer.MakeJuice());
+        var cone = floor.Require("ConeStand/Cone").Require<IceCream>();
+        foreach (var flavour in IceCreamCorner.Flavours) cone.AddIceCream(Color.Hex(flavour));
+        cone.AddSift(default);
+        host.StepSeconds(1.4f);
+        CloseUp(host, new Vector2(19.2f, 3f), 1.6f);
+    }
+}
