@@ -16,6 +16,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-fashion-rail", GameScene.Name, ShowRail));
         catalog.AddView(new View("props-kitchen-pizza", GameScene.Name, ShowPizza));
         catalog.AddView(new View("props-kitchen-drinks", GameScene.Name, ShowDrinks));
+        catalog.AddView(new View("props-stage-band", GameScene.Name, ShowBand));
     }
 
     private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
@@ -120,5 +121,25 @@ internal static class FloorViews
         cone.AddSift(default);
         host.StepSeconds(1.4f);
         CloseUp(host, new Vector2(19.2f, 3f), 1.6f);
+    }
+
+    /// <summary>Two dolls playing the drums and singing under the spotlights and the spinning disco ball.</summary>
+    private static void ShowBand(HeadlessHost host)
+    {
+        ShowFloor(host, StageFloor.Floor, right: true);
+        var floor = Floor(StageFloor.Floor);
+        var drummer = floor.Children.First(child => child.Get<Character>() is not null);
+        var singer = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[5], Dolls.DollCast.VoiceOf(5), StageFloor.Floor);
+        floor.AddChild(singer);
+        host.Step();
+        foreach (var (doll, seat) in new[] { (drummer, "Drums"), (singer, "Microphone") })
+        {
+            var instrument = floor.Require(seat).Require<PushOutInstrument>();
+            instrument.SnapDelegate(doll.Require<Snapper>(), true);
+            instrument.OnSnapped(doll);
+        }
+        foreach (var light in (ReadOnlySpan<string>)["SpotlightLeft", "SpotlightRight"]) floor.Require(light).Require<LightsClick>().ToggleLight(true);
+        floor.Require("DiscoBall").Require<DiscoBallClick>().ToggleSound(true);
+        host.StepSeconds(1.2f);
     }
 }

@@ -10,6 +10,7 @@ public static class MarketProps
         KitchenSounds.Register(catalog);
         IceCreamCorner.Register(catalog);
         FloorViews.Register(catalog);
+        StageSounds.Register(catalog);
     }
 
     /// <summary>Puts the props on floor 0 of a laid-out house, before its behaviour is attached.</summary>
@@ -21,6 +22,7 @@ public static class MarketProps
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
+        StageFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(StageFloor.Floor)));
         FashionFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FashionFloor.Floor)));
     }
 }
