@@ -17,6 +17,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-kitchen-pizza", GameScene.Name, ShowPizza));
         catalog.AddView(new View("props-kitchen-drinks", GameScene.Name, ShowDrinks));
         catalog.AddView(new View("props-stage-band", GameScene.Name, ShowBand));
+        catalog.AddView(new View("props-photo-corner", GameScene.Name, ShowPhoto));
     }
 
     private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
@@ -141,5 +142,20 @@ internal static class FloorViews
         foreach (var light in (ReadOnlySpan<string>)["SpotlightLeft", "SpotlightRight"]) floor.Require(light).Require<LightsClick>().ToggleLight(true);
         floor.Require("DiscoBall").Require<DiscoBallClick>().ToggleSound(true);
         host.StepSeconds(1.2f);
+    }
+
+    /// <summary>A doll in front of the second backdrop just after the camera took its photo, the flash fading.</summary>
+    private static void ShowPhoto(HeadlessHost host)
+    {
+        ShowFloor(host, FashionFloor.Floor, right: true);
+        var floor = Floor(FashionFloor.Floor);
+        var doll = floor.Children.First(child => child.Get<Character>() is not null);
+        doll.LocalPosition = PhotoCornerProps.RollerSpot with { Y = 0.9f, Z = 0f };
+        doll.Require<Character>().OrderObject(ZLayer.Idle);
+        var roller = floor.Require("PhotoBackground").Require<PhotoBackground>();
+        roller.ActionClick(Vector3.Zero);
+        host.StepSeconds(1.2f);
+        floor.Require("PhotoCamera").Require<PhotoCamera>().AnimateToPhoto();
+        host.StepSeconds(0.95f);
     }
 }
