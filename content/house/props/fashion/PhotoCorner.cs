@@ -92,7 +92,7 @@ internal static class PhotoCornerProps
         white.Require<WidgetRect>().Stretched();
         var image = white.Require<Image>();
         (image.Color, image.RaycastTarget, image.CountsAsPointerOver) = (Color.Clear, false, false);
-        white.Add(new TweenTextColor { From = Color.White, To = Color.Clear, Duration = 0.5f, Enabled = false });
+        white.Add(new TweenTextColor { From = Color.White, To = Color.White.WithAlpha(0f), Duration = 0.5f, Enabled = false });
         canvas.Add(new BlitzEffect());
     }
 }
