@@ -18,6 +18,15 @@ internal static class FloorViews
         catalog.AddView(new View("props-kitchen-drinks", GameScene.Name, ShowDrinks));
         catalog.AddView(new View("props-stage-band", GameScene.Name, ShowBand));
         catalog.AddView(new View("props-photo-corner", GameScene.Name, ShowPhoto));
+        // On the fourth day of the calendar the button offers four presents.
+        catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
+        {
+            Platform = platform => platform with { Clock = new FrameClock(new DateTimeOffset(2018, 12, 27, 10, 0, 0, TimeSpan.Zero)) },
+        });
+        catalog.AddView(new View("props-gift-calendar-open", GameScene.Name, host => ShowCalendar(host, open: true))
+        {
+            Platform = platform => platform with { Clock = new FrameClock(new DateTimeOffset(2019, 1, 1, 10, 0, 0, TimeSpan.Zero)) },
+        });
     }
 
     private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
@@ -157,5 +166,23 @@ internal static class FloorViews
         host.StepSeconds(1.2f);
         floor.Require("PhotoCamera").Require<PhotoCamera>().AnimateToPhoto();
         host.StepSeconds(0.95f);
+    }
+
+    /// <summary>The calendar's presents dropped on the play floor after its button was pressed; opened, one bursts into its toy.</summary>
+    private static void ShowCalendar(HeadlessHost host) => ShowCalendar(host, open: false);
+
+    private static void ShowCalendar(HeadlessHost host, bool open)
+    {
+        ShowFloor(host, StageFloor.Floor, right: false);
+        var calendar = Root("Game").Require("Calendar").Require<XmasEvent>();
+        calendar.OnButtonPressed();
+        host.StepSeconds(6f);
+        if (!open) return;
+        foreach (var present in Floor(StageFloor.Floor).GetAllBelow<XmasGiftOpen>())
+        {
+            present.ActionClick(Vector3.Zero);
+            break;
+        }
+        host.StepSeconds(0.6f);
     }
 }

@@ -11,6 +11,7 @@ public static class MarketProps
         IceCreamCorner.Register(catalog);
         FloorViews.Register(catalog);
         StageSounds.Register(catalog);
+        GiftCalendar.Register(catalog);
         catalog.Add(PhotoCornerProps.WhiteSprite, () => new Engine.Rendering.Sprite(Engine.Rendering.Texture.Filled(4, 4, Color.White), Vector2.One, new Vector2(0.5f)));
     }
 
@@ -24,6 +25,7 @@ public static class MarketProps
         MarketFixtures.Build(floor);
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
         PhotoCornerProps.Flash(stage);
+        GiftCalendar.Build(stage);
         StageFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(StageFloor.Floor)));
         FashionFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FashionFloor.Floor)));
     }
