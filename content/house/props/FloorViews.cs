@@ -18,6 +18,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-kitchen-drinks", GameScene.Name, ShowDrinks));
         catalog.AddView(new View("props-stage-band", GameScene.Name, ShowBand));
         catalog.AddView(new View("props-photo-corner", GameScene.Name, ShowPhoto));
+        catalog.AddView(new View("props-play-corner", GameScene.Name, ShowPlay));
         // On the fourth day of the calendar the button offers four presents.
         catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
         {
@@ -184,5 +185,22 @@ internal static class FloorViews
             break;
         }
         host.StepSeconds(0.6f);
+    }
+
+    /// <summary>A doll bouncing on the trampoline while a ball drops through the hoop.</summary>
+    private static void ShowPlay(HeadlessHost host)
+    {
+        ShowFloor(host, StageFloor.Floor, right: false);
+        var floor = Floor(StageFloor.Floor);
+        var doll = floor.Children.First(child => child.Get<Character>() is not null);
+        var trampoline = floor.Require("Trampoline").Require<Trampoline>();
+        trampoline.SnapDelegate(doll.Require<Snapper>(), true);
+        var ball = floor.Require("Basketball").Require<GravityObject>();
+        ball.Node.Position = floor.Require("BasketballHoop/Target").Position + new Vector3(0.6f, 0.3f, 0f);
+        ball.AddEvent(ActionType.Up, Root("Game"), () => { }, 0f);
+        floor.Require("BasketballHoop").Require<BacketBall>().OnTriggerEnter2D(ball.Node.Require<Engine.Planar.Collider2D>());
+        ball.RemoveEvent(ActionType.Up, Root("Game"));
+        ball.ActionUp(Vector3.Zero);
+        host.StepSeconds(0.55f);
     }
 }
