@@ -19,6 +19,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-stage-band", GameScene.Name, ShowBand));
         catalog.AddView(new View("props-photo-corner", GameScene.Name, ShowPhoto));
         catalog.AddView(new View("props-play-corner", GameScene.Name, ShowPlay));
+        catalog.AddView(new View("props-fashion-hats", GameScene.Name, ShowHats));
         // On the fourth day of the calendar the button offers four presents.
         catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
         {
@@ -202,5 +203,20 @@ internal static class FloorViews
         ball.RemoveEvent(ActionType.Up, Root("Game"));
         ball.ActionUp(Vector3.Zero);
         host.StepSeconds(0.55f);
+    }
+
+    /// <summary>The fashion floor's doll in a crown, and a second doll in the sun hat.</summary>
+    private static void ShowHats(HeadlessHost host)
+    {
+        ShowFloor(host, FashionFloor.Floor, right: false);
+        var floor = Floor(FashionFloor.Floor);
+        var doll = floor.Children.First(child => child.Get<Character>() is not null);
+        var friend = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[7], Dolls.DollCast.VoiceOf(7), FashionFloor.Floor);
+        floor.AddChild(friend);
+        friend.LocalPosition = doll.LocalPosition + new Vector3(-1.6f, 0f, 0f);
+        host.Step();
+        foreach (var (wearer, hat) in new[] { (doll, "Crown"), (friend, "SunHat") })
+            wearer.Require("Body1/Spine1/Spine2/Spine3/Head 1/HatTrigger").Require<HatTrigger>().MountObject(floor.Require(hat).Require<MountRefactor>(), true);
+        host.StepSeconds(0.5f);
     }
 }

@@ -40,6 +40,7 @@ public static class FashionFloor
         foreach (var (name, spot) in Piles) Pile(floor, name, spot);
         FashionPrinter.Build(floor, PrinterFoot, null);
         PhotoCornerProps.Build(floor);
+        Hats.Place(floor);
     }
 
     public static Vector3 Local(Vector2 world) => new(world.X - HouseLayout.GameRootX, world.Y, 0f);
