@@ -95,6 +95,21 @@ public sealed partial class Character
         base.ActionUp(position);
     }
 
+    /// <summary>
+    /// Lets go of a doll that a seat pressed only to push it off: its flags and layers come back as after a release,
+    /// with no listener, click or fall.
+    /// </summary>
+    public void ReleaseQuietly()
+    {
+        SetPressed(false);
+        m_PressedTime = 0f;
+        m_IsDraggable = false;
+        StartWeightRamp(0f);
+        Relayer(Node, RestLayer, null);
+        foreach (var mounted in m_MountObjects) mounted.Layer = MountLayer;
+        m_MountObjects.Clear();
+    }
+
     private static Engine.Rendering.Camera? StripCamera => App._Instance?.m_CharSelectionR?.m_Camera;
 
     /// <summary>

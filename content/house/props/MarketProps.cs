@@ -9,6 +9,10 @@ public static class MarketProps
         MarketViews.Register(catalog);
         KitchenSounds.Register(catalog);
         IceCreamCorner.Register(catalog);
+        FloorViews.Register(catalog);
+        StageSounds.Register(catalog);
+        GiftCalendar.Register(catalog);
+        catalog.Add(PhotoCornerProps.WhiteSprite, () => new Engine.Rendering.Sprite(Engine.Rendering.Texture.Filled(4, 4, Color.White), Vector2.One, new Vector2(0.5f)));
     }
 
     /// <summary>Puts the props on floor 0 of a laid-out house, before its behaviour is attached.</summary>
@@ -20,6 +24,9 @@ public static class MarketProps
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
+        PhotoCornerProps.Flash(stage);
+        GiftCalendar.Build(stage);
+        StageFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(StageFloor.Floor)));
         FashionFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FashionFloor.Floor)));
     }
 }

@@ -72,7 +72,7 @@ public class AnimationSnapper : SnapperHolder
 }
 
 /// <summary>An instrument seat: the seated doll plays its loop in step with the other instruments.</summary>
-public sealed class InstrumentSnapper : AnimationSnapper
+public class InstrumentSnapper : AnimationSnapper
 {
     public const string MicrophoneTag = "Microphone";
 

@@ -77,7 +77,10 @@ public sealed class Dough : Component, ITriggerListener2D
     {
         if (Node.Get<TweenSpriteColor>() is { } fade) fade.Enabled = true;
         if (Node.Get<SpriteRenderer>() is { } ball) ball.Enabled = false;
-        Node.Find("Pizza")?.Show();
+        var pizza = Node.Find("Pizza");
+        pizza?.Show();
+        // The flat base is wider than the ball was: toppings and fingers find it anywhere on it.
+        if (pizza?.Get<SpriteRenderer>()?.Sprite is { } flat && Node.Get<BoxCollider2D>() is { } shape) shape.Size = flat.Size;
         m_Rolled = true;
         Node.LocalScale = Vector3.One;
         m_Pin?.m_Particle?.EnableEmission(false);

@@ -19,7 +19,7 @@ public static class FashionFloor
     private static readonly (float X, string[] Garments)[] Rails =
     [
         (3.6f, ["Hoodie", "Sweater", "Raincoat", "Cardigan", "Polo", "DotsBlouse"]),
-        (19.6f, ["Jeans", "PleatSkirt", "Joggers", "DotSkirt", "Capris", "Shorts"]),
+        (21.9f, ["Jeans", "PleatSkirt", "Joggers", "DotSkirt", "Capris", "Shorts"]),
     ];
 
     /// <summary>Garments lying folded on the floor, and where, in world units from the floor's foot.</summary>
@@ -39,6 +39,8 @@ public static class FashionFloor
         for (var i = 0; i < Rails.Length; i++) Rail(floor, i);
         foreach (var (name, spot) in Piles) Pile(floor, name, spot);
         FashionPrinter.Build(floor, PrinterFoot, null);
+        PhotoCornerProps.Build(floor);
+        Hats.Place(floor);
     }
 
     public static Vector3 Local(Vector2 world) => new(world.X - HouseLayout.GameRootX, world.Y, 0f);

@@ -52,7 +52,7 @@ internal static class FashionPrinter
 
         var tray = printer.AddChild("SnapperHolder", TraySpot);
         tray.Add(new SpriteRenderer { Sprite = FashionArt.Tray() });
-        tray.Add(new BoxCollider2D { Size = new Vector2(1.5f, 0.8f), Offset = new Vector2(0f, 0.2f) });
+        tray.Add(new BoxCollider2D { Size = new Vector2(1.5f, 0.5f), Offset = new Vector2(0f, 0.05f) });
         var slot = new SnapperHolder { m_PFloor = FashionFloor.Floor, m_CanOrder = false, m_SnapTags = [GarmentBuilder.Tag] };
         if (garment is not null)
         {
@@ -70,7 +70,8 @@ internal static class FashionPrinter
             arrow.Add(new BoxCollider2D { Size = new Vector2(0.42f, 0.42f) });
             arrow.Add(new ClothesMashineButtonSwitch { m_PFloor = FashionFloor.Floor, m_CanOrder = false, m_Step = step, m_OnPosition = spot - new Vector3(0f, 0.03f, 0f) });
         }
-        var printSpot = new Vector3(0.55f, -0.18f, -0.03f);
+        // The big button stands on the machine's top, clear of the garment in the tray.
+        var printSpot = new Vector3(0.42f, 1.0f, -0.03f);
         var print = printer.AddChild("PrintButton", printSpot);
         print.Add(new SpriteRenderer { Sprite = FashionArt.PrintButton() });
         print.Add(new BoxCollider2D { Size = new Vector2(0.56f, 0.4f) });

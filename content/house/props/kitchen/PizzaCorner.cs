@@ -54,8 +54,6 @@ internal static class PizzaCorner
             new ObjectColor { m_Color = Color.Hex(0xE8A85B) },
             new GravityObject { m_PFloor = Floor, m_UseGravity = false, m_PickSound = SoundType.PickDough, m_DropSound = SoundType.DropDough });
         dough.Tag = FoodTags.Food;
-        // The rolled base is wider than the ball: its shape is the base's, so toppings find it anywhere on it.
-        dough.Require<BoxCollider2D>().Size = new Vector2(0.9f, 0.34f);
         dough.Add(new TweenSpriteColor { From = Color.White, To = Color.White.WithAlpha(0f), Duration = 0.3f, Enabled = false });
         Picture(dough, "Pizza", KitchenArt.PizzaBase(), new Vector3(0f, -0.02f, -0.001f)).Hide();
         var puff = Stream(dough, "Particle_Puff", new Vector3(0f, 0f, -0.05f), Color.Hex(0xFFF8EA), 1.2f, 80f, 0.12f, 60f);
