@@ -4,7 +4,7 @@ namespace Tolvane;
 public sealed partial class Character
 {
     /// <summary>The row target, -1 none; chosen at the head of the person rows before any of them reads it.</summary>
-    public int rowTargetNo;
+    public int rowTargetNo = -1;
 
     /// <summary>The distance from the user to the row target.</summary>
     public float rowTargetDistance;

@@ -15,7 +15,6 @@ public static class InterfaceStage
         SchoolPanels.AddTo(catalog, SchoolStage.SceneName);
         Content.People.LookTemplates.AddTo(catalog);
         catalog.AddTemplate("Tolvane/netGhost", Content.People.PersonTemplates.NetGhost);
-        foreach (var umbrella in (string[])["Umbrella", "Umbrella2"]) catalog.AddTemplate(umbrella, () => new Node(umbrella));
         Content.Effects.Weather.AddTo(catalog);
         // The cat ears come with the school's things, which this stage leaves out.
         foreach (var ears in (string[])["Neko01", "Neko02"]) catalog.AddTemplate(ears, () => new Node(ears));
