@@ -81,7 +81,7 @@ internal static class PanelKit
                 Text = caption,
                 Color = Style.Ink,
                 RaycastTarget = false,
-                Format = new TextFormat(textSize) { Horizontal = HorizontalAlignment.Center, Vertical = VerticalAlignment.Middle, ShrinkTo = textSize * 0.55f, LineSpacing = 0.9f },
+                Format = new TextFormat(textSize) { Horizontal = HorizontalAlignment.Center, Vertical = VerticalAlignment.Middle, ShrinkTo = textSize * 0.5f, LineSpacing = 0.9f, Wrap = false },
             });
             return node;
         }

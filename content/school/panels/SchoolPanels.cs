@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tolvane.Engine.Audio;
+using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
 using Tolvane.School.Content.Campus;
@@ -15,7 +16,11 @@ public static class SchoolPanels
 {
     public const float ReferenceHeight = 720f;
 
-    public static void Register(Catalog catalog) => AddTo(catalog, CampusScene.SceneName);
+    public static void Register(Catalog catalog)
+    {
+        AddTo(catalog, CampusScene.SceneName);
+        PanelViews.AddTo(catalog);
+    }
 
     /// <summary>Adds the interface to the scene <paramref name="sceneName"/> and its templates to the catalog.</summary>
     public static void AddTo(Catalog catalog, string sceneName)
@@ -82,14 +87,31 @@ public static class SchoolPanels
     private static Node?[] SpotsUnder(Node controller) =>
         controller.Find("points") is { } points ? [.. points.Children] : [];
 
-    /// <summary>Each clip and sky field of the controller takes the catalog's asset of the same name.</summary>
+    /// <summary>
+    /// Each clip and sky field of the controller takes the catalog's asset of the same name. The clips are made on all
+    /// cores the first time and kept for every later start of the school.
+    /// </summary>
     private static void FillNamedFields(Main main)
     {
+        List<FieldInfo> clips = [];
         foreach (var field in typeof(Main).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (field.GetValue(main) is not null) continue;
-            if (field.FieldType == typeof(AudioClip)) field.SetValue(main, Assets.Find<AudioClip>(field.Name));
+            if (field.FieldType == typeof(AudioClip)) clips.Add(field);
             else if (field.FieldType == typeof(Sky)) field.SetValue(main, Assets.Find<Sky>(field.Name));
         }
+        var making = new (string Name, Func<object> Make)[clips.Count];
+        for (var i = 0; i < clips.Count; i++)
+        {
+            var name = clips[i].Name;
+            making[i] = (ClipKey(name), () => Assets.Find<AudioClip>(name) ?? (object)NoClip);
+        }
+        ModelCache.Prepare(making);
+        foreach (var field in clips) field.SetValue(main, ModelCache.Get<object>(ClipKey(field.Name), () => NoClip) as AudioClip);
     }
+
+    /// <summary>Stands in the cache for a slot the catalog has no clip for, which stays empty.</summary>
+    private static readonly object NoClip = new();
+
+    private static string ClipKey(string name) => "school clip " + name;
 }
