@@ -126,8 +126,19 @@ public sealed partial class Main
     }
 
     /// <summary>One class's sports lesson: its students to the lockers, its teacher free.</summary>
+    private void TellUser(string text) => Character.RosterRecord(playerNo)?.showMessage(text);
+
     public void TaikuClass(int classNo, int taikuNo)
     {
+        var sport = taikuNo switch
+        {
+            1 => English ? "网球" : "テニス",
+            2 => English ? "游泳" : "水泳",
+            4 => English ? "空手道" : "空手",
+            5 => English ? "篮球" : "バスケット",
+            _ => "",
+        };
+        TellUser(English ? "Class#" + (classNo + 1) + ": 下节课是 " + sport : classNo + 1 + "組は" + sport + "の授業です");
         startStudy[classNo] = false;
         foreach (var person in SchoolPeople())
         {
