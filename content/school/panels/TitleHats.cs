@@ -12,7 +12,7 @@ internal static class TitleHats
 {
     public static void AddTo(Catalog catalog)
     {
-        foreach (var (name, build, at, angles) in All) catalog.AddTemplate("hats/" + name, () => Hat(name, build, Matrix4x4.Placement(at, Quaternion.Euler(angles), Vector3.One)));
+        foreach (var (name, build, at, angles) in All) catalog.AddTemplateOnce("hats/" + name, () => Hat(name, build, Matrix4x4.Placement(at, Quaternion.Euler(angles), Vector3.One)));
     }
 
     /// <summary>Each hat, how it is modelled, and the pose under the head bone it is worn at, whose inverse its mesh carries.</summary>

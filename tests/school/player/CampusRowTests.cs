@@ -1,3 +1,4 @@
+using Tolvane.Engine.Input;
 using Tolvane.School.Content;
 
 namespace Tolvane.School.Tests.Player;
@@ -57,6 +58,78 @@ public sealed class CampusRowTests
             if (shown != c.Prompt) faults.Add($"at {c.Spot} {user.Node.Position}: \"{shown}\" instead of \"{c.Prompt}\" offer {user.pickupItem} {user.pickupItemObj?.Path} line2 {user.preAction2} hand {user.isItemHave}");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>At the school's first vending machine a can is bought, picked up and drunk with the pad alone.</summary>
+    [Fact]
+    public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        var user = Main.chcc[main.playerNo]!;
+        var machine = Scene.Require("/SCHOOL_ALL/RESTAURANT/cold");
+        user.Node.Position = machine.Position + machine.Forward * 0.3f;
+        user.Node.Rotation = Quaternion.Facing(-machine.Forward);
+        host.Step(3);
+        (user.money, user.hungry, user.hp, user.hpMax) = (120, 60f, 50f, 100f);
+
+        Tap(host, PadButton.South);
+        Assert.Equal(0, user.money);
+        host.StepSeconds(1.5f);
+        Assert.Equal("Cola", user.pickupItemObj?.Name);
+        Tap(host, PadButton.South);
+        host.StepSeconds(0.6f);
+        Assert.Equal(("Cola", 0), (user.holdItem?.Name, user.isItemHave));
+        Tap(host, PadButton.South);
+        Tap(host, PadButton.RightShoulder);
+        var hunger = user.hungry;
+        host.StepSeconds(5.6f);
+        Assert.Equal(hunger - 30f, user.hungry, 1f);
+        Assert.Equal((70f, null), (user.hp, user.holdItem));
+    }
+
+    /// <summary>The own locker opens and changes the hair colour at once, and shuts a step beyond 1.5 m; the own chair takes the bag.</summary>
+    [Fact]
+    public void TheOwnLockerChangesTheHairColourAndTheOwnChairTakesTheBag()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        var user = Main.chcc[main.playerNo]!;
+        var locker = user.myLocker!;
+        user.Node.Position = locker.Position + locker.Forward * 0.5f;
+        host.Step(3);
+        (user.sex, user.hairColor) = (Character.SexCode.Female, 4);
+
+        Tap(host, PadButton.South);
+        Assert.True(user.lockerWindow);
+        Tap(host, PadButton.West);
+        Assert.Equal(5, user.hairColor);
+        user.Node.Position = locker.Position + locker.Forward * 1.6f;
+        host.Step(2);
+        Assert.False(user.lockerWindow);
+
+        var seat = user.myChair!;
+        var bag = Template.Load("bag")!.Spawn().DropCopySuffix();
+        (user.holdItem, user.isItemHave) = (bag, 204);
+        user.itemEquipRightHand(bag);
+        user.Node.Position = seat.Position - seat.Forward * 0.3f;
+        user.Node.Rotation = seat.Rotation;
+        host.StepSeconds(0.6f);
+        Assert.Equal("Chair", user.pickupItemObj?.Name);
+        Tap(host, PadButton.South);
+        Assert.Equal((user.myDesk, -1, 1), (bag.Parent, user.isItemHave, main.mis1.locked[0]));
+    }
+
+    private static void Tap(HeadlessHost host, PadButton button)
+    {
+        host.Press(button);
+        host.Step(2);
     }
 
     /// <summary>A path, a scene spot ("point " and its index) or the first loose thing of a name ("thing " and the name).</summary>
