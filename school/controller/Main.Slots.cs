@@ -12,7 +12,7 @@ public sealed partial class Main
     /// <summary>The least money anyone has after a load.</summary>
     public const int LoadedMoneyFloor = 1000;
 
-    /// <summary>The user's character's fixed names in the name tables, family and given.</summary>
+    /// <summary>The user's character's fixed names in the name tables.</summary>
     public const int UserFamilyName = 23, UserGivenName = 103;
 
     public static readonly Character.Pair SavedMessage = new("ゲームセーブ", "保存游戏");
