@@ -160,7 +160,11 @@ public sealed partial class Main
         state = finStudy;
         foreach (var person in SchoolPeople())
         {
-            if (person.no == playerNo && !Auto) continue;
+            if (person.no == playerNo && !Auto)
+            {
+                RewardStayingAtTheDesk(person);
+                continue;
+            }
             if (person.type == Student && person.taikuNo != 0)
             {
                 person.taikuNo = 0;
@@ -168,5 +172,18 @@ public sealed partial class Main
             }
             else if (person.state == gotoClassRoom && person.type <= Nurse) person.newGoal0(finStudy, null);
         }
+    }
+
+    /// <summary>How near the own desk the user must be when the lesson ends, and what staying teaches.</summary>
+    public const float DeskReach = 2f, LessonIntelligence = 5f, BrightIntelligence = 100f;
+
+    /// <summary>The user who stayed at the own desk to the end of a lesson grows wiser and completes a mission.</summary>
+    private void RewardStayingAtTheDesk(Character user)
+    {
+        if (getMyDesk(playerNo) is not { } desk || Vector3.Distance(user.Node.Position, desk.Position) > DeskReach) return;
+        user.pointText("+5 inteligence", Color.White);
+        user.inteli += LessonIntelligence;
+        SetMissionComplete(1);
+        if (user.inteli >= BrightIntelligence) SetMissionComplete(24);
     }
 }

@@ -47,6 +47,8 @@ internal static class Life
         foreach (var spot in GoatSpots)
         {
             if (Template.Load("Goat")?.Build() is not { } goat) continue;
+            // Ridden by the name "goat": the ground ray under the user knows it so.
+            goat.Name = "goat";
             goat.LocalPosition = spot;
             goat.Add(new Goat { goal = spot });
             LooseThings.Cull(goat, AnimalCullDistance);

@@ -23,12 +23,13 @@ public static class CombatViews
     private static void Fight(HeadlessHost host)
     {
         var main = CombatYard.Begin(Eye, Spot + new Vector3(0f, 0.6f, -1f));
-        var user = CombatYard.Person(host, main, 2, Student, new Vector3(1.6f, 0f, 2.4f));
+        var user = CombatYard.Person(host, main, 2, Student, new Vector3(-2.2f, 0f, 1.6f));
         var dead = CombatYard.Person(host, main, 3, RoleCode.Zombie, new Vector3(-1.1f, 0f, 0.2f));
         var crawler = CombatYard.Person(host, main, 4, RoleCode.Zombie, new Vector3(0.9f, 0f, 0.6f));
-        var target = CombatYard.Person(host, main, 5, ZombieGirl, new Vector3(2.8f, 0f, -3f));
-        var officer = CombatYard.Person(host, main, 6, Police, new Vector3(-2.6f, 0f, -4.5f));
+        var target = CombatYard.Person(host, main, 5, ZombieGirl, new Vector3(-2.8f, 0f, -3f));
+        var officer = CombatYard.Person(host, main, 6, Police, new Vector3(2.6f, 0f, -4.5f));
         officer.Node.LookAt(target.Node.Position);
+        user.Node.LookAt(dead.Node.Position);
         dead.getDamage2(user.no, "Spine", dead.Node.Position + Vector3.UnitY, -Vector3.UnitZ, 13f, 70f);
         host.Step(30);
         crawler.getDamage2(user.no, "RightArm", crawler.Node.Position + Vector3.UnitY * 1.2f, -Vector3.UnitZ, 20f, 20f);

@@ -47,7 +47,11 @@ public sealed class ThingsInTheSceneTests
             var thing = Template.Load(name)!.Build();
             Assert.Equal(ItemBehaviours.ItemLayer, thing.Layer);
         }
-        Assert.NotNull(Template.Load("foods/Tuna")!.Build().Get<fish>());
+        var tuna = Template.Load("foods/Tuna")!.Build();
+        Assert.NotNull(tuna.Get<fish>());
+        // Its back, under its own name, is what the ground ray under a rider finds.
+        Assert.Equal(LayerMask.DefaultLayer, tuna.Require("Tuna").Layer);
+        Assert.NotNull(tuna.Require("Tuna").Get<CapsuleCollider>());
         Assert.NotNull(Template.Load("cart")!.Build().Get<Cart>()!.center);
         Assert.NotNull(Template.Load("syringe")!.Build().Get<Syringe>());
         for (var layer = 0; layer < 32; layer++) Assert.Equal(layer == ItemBehaviours.ItemLayer, !Physics.GetIgnoreLayerCollision(ItemBehaviours.PickUpLayer, layer));
@@ -65,6 +69,7 @@ public sealed class ThingsInTheSceneTests
         Assert.NotNull(Scene.Find("/cat/cat_mesh"));
         Assert.NotNull(Scene.Require("/cat").Get<cat>());
         Assert.Equal(3, Scene.FindAll<Goat>().Count);
+        Assert.All(Scene.FindAll<Goat>(), goat => Assert.Equal(("goat", LayerMask.DefaultLayer), (goat.Node.Name, goat.Node.Layer)));
         var bus = Scene.Require("/bus").Require<bus>();
         Assert.True(bus.way.Count >= 8);
         Assert.True(Vector3.Distance(bus.way[1].Position, Scene.Require("/WayPoint/busStop").Position) < 3f);

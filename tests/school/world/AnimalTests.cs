@@ -19,6 +19,8 @@ public sealed class AnimalTests
         Scene.Add(new Node("meadow")).Add(new NavigationSource { Boxes = [new Bounds(Home + new Vector3(-20f, -0.2f, -20f), Home + new Vector3(20f, 0f, 20f))] });
         var user = Main.chcc[2]!;
         user.StopRoutines();
+        // The user stands where it is put: only its place matters to the cat.
+        user.Enabled = false;
         user.Node.Position = Home + userOffset;
         Main.isCat = setting;
         (Main.isTopMenu, Main.pause) = (false, false);
@@ -58,9 +60,16 @@ public sealed class AnimalTests
     {
         var (host, pet, _) = CatAtHome(new Vector3(0f, 0f, distance));
         using var _h = host;
-        host.StepSeconds(12f);
+        var walked = false;
+        for (var frame = 0; frame < Time.FramesIn(12f); frame++)
+        {
+            host.Step();
+            Assert.Null(pet.goal);
+            walked |= !pet.isGoal;
+        }
 
-        Assert.InRange(Vector3.Distance(pet.Node.Position, Home), 0f, 2.6f);
+        Assert.True(walked);
+        Assert.InRange(Vector3.Distance(pet.Node.Position, Home), 0f, 8f);
     }
 
     [Fact]

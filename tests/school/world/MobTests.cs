@@ -17,6 +17,7 @@ public sealed class MobTests
         var user = Main.chcc[2]!;
         var spot = new Vector3(200f, 0f, 200f);
         user.StopRoutines();
+        user.Enabled = false;
         user.Node.Position = spot + userOffset;
         // People lie off the layer sight is cast against, as in the school.
         user.Node.OnLayer(LayerMask.IgnoredLayer);

@@ -52,6 +52,26 @@ public sealed class RealBodyTests
         Assert.Equal(2, Scene.Roots.Count(root => root.Name.StartsWith(Character.BloodPoolTemplate)));
     }
 
+    /// <summary>A bitten student falls as its ragdoll, is eaten, and rises in its animated body as a zombie.</summary>
+    [Fact]
+    public void ABittenStudentRisesInItsOwnBody()
+    {
+        using var host = Yard(out var main);
+        CombatYard.Person(host, main, 2, Student, new Vector3(4f, 0f, 3f));
+        var student = CombatYard.Person(host, main, 3, Student, Vector3.Zero);
+        var zombie = CombatYard.Person(host, main, 4, Zombie, new Vector3(0.8f, 0f, 0f));
+
+        zombie.Run(zombie.ZombieAttack(student.no));
+        host.StepSeconds(4f);
+        Assert.True(student.isDead);
+        Assert.EndsWith("_rag", student.bodyModel!.Name);
+        host.StepSeconds(4f);
+
+        Assert.Equal((TurnedHuman, false, false), (student.type, student.isDead, student.freeze));
+        Assert.EndsWith("_noRag", student.bodyModel!.Name);
+        Assert.True(student.anim!.GetBool("Zombie"));
+    }
+
     /// <summary>The school's time bomb, dropped within 2 m of the user, blasts after 6 s and ends the game; one farther off spares a classmate.</summary>
     [Fact]
     public void ADroppedTimeBombEndsTheGameWithin2Metres()
