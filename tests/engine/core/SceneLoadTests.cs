@@ -38,6 +38,21 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void A_scene_extended_later_builds_its_own_roots_first_and_the_extension_sees_them_on_the_same_stage()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Yard", stage => stage.AddChild("Main"));
+        catalog.ExtendScene("Yard", stage =>
+        {
+            stage.Find("Main")!.AddChild("Panel");
+            stage.AddChild("Canvas");
+        });
+        using var host = new HeadlessHost(catalog, scene: "Yard");
+        Assert.Equal(["/Main", "/Canvas"], Scene.Roots.Select(root => root.Path));
+        Assert.NotNull(Scene.Find("/Main/Panel"));
+    }
+
+    [Fact]
     public void A_new_world_resets_the_statics_and_an_unknown_scene_is_an_error()
     {
         highScore = 40;
