@@ -37,9 +37,10 @@ public sealed class BackgroundTests
         var driving = cars.m_Cars.Single(car => car.Node.Shown);
         rig.Host.StepSeconds(1f + BackgroundCars.StaySeconds - 0.1f);
         Assert.True(driving.Node.Shown);
-        rig.Host.StepSeconds(0.2f);
-        Assert.False(driving.Node.Shown);
         Assert.Equal(new Vector3(20f, 4f, 0f), driving.Node.Position);
+        rig.Host.StepSeconds(0.2f);
+        // Hidden at two seconds, unless the next drive, due from then on, picked the same car and it set off again.
+        Assert.True(!driving.Node.Shown || driving.Node.Position != new Vector3(20f, 4f, 0f));
     }
 
     [Fact]
