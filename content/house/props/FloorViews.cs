@@ -20,6 +20,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-photo-corner", GameScene.Name, ShowPhoto));
         catalog.AddView(new View("props-play-corner", GameScene.Name, ShowPlay));
         catalog.AddView(new View("props-fashion-hats", GameScene.Name, ShowHats));
+        catalog.AddView(new View("props-salon-afro", GameScene.Name, ShowSalon));
         // On the fourth day of the calendar the button offers four presents.
         catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
         {
@@ -218,5 +219,21 @@ internal static class FloorViews
         foreach (var (wearer, hat) in new[] { (doll, "Crown"), (friend, "SunHat") })
             wearer.Require("Body1/Spine1/Spine2/Spine3/Head 1/HatTrigger").Require<HatTrigger>().MountObject(floor.Require(hat).Require<MountRefactor>(), true);
         host.StepSeconds(0.5f);
+    }
+
+    /// <summary>A doll in the salon chair just after the hood dryer gave it an afro, the hood rising again.</summary>
+    private static void ShowSalon(HeadlessHost host)
+    {
+        ShowFloor(host, FashionFloor.Floor, right: true);
+        var floor = Floor(FashionFloor.Floor);
+        var doll = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[3], Dolls.DollCast.VoiceOf(3), FashionFloor.Floor);
+        floor.AddChild(doll);
+        host.Step();
+        var chair = floor.Require("SalonChair").Require<ChairDryer>();
+        chair.SnapDelegate(doll.Require<Snapper>(), true);
+        chair.OnSnapped(doll);
+        host.StepSeconds(0.5f);
+        floor.Require("DryerStand/HairDryer").Require<HairDryer>().ActionClick(Vector3.Zero);
+        host.StepSeconds(2.3f);
     }
 }

@@ -23,6 +23,7 @@ public static class MarketProps
         MarketAtm.Build(floor);
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
+        MarketVending.Build(floor);
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
         PhotoCornerProps.Flash(stage);
         GiftCalendar.Build(stage);

@@ -19,7 +19,7 @@ public static class FashionFloor
     private static readonly (float X, string[] Garments)[] Rails =
     [
         (3.6f, ["Hoodie", "Sweater", "Raincoat", "Cardigan", "Polo", "DotsBlouse"]),
-        (21.9f, ["Jeans", "PleatSkirt", "Joggers", "DotSkirt", "Capris", "Shorts"]),
+        (22.7f, ["Jeans", "PleatSkirt", "Joggers", "DotSkirt", "Capris", "Shorts"]),
     ];
 
     /// <summary>Garments lying folded on the floor, and where, in world units from the floor's foot.</summary>
@@ -41,6 +41,7 @@ public static class FashionFloor
         FashionPrinter.Build(floor, PrinterFoot, null);
         PhotoCornerProps.Build(floor);
         Hats.Place(floor);
+        Salon.Build(floor);
     }
 
     public static Vector3 Local(Vector2 world) => new(world.X - HouseLayout.GameRootX, world.Y, 0f);

@@ -15,9 +15,9 @@ internal static class PhotoCornerProps
     public const int Floor = FashionFloor.Floor;
 
     /// <summary>The roller hangs this high above the floor's foot; the backdrops hang from it.</summary>
-    public static readonly Vector3 RollerSpot = At(18.3f, 4.45f, -1f);
+    public static readonly Vector3 RollerSpot = At(17.7f, 4.45f, -1f);
 
-    public static readonly Vector3 TripodFoot = At(15.6f, 0.7f);
+    public static readonly Vector3 TripodFoot = At(15.2f, 0.7f);
 
     /// <summary>How much the lens sees around the backdrop's middle, and how many pixels a photo has across.</summary>
     public const float LensHalfHeight = 1.45f;
