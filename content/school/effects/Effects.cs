@@ -150,6 +150,8 @@ public static class Effects
         var pool = new Node("Blood");
         pool.Add(new MeshRenderer(mesh, ModelCache.Get("effect pool material", () => new Material { Name = "pool", Shading = Shading.Toon })));
         pool.Add(new BoxCollider { Size = new Vector3(1f, 300f, 1f), IsTrigger = true });
+        // It spreads from a speck, flattened to the floor, and goes in five minutes or under a broom.
+        pool.Add(new Blood());
         return pool;
     }
 }

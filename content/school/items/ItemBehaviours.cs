@@ -4,7 +4,7 @@ namespace Tolvane.School.Content.Items;
 
 /// <summary>
 /// What the school's loose things do, given to their templates by name: the guns' ammunition, the bottle's liquid, the
-/// syringe, the swimming fish, the cart's basket. Loose things lie on their own layer, the only one the user's pick-up
+/// syringe, the swimming fish, the cart's basket, the hit boxes of things swung or thrown, the mines and the time bombs. Loose things lie on their own layer, the only one the user's pick-up
 /// trigger meets, so that walls and floors never take its turn.
 /// </summary>
 public static class ItemBehaviours
@@ -41,6 +41,15 @@ public static class ItemBehaviours
                 break;
             case "cart":
                 thing.Add(new Cart { center = thing.Find("center") });
+                break;
+            case "Sword" or "katana" or "Axe" or "Bat" or "chair" or "trashbox" or "notepc" or "Rock":
+                thing.Add(new attack());
+                break;
+            case "Mine" or "BigMine":
+                thing.Add(new Mime());
+                break;
+            case "TimeBomb" or "BigTimeBomb":
+                thing.Add(new TimeBomb());
                 break;
         }
         return thing;
