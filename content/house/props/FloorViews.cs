@@ -21,6 +21,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-play-corner", GameScene.Name, ShowPlay));
         catalog.AddView(new View("props-fashion-hats", GameScene.Name, ShowHats));
         catalog.AddView(new View("props-salon-afro", GameScene.Name, ShowSalon));
+        catalog.AddView(new View("props-kitchen-cooker", GameScene.Name, ShowCooker));
         // On the fourth day of the calendar the button offers four presents.
         catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
         {
@@ -235,5 +236,20 @@ internal static class FloorViews
         host.StepSeconds(0.5f);
         floor.Require("DryerStand/HairDryer").Require<HairDryer>().ActionClick(Vector3.Zero);
         host.StepSeconds(2.3f);
+    }
+
+    /// <summary>The magic cooker just after serving soup from a tomato dropped in its funnel.</summary>
+    private static void ShowCooker(HeadlessHost host)
+    {
+        ShowFloor(host, FoodFloor.Floor, right: true);
+        var floor = Floor(FoodFloor.Floor);
+        var cooker = floor.Require("FoodExchanger").Require<FoodExchanger>();
+        var tomato = floor.Require("TomatoBasket/Tomato").Require<GravityObject>();
+        tomato.Node.Require<ObjectInstanceCreator>().CreateInstance();
+        tomato.Node.Position = cooker.Node.Position + new Vector3(0f, 1.6f, -0.2f);
+        cooker.OnTriggerEnter2D(tomato.Node.Require<Engine.Planar.Collider2D>());
+        // Let go as the touch does it: every part of the tomato hears the release.
+        foreach (var part in tomato.Node.GetAll<InteractableObject>()) part.ActionUp(Vector3.Zero);
+        host.StepSeconds(FoodExchanger.SwallowSeconds + FoodExchanger.CookSeconds + FoodExchanger.ServeSeconds + 0.3f);
     }
 }

@@ -9,6 +9,7 @@ public static class MarketProps
         MarketViews.Register(catalog);
         KitchenSounds.Register(catalog);
         IceCreamCorner.Register(catalog);
+        ExchangerCorner.Register(catalog);
         FloorViews.Register(catalog);
         StageSounds.Register(catalog);
         GiftCalendar.Register(catalog);

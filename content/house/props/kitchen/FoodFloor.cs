@@ -10,5 +10,6 @@ public static class FoodFloor
         PizzaCorner.Build(floor);
         DrinksCorner.Build(floor);
         IceCreamCorner.Build(floor);
+        ExchangerCorner.Build(floor);
     }
 }
