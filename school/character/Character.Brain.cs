@@ -15,7 +15,13 @@ public sealed partial class Character
     {
         RebindLostModel();
         FindAnimator();
-        if (WaitsOnTitleScreen() || WaitsWhilePausedOrLoading() || (IsUser && isDead)) return;
+        if (WaitsOnTitleScreen() || WaitsWhilePausedOrLoading()) return;
+        if (IsUser && isDead)
+        {
+            BaloonUpdate();
+            GameOver2();
+            return;
+        }
         if (isExit)
         {
             StayExited();
@@ -42,7 +48,13 @@ public sealed partial class Character
             return;
         }
         if (HandedToAnotherBrain()) return;
-        FastBeat();
+        if (!IsUser && skinRender is not null) LOD();
+        if (WitnessChecks()) return;
+        BaloonUpdate();
+        var beat = timerFast <= 0f;
+        if (beat) PerceptionBeat();
+        if (SeesTheUserCaught()) return;
+        if (beat && ReactionBeat()) return;
         Walk();
     }
 
@@ -52,8 +64,13 @@ public sealed partial class Character
         if (!playerHipmaster.Exists()) setupNPC(no, wake: !freeze && !sleep && !isDead);
     }
 
-    /// <summary>On the title screen the user's character and zombies wait; everyone else lives on.</summary>
-    private bool WaitsOnTitleScreen() => Main.isTopMenu && (IsUser || type >= Zombie);
+    /// <summary>On the title screen the user's character only keeps its balloon and zombies wait; everyone else lives on.</summary>
+    private bool WaitsOnTitleScreen()
+    {
+        if (!Main.isTopMenu || !(IsUser || type >= Zombie)) return false;
+        if (IsUser) BaloonUpdate();
+        return true;
+    }
 
     private bool WaitsWhilePausedOrLoading()
     {
@@ -71,6 +88,7 @@ public sealed partial class Character
         setupNPC2(no);
         isItemHave = isItemHave2 = -1;
         holdItem = holdItem2 = null;
+        if (rb is { IsKinematic: false }) restoreRagDoll(no, true, true);
         anim?.Enabled = false;
         agent?.Enabled = false;
         skinRender?.Enabled = false;
@@ -120,6 +138,7 @@ public sealed partial class Character
         anim?.Enabled = false;
         agent?.Enabled = false;
         DropUmbrella();
+        distCamera = cameraTransform.Exists() ? Vector3.Distance(cameraTransform.Position, Node.Position) : 0f;
         var shown = isRendere || distCamera <= BodyHideDistance;
         skinRender?.Enabled = shown;
         myHair?.Enabled = shown;
@@ -127,6 +146,14 @@ public sealed partial class Character
         myMegane?.Enabled = shown;
         Baloon?.Shown = shown;
         armBand?.Enabled = shown && isArmBand;
+    }
+
+    /// <summary>While the game-over scene shows, anyone free who sees the user stops to look; true when the step ends here.</summary>
+    private bool SeesTheUserCaught()
+    {
+        if (!Main.isGameOver || state is st.gotoAccident or st.gotoCapture || !lookable(playerNo, WitnessRange)) return false;
+        GameOver();
+        return true;
     }
 
     /// <summary>Bodies farther than this and not drawn are hidden.</summary>
@@ -140,7 +167,11 @@ public sealed partial class Character
 
     private void ClearAwayBody()
     {
-        if (Person(playerNo) is { } user && user.isDrag == no) user.isDrag = -1;
+        if (Person(playerNo) is { } user && user.isDrag == no)
+        {
+            user.dragDisConnect(no);
+            user.isDrag = -1;
+        }
         StopRoutines();
         Node.Destroy();
         if (no < Main.ch.Count) Main.ch[no] = null;
@@ -158,6 +189,7 @@ public sealed partial class Character
         if (ballonTalkTimer >= 0f && ballonTalkTimer <= Time.Delta) fukidasi?.Text = "";
         CountDown(ref ballonTalkTimer);
         CountDown(ref talkTimer);
+        if (talkTimer < 0f) stopTaklingEachOther();
         CountDown(ref kissTimer, BoostRate);
         if (!IsUser || gameMessage is null) return;
         CountDown(ref mesTimer);
@@ -187,22 +219,6 @@ public sealed partial class Character
         if (timer4 < 0f) nowMurder = nowSwing = false;
     }
 
-    /// <summary>Asleep or held: the walk stops; a sleeper whose time is up wakes.</summary>
-    private void HoldStill()
-    {
-        if (sleep)
-        {
-            if (sleepTimer > 0f) sleepTimer -= Time.Delta;
-            if (sleepTimer <= 0f && !isDead && !isExit)
-            {
-                sleep = false;
-                return;
-            }
-        }
-        ax = ay = 0f;
-        anim?.SetFloat("speed", 0f);
-    }
-
     /// <summary>
     /// Needs sour the mood; crowd and zombies have brains of their own, and the user's character is driven by the user
     /// unless the autopilot is on.
@@ -211,8 +227,16 @@ public sealed partial class Character
     {
         if (hungry > 70f || power < 20f || urine > 79f) emotion -= 0.05f * Time.Delta;
         if (!anim.Exists()) return true;
-        if (type is TownPerson or TownPerson2) return true;
-        if (type >= Zombie && !(IsUser && !Main.Auto)) return true;
+        if (type is TownPerson or TownPerson2)
+        {
+            Mob();
+            return true;
+        }
+        if (type >= Zombie && !(IsUser && !Main.Auto))
+        {
+            ZombieBrain();
+            return true;
+        }
         anim.SetBool("Zombie", false);
         if (!IsUser) return false;
         if (wait)
@@ -221,14 +245,7 @@ public sealed partial class Character
             anim.SetFloat("speed", 0f);
             return true;
         }
+        Player();
         return !Main.Auto || Main.setupWindow;
-    }
-
-    /// <summary>The fast beat keeps the parts bound and comes round again sooner while the body is drawn.</summary>
-    private void FastBeat()
-    {
-        if (timerFast > 0f) return;
-        setupNPC2(no);
-        timerFast = isRendere ? FastBeatSeen : FastBeatUnseen;
     }
 }

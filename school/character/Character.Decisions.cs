@@ -58,6 +58,8 @@ public sealed partial class Character
         if (IsUser || state is not (st.freetime or st.gotoGate) || type != Student || clock < SevenOClock || clock >= EightOClock) return;
         if (sex == SexCode.Female && cosNo is >= 2 and <= 7) setSchoolUniform();
         else if (sex == SexCode.Male && cosNo != 0) cosNo = 0;
+        else return;
+        main?.setupHair(no, hairNo, rev, hairColor, eyeColor, megane, cosNo);
     }
 
     /// <summary>From half past two to six, a student in free time dressed for its club goes to it.</summary>

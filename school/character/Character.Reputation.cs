@@ -88,12 +88,14 @@ public sealed partial class Character
             emotion += value;
             anim.SetTrigger("Joy");
             if (reply) showTalkText(Say(Rng.Game.Pick(good)));
+            Run(EmotionMarkMoving("Smile", no2));
         }
         else if (value < 0f && !anim.IsInState("Sad"))
         {
             emotion += value;
             anim.SetTrigger("Sad");
             if (reply) showTalkText(Say(Rng.Game.Pick(bad)));
+            Run(EmotionMarkMoving("Namida", no2));
         }
     }
 }

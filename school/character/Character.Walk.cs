@@ -142,9 +142,10 @@ public sealed partial class Character
             return;
         }
         FaceFlat(corner);
-        var direction = Vector3.Normalize(corner - Node.Position);
+        var toCorner = corner - Node.Position;
+        var direction = Vector3.Normalize(toCorner);
         isSakamichi = direction.Y is < -0.1f or > 0.1f;
-        Node.Position += direction * (Time.Delta * Pace);
+        Node.Position += direction * MathF.Min(Time.Delta * Pace, toCorner.Length());
         if (state == st.afterSchool) return;
         power -= WalkTiring * speed * Time.Delta;
         hungry += WalkHunger * speed * Time.Delta;

@@ -31,6 +31,8 @@ public sealed partial class Character : Component
     {
         characters = [];
         maxCharacterCount = 26;
+        BuiltStateRoutines[st.zombie] = static person => person.stateZombie();
+        BuiltStateRoutines[st.zombie2] = static person => person.stateZombie2();
         StateRoutines = new(BuiltStateRoutines);
     }
 }

@@ -149,6 +149,7 @@ public sealed partial class Main
         if (person.type == Nurse) nurseNo = i;
         (person.isDead, person.isExit, person.inteli, person.lover) = (slot.isDead[i], slot.isExit[i], slot.inteli[i], slot.lover[i]);
         person.money = Math.Max(slot.money[i], LoadedMoneyFloor);
+        person.stopTaklingEachOther();
         if (person.type is >= ClassTeacher and <= Nurse) person.isDead = person.isExit = false;
         if (!person.isDead) person.isExit = false;
         person.reputation ??= new float[Character.RatedCharacters];

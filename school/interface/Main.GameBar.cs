@@ -16,7 +16,7 @@ public sealed partial class Main
             case 1: ToggleSettings(); break;
             case 2: AskReturnToTitle(); break;
             case 4:
-                TogglePanel("Mission");
+                if (TogglePanel("Mission")) setMissionLang();
                 break;
             case 5: fullRestore(); break;
             case 6: ShowHelpTip(); break;

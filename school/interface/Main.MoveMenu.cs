@@ -34,7 +34,10 @@ public sealed partial class Main
             case OwnDeskButton:
                 WarpTo(getMyDesk(playerNo));
                 return;
-            case 19: NextDay(); break;
+            case 19:
+                cc!.clearMurderNo(playerNo);
+                NextDay();
+                break;
             case 28: lunchTime(); break;
             case 29: ClubTime(); break;
             case 30: AfterSchool(); break;

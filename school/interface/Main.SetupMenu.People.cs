@@ -28,10 +28,17 @@ public sealed partial class Main
             idle.Enabled = true;
             idle.UpdatePosition = true;
         }
-        if (user.type == Character.RoleCode.TurnedHuman) user.state = Character.ZombieState;
-        else if (user.type == Character.RoleCode.Student) user.state = Character.FreetimeState;
-        else return;
-        user.newGoal();
+        if (user.type == Character.RoleCode.TurnedHuman)
+        {
+            user.state = Character.ZombieState;
+            user.StopRoutines();
+            user.Run(user.stateZombie());
+        }
+        else if (user.type == Character.RoleCode.Student)
+        {
+            user.state = Character.FreetimeState;
+            user.newGoal();
+        }
     }
 
     /// <summary>Every dead or departed person of the school (zombies aside) stands up whole and takes up free time.</summary>
@@ -40,6 +47,7 @@ public sealed partial class Main
         for (var no = 0; no < chcc.Count; no++)
         {
             if (chcc[no] is not { } person || person.type >= Character.RoleCode.Zombie || !(person.isDead || person.isExit)) continue;
+            person.restoreRagDoll(no, true, true);
             setupHair(no, person.hairNo, person.rev, person.hairColor, person.eyeColor, person.megane, person.cosNo);
             person.o2 = 100f;
             person.hp = person.hpMax;

@@ -122,7 +122,7 @@ public sealed partial class Main
     private void SaveToSlot(int slot)
     {
         TakeNameFields();
-        envSave();
+        playSave(slot);
         pause = false;
         SetActive(canvas, "SetupMenu", false);
     }

@@ -79,9 +79,10 @@ public sealed partial class Main
         TakeOffFirst(user.Node, "Soldier_helmet");
         TakeOffFirst(user.Node, "PoliceCap");
         foreach (var worn in hats) TakeOffFirst(user.Node, worn);
-        if (user.hatNo == 0) return;
-        var hat = hats[user.hatNo - 1];
-        PutOn(user, "hats/" + hat, hat);
+        if (user.hatNo == 0 || Template.Load("hats/" + hats[user.hatNo - 1]) is not { } template) return;
+        var made = template.Spawn();
+        made.Name = made.Name.Replace("(Clone)", "");
+        user.AcceEquip(made);
     }
 
     private static void TakeOffFirst(Node root, string name)

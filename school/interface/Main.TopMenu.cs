@@ -62,6 +62,7 @@ public sealed partial class Main
     private void LoadGame(int slot)
     {
         EnterPlay(greet: false);
+        playLoad(slot);
         if (noZombie) RemoveZombies(Character.RoleCode.Zombie, Character.RoleCode.ZombieGirl);
     }
 

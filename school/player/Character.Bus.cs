@@ -8,6 +8,20 @@ public sealed partial class Character
 
     private static readonly Pair LeavePrompt = new("を降りる", "(A)离开 ");
 
+    /// <summary>The leave prompt of each ride's name in each language, made once.</summary>
+    private static readonly Dictionary<(string, bool), string> LeavePrompts = [];
+
+    private static string LeavePromptFor(string ride)
+    {
+        var key = (ride, Main.English);
+        if (!LeavePrompts.TryGetValue(key, out var prompt))
+        {
+            prompt = Main.English ? LeavePrompt.Second + ride : "(A)" + ride + LeavePrompt.Japanese;
+            LeavePrompts[key] = prompt;
+        }
+        return prompt;
+    }
+
     private bool BusRow()
     {
         if (Main.busStop is not { } stop || !stop.Exists() || isDrag2 != -1) return false;
@@ -26,7 +40,7 @@ public sealed partial class Character
     private bool LeaveRideRow()
     {
         if (!isBus) return false;
-        showActionText2(Main.English ? LeavePrompt.Second + busName : "(A)" + busName + LeavePrompt.Japanese);
+        showActionText2(LeavePromptFor(busName ?? ""));
         if (!main!.buttonA) return true;
         Click();
         isBus = false;

@@ -55,8 +55,7 @@ public sealed partial class Character
         if (isMobile || isSki || isStraddle != -1 || (holdItem.Exists() && holdItem.Name == "cart")) return false;
         var offered = VehicleInReach();
         if (offered < 0) return false;
-        var vehicle = mobiles[offered]!;
-        showActionText1(Main.English ? MountPrompt.Second : "(A)" + vehicle.Name + MountPrompt.Japanese);
+        showActionText1(Main.English ? MountPrompt.Second : JapaneseMountPrompt(offered));
         if (!main!.buttonA) return true;
         Click();
         mobileNo = offered;
@@ -65,6 +64,11 @@ public sealed partial class Character
         mobileRide(offered);
         return true;
     }
+
+    /// <summary>The Japanese mount prompt of each vehicle slot, made once from the vehicle's name.</summary>
+    private string?[] mountPrompts = new string?[Rides.Length];
+
+    private string JapaneseMountPrompt(int number) => mountPrompts[number] ??= "(A)" + mobiles[number]!.Name + MountPrompt.Japanese;
 
     /// <summary>The lowest-numbered vehicle strictly within its reach, -1 none.</summary>
     private int VehicleInReach()

@@ -27,6 +27,7 @@ public sealed partial class Character
             return;
         }
         ClearPromptLines();
+        StandWhenNotCrouching();
         if (timerFast <= 0f) SlowRefreshStep();
         GroundContact();
         if (Main.Auto)

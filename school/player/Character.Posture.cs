@@ -65,6 +65,15 @@ public sealed partial class Character
         FitController();
     }
 
+    /// <summary>
+    /// Whatever ended the crouch (a seat, an attack, a shot, a flight), the controller stands full height again from the
+    /// next frame, so the upright user never passes under things above the knee.
+    /// </summary>
+    private void StandWhenNotCrouching()
+    {
+        if (!isCrouch && cc is { Enabled: true } body && (body.Height != StandHeight || body.Center.Y != StandCentre)) FitController();
+    }
+
     /// <summary>Sizes the controller to the crouch flag.</summary>
     private void FitController()
     {

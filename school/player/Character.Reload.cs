@@ -35,13 +35,23 @@ public sealed partial class Character
         gun.magazine--;
     }
 
+    /// <summary>The classmate-reload prompt last made, and for whom.</summary>
+    private string reloadPrompt = "";
+
+    private int reloadPromptFor = -1;
+
     private bool ClassmateReloadRow()
     {
         if (main is not { isZombie: true } || Person(rowTargetNo) is not { } mate) return false;
         var d = rowTargetDistance;
         if (mate.type > LastHumanRole || d <= ClassmateNear || d >= ClassmateReach || mate.isDead) return false;
         if (!mate.holdItem.Exists() || mate.reload > 0 || mate.holdItem.Name != "Pistol" || mate.magazine < 1) return false;
-        showActionText1("(A) " + getName(rowTargetNo) + "(#" + rowTargetNo + ") Reload");
+        if (reloadPromptFor != rowTargetNo)
+        {
+            reloadPromptFor = rowTargetNo;
+            reloadPrompt = "(A) " + getName(rowTargetNo) + "(#" + rowTargetNo + ") Reload";
+        }
+        showActionText1(reloadPrompt);
         if (!main.buttonA || mate.holdItem.Get<weapon>() is not { } gun) return true;
         mate.Reload(gun);
         mate.showTalkText("");

@@ -67,7 +67,8 @@ public static partial class CampusScene
         Mountain.Build(blocks, stage);
         CityTemplates.Build(blocks, stage);
         MainCamera.Build(stage);
-        LooseThings.Build(stage);
+        LooseThings.Build(stage, blocks);
+        Doors.Build(stage);
         Life.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));

@@ -83,9 +83,10 @@ internal static class GameBarPanel
 
     private static void AddTexts(Node game)
     {
-        var status = game.AddPanelCard("StatusPanel", Anchor.TopLeft, new Vector2(8f, -8f), new Vector2(300f, 62f));
-        status.Get<Image>()!.RaycastTarget = false;
-        game.AddText("StatusText", "", Anchor.TopLeft, new Vector2(20f, -12f), new Vector2(280f, 30f), 19f, HorizontalAlignment.Left);
+        var status = game.AddWidget("StatusPanel", Anchor.TopLeft, new Vector2(8f, -8f), new Vector2(300f, 62f));
+        status.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false });
+        var statusText = game.AddText("StatusText", "", Anchor.TopLeft, new Vector2(20f, -12f), new Vector2(280f, 30f), 19f, HorizontalAlignment.Left);
+        status.Add(new TextBacking { text = statusText });
         game.AddText("StatusText2", "", Anchor.TopLeft, new Vector2(20f, -40f), new Vector2(280f, 26f), 16f, HorizontalAlignment.Left);
         game.AddText("Timer", "", Anchor.TopLeft, new Vector2(16f, -74f), new Vector2(200f, 26f), 17f, HorizontalAlignment.Left);
 
@@ -94,11 +95,14 @@ internal static class GameBarPanel
         panel.Hide();
         game.AddText("Text", "", Anchor.TopLeft, new Vector2(20f, -112f), new Vector2(306f, 284f), 16f, HorizontalAlignment.Left, VerticalAlignment.Top);
 
-        game.AddText("Message", "", Anchor.Bottom, new Vector2(0f, 96f), new Vector2(760f, 64f), 21f);
+        var backing = game.AddWidget("MessageCard", Anchor.Bottom, new Vector2(0f, 96f), new Vector2(780f, 66f));
+        backing.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false });
+        var message = game.AddText("Message", "", Anchor.Bottom, new Vector2(0f, 96f), new Vector2(760f, 64f), 21f);
+        backing.Add(new TextBacking { text = message });
         game.AddText("ActionText", "", Anchor.Bottom, new Vector2(0f, 250f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (1)", "", Anchor.Bottom, new Vector2(0f, 214f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (2)", "", Anchor.Bottom, new Vector2(0f, 178f), new Vector2(620f, 34f), 22f, bold: true);
-        game.AddText("ActionStatic", "", Anchor.Bottom, new Vector2(0f, 160f), new Vector2(620f, 24f), 16f);
+        game.AddText("ActionStatic", "", Anchor.BottomRight, new Vector2(-272f, 24f), new Vector2(190f, 120f), 15f, HorizontalAlignment.Left, VerticalAlignment.Bottom);
         game.AddText("FPS", "", Anchor.BottomLeft, new Vector2(8f, 4f), new Vector2(120f, 20f), 14f, HorizontalAlignment.Left);
         foreach (var (name, colour) in new[] { ("crosshair", Style.Accent), ("crosshair2", Color.White) })
         {

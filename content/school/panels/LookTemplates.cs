@@ -41,13 +41,13 @@ internal static class LookTemplates
         for (var n = 0; n < HairStyles; n++)
         {
             var number = n;
-            catalog.AddTemplate("hairs/Hair00" + n, () => Hair(number));
+            catalog.AddTemplateOnce("hairs/Hair00" + n, () => Hair(number));
         }
         string[] glasses = ["megane", "megane2", "megane3"];
         for (var i = 0; i < glasses.Length; i++)
         {
             var pair = i + 1;
-            catalog.AddTemplate("hairs/" + glasses[i], () => Glasses(pair));
+            catalog.AddTemplateOnce("hairs/" + glasses[i], () => Glasses(pair));
         }
     }
 

@@ -27,7 +27,7 @@ internal static class MovePanel
     {
         var menu = canvas.AddChild("Move");
         menu.Add(new WidgetRect { AnchorMin = new Vector2(0f, 0.5f), AnchorMax = new Vector2(1f, 0.5f), AnchoredPosition = new Vector2(0f, -28f), Size = new Vector2(-24f, 560f) });
-        menu.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card });
+        menu.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card.WithAlpha(0.96f) });
         menu.AddFill("Rim").Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius, outline: 2f), Color = Style.CardEdge, RaycastTarget = false });
         var grid = new Grid(menu, Columns, top: 12f, RowHeight);
         Heading(grid, "Text", "場所移動", 0);

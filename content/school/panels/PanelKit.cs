@@ -31,6 +31,15 @@ internal static class PanelKit
     /// <summary>A wide pale text for notes that are read and not pressed.</summary>
     public static readonly Color Note = Color.Hex(0xF3EBDD);
 
+    extension(Catalog catalog)
+    {
+        /// <summary>Adds the template unless the catalog already has one of that name, made elsewhere in the school.</summary>
+        public void AddTemplateOnce(string name, Func<Node> build)
+        {
+            if (catalog.Find<Template>(name) is null) catalog.AddTemplate(name, build);
+        }
+    }
+
     extension(Node parent)
     {
         /// <summary>An empty widget with its pivot at <paramref name="position"/> from a point of its parent.</summary>
@@ -81,7 +90,7 @@ internal static class PanelKit
                 Text = caption,
                 Color = Style.Ink,
                 RaycastTarget = false,
-                Format = new TextFormat(textSize) { Horizontal = HorizontalAlignment.Center, Vertical = VerticalAlignment.Middle, ShrinkTo = textSize * 0.55f, LineSpacing = 0.9f },
+                Format = new TextFormat(textSize) { Horizontal = HorizontalAlignment.Center, Vertical = VerticalAlignment.Middle, ShrinkTo = textSize * 0.5f, LineSpacing = 0.9f, Wrap = false },
             });
             return node;
         }

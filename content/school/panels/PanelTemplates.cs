@@ -11,17 +11,14 @@ internal static class PanelTemplates
 
     public static void AddTo(Catalog catalog)
     {
-        catalog.AddTemplate(Main.TextRowTemplate, TextRow);
-        catalog.AddTemplate(Main.ContactRowTemplate, ContactRow);
-        catalog.AddTemplate(Main.GhostTemplate, NetGhost);
+        catalog.AddTemplateOnce(Main.TextRowTemplate, TextRow);
+        catalog.AddTemplateOnce(Main.ContactRowTemplate, ContactRow);
+        catalog.AddTemplateOnce(Main.GhostTemplate, NetGhost);
         TitleHats.AddTo(catalog);
         LookTemplates.AddTo(catalog);
         TitleAccessories.AddTo(catalog);
         // The teacher's desk the controller puts at the front of each classroom, while the campus makes none.
-        if (catalog.Find<Template>("desk01") is null)
-        {
-            catalog.AddTemplate("desk01", () => new Node("desk01").With(new Engine.Rendering.MeshRenderer(Campus.Furniture.TeacherDesk, Campus.Palette.Plain)));
-        }
+        catalog.AddTemplateOnce("desk01", () => new Node("desk01").With(new Engine.Rendering.MeshRenderer(Campus.Furniture.TeacherDesk, Campus.Palette.Plain)));
     }
 
     /// <summary>"Node": one line of text on the phone's pale screen.</summary>

@@ -49,6 +49,26 @@ internal static class PanelViews
                 });
             }
         }
+        for (var hat = 1; hat <= Main.HatCount; hat++)
+        {
+            var presses = hat;
+            catalog.AddView(new View($"panel-title-hat{hat}", CampusScene.SceneName, host => Arrange(host, (_, main) =>
+            {
+                for (var i = 0; i < presses; i++) main.onButtonClick(Main.buttonGroup.TopMenu, 19);
+            })));
+        }
+        for (var body = 1; body <= 4; body++)
+        {
+            var presses = body;
+            catalog.AddView(new View($"panel-title-body{body}", CampusScene.SceneName, host => Arrange(host, (h, main) =>
+            {
+                for (var i = 0; i < presses; i++)
+                {
+                    main.onButtonClick(Main.buttonGroup.TopMenu, 18);
+                    h.Step();
+                }
+            })));
+        }
         foreach (var size in (Vector2[])[new(1024, 768), new(1920, 1080)])
         {
             catalog.AddView(new View($"panel-game-{size.X}x{size.Y}", CampusScene.SceneName, host => Arrange(host, Pictures[1].Open)) { Size = size });

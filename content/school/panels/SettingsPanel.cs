@@ -28,7 +28,7 @@ internal static class SettingsPanel
     {
         var menu = canvas.AddChild("SetupMenu");
         menu.Add(new WidgetRect { AnchorMin = new Vector2(0f, 0.5f), AnchorMax = new Vector2(1f, 0.5f), AnchoredPosition = new Vector2(0f, -28f), Size = new Vector2(-24f, 600f) });
-        menu.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card });
+        menu.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card.WithAlpha(0.96f) });
         menu.AddFill("Rim").Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius, outline: 2f), Color = Style.CardEdge, RaycastTarget = false });
         menu.AddText("Heading", PanelTexts.Pick("設定", "Setup", "Ajustes"), Anchor.TopLeft, new Vector2(18f, -8f), new Vector2(300f, 36f), 26f, HorizontalAlignment.Left, bold: true);
 

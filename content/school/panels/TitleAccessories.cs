@@ -16,21 +16,16 @@ internal static class TitleAccessories
 
     public static void AddTo(Catalog catalog)
     {
-        AddMissing(catalog, "Hairband", () => Accessories.Headgear(Headwear.Hairband));
+        catalog.AddTemplateOnce("Hairband", () => Accessories.Headgear(Headwear.Hairband));
         for (var i = 0; i < HeadphoneTints.Length; i++)
         {
             var (name, tint) = (i == 0 ? Main.HeadphoneName : Main.HeadphoneName + (i + 1), HeadphoneTints[i]);
-            AddMissing(catalog, name, () => Tinted(Accessories.Headgear(Headwear.Headphones), name, tint));
+            catalog.AddTemplateOnce(name, () => Tinted(Accessories.Headgear(Headwear.Headphones), name, tint));
         }
-        AddMissing(catalog, "hats/PoliceCap", () => Tinted(Accessories.Headgear(Headwear.PoliceCap), "PoliceCap", Color.White));
-        AddMissing(catalog, "Soldier_helmet", Helmet);
+        catalog.AddTemplateOnce("hats/PoliceCap", () => Tinted(Accessories.Headgear(Headwear.PoliceCap), "PoliceCap", Color.White));
+        catalog.AddTemplateOnce("Soldier_helmet", Helmet);
     }
 
-    /// <summary>Adds the template unless the catalog already has one of that name, made by the people or the things.</summary>
-    private static void AddMissing(Catalog catalog, string name, Func<Node> build)
-    {
-        if (catalog.Find<Template>(name) is null) catalog.AddTemplate(name, build);
-    }
 
     private static Node Tinted(Node worn, string name, Color tint)
     {

@@ -6,30 +6,36 @@ namespace Tolvane.School.Content.Panels;
 
 /// <summary>
 /// The five hats of the title panel's hat button, "hats/" + name, each modelled round the skull in the head bone's
-/// space, since the hat is hung at the head bone itself.
+/// space and carrying the inverse of the pose the hat is worn at.
 /// </summary>
 internal static class TitleHats
 {
     public static void AddTo(Catalog catalog)
     {
-        foreach (var (name, build) in All) catalog.AddTemplate("hats/" + name, () => Hat(name, build));
+        foreach (var (name, build, at, angles) in All) catalog.AddTemplateOnce("hats/" + name, () => Hat(name, build, Matrix4x4.Placement(at, Quaternion.Euler(angles), Vector3.One)));
     }
 
-    private static readonly (string Name, Action<MeshBuilder, Vector3, Vector3> Build)[] All =
+    /// <summary>Each hat, how it is modelled, and the pose under the head bone it is worn at, whose inverse its mesh carries.</summary>
+    private static readonly (string Name, Action<MeshBuilder, Vector3, Vector3> Build, Vector3 At, Vector3 Angles)[] All =
     [
-        ("ArmyHat", Army), ("CapHat", Cap), ("CowboyHat", Cowboy), ("EarFlapsHat", EarFlaps), ("WinterHat", Winter),
+        ("ArmyHat", Army, new(0.001f, 0.0708f, 0.013f), new(-92.6f, 5.824f, -5.92f)),
+        ("CapHat", Cap, new(0.0051f, 0.0961f, 0.0152f), new(-92.9f, 3.45f, -3.42f)),
+        ("CowboyHat", Cowboy, new(0f, 0.092f, 0.0161f), new(-90f, 0f, 0f)),
+        ("EarFlapsHat", EarFlaps, new(0f, 0.0984f, 0.0136f), new(-90f, 0f, 0f)),
+        ("WinterHat", Winter, new(0f, 0.107f, 0.0159f), new(-90f, 0f, 0f)),
     ];
 
     private static Vector3 Skull => BodyPlan.SkullCentre - BodyPlan.Joint(BodyBone.Head);
 
-    private static Node Hat(string name, Action<MeshBuilder, Vector3, Vector3> build)
+    private static Node Hat(string name, Action<MeshBuilder, Vector3, Vector3> build, Matrix4x4 worn)
     {
         var mesh = ModelCache.Get("title hat " + name, () =>
         {
-            var builder = new MeshBuilder();
-            var radii = BodyPlan.SkullRadii * 1.1f;
+            Matrix4x4.Invert(worn, out var undo);
+            var builder = new MeshBuilder().Push(undo);
+            var radii = BodyPlan.SkullRadii * 1.2f;
             build(builder, Skull + new Vector3(0f, BodyPlan.SkullRadii.Y * 0.55f, -0.004f), radii);
-            return builder.ToMesh("title hat " + name);
+            return builder.Pop().ToMesh("title hat " + name);
         });
         var material = ModelCache.Get("title hat material", () => new Material { Name = "hat", Shading = Shading.ToonOutlined, Color = Color.White });
         return new Node(name).With(new MeshRenderer(mesh, material));

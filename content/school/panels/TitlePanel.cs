@@ -91,9 +91,12 @@ internal static class TitlePanel
         var x = -12f;
         menu.AddPanelButton("Button1", "(A)New Game", Anchor.TopRight, new Vector2(x, -120f), new Vector2(ColumnWidth, 66f), icon: Icons.Sprite(Icons.Play, 32f), textSize: 24f);
         menu.AddPanelButton("Button12", "(B)New Game\n(ゾンビなし)", Anchor.TopRight, new Vector2(x, -194f), new Vector2(ColumnWidth, 66f), icon: Icons.Sprite(Icons.Play, 32f));
-        menu.AddPanelButton("Button2", "Load Game1", Anchor.TopRight, new Vector2(x - Half.X - 10f, -268f), Half, PanelKit.Quiet, Icons.Sprite(Icons.Folder, 26f));
-        menu.AddPanelButton("Button16", "Load Game2", Anchor.TopRight, new Vector2(x, -268f), Half, PanelKit.Quiet, Icons.Sprite(Icons.Folder, 26f));
-        var links = new (int Number, string Caption)[] { (10, "Store"), (11, "News"), (17, "Videos") };
+        menu.AddPanelButton("Button2", PanelTexts.Pick("ロード1", "Load Game1", "Cargar 1"), Anchor.TopRight, new Vector2(x - Half.X - 10f, -268f), Half, PanelKit.Quiet, Icons.Sprite(Icons.Folder, 26f));
+        menu.AddPanelButton("Button16", PanelTexts.Pick("ロード2", "Load Game2", "Cargar 2"), Anchor.TopRight, new Vector2(x, -268f), Half, PanelKit.Quiet, Icons.Sprite(Icons.Folder, 26f));
+        var links = new (int Number, string Caption)[]
+        {
+            (10, PanelTexts.Pick("ストア", "Store", "Tienda")), (11, PanelTexts.Pick("ニュース", "News", "Noticias")), (17, PanelTexts.Pick("動画", "Videos", "Videos")),
+        };
         for (var i = 0; i < links.Length; i++)
         {
             menu.AddPanelButton("Button" + links[i].Number, links[i].Caption, Anchor.BottomRight, new Vector2(x - (2 - i) * 98f, 12f),

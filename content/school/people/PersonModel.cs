@@ -24,6 +24,7 @@ public static class PersonModel
             Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330), ReducedDistance = ReducedDistance,
             Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy, look.Smile, look.Openness)],
         });
+        body.Add(new IsRendered());
         Dress(bones[(int)BodyBone.Head], look);
         return (root, bones);
     }

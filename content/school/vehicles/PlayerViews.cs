@@ -45,6 +45,11 @@ public static class PlayerViews
     {
         foreach (var rig in Rigs)
         {
+            for (var i = 0; i < Plans.Length; i++)
+            {
+                var number = i;
+                catalog.AddView(new View($"player-ride-{rig.Name}-{Plans[i].Name}", null, host => Ridden(host, rig, number)));
+            }
             for (var group = 0; group < Groups.Length; group++)
             {
                 var first = group * 8;
@@ -74,16 +79,36 @@ public static class PlayerViews
             var oneHanded = thing.Name is "Pistol" or "Revolver" or "SMG" or "flamegun";
             root.Get<Animator>()!.SetBool(oneHanded ? "AimP" : "Aim", true);
         }
-        host.StepSeconds(0.3f);
+        host.StepSeconds(0.8f);
         Camera(new Vector3(0.6f, 2.2f, 4.2f), new Vector3(0f, 0.6f, 0f), 40f);
+    }
+
+    private static readonly VehiclePlan[] Plans = Vehicles.Plans;
+
+    /// <summary>The user's character mounted on a vehicle by the game's own mounting, seen from the front left.</summary>
+    private static void Ridden(HeadlessHost host, (string Name, PersonLook Look, RigKind Rig, int Model) rig, int number)
+    {
+        Lighting.Current = new Lighting { Shadows = true, Outlines = true, HazeStart = 60f, HazeEnd = 400f };
+        Ground();
+        var vehicle = Scene.Add(Vehicles.Make(Plans[number]));
+        vehicle.LocalRotation = Quaternion.Euler(0f, 150f, 0f);
+        vehicle.LocalPosition = new Vector3(0f, Vehicles.Lift(Plans[number]), 0f);
+        var (_, rider) = Figure(rig.Look, rig.Rig, rig.Model, Vector3.Zero, 0f);
+        rider.mobiles = new Node?[10];
+        rider.mobiles[number] = vehicle;
+        rider.lover = -1;
+        rider.mobileRide(number);
+        host.StepSeconds(0.8f);
+        var size = number == Character.Helicopter ? 7f : number == Character.WaterCraft ? 5.5f : 3.6f;
+        Camera(new Vector3(size * 0.45f, size * 0.45f, size * 0.8f), new Vector3(0f, 0.7f, 0f), 40f);
     }
 
     /// <summary>A standing person of a rig, with a resting record of the user's character bound to its bones.</summary>
     public static (Node Root, Character Record) Figure(PersonLook look, RigKind rig, int model, Vector3 at, float yaw)
     {
         var (root, bones) = PersonModel.Make("player", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, rig);
-        root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
-        var record = new Character { Enabled = false, model = model, sex = look.Body.Build == Build.Girl ? 0 : 1 };
+        var animator = root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
+        var record = new Character { Enabled = false, model = model, sex = look.Body.Build == Build.Girl ? 0 : 1, anim = animator };
         root.Add(record);
         (record.playerTorso, record.playerHead) = (bones[(int)BodyBone.Spine], bones[(int)BodyBone.Head]);
         (record.playerRightHand, record.playerLeftHand) = (bones[(int)BodyBone.RightHand], bones[(int)BodyBone.LeftHand]);

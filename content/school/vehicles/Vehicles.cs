@@ -92,7 +92,7 @@ public static partial class Vehicles
     }
 
     /// <summary>How far the root stands above the ground under it: the car's origin is at its seats, not its tyres.</summary>
-    private static float Lift(VehiclePlan plan) => plan.Name == "Offroader" ? 0.7f : 0f;
+    public static float Lift(VehiclePlan plan) => plan.Name == "Offroader" ? 0.7f : 0f;
 
     /// <summary>A spinning part: a node of its own at a place, turned by <paramref name="angles"/>, showing the mesh.</summary>
     private static Node Spinner(Node parent, string name, Vector3 at, Engine.Rendering.Mesh mesh, Vector3 angles)

@@ -55,7 +55,7 @@ public sealed class CharacterStartupTests
         {
             Assert.Same(main, person!.main);
             Assert.Equal((-1, -1, -1, -1, -1, -1), (person.goalNo, person.talkingNo, person.murderNo, person.deadNo, person.reportNo, person.isDrag));
-            Assert.True(person.isGoal);
+            if (person.type < Character.RoleCode.TownPerson) Assert.True(person.isGoal, $"{person.no} is on its way"); // the rest set out at once
             Assert.Equal(5f, person.timer3);
             Assert.InRange(person.timerFast, 0f, 0.4f);
             if (person.no < 4) Assert.Equal(0f, person.timer2);
@@ -114,7 +114,8 @@ public sealed class CharacterStartupTests
         Assert.False(user.Fukidasi!.Shown);
         Assert.True(user.Baloon!.Shown);
         Assert.All((SpriteRenderer?[])[user.FukidasiImage, user.SmileImage, user.NamidaImage, user.WarnImage], mark => Assert.False(mark!.Enabled));
-        Assert.True(Vector3.Distance(user.playerHead.Position + Vector3.Up * 0.25f + root.Forward * 0.25f, user.Baloon.Position) < 1e-4f);
+        // on the title screen the user's brain keeps the balloon over the standing head
+        Assert.True(Vector3.Distance(root.Position + Vector3.Up * (root.WorldScale.Y + 0.7f) + root.Forward * 0.2f, user.Baloon.Position) < 1e-4f);
         Assert.Same(root.Require("characterUI/StatusTextOutline").Get<WorldText>(), user.StatusTextOutline);
 
         Assert.All((Label?[])[user.Text, user.ActionText, user.ActionText1, user.ActionText2, user.ActionStatic, user.gameMessage],

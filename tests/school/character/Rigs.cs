@@ -40,9 +40,11 @@ public static class Rigs
         return person;
     }
 
+    /// <summary>A school whose roster is complete, without the hourly zombies, so that it stays as a test sets it.</summary>
     public static HeadlessHost LoadedSchool()
     {
         var host = new HeadlessHost(Controller.LooksStage.Catalog(), SchoolStage.SceneName);
+        Main.ZombieSpawn = 0;
         host.LoadRoster();
         host.Step();
         return host;

@@ -158,7 +158,8 @@ public sealed class ClockTests
         host.Step(2);
 
         var students = Main.chcc.Where(person => person!.type == Character.RoleCode.Student && person.no != 2).ToList();
-        var sporty = students.Where(person => person!.state == gotoLocker).ToList();
+        // the locker routine starts at once and may already have sent its class on to the sport
+        var sporty = students.Where(person => person!.state is gotoLocker or toTennisClub or toSwimmingClub or toKarateClub or toBaskeClub).ToList();
         var sportsClass = Assert.Single(sporty.Select(person => Main.getMyClassNo(person!.no)).Distinct());
         Assert.All(sporty, person => Assert.True(person!.taikuNo is 1 or 2 or 4 or 5));
         Assert.All(students.Where(person => Main.getMyClassNo(person!.no) != sportsClass),

@@ -9,11 +9,20 @@ public sealed class MissionTests
 
     private static Character User => Main.chcc[2]!;
 
-    /// <summary>A loaded school speaking Japanese.</summary>
-    private static HeadlessHost Japanese()
+    /// <summary>The test school with the mission panel's row template.</summary>
+    private static Catalog WithRows()
     {
-        var host = People.Rigs.LoadedSchool();
-        Main.English = false;
+        var catalog = LooksStage.Catalog();
+        catalog.AddTemplate(Main.MissionRowTemplate, () => new Node(Main.MissionRowTemplate).AddChild("Text").With(new Label()).Parent!);
+        return catalog;
+    }
+
+    /// <summary>A loaded school with mission rows, in a language.</summary>
+    private static HeadlessHost Loaded(Language language = Language.Japanese)
+    {
+        var host = new HeadlessHost(WithRows(), SchoolStage.SceneName, platform => platform with { Language = language });
+        host.LoadRoster();
+        host.Step();
         return host;
     }
 
@@ -25,7 +34,7 @@ public sealed class MissionTests
     [InlineData(-1, false)]
     public void OnlyTheTwentyFiveMissionsCanBeAchieved(int no, bool achieved)
     {
-        using var host = Japanese();
+        using var host = Loaded();
         var main = SchoolStage.Main;
         main.SetMissionComplete(no);
 
@@ -38,7 +47,7 @@ public sealed class MissionTests
     [Fact]
     public void AMissionIsAchievedOnceAndNotUnderTheAutopilot()
     {
-        using var host = People.Rigs.LoadedSchool();
+        using var host = Loaded();
         var main = SchoolStage.Main;
         Main.Auto = true;
         main.SetMissionComplete(3);
@@ -54,7 +63,7 @@ public sealed class MissionTests
     [Fact]
     public void EachPressAtThePrincipalPaysTheLowestWaitingReward()
     {
-        using var host = Japanese();
+        using var host = Loaded();
         var main = SchoolStage.Main;
         var money = User.money;
         main.SetMissionComplete(19);
@@ -73,9 +82,8 @@ public sealed class MissionTests
     [Fact]
     public void TheSecondLanguageShowsDollarsAndPaysYen()
     {
-        using var host = People.Rigs.LoadedSchool();
+        using var host = Loaded(Language.English);
         var main = SchoolStage.Main;
-        Main.English = true;
         var money = User.money;
         main.SetMissionComplete(0);
         Assert.Equal("#1. 坐下我的座位 [可领取] 奖励:$5 5GP", Row(0));
@@ -88,7 +96,7 @@ public sealed class MissionTests
     public void ARestartShowsTheRewardTakenAndAShortRecordReadsAsOpen()
     {
         var record = new Main.missionData { GP = 55, locked = [2] };
-        using var host = new HeadlessHost(SchoolStage.Catalog(), adjust: platform => platform with { Language = Language.Japanese });
+        using var host = new HeadlessHost(WithRows(), adjust: platform => platform with { Language = Language.Japanese });
         SaveData.Reset();
         SaveData.SetClass(Main.MissionsKey, record);
         SaveData.Save();
@@ -103,5 +111,22 @@ public sealed class MissionTests
 
         main.setMissionLang();
         Assert.Equal("[not equip]", Row(15));
+    }
+
+    [Theory]
+    [InlineData(1.9f, 95f, true)]
+    [InlineData(2.1f, 10f, false)]
+    public void StayingAtTheOwnDeskToTheEndOfALessonTeachesAndCompletesTheMission(float away, float inteli, bool rewarded)
+    {
+        using var host = Loaded();
+        var main = SchoolStage.Main;
+        main.state = Character.st.gotoClassRoom;
+        User.inteli = inteli;
+        User.Node.Position = main.getMyDesk(2)!.Position + new Vector3(away, 0f, 0f);
+        main.FreeTime();
+
+        Assert.Equal(rewarded ? inteli + 5f : inteli, User.inteli);
+        Assert.Equal(rewarded ? 1 : 0, main.mis1.locked[1]);
+        Assert.Equal(rewarded ? 1 : 0, main.mis1.locked[24]);
     }
 }

@@ -40,12 +40,11 @@ public static class SchoolStage
         {
             catalog.AddTemplate("Tolvane/" + name, () => Model(name, body).With(new Rigidbody()));
         }
-        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
+        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Umbrella", "Umbrella2", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
-        catalog.AddTemplate(Main.MissionRowTemplate, () => new Node(Main.MissionRowTemplate).AddChild("Text").With(new Label()).Parent!);
         catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
@@ -59,7 +58,7 @@ public static class SchoolStage
     private static Node Person(string name)
     {
         var root = new Node(name).With(new Character(), new NavAgent());
-        if (name == "npc") return root;
+        if (name == "npc") return root.OnLayer(LayerMask.IgnoredLayer);
         root.With(new Animator(), new CharacterController(), new LineRenderer());
         var head = root.AddChild("Hips").AddChild("Spine").AddChild("Head");
         root.Require("Hips/Spine").AddChild("RightArm").AddChild("RightHand").AddChild("writing_implements01_pen");
@@ -74,7 +73,7 @@ public static class SchoolStage
         balloon.AddChild("StatusTextOutline").Add<WorldText>();
         root.AddChild("HeartParticle").Add<ParticleSystem>();
         head.LocalPosition = new Vector3(0f, 0.4f, 0f);
-        return root;
+        return root.OnLayer(LayerMask.IgnoredLayer); // as every person is, so that nobody blocks sight
     }
 
     /// <summary>The parameters the start-up sets.</summary>
@@ -117,14 +116,19 @@ public static class SchoolStage
         cafe.AddChild("Cake").Tag = "CafeFood";
 
         BuildSchool(stage.AddChild("School"));
-        BuildCanvas(stage.AddChild("Canvas"));
+        var pads = BuildCanvas(stage.AddChild("Canvas"));
 
         var camera = stage.AddChild("Main Camera");
         camera.Tag = Camera.MainTag;
         camera.With(new Camera(), new AudioSource(), new AudioSource());
         camera.AddChild("Camera");
 
-        stage.AddChild("Main").Add(new Main { points = points });
+        stage.AddChild("Main").Add(new Main
+        {
+            points = points,
+            _joypadA = pads[0], _joypadB = pads[1], _joypadX = pads[2], _joypadY = pads[3], _joypadL = pads[4], _joypadR = pads[5],
+        });
+        stage.AddChild("no hourly zombies").Add<NoHourlyZombies>();
     }
 
     private static void BuildSchool(Node school)
@@ -149,7 +153,8 @@ public static class SchoolStage
         toilet.AddChild("Toilet02");
     }
 
-    private static void BuildCanvas(Node canvas)
+    /// <summary>The panels, the game texts and marks, and the six on-screen pad buttons, which it returns in A B X Y L R order.</summary>
+    private static Node[] BuildCanvas(Node canvas)
     {
         foreach (var panel in Main.Panels) canvas.AddChild(panel);
         var game = canvas.Require("Game");
@@ -162,7 +167,10 @@ public static class SchoolStage
         var missions = canvas.Require("Mission");
         missions.AddChild("Text").Add<Label>();
         missions.AddChild("ScrollView").AddChild("Content");
+        var pads = new Node[6];
+        for (var i = 0; i < pads.Length; i++) pads[i] = game.AddChild("Joypad" + "ABXYLR"[i]).With(new WidgetRect(), new Image(), new Joypad());
         canvas.AddChild("FPS").Add<Label>();
+        return pads;
     }
 
     /// <summary>A school whose settings were saved before it starts; the world is new, and the scene loaded after the save.</summary>
@@ -180,4 +188,13 @@ public static class SchoolStage
 
     /// <summary>Steps until the roster is complete, which takes a frame per student.</summary>
     public static void LoadRoster(this HeadlessHost host) => host.StepUntil(() => Main.loadComplete, withinSeconds: 2f);
+}
+
+/// <summary>
+/// Made after the controller, it turns the hourly zombies off, so that a test school stays as its test sets it; a test
+/// of the waves turns them on again.
+/// </summary>
+public sealed class NoHourlyZombies : Component
+{
+    protected override void OnCreate() => Main.ZombieSpawn = 0;
 }

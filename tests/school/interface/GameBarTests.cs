@@ -70,7 +70,7 @@ public sealed class GameBarTests
     }
 
     [Fact]
-    public void TheWayBackToTheTitleAsksFirstAndItsOkReloadsTheSchoolAtTheTitle()
+    public void TheWayBackToTheTitleAsksFirstAndItsOkReloadsTheSchoolAtTheTitleInTheSystemLanguage()
     {
         using var host = Playing();
         host.Press(Main.buttonGroup.Game, 2);
@@ -82,9 +82,14 @@ public sealed class GameBarTests
         Assert.False(InterfaceStage.Shown("Kakunin"));
         Assert.False(Main.pause);
 
+        var systemLanguage = (Main.English, Main.Spanish);
+        host.Press(Main.buttonGroup.Game, 1);
+        host.Press(Main.buttonGroup.SetupMenu, 23);
+        Assert.NotEqual(systemLanguage, (Main.English, Main.Spanish));
         host.Press(Main.buttonGroup.Game, 2);
         host.Press(Main.buttonGroup.Kakunin, 1);
         host.LoadRoster();
+        Assert.Equal(systemLanguage, (Main.English, Main.Spanish));
         Assert.True(Main.isTopMenu);
         Assert.True(InterfaceStage.Shown("TopMenu"));
         Assert.False(InterfaceStage.Shown("Game"));

@@ -18,7 +18,7 @@ public sealed class OrbitCameraTests
         Assert.Equal(yaw + direction, TPSCamera.AutoTurn(yaw, characterYaw, 1f), 4);
     }
 
-    /// <summary>The small school after its roster is made, in play, with an orbit camera and its marker.</summary>
+    /// <summary>The small school after its roster is made, in play, with an orbit camera and its marker, the user held still.</summary>
     private static (HeadlessHost Host, TPSCamera Camera, Character Player) Playing(Action<Main>? settings = null)
     {
         var host = new HeadlessHost(SchoolStage.Catalog(), SchoolStage.SceneName);
@@ -29,6 +29,8 @@ public sealed class OrbitCameraTests
         Scene.Add(new Node("Target"));
         var camera = Scene.Add(new Node("Orbit")).Add(new TPSCamera());
         var player = Main.chcc[main.playerNo]!;
+        // Its own steps are off, so that they neither walk it nor put the gun down while the camera is measured.
+        player.Enabled = false;
         player.Node.Position = new Vector3(0f, 0f, 0f);
         player.Node.Rotation = Quaternion.Identity;
         host.Step();

@@ -76,6 +76,19 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void ANameTypedShowsOnTheTagOnceTheGameResumesAndIsThereAgainAfterARestart()
+    {
+        using (var host = Open())
+        {
+            Scene.Require("/Canvas/SetupMenu/UserName").Get<InputField>()!.Text = "Hana";
+            host.Press(Main.buttonGroup.SetupMenu, 18);
+            Assert.Contains("Hana", InterfaceStage.User.StatusText!.Text);
+        }
+        using var again = InterfaceStage.Start(SaveData.GetClass(Main.SettingsKey, new Main.envData()));
+        Assert.Equal("Hana", InterfaceStage.Main.env1.userName);
+    }
+
+    [Fact]
     public void LowQualityDrawsTheViewAtMostTenTwentyFourWideAndHighComesBackToFull()
     {
         using var host = Open(new Main.envData { quality = 1 }, new Vector2(2048, 1024));
@@ -95,6 +108,7 @@ public sealed class SettingsPanelTests
         for (var i = 0; i < 3; i++)
         {
             host.Press(Main.buttonGroup.SetupMenu, 23);
+            if (i == 0) Assert.Equal("Sangre en ropa\nNo", Caption(37));
             seen.Add((Caption(23), Caption(18)));
             Assert.True(InterfaceStage.Shown("SetupMenu"));
             Assert.False(InterfaceStage.Shown("Move"));

@@ -59,6 +59,20 @@ public sealed class PostureTests
         Assert.Equal(new Vector3(0f, Character.StandCentre, 0f), user.cc.Center);
     }
 
+    /// <summary>A crouch ended elsewhere (sitting down, an attack) stands the controller up by the next frame.</summary>
+    [Fact]
+    public void ACrouchEndedByAnyRowGivesTheStandingControllerBack()
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        stage.Tap(B);
+        Assert.Equal(Character.CrouchHeight, user.cc!.Height);
+        user.isCrouch = false;
+        stage.Host.Step();
+        Assert.Equal(Character.StandHeight, user.cc.Height);
+        Assert.Equal(Character.StandCentre, user.cc.Center.Y);
+    }
+
     [Fact]
     public void LOpensTheOwnInformationClosesItAndTakesItBackFromAnother()
     {

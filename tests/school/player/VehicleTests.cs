@@ -37,6 +37,29 @@ public sealed class VehicleTests
         Assert.True(user.cc.Enabled);
     }
 
+    /// <summary>Full stick until the throttle tops out: twice the capped throttle, and twice that again for the boat at sea.</summary>
+    [Theory]
+    [InlineData(Character.Bicycle, 7f)]
+    [InlineData(Character.Scooter, 10f)]
+    [InlineData(Character.WaterCraft, 20f)]
+    [InlineData(Character.Car, 12f)]
+    [InlineData(Character.Helicopter, 8f)]
+    public void EachVehicleRunsAtItsTopSpeed(int number, float metresPerSecond)
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        var at = number == Character.WaterCraft ? new Vector3(Spot.X, Character.WaterLine, -215f) : Spot;
+        // Out at sea, steering out to sea: the camera looks along -z.
+        if (number == Character.WaterCraft) user.cameraTransform!.Rotation = Quaternion.Euler(0f, 180f, 0f);
+        stage.Place(at);
+        stage.AddVehicle(number, at + new Vector3(0f, 0f, 0.5f));
+        stage.Tap(A);
+        Assert.True(user.isMobile);
+        stage.Stick(1f);
+        stage.Host.StepSeconds(4f);
+        Assert.Equal(metresPerSecond, stage.GroundSpeedOver(1f), 0.1f);
+    }
+
     [Fact]
     public void TheLowestNumberedVehicleInReachIsOfferedAndTheWaterCraftNeedsStrictlyLessThanTwoMetres()
     {
@@ -51,6 +74,31 @@ public sealed class VehicleTests
         user.mobiles[0]!.Position = user.mobiles[1]!.Position = Spot + new Vector3(0f, 0f, 50f);
         stage.Host.Step();
         Assert.Equal("", user.preAction1);
+    }
+
+    /// <summary>The lover rides along on the seat behind and gets off 1.5 m behind the vehicle, free again and looking at the user.</summary>
+    [Fact]
+    public void TheLoverRidesAlongAndGetsOffBehind()
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        var lover = Main.chcc[5]!;
+        lover.agent?.Enabled = false;
+        lover.Node.Position = Spot + new Vector3(1f, 0f, 0f);
+        user.lover = lover.no;
+        var scooter = stage.AddVehicle(Character.Scooter, Spot + new Vector3(0f, 0f, 1f));
+        stage.Tap(A);
+        Assert.Equal(scooter, lover.Node.Parent);
+        Assert.True(lover.freeze && lover.wait);
+        Assert.Equal(new Vector3(0f, -1.06f, -1.82f), lover.Node.LocalPosition);
+
+        stage.Host.Step();
+        stage.Tap(A);
+        Assert.Null(lover.Node.Parent);
+        Assert.False(lover.freeze || lover.wait);
+        var behind = scooter.Position - scooter.Forward * Character.PassengerBehind;
+        Assert.Equal(behind.X, lover.Node.Position.X, 0.01f);
+        Assert.Equal(behind.Z, lover.Node.Position.Z, 0.01f);
     }
 
     [Fact]

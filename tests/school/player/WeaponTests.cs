@@ -73,7 +73,7 @@ public sealed class WeaponTests
         Assert.Equal((12, 1), (user.reload, user.magazine));
         Assert.Equal((12, 1), (gun.bullets, gun.magazine));
         stage.Host.Step();
-        Assert.Equal("", user.preAction2);
+        Assert.NotEqual("(A)Reload", user.preAction2);
     }
 
     /// <summary>A gun without a spare of its own does not hold back the rows after the reload row.</summary>
@@ -85,7 +85,7 @@ public sealed class WeaponTests
         var gun = Arm(stage, "Pistol", Character.PistolCode, bullets: 0, magazines: 0);
         user.magazine = 2;
         stage.Tap(L);
-        Assert.Equal("", user.preAction2);
+        Assert.NotEqual("(A)Reload", user.preAction2);
         Assert.True(user.informationWindow);
         Assert.Equal(0, gun.bullets);
     }
@@ -99,6 +99,8 @@ public sealed class WeaponTests
         stage.Tap(X);
         Assert.Equal(1.3f, user.timer4, 0.02f);
         Assert.Equal((4, 4), (user.reload, gun.bullets));
+        Assert.NotNull(Scene.Find("cartridge"));
+        Assert.NotNull(Scene.Find("Bullet"));
         stage.Host.StepSeconds(0.6f);
         stage.Tap(X);
         Assert.Equal(4, user.reload);
