@@ -54,14 +54,15 @@ public sealed partial class Character
         {
             showTalkText(Main.English ? line.Second : taikuNo != 0 ? line.Lesson : line.Club);
         }
-        var change = SportChange(SportCode);
-        if (change is null || ClothesLocker() is not { } locker || locker.Find("door") is not { } door)
+        if (SportChange(SportCode) is not { } change)
         {
-            // Nothing to change into: the sport's state straight away, or free time.
-            RequestState(change?.Next ?? (SportCode == ClubCode.Game ? st.toGameClub : st.freetime));
+            // Nothing to change into: the game room straight away, or free time; asking the dispatcher again would
+            // only send the person back here.
+            RequestState(SportCode == ClubCode.Game ? st.toGameClub : st.freetime);
             yield break;
         }
-        var (tracksuit, costume, said, next) = change.Value;
+        if (ClothesLocker() is not { } locker || locker.Find("door") is not { } door) yield break;
+        var (tracksuit, costume, said, next) = change;
         (goal, goalNo) = (null, -1);
         goalPos = locker.Position + locker.Forward * 0.5f;
         StandReady();

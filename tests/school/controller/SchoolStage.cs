@@ -128,6 +128,7 @@ public static class SchoolStage
             points = points,
             _joypadA = pads[0], _joypadB = pads[1], _joypadX = pads[2], _joypadY = pads[3], _joypadL = pads[4], _joypadR = pads[5],
         });
+        stage.AddChild("no hourly zombies").Add<NoHourlyZombies>();
     }
 
     private static void BuildSchool(Node school)
@@ -187,4 +188,13 @@ public static class SchoolStage
 
     /// <summary>Steps until the roster is complete, which takes a frame per student.</summary>
     public static void LoadRoster(this HeadlessHost host) => host.StepUntil(() => Main.loadComplete, withinSeconds: 2f);
+}
+
+/// <summary>
+/// Made after the controller, it turns the hourly zombies off, so that a test school stays as its test sets it; a test
+/// of the waves turns them on again.
+/// </summary>
+public sealed class NoHourlyZombies : Component
+{
+    protected override void OnCreate() => Main.ZombieSpawn = 0;
 }

@@ -62,6 +62,7 @@ public sealed class StatusTests
     public void TheFirstMorningReadsAsTheSchoolOpens()
     {
         using var host = new HeadlessHost(LooksStage.Catalog(), SchoolStage.SceneName, platform => platform with { Language = Language.Japanese });
+        Main.ZombieSpawn = 1;
         host.LoadRoster();
         host.StepSeconds(2f);
 
