@@ -15,7 +15,13 @@ public sealed partial class Character
     {
         RebindLostModel();
         FindAnimator();
-        if (WaitsOnTitleScreen() || WaitsWhilePausedOrLoading() || (IsUser && isDead)) return;
+        if (WaitsOnTitleScreen() || WaitsWhilePausedOrLoading()) return;
+        if (IsUser && isDead)
+        {
+            BaloonUpdate();
+            GameOver2();
+            return;
+        }
         if (isExit)
         {
             StayExited();
@@ -47,6 +53,7 @@ public sealed partial class Character
         BaloonUpdate();
         var beat = timerFast <= 0f;
         if (beat) PerceptionBeat();
+        if (SeesTheUserCaught()) return;
         if (beat && ReactionBeat()) return;
         Walk();
     }
@@ -141,6 +148,14 @@ public sealed partial class Character
         armBand?.Enabled = shown && isArmBand;
     }
 
+    /// <summary>While the game-over scene shows, anyone free who sees the user stops to look; true when the step ends here.</summary>
+    private bool SeesTheUserCaught()
+    {
+        if (!Main.isGameOver || state is st.gotoAccident or st.gotoCapture || !lookable(playerNo, WitnessRange)) return false;
+        GameOver();
+        return true;
+    }
+
     /// <summary>Bodies farther than this and not drawn are hidden.</summary>
     public const float BodyHideDistance = 20f;
 
@@ -152,7 +167,11 @@ public sealed partial class Character
 
     private void ClearAwayBody()
     {
-        if (Person(playerNo) is { } user && user.isDrag == no) user.isDrag = -1;
+        if (Person(playerNo) is { } user && user.isDrag == no)
+        {
+            user.dragDisConnect(no);
+            user.isDrag = -1;
+        }
         StopRoutines();
         Node.Destroy();
         if (no < Main.ch.Count) Main.ch[no] = null;

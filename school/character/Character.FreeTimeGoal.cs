@@ -40,10 +40,12 @@ public sealed partial class Character
         if (lover >= 0 && Rng.Game.Int(0, Main.Certainty) < LoverChance)
         {
             goalNo = lover;
+            showTalkText("好き", "我喜欢某人");
             return;
         }
         if (power < TiredPower)
         {
+            showTalkText("疲れたあ", "我累了");
             SeatDraw();
             return;
         }
@@ -51,8 +53,14 @@ public sealed partial class Character
         {
             case <= 4: goal = Scene.Find(Strolls[a]); break;
             case 5: goal = toilet03; break;
-            case 6 when Crush(CrushLove) is { } crush: goalPos = crush.Node.Position; break;
-            case 7 when Crush(StrongLove) is not null: goalNo = LoveMaxNo; break;
+            case 6 when Crush(CrushLove) is { } crush:
+                goalPos = crush.Node.Position;
+                showTalkText("気になる", "暗恋\n 某人");
+                break;
+            case 7 when Crush(StrongLove) is not null:
+                goalNo = LoveMaxNo;
+                showTalkText("好きかも", "我有感觉");
+                break;
             case 8: goal = getMyDesk(no); break;
             case 9 or 10: SeatDraw(); break;
             default: Wander(); break;

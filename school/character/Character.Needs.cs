@@ -39,6 +39,18 @@ public sealed partial class Character
         }
     }
 
+    /// <summary>Out of breath: death without blood; the user's is the end of the game, anyone else's an unseen kill.</summary>
+    private void Drown()
+    {
+        noBloodkill(Node.Forward, 10f, 0f);
+        if (IsUser)
+        {
+            Main.isGameOver = true;
+            main?.playBGM(main.se20);
+        }
+        else if (main is { isZombie: false }) Main.humanKillerCount++;
+    }
+
     private void Breathe()
     {
         if (!IsUnderWater) return;
@@ -50,6 +62,7 @@ public sealed partial class Character
 
     private void KeepNeedsWithinLimits()
     {
+        if (o2 <= 0f && !isDead) Drown();
         o2 = Math.Clamp(o2, 0f, 100f);
         power = Math.Clamp(power, 0f, 100f);
         hungry = Math.Clamp(hungry, 0f, 100f);

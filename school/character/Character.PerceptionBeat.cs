@@ -30,6 +30,7 @@ public sealed partial class Character
         RetakeController();
         HoldUmbrella();
         setupNPC2(no);
+        updateMurderNo();
         foreach (var (above, mission) in UnseenKillMissions)
         {
             if (Main.humanKillerCount > above) main?.SetMissionComplete(mission);

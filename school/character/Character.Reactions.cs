@@ -100,9 +100,14 @@ public sealed partial class Character
         return true;
     }
 
-    /// <summary>A full bladder takes girls and women to the toilet, asking the teacher in a lesson.</summary>
+    /// <summary>A full bladder takes girls and women to the toilet, asking the teacher in a lesson; a bursting one cannot wait.</summary>
     private bool GoToToilet()
     {
+        if (urine >= 100f && type <= 49 && !wait && state is not (escape or escape2 or gotoAccident or gotoCapture))
+        {
+            Run(statePee());
+            return true;
+        }
         if (urine < UrgentUrine || sex != SexCode.Female || type >= 5 || state is actToilet or escape or escape2) return false;
         var inLesson = type == Student && state == gotoClassRoom && getMyClassNo(no) is var classNo and >= 1
             && classNo - 1 < Main.startStudy.Length && Main.startStudy[classNo - 1];
@@ -129,10 +134,19 @@ public sealed partial class Character
         else if (sex == SexCode.Female && state != actToilet && urine > 79f) showTalkText(Say(NeedToilet));
     }
 
-    /// <summary>Hungry with money and empty hands: the town shop or the school shop, or the café.</summary>
+    /// <summary>What a meal gives: strength, less hunger and health.</summary>
+    public const float MealStrength = 30f, MealFills = 50f, MealHealth = 30f;
+
+    /// <summary>Hungry: the food in hand is eaten; with money, the town shop or the school shop, or the café.</summary>
     private void SeekFoodWhenHungry()
     {
-        if (hungry < SeekFood || state is not (freetime or gotoClassRoom or gotoSchool) || money < ShopMoney || holdItem.Exists()) return;
+        if (hungry < SeekFood || state is not (freetime or gotoClassRoom or gotoSchool)) return;
+        if (holdItem.Exists() && isFoods(holdItem))
+        {
+            EatHeldFood();
+            return;
+        }
+        if (money < ShopMoney) return;
         if (type == Police)
         {
             (state, goal) = (gotoShop2, Scene.Find("/WayPoint/shop2"));
@@ -144,5 +158,29 @@ public sealed partial class Character
         if ((main?.datetime ?? 0f) >= SixPm) (state, goal) = r <= 4999 ? (gotoShop2, Scene.Find("/WayPoint/shop2")) : (cafe, goal);
         else (state, goal) = r <= 4999 && clerkAlive ? (gotoShop, Scene.Find("/School/shop2")) : (cafe, goal);
         newGoal();
+    }
+
+    private void EatHeldFood()
+    {
+        var food = holdItem!;
+        var pumpkin = food.Name == "Pumpkin";
+        EatOrDrinkSound();
+        food.Destroy();
+        pointText("-50hungry", Color.White);
+        power = MathF.Min(power + MealStrength, 100f);
+        hungry = MathF.Max(hungry - MealFills, 0f);
+        hp = MathF.Min(hp + MealHealth, hpMax);
+        showTalkText(Say(Tasty));
+        if (pumpkin)
+        {
+            showTalkText(Say(StomachAche));
+            kill(Node.Forward, 10f, 0f);
+            if (IsUser)
+            {
+                Main.isGameOver = true;
+                main?.playBGM(main.se20);
+            }
+        }
+        (holdItem, isItemHave) = (null, -1);
     }
 }

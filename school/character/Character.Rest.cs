@@ -48,6 +48,7 @@ public sealed partial class Character
         if (Person(playerNo) is not { } user || user.isDrag2 == no) return null;
         var drop = user.dropPositionY - Node.Position.Y;
         user.dropPositionY = 0f;
+        if (drop >= HurtingDrop && !Main.iOS) getDamage2(playerNo, "Spine", Node.Position, Vector3.Up, 13f, 4f * MathF.Floor(drop));
         return drop;
     }
 

@@ -112,4 +112,14 @@ public sealed partial class Character
         goal = null;
         if (!TryBookSeat(state == st.gotoShop ? LunchBookingSeats : NearSeats, 10 * Main.FreeSeatCount)) goal = getMyDesk(no);
     }
+
+    /// <summary>What sitting at a table adds to one's opinion of each neighbour there.</summary>
+    public const float TableWarmth = 5f;
+
+    /// <summary>Raises this person's opinion of everyone seated at the table of seat <paramref name="sno"/>.</summary>
+    public void SeatReputationUpdate(int sno)
+    {
+        if (TableOf(sno) is not { } table) return;
+        for (var i = table.First; i <= table.Last && i < Main.FreeSeats.Length; i++) setReputation(no, Main.FreeSeats[i], TableWarmth);
+    }
 }

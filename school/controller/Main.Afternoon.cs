@@ -15,7 +15,11 @@ public sealed partial class Main
         var shop = Scene.Find("/School/shop2");
         foreach (var person in SchoolPeople())
         {
-            if (person.type == ShopClerk) continue;
+            if (person.type == ShopClerk)
+            {
+                person.showTalkText("忙しくなるわよ", "我会很忙的!");
+                continue;
+            }
             person.taikuNo = 0;
             if (person.state is not (gotoCapture or gotoAccident or waitShop)) person.newGoal0(gotoShop, shop);
         }
@@ -61,6 +65,7 @@ public sealed partial class Main
     public void AllSchoolMeetings()
     {
         if (state == allSchoolMeetings) return;
+        TellUser("これより全校集会が行われます", "进行全校集会");
         ClearStartStudy();
         RingBell();
         state = allSchoolMeetings;
@@ -74,6 +79,7 @@ public sealed partial class Main
     public void physicalMeasure()
     {
         if (state == Character.st.physicalMeasure) return;
+        TellUser("これより身体測定が行われます", "进行身体测量");
         ClearStartStudy();
         RingBell();
         state = Character.st.physicalMeasure;
@@ -83,6 +89,9 @@ public sealed partial class Main
             if (person.state is not (gotoCapture or gotoAccident or escape)) person.newGoal0(Character.st.physicalMeasure, null);
         }
     }
+
+    /// <summary>A line on the user's message line, in the language that is on.</summary>
+    private void TellUser(string japanese, string second) => Character.RosterRecord(playerNo)?.showMessage(English ? second : japanese);
 
     /// <summary>Out of school hours, anyone idle goes home. It runs every second, so it walks the roster without allocating.</summary>
     public void checkAfterSchool()

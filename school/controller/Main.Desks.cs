@@ -11,10 +11,11 @@ public sealed partial class Main
 
     /// <summary>
     /// The work place: the clerk's chair, the principal's desk, the nurse's post, a teacher's spot before the class,
-    /// or a student's classroom seat. Only those may ask.
+    /// or a student's classroom seat; none for anyone else, such as police, maids and town people.
     /// </summary>
     public Node? getMyDesk(int no)
     {
+        if (no < 0 || no >= chcc.Count) return null;
         switch (chcc[no]?.type)
         {
             case Character.RoleCode.ShopClerk: return Scene.Find("/School/shopChair");
@@ -23,7 +24,7 @@ public sealed partial class Main
         }
         if (no == TeacherStartNo) return Scene.Find("/School/ClassRoom/Teacher");
         if (no > TeacherStartNo && no < TeacherStartNo + classMax) return Scene.Find("/School/ClassRoom (" + (no - TeacherStartNo) + ")/Teacher");
-        return studentChair[no];
+        return no < studentChair.Count ? studentChair[no] : null;
     }
 
     /// <summary>The class of a student or class teacher, 1 to 6; anyone else counts as class 6.</summary>

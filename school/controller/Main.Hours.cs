@@ -35,8 +35,15 @@ public sealed partial class Main
         }
         LightTheDay(h);
         SetClockHands(h, m);
-        return TwoDigits[h % 24] + ":" + TwoDigits[m];
+        var minute = h * 60 + m;
+        if (minute != clockMinute || clockText.Length == 0) (clockMinute, clockText) = (minute, TwoDigits[h % 24] + ":" + TwoDigits[m]);
+        return clockText;
     }
+
+    /// <summary>The clock text last made and the minute of day it shows, so that a second within one minute makes nothing new.</summary>
+    private string clockText = "";
+
+    private int clockMinute = -1;
 
     private static readonly string[] TwoDigits = [.. Enumerable.Range(0, 60).Select(static n => n.ToString("00", System.Globalization.CultureInfo.InvariantCulture))];
 

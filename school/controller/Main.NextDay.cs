@@ -103,6 +103,7 @@ public sealed partial class Main
             officer.goal = null;
             officer.goalNo = playerNo;
             officer.newGoal();
+            officer.showTalkText("ターゲット攻撃中", "我们攻击目标");
         }
     }
 }

@@ -126,8 +126,19 @@ public sealed partial class Main
     }
 
     /// <summary>One class's sports lesson: its students to the lockers, its teacher free.</summary>
+    private void TellUser(string text) => Character.RosterRecord(playerNo)?.showMessage(text);
+
     public void TaikuClass(int classNo, int taikuNo)
     {
+        var sport = taikuNo switch
+        {
+            1 => English ? "网球" : "テニス",
+            2 => English ? "游泳" : "水泳",
+            4 => English ? "空手道" : "空手",
+            5 => English ? "篮球" : "バスケット",
+            _ => "",
+        };
+        TellUser(English ? "Class#" + (classNo + 1) + ": 下节课是 " + sport : classNo + 1 + "組は" + sport + "の授業です");
         startStudy[classNo] = false;
         foreach (var person in SchoolPeople())
         {
@@ -149,7 +160,11 @@ public sealed partial class Main
         state = finStudy;
         foreach (var person in SchoolPeople())
         {
-            if (person.no == playerNo && !Auto) continue;
+            if (person.no == playerNo && !Auto)
+            {
+                RewardStayingAtTheDesk(person);
+                continue;
+            }
             if (person.type == Student && person.taikuNo != 0)
             {
                 person.taikuNo = 0;
@@ -157,5 +172,18 @@ public sealed partial class Main
             }
             else if (person.state == gotoClassRoom && person.type <= Nurse) person.newGoal0(finStudy, null);
         }
+    }
+
+    /// <summary>How near the own desk the user must be when the lesson ends, and what staying teaches.</summary>
+    public const float DeskReach = 2f, LessonIntelligence = 5f, BrightIntelligence = 100f;
+
+    /// <summary>The user who stayed at the own desk to the end of a lesson grows wiser and completes a mission.</summary>
+    private void RewardStayingAtTheDesk(Character user)
+    {
+        if (getMyDesk(playerNo) is not { } desk || Vector3.Distance(user.Node.Position, desk.Position) > DeskReach) return;
+        user.pointText("+5 inteligence", Color.White);
+        user.inteli += LessonIntelligence;
+        SetMissionComplete(1);
+        if (user.inteli >= BrightIntelligence) SetMissionComplete(24);
     }
 }

@@ -38,7 +38,13 @@ public sealed partial class Main
             person.reputation[no] += change;
             raters++;
         }
-        return change * raters;
+        var sum = change * raters;
+        if (sum != 0f && Character.RosterRecord(no) is { } rated)
+        {
+            var shown = sum.ToString("f0", System.Globalization.CultureInfo.InvariantCulture) + "eval";
+            rated.pointText(sum > 0f ? "+" + shown : shown, sum > 0f ? Color.White : Color.Red);
+        }
+        return sum;
     }
 
     /// <summary>Destroys every direct child of the node, then the node.</summary>

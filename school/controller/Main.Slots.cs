@@ -12,6 +12,9 @@ public sealed partial class Main
     /// <summary>The least money anyone has after a load.</summary>
     public const int LoadedMoneyFloor = 1000;
 
+    /// <summary>The user's character's fixed names in the name tables.</summary>
+    public const int UserFamilyName = 23, UserGivenName = 103;
+
     public static readonly Character.Pair SavedMessage = new("ゲームセーブ", "保存游戏");
 
     public static readonly Character.Pair LoadedMessage = new("ロードゲームでは時間は朝に戻ります\n信頼度や所持金は保存されています。", "加载游戏：读取角色");

@@ -109,12 +109,16 @@ public sealed partial class Main
     {
         var (police, zombies) = (polCount > 0, zomCount > 0);
         if (iOS && police) zombies = true;
-        var (students, staff, officers, undead) = English ? ("学生", " 教师", " 警察", " 僵尸") : ("生徒", " 教", " 警", " ゾンビ");
-        var line = students + stuCount + staff + teaCount;
-        if (police) line += officers + polCount;
-        if (zombies) line += undead + zomCount;
-        else if (police && !English) line += " ";
-        return line;
+        var format = (police, zombies) switch
+        {
+            (false, false) => English ? "学生{0} 教师{1}" : "生徒{0} 教{1}",
+            (true, false) => English ? "学生{0} 教师{1} 警察{2}" : "生徒{0} 教{1} 警{2} ",
+            (false, true) => English ? "学生{0} 教师{1} 僵尸{2}" : "生徒{0} 教{1} ゾンビ{2}",
+            _ => English ? "学生{0} 教师{1} 警察{2} 僵尸{3}" : "生徒{0} 教{1} 警{2} ゾンビ{3}",
+        };
+        return police
+            ? string.Format(CultureInfo.InvariantCulture, format, stuCount, teaCount, polCount, zomCount)
+            : string.Format(CultureInfo.InvariantCulture, format, stuCount, teaCount, zomCount);
     }
 
     /// <summary>The seaside by the water or on the boat, else the outbreak, a chase, or the school theme.</summary>

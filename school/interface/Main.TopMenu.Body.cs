@@ -4,7 +4,6 @@ namespace Tolvane;
 public sealed partial class Main
 {
     /// <summary>Name-pool indexes of the user's character, family and given.</summary>
-    public const int UserFamilyName = 23, UserGivenName = 103;
 
     /// <summary>Hats 1 to 5; past the last comes none.</summary>
     public const int HatCount = 5;

@@ -29,7 +29,7 @@ public sealed partial class Character
         if (MessageWindowRow()) return;               // row 17 message window
         HintLine();                                   // row 18 hint line
         // row 19 food to a ghost: if (GhostGiftRow()) return;
-        // row 20 incinerator: if (IncineratorRow()) return;
+        if (IncineratorRow()) return;                 // row 20 incinerator
         RowTarget();                                  // row 21 row target
         if (SyringeRow()) return;                     // row 22 syringe
         if (KnifeRow()) return;                       // row 23 knife

@@ -71,13 +71,7 @@ public sealed partial class Character
     /// <summary>Out of the crouch: the flag, the animator's bool and the controller's full height.</summary>
     private void StandUp()
     {
-        isCrouch = false;
+        ClearCrouch();
         anim?.SetBool("Crouch", false);
-        if (cc is null) return;
-        cc.Height = StandingHeight;
-        cc.Center = new Vector3(0f, StandingHeight / 2f, 0f);
     }
-
-    /// <summary>The controller's height standing.</summary>
-    public const float StandingHeight = 1.2f;
 }

@@ -174,11 +174,7 @@ public sealed partial class Character
         holdItem = thing;
         isItemHave = code;
         if (equipNow) itemEquipRightHand(thing);
-        else
-        {
-            anim?.SetTrigger("Pickup");
-            After(PickupReach, itemPickup);
-        }
+        else After(PickupReach, itemPickup);
         if (thing.Name == SyringeName) syr = thing.Get<Syringe>();
         if (isAimWeapon())
         {

@@ -35,7 +35,7 @@ public sealed partial class Character
         if (rowTarget is not { isDead: true } body || rowTargetDistance >= BodyReach || isDrag != -1 || isDrag2 != -1) return false;
         if (holdItem.Exists() && holdItem.Name == CartName) return false;
         if (CanInjectBody()) return InjectBodyRow(body);
-        showActionText1(body.type >= RoleCode.Zombie ? Say(DragZombie) : Say(DragBody) + getName(body.no) + (Main.English ? "" : "(死体)"));
+        showActionText1(body.type >= RoleCode.Zombie ? Say(DragZombie) : Addressed(Say(DragBody), body.no, numbered: false));
         LookAt(body.no);
         if (!main!.buttonA) return true;
         playClick();
@@ -59,8 +59,8 @@ public sealed partial class Character
     {
         if (LivePersonInReach() is not { state: st.cafe } customer || customer.cafeOrder.Length == 0) return false;
         LookAt(customer.no);
-        var handed = holdItem.Exists();
-        showActionText1(Say(handed ? ServeCustomer : CheckOrder) + (customer.no + 1) + " " + getName(customer.no));
+        var handed = holdItem.Exists() && !HandBusy;
+        showActionText1(Addressed(Say(handed ? ServeCustomer : CheckOrder), customer.no));
         var m = main!;
         if (handed && m.buttonA)
         {
@@ -84,6 +84,7 @@ public sealed partial class Character
         {
             pointText(Main.English ? "+$1.5" : "+150円", Color.Yellow);
             money += CafeTip;
+            Run(stateHeartAttack(customer.no));
         }
         (holdItem, isItemHave) = (null, -1);
     }
@@ -92,7 +93,7 @@ public sealed partial class Character
     public bool SleeperRow()
     {
         if (rowTarget is not { sleep: true } sleeper || sleeper.type >= RoleCode.Zombie || !InPersonReach) return false;
-        showActionText1(Say(SleeperPrompt) + (sleeper.no + 1) + " " + getName(sleeper.no));
+        showActionText1(Addressed(Say(SleeperPrompt), sleeper.no));
         LookAt(sleeper.no);
         var m = main!;
         if (m.buttonL) ToggleInformationOn(sleeper.no);
@@ -128,7 +129,7 @@ public sealed partial class Character
         if (isStraddle != -1) return StraddleGetOff();
         if (LivePersonInReach() is not { } person || person.anim is not { } theirs) return false;
         if (!theirs.IsInState("CrouchIdle") && !theirs.IsInState("CrouchWalk")) return false;
-        showActionText1(Say(Piggyback) + (person.no + 1) + " " + getName(person.no));
+        showActionText1(Addressed(Say(Piggyback), person.no));
         if (!main!.buttonA) return true;
         playClick();
         if (getReputation(person.no) < 0f)
@@ -148,7 +149,9 @@ public sealed partial class Character
     public bool PersonRow()
     {
         if (LivePersonInReach() is not { } person) return false;
-        showActionText1(Say(PersonPrompt) + (person.no + 1) + " " + getName(person.no) + KissAskOutInterval(person.no));
+        var chance = KissAskOutInterval(person.no);
+        var line = Addressed(Say(PersonPrompt), person.no);
+        showActionText1(chance.Length == 0 ? line : line + chance);
         LookAt(person.no);
         var m = main!;
         if (m.buttonB) AskToFollow(person);
@@ -253,6 +256,21 @@ public sealed partial class Character
         }
         informationWindow = true;
         informationNo = person;
+    }
+
+    /// <summary>The last person prompt made: its head, whom it names, and the text, kept so that a row shown frame after frame builds it once.</summary>
+    private string? addressedHead;
+
+    private int addressedNo = -1;
+    private string addressed = "";
+
+    /// <summary>A row's head followed by the person's number and name, or for a body its name and the body mark.</summary>
+    private string Addressed(string head, int person, bool numbered = true)
+    {
+        if (ReferenceEquals(head, addressedHead) && person == addressedNo) return addressed;
+        (addressedHead, addressedNo) = (head, person);
+        addressed = numbered ? head + (person + 1) + " " + getName(person) : head + getName(person) + (Main.English ? "" : "(死体)");
+        return addressed;
     }
 
     /// <summary>The user's head turns to the person.</summary>

@@ -185,6 +185,7 @@ public sealed partial class Character
     {
         playClick();
         anim?.SetBool("SitDown", false);
+        anim?.SetTrigger("Pickup");
         FillHand(pickupItemObj!, pickupItem, equipNow: false);
     }
 }

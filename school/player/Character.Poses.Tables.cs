@@ -21,17 +21,17 @@ public sealed partial class Character
     private static readonly ItemPose BladeHand = new(RightHand, 0.0574f, -0.0114f, 0.0162f, -11.385f, 94.729f, 2.856f);
     private static readonly ItemPose DefaultHand = new(RightHand, 0.086f, -0.048f, 0.007f, 0f, 0f, 0f);
 
-    // Torso slot, shared by both rigs where they agree.
+    // Torso slot, shared by both rigs where they agree. Long things hang on the back, business end up.
     private static readonly ItemPose BagTorso = new(Torso, 0.274f, -0.21f, -0.1f, 26.9f, -87.6f, -5.36f);
     private static readonly ItemPose PistolTorso = new(Torso, 0.12f, -0.14f, 0.012f, 78f, 8.6f, 1.91f);
     private static readonly ItemPose ShieldTorso = new(Torso, -0.216f, 0.065f, 0.2f, 0f, -39.5f, 0f);
-    private static readonly ItemPose SkiTorso = new(Torso, 0.05f, -0.2f, -0.16f, 0f, 90f, 80f);
-    private static readonly ItemPose RifleTorso = new(Torso, 0.1f, -0.2f, 0.02f, 0f, 90f, 40f);
-    private static readonly ItemPose SmgTorso = new(Torso, 0.1f, -0.18f, 0.03f, 0f, 90f, 35f);
-    private static readonly ItemPose BladeTorso = new(Torso, 0.15f, -0.19f, 0f, 0f, 90f, -40f);
+    private static readonly ItemPose SkiTorso = new(Torso, 0f, 0.1f, -0.2f, -90f, 0f, 0f);
+    private static readonly ItemPose RifleTorso = new(Torso, 0.06f, 0.02f, -0.17f, -70f, 0f, 0f);
+    private static readonly ItemPose SmgTorso = new(Torso, -0.08f, 0f, -0.16f, -70f, 0f, 0f);
+    private static readonly ItemPose BladeTorso = new(Torso, 0.08f, 0.05f, -0.16f, -70f, 0f, 0f);
     private static readonly ItemPose ShortTorso = new(Torso, 0.12f, -0.1f, 0.14f, 78f, 8.6f, 1.91f);
-    private static readonly ItemPose BroomTorso = new(Torso, 0.14f, -0.2f, 0f, 0f, 90f, 45f);
-    private static readonly ItemPose ChairTorso = new(Torso, 0.28f, -0.22f, 0f, 0f, 90f, 0f);
+    private static readonly ItemPose BroomTorso = new(Torso, -0.04f, 0.05f, -0.18f, -70f, 0f, 0f);
+    private static readonly ItemPose ChairTorso = new(Torso, 0f, -0.1f, -0.3f, 0f, 180f, 0f);
 
     /// <summary>The hand-slot pose of each named object, rig of models 2 and 3.</summary>
     private static readonly Dictionary<string, ItemPose> HandPoses2 = HandTable(Pistol2Hand, Rifle2Hand, Blade2Hand,

@@ -35,11 +35,25 @@ public sealed partial class Character
             }
             StatusText2?.Text = string.Format(CultureInfo.InvariantCulture, Say(ZombieStatus), hungry, hp, emotion, hpMax);
         }
-        else if (type == Student)
+        else if (type == Student && StatusChanged())
         {
             StatusText2?.Text = StudentStatus() + MotionSuffix();
         }
         if (Main.vr == 1) StatusText2?.Text = "";
+    }
+
+    /// <summary>What the student's status line was last made from; the line is made anew only when one of these changes.</summary>
+    private (float Eval, int Reload, int Magazine, int Money, float Hp, int Language, bool Aim, float Height, float Speed) shownStatus;
+
+    private bool StatusChanged()
+    {
+        var height = isJump ? MathF.Round(Node.Position.Y, 1) : float.NaN;
+        var pace = isMobile ? speed : isSki && skiRb is not null ? skiRb.Velocity.Length() : float.NaN;
+        var now = (MathF.Round(AVGEval, 1), reload, magazine, money, MathF.Round(hp, 1), Main.Spanish ? 2 : Main.English ? 1 : 0,
+            isAimWeapon(), isMobile && mobileNo == Helicopter ? MathF.Round(Node.Root.Position.Y, 1) : height, MathF.Round(pace, 2));
+        if (now.Equals(shownStatus) && StatusText2 is { Text.Length: > 0 }) return false;
+        shownStatus = now;
+        return true;
     }
 
     private string StudentStatus()

@@ -92,13 +92,23 @@ public sealed partial class Character
     private static float Eval(Character person, int of) =>
         person.reputation is { } table && of >= 0 && of < table.Length ? table[of] : 0f;
 
+    /// <summary>What the talk prompt was last built from, so that it is built again only when one of these changes.</summary>
+    private readonly record struct TalkPromptFrom(int Partner, TalkOffer Offer, int Club, int ClubNo, OfferWords Words, string? Item, float Eval, string Chance);
+
+    private TalkPromptFrom talkPromptFrom;
+    private string talkPrompt = "";
+
     private string TalkPrompt(Character partner, TalkOffer offer, int club)
     {
         var texts = OfferTexts[(int)offer];
         var words = Main.Spanish ? texts.Spanish : Main.English ? texts.Second : texts.Japanese;
-        var item = offer is TalkOffer.Gift or TalkOffer.Sale && words.NamesItem && holdItem.Exists() ? holdItem.Name + words.ItemTail : "";
-        return words.Head + item + ClubText(club) + words.InfoLabel + (partner.no + 1) + " " + getName(partner.no)
-            + Say(EvalLabel) + getReputation(partner.no).ToString("0.0", CultureInfo.InvariantCulture) + KissAskOutInterval(partner.no);
+        var item = offer is TalkOffer.Gift or TalkOffer.Sale && words.NamesItem && holdItem.Exists() ? holdItem.Name : null;
+        var from = new TalkPromptFrom(partner.no, offer, club, clubNo, words, item, getReputation(partner.no), KissAskOutInterval(partner.no));
+        if (from == talkPromptFrom && talkPrompt.Length > 0) return talkPrompt;
+        talkPromptFrom = from;
+        talkPrompt = words.Head + (item is null ? "" : item + words.ItemTail) + ClubText(club) + words.InfoLabel + (partner.no + 1) + " "
+            + getName(partner.no) + Say(EvalLabel) + from.Eval.ToString("0.0", CultureInfo.InvariantCulture) + from.Chance;
+        return talkPrompt;
     }
 
     private string ClubText(int club)

@@ -26,6 +26,13 @@ public sealed partial class Character
         BuiltStateRoutines[st.actToilet] = person => person.stateGotoToilet();
         BuiltStateRoutines[st.toKarateClub] = person => person.statekarateClub();
         BuiltStateRoutines[st.toGameClub] = person => person.stateGameClub();
+        BuiltStateRoutines[st.toTennisClub] = person => person.stateTennisClub();
+        BuiltStateRoutines[st.toSwimmingClub] = person => person.stateSwimmingClub();
+        BuiltStateRoutines[st.toBaskeClub] = person => person.stateBaskeClub();
+        BuiltStateRoutines[st.gotoShop] = person => person.stateGotoShop();
+        BuiltStateRoutines[st.gotoShop2] = person => person.stateGotoShop2();
+        BuiltStateRoutines[st.cafe] = person => person.stateCafe();
+        BuiltStateRoutines[st.cafeMaid] = person => person.stateCafeMaid();
         StateRoutines = new(BuiltStateRoutines);
     }
 }

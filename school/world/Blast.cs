@@ -52,7 +52,7 @@ public static class Blast
             if (person.no != person.playerNo) continue;
             person.clearMurderNo(person.playerNo);
             Main.isGameOver = true;
-            main?.playBGM(main.se20);
+            if ((main ?? person.main) is { } school) school.playBGM(school.se20);
         }
     }
 }

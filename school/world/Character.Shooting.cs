@@ -138,7 +138,7 @@ public sealed partial class Character
                 magazine--;
                 break;
             case 2:
-                if (SpawnNamed("TimeBomb", muzzle.Position, muzzle.Rotation)?.Get<TimeBomb>() is { } bomb) bomb.trigger = true;
+                if (SpawnNamed("TimeBomb", muzzle.Position, muzzle.Rotation)?.GetOrAdd<TimeBomb>() is { } bomb) bomb.trigger = true;
                 magazine--;
                 break;
             default:

@@ -5,11 +5,15 @@ namespace Tolvane;
 /// <summary>A human turns zombie, and a turned zombie is cured back to the role it had.</summary>
 public sealed partial class Character
 {
-    /// <summary>The role a turned zombie had before it turned, -1 unknown; not saved.</summary>
-    public int roleBeforeTurning = -1;
+    /// <summary>The role a turned zombie had before it turned, when known; not saved.</summary>
+    public int? roleBeforeTurning;
 
     /// <summary>The mission of curing a turned classmate.</summary>
     public const int CureMission = 11;
+
+    /// <summary>The poses a human drops as it turns, and the zombie poses a cured one drops.</summary>
+    private static readonly string[] PosesLeftOnTurning = ["Aim", "AimP", "SitDown", "SitDown2", "Crouch", "APPREHENDED"],
+        ZombiePoses = ["Zombie", "ZomCrawl", "ZomWalk", "ZomEat"];
 
     private static readonly Pair Cured = new("が人間に戻った", " 恢复");
     private static readonly Line Bewildered = new("あれ？\n私どうしたの？", "あれ？\n俺どうしたの？", "怎么?");
@@ -21,7 +25,7 @@ public sealed partial class Character
         if (human.IsUser) clearMurderNo(no2);
         if (human.anim is { } body)
         {
-            foreach (var pose in (string[])["Aim", "AimP", "SitDown", "SitDown2", "Crouch", "APPREHENDED"]) body.SetBool(pose, false);
+            foreach (var pose in PosesLeftOnTurning) body.SetBool(pose, false);
             body.SetFloat("speed", 0f);
             body.SetBool("Zombie", true);
         }
@@ -53,13 +57,13 @@ public sealed partial class Character
     public void RestoreZombie(int no2)
     {
         if (Person(no2) is not { type: TurnedHuman or TurnedPolice or TurnedCafeMaid } zombie) return;
-        zombie.type = zombie.roleBeforeTurning >= 0 ? zombie.roleBeforeTurning : RoleBeforeTurning(zombie.type, no2);
-        zombie.roleBeforeTurning = -1;
+        zombie.type = zombie.roleBeforeTurning ?? RoleBeforeTurning(zombie.type, no2);
+        zombie.roleBeforeTurning = null;
         main?.SetMissionComplete(CureMission);
         Person(playerNo)?.showMessage("#" + (no2 + 1) + " " + getName(no2) + Say(Cured));
         if (zombie.anim is { } body)
         {
-            foreach (var pose in (string[])["Zombie", "ZomCrawl", "ZomWalk", "ZomEat"]) body.SetBool(pose, false);
+            foreach (var pose in ZombiePoses) body.SetBool(pose, false);
             body.CrossFade("idle", 0f);
         }
         zombie.isCrouch = false;

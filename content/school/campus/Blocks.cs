@@ -29,6 +29,7 @@ internal sealed partial class Blocks
 
     private readonly List<Piece> pieces = [];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, Material Material)> meshes = [];
+    private readonly List<(Vector3 Center, Quaternion Turn, Vector3 Size)> furniture = [];
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
@@ -61,6 +62,17 @@ internal sealed partial class Blocks
     public void Mesh(Mesh mesh, Vector3 position, float yaw = 0f, Material? material = null) =>
         meshes.Add((mesh, Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(position), material ?? Palette.Plain));
 
+    /// <summary>
+    /// A piece of furniture: merged and drawn like <see cref="Mesh"/>, with a box collider round it that bodies and the
+    /// user bump into. The walkable surface is left whole, since people walk up to the seats among them.
+    /// </summary>
+    public void Furniture(Mesh mesh, Vector3 position, float yaw = 0f)
+    {
+        Mesh(mesh, position, yaw);
+        var turn = Quaternion.Euler(0, yaw, 0);
+        furniture.Add((position + Vector3.Transform(mesh.Bounds.Center, turn), turn, Vector3.Max(mesh.Bounds.Size, new Vector3(0.05f))));
+    }
+
     /// <summary>Makes the gathered scenery under a new node named <paramref name="name"/>.</summary>
     public Node Build(string name)
     {
@@ -84,6 +96,8 @@ internal sealed partial class Blocks
             else level.Add(piece.Box);
         }
         solids.Add(new NavigationSource { Boxes = [.. level] });
+        var furnished = root.AddChild(new Node("Furniture"));
+        foreach (var (center, turn, size) in furniture) furnished.AddChild(new Node("Solid") { LocalPosition = center, LocalRotation = turn }).Add(new BoxCollider { Size = size });
         return root;
     }
 }

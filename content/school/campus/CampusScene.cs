@@ -15,7 +15,7 @@ public static partial class CampusScene
     {
         catalog.AddScene(SceneName, Build);
         catalog.AddTemplate("Chair", Seat);
-        catalog.AddTemplate("desk02", () => new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain)));
+        catalog.AddTemplate("desk02", SchoolDesk);
         CityTemplates.AddTo(catalog);
         catalog.AddReset(() => Weather.Whiten(0f));
         AddViews(catalog);
@@ -28,6 +28,29 @@ public static partial class CampusScene
         seat.Add(new BoxCollider { Size = new Vector3(0.45f, 0.85f, 0.45f), Center = new Vector3(0f, 0.42f, 0f) });
         return seat.OnLayer(Items.ItemBehaviours.ItemLayer);
     }
+
+    /// <summary>A classroom desk with a box to bump into, and a textbook and a notebook that stay put away until taken out.</summary>
+    private static Node SchoolDesk()
+    {
+        var bounds = Furniture.Desk.Bounds;
+        var desk = new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain), new BoxCollider { Size = bounds.Size, Center = bounds.Center });
+        var top = bounds.Max.Y;
+        var book = desk.AddChild("book", new Vector3(-0.12f, top, 0.02f), new Vector3(0f, 8f, 0f));
+        book.Add(new MeshRenderer(Book(Palette.Ribbon), Palette.Plain));
+        var notebook = desk.AddChild("notebook", new Vector3(0.14f, top, 0f), new Vector3(0f, -5f, 0f));
+        notebook.Add(new MeshRenderer(Book(Palette.Sky), Palette.Plain));
+        desk.Add(new desk { ob1 = book, ob2 = notebook });
+        return desk;
+    }
+
+    private static Engine.Rendering.Mesh Book(Color cover) => Engine.Modelling.ModelCache.Get($"campus book {cover.ToHex()}", () =>
+    {
+        var b = new Engine.Modelling.MeshBuilder { Color = cover };
+        b.Push(new Vector3(0f, 0.01f, 0f)).Box(new(0.18f, 0.02f, 0.25f)).Pop();
+        b.Color = Color.White;
+        b.Push(new Vector3(0.004f, 0.01f, 0f)).Box(new(0.17f, 0.016f, 0.245f)).Pop();
+        return b.ToMesh("book");
+    });
 
     private static void Build(Node stage)
     {
@@ -44,7 +67,8 @@ public static partial class CampusScene
         Mountain.Build(blocks, stage);
         CityTemplates.Build(blocks, stage);
         MainCamera.Build(stage);
-        LooseThings.Build(stage);
+        LooseThings.Build(stage, blocks);
+        Doors.Build(stage);
         Life.Build(stage);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));

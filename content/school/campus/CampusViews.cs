@@ -46,6 +46,8 @@ public static partial class CampusScene
             ("town-city", new(-52f, 1.6f, 96f), new(-48f, 3f, 160f)),
             ("town-city-crossing", new(66f, 1.6f, 286f), new(40f, 2f, 270f)),
             ("town-market", new(-49f, 1.6f, -30.5f), new(-48f, 0.8f, -40f)),
+            ("town-mob", new(-124f, 1.6f, -25f), new(-130f, 1f, -30f)),
+            ("town-cat", new(-62.5f, 1.2f, 47.5f), new(-64.8f, 0.2f, 45.2f)),
         ];
         foreach (var (name, eye, target) in town) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
         foreach (var (name, eye, target) in places) catalog.AddView(new View(name, SceneName, host => Look(host, eye, target, Morning)));
@@ -57,6 +59,7 @@ public static partial class CampusScene
             Weathered(host, "SnowEffect", Snowy);
         }));
         catalog.AddView(new View("campus-night", SceneName, host => Look(host, new(-30f, 1.5f, 24.5f), new(-12f, 4f, 8f), Night)));
+        catalog.AddView(new View("campus-incinerator-burning", SceneName, Burning));
     }
 
     private static void Look(HeadlessHost host, Vector3 eye, Vector3 target, Action<Lighting> light)
@@ -69,6 +72,19 @@ public static partial class CampusScene
         camera.LocalPosition = eye;
         camera.LookAt(target);
         host.Step(2);
+    }
+
+    /// <summary>The incinerator open and alight, flames in the chamber and smoke from the chimney, as a burn looks.</summary>
+    private static void Burning(HeadlessHost host)
+    {
+        var burner = Scene.Require("/SCHOOL_ALL/incinerator").Require<incinerator>();
+        host.Step();
+        burner.doorL!.LocalPosition += new Vector3(0f, 0f, incinerator.DoorTravel);
+        burner.doorR!.LocalPosition -= new Vector3(0f, 0f, incinerator.DoorTravel);
+        burner.p1!.Play();
+        burner.p2!.Play();
+        Look(host, new(34.5f, 1.6f, -112f), new(40f, 1.8f, -115f), Morning);
+        host.Step(150);
     }
 
     /// <summary>The front of the school from the yard in falling weather, the effect round the eye as it is round the player.</summary>

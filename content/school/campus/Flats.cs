@@ -59,9 +59,9 @@ internal static class Flats
             if (flat > 0) blocks.Wall(false, south - Pitch + Width + (Pitch - Width) / 2f, West, East, 0.12f, height - 0.12f, Pitch - Width, walls, skirting: false);
             blocks.Drawn(new(new(West - 0.6f, 0f, south + 2.1f), new(West, 0.12f, south + 3.9f)), Palette.Plinth);
             blocks.Drawn(new(new(West - 0.9f, 2.45f, south + 2f), new(West, 2.55f, south + 4f)), Walls[flat].Scaled(0.85f));
-            blocks.Mesh(Bed, new(East - 1.6f, 0.12f, end - 1.1f), 90f);
-            blocks.Mesh(Desk, new(West + 2.2f, 0.12f, south + 0.6f));
-            blocks.Mesh(Chair, new(West + 2.2f, 0.12f, south + 1.1f), 180f);
+            blocks.Furniture(Bed, new(East - 1.6f, 0.12f, end - 1.1f), 90f);
+            blocks.Furniture(Desk, new(West + 2.2f, 0.12f, south + 0.6f));
+            blocks.Furniture(Chair, new(West + 2.2f, 0.12f, south + 1.1f), 180f);
         }
         blocks.Wall(true, West + t / 2f, South, north, 0.12f, height - 0.12f, t, walls, front);
         blocks.Wall(true, East - t / 2f, South, north, 0.12f, height - 0.12f, t, walls, back);

@@ -169,8 +169,8 @@ internal static class Grounds
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-13f, -3f), (0f, 12f), (15f, 26f)]) Bed(blocks, from, to, North + 0.3f, North + 1.5f);
         for (var x = -42f; x < -14f; x += 8f) blocks.Mesh(Trees.Lamp, new(x + 4f, 0f, Gate.Z + 2.9f));
         blocks.Mesh(Trees.Lamp, new(-14f, 0f, 14f));
-        blocks.Mesh(Trees.Bench, new(-5f, 0f, 15.3f), 180f);
-        blocks.Mesh(Trees.Bench, new(-9f, 0f, 15.3f), 180f);
+        blocks.Furniture(Trees.Bench, new(-5f, 0f, 15.3f), 180f);
+        blocks.Furniture(Trees.Bench, new(-9f, 0f, 15.3f), 180f);
     }
 
     private static void Bed(Blocks blocks, float from, float to, float south, float north)

@@ -94,7 +94,7 @@ internal static class Gym
         blocks.Drawn(new(new(x0 - 0.3f, 5.5f, min.Z + 0.3f), new(x1 + 0.3f, 6.1f, min.Z + 0.7f)), Palette.Ribbon);
         var middle = (min.X + max.X) / 2f;
         blocks.Drawn(new(new(middle - 0.4f, 1.0f, front - 1.4f), new(middle + 0.4f, 2.1f, front - 0.9f)), Palette.DarkHoney);
-        blocks.Mesh(Furniture.PottedPlant, new(x0 + 0.6f, 1.0f, front - 0.6f));
-        blocks.Mesh(Furniture.PottedPlant, new(x1 - 0.6f, 1.0f, front - 0.6f));
+        blocks.Furniture(Furniture.PottedPlant, new(x0 + 0.6f, 1.0f, front - 0.6f));
+        blocks.Furniture(Furniture.PottedPlant, new(x1 - 0.6f, 1.0f, front - 0.6f));
     }
 }

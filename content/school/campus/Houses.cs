@@ -24,10 +24,10 @@ internal static class Houses
             var (west, east) = (-78f, -67.5f);
             Shell(blocks, new(west, 0f, south), new(east, 3.2f, north), walls, roof, facesEast: true);
             var middle = (south + north) / 2f;
-            blocks.Mesh(HomeSofa, new(west + 1.6f, 0.12f, middle + 2.5f), 90f);
-            blocks.Mesh(Furniture.Table(1.2f, 0.7f, 0.45f, Palette.DarkHoney), new(west + 3.2f, 0.12f, middle + 2.5f));
-            blocks.Mesh(Furniture.Bed, new(west + 1.3f, 0.12f, south + 2.0f), 0f);
-            blocks.Mesh(Furniture.PottedPlant, new(east - 0.9f, 0.12f, north - 0.9f));
+            blocks.Furniture(HomeSofa, new(west + 1.6f, 0.12f, middle + 2.5f), 90f);
+            blocks.Furniture(Furniture.Table(1.2f, 0.7f, 0.45f, Palette.DarkHoney), new(west + 3.2f, 0.12f, middle + 2.5f));
+            blocks.Furniture(Furniture.Bed, new(west + 1.3f, 0.12f, south + 2.0f), 0f);
+            blocks.Furniture(Furniture.PottedPlant, new(east - 0.9f, 0.12f, north - 0.9f));
             blocks.Drawn(new(new(west + 4.5f, 0.12f, south + 0.3f), new(west + 4.6f, 3.1f, middle - 0.2f)), walls.Scaled(0.95f));
         }
         Shell(blocks, new(-53f, 0f, -14f), new(-45.5f, 3.4f, -2f), Color.Hex(0xFFF3E2), Palette.Ribbon, facesEast: false);
@@ -82,7 +82,7 @@ internal static class Houses
         }
         blocks.Solid(new(new(-47.6f, 0.12f, -12.5f), new(-46.8f, 1.1f, -3.5f)), Palette.Honey);
         blocks.Drawn(new(new(-47.65f, 1.1f, -12f), new(-46.75f, 1.5f, -8f)), Palette.Glass, Palette.WindowGlass);
-        for (var i = 0; i < 4; i++) blocks.Mesh(Furniture.Table(0.8f, 0.8f, 0.74f, Color.White), new(-51f, 0.12f, -11.3f + i * 2.3f));
+        for (var i = 0; i < 4; i++) blocks.Furniture(Furniture.Table(0.8f, 0.8f, 0.74f, Color.White), new(-51f, 0.12f, -11.3f + i * 2.3f));
     }
 
     private static void Store(Blocks blocks)

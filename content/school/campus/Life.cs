@@ -11,7 +11,7 @@ namespace Tolvane.School.Content.Campus;
 internal static class Life
 {
     /// <summary>The cat's spot beside the user's front door.</summary>
-    public static readonly Vector3 CatSpot = new(-64.8f, 0f, 45.2f);
+    public static readonly Vector3 CatSpot = new(-64.8f, 0.12f, 45.2f);
 
     public static readonly Vector3[] GoatSpots = [new(66f, 0.05f, -24f), new(74f, 0.05f, -35f), new(79f, 0.05f, -22f)];
 
@@ -27,6 +27,9 @@ internal static class Life
 
     /// <summary>From this far the bus is drawn as plain boxes.</summary>
     public const float BusReducedDistance = 30f;
+
+    /// <summary>The armed mob's corner, far west of the homes, the title square and every daily route.</summary>
+    public static readonly Vector3 MobSpot = new(-130f, 0.05f, -30f);
 
     public static readonly Vector3 DisplayBicycle = new(-54.6f, 0.12f, -16.4f);
 
@@ -44,12 +47,21 @@ internal static class Life
         foreach (var spot in GoatSpots)
         {
             if (Template.Load("Goat")?.Build() is not { } goat) continue;
+            // Ridden by the name "goat": the ground ray under the user knows it so.
+            goat.Name = "goat";
             goat.LocalPosition = spot;
             goat.Add(new Goat { goal = spot });
             LooseThings.Cull(goat, AnimalCullDistance);
             stage.AddChild(goat);
         }
         Bus(stage);
+        if (Template.Load("Tolvane/Mob")?.Build() is { } mob)
+        {
+            mob.LocalPosition = MobSpot;
+            mob.LocalAngles = new Vector3(0f, 90f, 0f);
+            mob.Add(new Mob { ob = mob, gunfire = mob.SearchContaining("gunFire") });
+            stage.AddChild(mob);
+        }
         if (Template.Load("Mobiles/Bicycle")?.Build() is { } bicycle)
         {
             bicycle.Name = "DisplayBicycle";
@@ -60,6 +72,7 @@ internal static class Life
             stage.AddChild(bicycle);
         }
         foreach (var spot in Cones) stage.AddChild(Cone(spot));
+        stage.AddChild(SpareBall());
         foreach (var cone in stage.Children)
         {
             if (cone.Name == "cone") LooseThings.Cull(cone, LooseThings.StandCullDistance);
@@ -103,6 +116,33 @@ internal static class Life
         b.Color = Color.Hex(0x2B2B33);
         foreach (var z in (ReadOnlySpan<float>)[3.3f, -3.2f]) b.Push(new Vector3(0f, 0.5f, z)).Box(new(2.55f, 1f, 1f)).Pop();
         return b.ToMesh("far bus");
+    });
+
+    /// <summary>A spare football on the front lawn, apart from the clubs' balls: the user can kick it, and pass it from a fall.</summary>
+    public static readonly Vector3 BallSpot = new(-22f, 0.3f, 16.5f);
+
+    private static Node SpareBall()
+    {
+        var node = new Node("spareBall") { LocalPosition = BallSpot, Layer = LayerMask.IgnoredLayer };
+        node.Add(new MeshRenderer(BallMesh, Palette.Plain) { CullDistance = LooseThings.StandCullDistance });
+        node.Add(new Rigidbody { Mass = 0.5f, Drag = 0.3f, AngularDrag = 0.5f });
+        node.Add(new SphereCollider { Radius = 0.11f });
+        node.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        node.Add(new ball());
+        return node;
+    }
+
+    /// <summary>A white football with dark patches.</summary>
+    private static Mesh BallMesh => ModelCache.Get("campus spare ball", () =>
+    {
+        var b = new MeshBuilder { Color = Color.White };
+        b.Sphere(0.11f, 14, 9);
+        b.Color = Color.Hex(0x2B2B33);
+        foreach (var d in (ReadOnlySpan<Vector3>)[new(0f, 1f, 0f), new(0f, -1f, 0f), new(1f, 0f, 0f), new(-1f, 0f, 0f), new(0f, 0f, 1f), new(0f, 0f, -1f)])
+        {
+            b.Push(d * 0.1f).Sphere(0.032f, 6, 4).Pop();
+        }
+        return b.ToMesh("spare ball");
     });
 
     /// <summary>An orange cone with two white bands on a square black foot.</summary>

@@ -54,8 +54,11 @@ internal static class LooseThings
     /// <summary>Loose things and stands are not drawn from farther than this.</summary>
     public const float ThingCullDistance = 18f, StandCullDistance = 25f, ArticleCullDistance = 12f;
 
-    public static void Build(Node stage)
+    public static void Build(Node stage, Blocks blocks)
     {
+        // The market's paved square, from the pavement's edge to the fence.
+        var rows = (Sold.Length + StandsPerRow - 1) / StandsPerRow;
+        blocks.Drawn(new(new(-53.4f, 0f, MarketCorner.Z - rows * RowSpacing + 1.2f), new(-44.6f, 0.06f, MarketCorner.Z + 2.2f)), Color.White, Palette.Pavers, 1.6f);
         foreach (var (template, at, yaw) in Lying)
         {
             if (Template.Load(template)?.Build() is not { } thing) continue;

@@ -51,10 +51,31 @@ internal static class Mountain
         var terrace = new Bounds(new(SlopeTop, 0f, -2f), new(134f, Summit, 22f));
         blocks.Unseen(slab.Center, slab.Size, turn);
         blocks.Unseen(terrace.Center, terrace.Size, Quaternion.Identity);
-        var b = new MeshBuilder { Color = Color.Hex(0xF4F7FA) };
+        // A grassy slab under a layer of snow with groomed lanes, firs along both edges and piste poles, so that from the
+        // title square it reads as a slope and not as a white block.
+        var b = new MeshBuilder { Color = Palette.Grass.Scaled(0.72f) };
         b.Push(slab.Center, turn).Box(slab.Size).Pop();
+        b.Color = Color.Hex(0xF4F7FA);
+        b.Push(top + normal * 0.15f, turn).Box(new(length + 0.6f, 0.3f, 18f)).Pop();
+        b.Color = Color.Hex(0xDCE6F2);
+        foreach (var lane in (ReadOnlySpan<float>)[-5.5f, 0f, 5.5f]) b.Push(top + normal * 0.31f + new Vector3(0f, 0f, lane), turn).Box(new(length, 0.02f, 0.7f)).Pop();
         b.Color = Palette.Grass.Scaled(0.82f);
         b.Push(terrace.Center).Box(terrace.Size).Pop();
+        for (var x = SlopeFoot + 4f; x < SlopeTop - 2f; x += 7f)
+        {
+            var ground = (x - SlopeFoot) / run * Summit;
+            foreach (var edge in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                var foot = new Vector3(x, ground - 0.3f, 10f + edge * 10.5f);
+                b.Color = Palette.Bark;
+                b.Post(foot, 0.2f, 0.15f, 1.2f, 6);
+                b.Color = Color.Hex(0x2F6B4A);
+                b.Post(foot + new Vector3(0f, 1f, 0f), 1.4f, 0f, 2.6f, 8);
+                b.Post(foot + new Vector3(0f, 2.6f, 0f), 1f, 0f, 2f, 8);
+                b.Color = edge < 0f ? Palette.Ribbon : Color.Hex(0x3E6FD8);
+                b.Post(new Vector3(x + 3.5f, (x + 3.5f - SlopeFoot) / run * Summit, 10f + edge * 8.6f), 0.05f, 0.05f, 1.6f, 6);
+            }
+        }
         stage.AddChild(new Node("Ski slope")).Add(new MeshRenderer(b.ToMesh("ski slope"), Palette.Plain) { IsStatic = true });
     }
 

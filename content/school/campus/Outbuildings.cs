@@ -94,10 +94,16 @@ internal static class Outbuildings
             b.Push(new Vector3(-1.62f, 1.1f, 0f)).Box(new(0.04f, 0.5f, 0.08f)).Pop();
             return b.ToMesh("incinerator door");
         });
-        node.AddChild(new Node("doorL") { LocalPosition = new(0f, 0f, 0.7f) }).Add(new MeshRenderer(door, Palette.Plain));
-        node.AddChild(new Node("doorR") { LocalPosition = new(0f, 0f, -0.7f) }).Add(new MeshRenderer(door, Palette.Plain));
-        node.AddChild(new Node("central") { LocalPosition = new(0f, 0.1f, 0f) });
-        node.AddChild(new Node("p1") { LocalPosition = new(0f, 0.3f, 0f) });
-        node.AddChild(new Node("p2") { LocalPosition = new(0.8f, 7.8f, 0f) });
+        var doorL = node.AddChild(new Node("doorL") { LocalPosition = new(0f, 0f, 0.7f) });
+        doorL.Add(new MeshRenderer(door, Palette.Plain));
+        var doorR = node.AddChild(new Node("doorR") { LocalPosition = new(0f, 0f, -0.7f) });
+        doorR.Add(new MeshRenderer(door, Palette.Plain));
+        var central = node.AddChild(new Node("central") { LocalPosition = new(0f, 0.1f, 0f) });
+        var flames = Effects.Effects.Flames(radius: 0.9f, rate: 60f, size: 0.55f, height: 1.8f);
+        flames.PlayOnEnable = false;
+        node.AddChild(new Node("p1") { LocalPosition = new(0f, 0.3f, 0f) }).Add(flames);
+        var smoke = Effects.Effects.ChimneySmoke();
+        node.AddChild(new Node("p2") { LocalPosition = new(0.8f, 7.8f, 0f) }).Add(smoke);
+        node.Add(new incinerator { doorL = doorL, doorR = doorR, central = central, p1 = flames, p2 = smoke });
     }
 }

@@ -71,9 +71,9 @@ internal static class Pool
         blocks.Drawn(new(new(-28f, Deck, max.Z + 2.2f), new(-27f, 1.8f, max.Z + 2.3f)), Palette.Trim);
         blocks.Drawn(new(new(-28.1f, 1.8f, max.Z + 2.0f), new(-26.9f, 1.9f, max.Z + 2.9f)), Palette.Ribbon);
         blocks.Drawn(new(new(-28.1f, 1.9f, max.Z + 2.8f), new(-26.9f, 2.6f, max.Z + 2.9f)), Palette.Ribbon);
-        blocks.Mesh(Trees.Bench, new(-34f, Deck, max.Z + 5.5f), 180f);
-        blocks.Mesh(Trees.Bench, new(-22f, Deck, max.Z + 5.5f), 180f);
-        blocks.Mesh(Trees.Bench, new(-34f, Deck, min.Z - 5.5f));
+        blocks.Furniture(Trees.Bench, new(-34f, Deck, max.Z + 5.5f), 180f);
+        blocks.Furniture(Trees.Bench, new(-22f, Deck, max.Z + 5.5f), 180f);
+        blocks.Furniture(Trees.Bench, new(-34f, Deck, min.Z - 5.5f));
         Fence(blocks);
         var water = ModelCache.Get("campus pool water", () => new MeshBuilder().Plane(new Vector2(max.X - min.X, max.Z - min.Z), 8, 6).ToMesh("pool water"));
         Markers.Ensure(stage, "/SCHOOL_ALL/pool").AddChild(new Node("Water") { LocalPosition = new(Basin.Center.X, WaterLevel, Basin.Center.Z) })

@@ -64,9 +64,9 @@ internal static class Rooms
             var z = -3.0f + i * 0.62f;
             blocks.Drawn(new(new(West + OuterWall + 0.06f, 1.4f + (i % 2) * 0.3f, z), new(West + OuterWall + 0.07f, 1.85f + (i % 2) * 0.3f, z + 0.42f)), sheets[i]);
         }
-        blocks.Mesh(Furniture.PottedPlant, new(-19.3f, 0.02f, 4.5f));
-        blocks.Mesh(Furniture.PottedPlant, new(-12.8f, 0.02f, -3.2f));
-        blocks.Mesh(Furniture.PottedPlant, new(-19.3f, 0.02f, -3.2f));
+        blocks.Furniture(Furniture.PottedPlant, new(-19.3f, 0.02f, 4.5f));
+        blocks.Furniture(Furniture.PottedPlant, new(-12.8f, 0.02f, -3.2f));
+        blocks.Furniture(Furniture.PottedPlant, new(-19.3f, 0.02f, -3.2f));
     }
 
     private static void Classroom(Blocks blocks, Node stage, int room)
@@ -137,12 +137,12 @@ internal static class Rooms
         {
             var x = -10.6f + 1.5f * (seat % 3);
             var (z, yaw) = seat < 3 ? (-1.4f, 0f) : (1.6f, 180f);
-            blocks.Mesh(Furniture.Table(1.44f, 0.66f, 0.72f), new(x, 0f, seat < 3 ? -0.73f : 0.93f));
-            blocks.Mesh(Furniture.Chair, new Vector3(x, 0f, z) - Forward(yaw) * 0.28f, yaw);
+            blocks.Furniture(Furniture.Table(1.44f, 0.66f, 0.72f), new(x, 0f, seat < 3 ? -0.73f : 0.93f));
+            blocks.Furniture(Furniture.Chair, new Vector3(x, 0f, z) - Forward(yaw) * 0.28f, yaw);
             blocks.Mesh(Furniture.TeacherDeskClutter(seat), new(x, 0.72f, seat < 3 ? -0.8f : 1.0f), yaw);
         }
-        blocks.Mesh(Furniture.Table(0.9f, 1.8f, 0.76f, Palette.DarkHoney), new(-5.2f, 0f, 0.1f));
-        blocks.Mesh(Furniture.Chair, new(-4.3f + 0.28f, 0f, 0.1f), -90f);
+        blocks.Furniture(Furniture.Table(0.9f, 1.8f, 0.76f, Palette.DarkHoney), new(-5.2f, 0f, 0.1f));
+        blocks.Furniture(Furniture.Chair, new(-4.3f + 0.28f, 0f, 0.1f), -90f);
         // Filing cabinets and a timetable board along the west wall.
         for (var i = 0; i < 3; i++) blocks.Drawn(new(new(-11.9f, 0f, 2.3f + i * 0.6f), new(-11.45f, 1.3f, 2.85f + i * 0.6f)), Palette.Steel);
         blocks.Drawn(new(new(-11.9f, 1.5f, -2.5f), new(-11.86f, 2.6f, 1.5f)), Color.White);
@@ -150,19 +150,19 @@ internal static class Rooms
         for (var column = 0; column < 6; column++)
             blocks.Drawn(new(new(-11.86f, 1.62f + row * 0.19f, -2.35f + column * 0.62f), new(-11.85f, 1.76f + row * 0.19f, -1.85f + column * 0.62f)),
                 (row + column) % 3 == 0 ? Palette.Blossom : (row + column) % 3 == 1 ? Palette.Sky : Palette.Mint);
-        blocks.Mesh(Furniture.PottedPlant, new(-3.6f, 0.02f, 4.3f));
+        blocks.Furniture(Furniture.PottedPlant, new(-3.6f, 0.02f, 4.3f));
     }
 
     private static void NurseRoom(Blocks blocks)
     {
-        blocks.Mesh(Furniture.Bed, new(5.5f, 0.02f, -2.65f));
-        blocks.Mesh(Furniture.Bed, new(7f, 0.02f, -2.65f));
+        blocks.Furniture(Furniture.Bed, new(5.5f, 0.02f, -2.65f));
+        blocks.Furniture(Furniture.Bed, new(7f, 0.02f, -2.65f));
         // A curtain rail between the beds with its curtain drawn half across.
         blocks.Drawn(new(new(6.22f, 2.3f, -3.7f), new(6.28f, 2.34f, -1.4f)), Palette.Steel);
         blocks.Drawn(new(new(6.23f, 0.5f, -3.7f), new(6.27f, 2.3f, -2.2f)), Palette.Mint);
         // The nurse's desk and chair, facing the gauge and the scale.
-        blocks.Mesh(Furniture.Table(1.1f, 0.6f, 0.72f), new(2.8f, 0f, -1.95f));
-        blocks.Mesh(Furniture.Chair, new(2.8f, 0f, -2.6f - 0.28f));
+        blocks.Furniture(Furniture.Table(1.1f, 0.6f, 0.72f), new(2.8f, 0f, -1.95f));
+        blocks.Furniture(Furniture.Chair, new(2.8f, 0f, -2.6f - 0.28f));
         // Height gauge: a post with a sliding head piece; the scale: a low platform with a dial.
         blocks.Drawn(new(new(4f, 0f, 3.25f), new(4.4f, 0.05f, 3.65f)), Color.White);
         blocks.Drawn(new(new(4.15f, 0.05f, 3.55f), new(4.25f, 2.0f, 3.65f)), Palette.Honey);
@@ -221,7 +221,7 @@ internal static class Rooms
         // The shop counter, the clerk's stool behind it and shelves of goods on the wall.
         blocks.Solid(new(new(18.4f, 0f, -1.85f), new(21.6f, 1.0f, -1.4f)), Palette.Honey);
         blocks.Drawn(new(new(18.35f, 1.0f, -1.9f), new(21.65f, 1.05f, -1.35f)), Palette.DarkHoney);
-        blocks.Mesh(Furniture.Chair, new(20f, 0f, -2.3f - 0.28f));
+        blocks.Furniture(Furniture.Chair, new(20f, 0f, -2.3f - 0.28f));
         for (var shelf = 0; shelf < 3; shelf++)
         {
             var y = 0.5f + shelf * 0.55f;
@@ -233,7 +233,7 @@ internal static class Rooms
             }
         }
         ReadOnlySpan<(float X, float Z)> tables = [(14.5f, 2.2f), (17.5f, 2.2f), (20.5f, 2.2f), (23.5f, 2.2f), (14.5f, -2.0f), (24.5f, -1.8f)];
-        foreach (var (x, z) in tables) blocks.Mesh(Furniture.Table(1.7f, 0.8f), new(x, 0f, z));
+        foreach (var (x, z) in tables) blocks.Furniture(Furniture.Table(1.7f, 0.8f), new(x, 0f, z));
         // Three drink machines against the east wall; people stand at their pivots, in front of them.
         ReadOnlySpan<Color> fronts = [Palette.Ribbon, Palette.Sky, Palette.Ribbon];
         for (var i = 0; i < 3; i++)
@@ -248,10 +248,10 @@ internal static class Rooms
     private static void GameRoom(Blocks blocks)
     {
         var floor = Storey;
-        blocks.Mesh(Furniture.Table(2.4f, 0.6f), new(22.5f, floor, -2.75f));
+        blocks.Furniture(Furniture.Table(2.4f, 0.6f), new(22.5f, floor, -2.75f));
         foreach (var z in (ReadOnlySpan<float>)[2.9f, 1.1f])
         {
-            blocks.Mesh(Furniture.Table(5.6f, 0.6f), new(24f, floor, z));
+            blocks.Furniture(Furniture.Table(5.6f, 0.6f), new(24f, floor, z));
             for (var i = 0; i < 3; i++)
             {
                 var x = 22f + i * 2f;

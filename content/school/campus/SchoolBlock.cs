@@ -182,7 +182,7 @@ internal static class SchoolBlock
             blocks.Solid(new(new(x, y, North - 1.6f), new(x + 3f, y + 0.6f, North - 0.6f)), Palette.Plinth);
             blocks.Drawn(new(new(x + 0.1f, y + 0.6f, North - 1.5f), new(x + 2.9f, y + 0.65f, North - 0.7f)), Color.Hex(0x8A6A4F));
             for (var k = 0; k < 5; k++) blocks.Mesh(Trees.Flower(k % 2 == 0 ? Palette.Blossom : Color.Hex(0xF7E7A1)), new(x + 0.35f + k * 0.58f, y + 0.65f, North - 1.1f), k * 50f);
-            blocks.Mesh(Trees.Bench, new(x + 1.5f, y, North - 2.8f), 180f);
+            blocks.Furniture(Trees.Bench, new(x + 1.5f, y, North - 2.8f), 180f);
         }
     }
 

@@ -29,7 +29,7 @@ internal static class Town
             node.Add(new MeshRenderer(SpawnDisc, Palette.Plain));
         }
         // A second bed in student 3's home and a foot bath in each home that has one among its spots.
-        blocks.Mesh(Furniture.Bed, new(-71f, 0.12f, -18.2f), 0f);
+        blocks.Furniture(Furniture.Bed, new(-71f, 0.12f, -18.2f), 0f);
         foreach (var (name, at, _) in Plan.Points)
         {
             if (name != "foot bath") continue;

@@ -1,6 +1,3 @@
-using Tolvane.Engine.Physics3D;
-using Tolvane.Engine.Rendering;
-using Tolvane.School.Content.Items;
 using static Tolvane.Character.RoleCode;
 using RoleCode = Tolvane.Character.RoleCode;
 
@@ -9,11 +6,10 @@ namespace Tolvane.School.Content.Combat;
 /// <summary>
 /// Fights staged on a tiled yard with the school's own people, shots and effects: zombies struck down and crawling, a
 /// police officer firing, a time bomb going off among people, a body in its blood, and an outbreak of thirty zombies.
-/// The school's controller stands by hidden, as the fights need its records but not its day.
 /// </summary>
 public static class CombatViews
 {
-    private static readonly Vector3 Eye = new(0f, 1.7f, 4.6f), Spot = Vector3.Zero;
+    private static readonly Vector3 Eye = CombatYard.Eye, Spot = Vector3.Zero;
 
     public static void AddTo(Catalog catalog)
     {
@@ -26,13 +22,14 @@ public static class CombatViews
     /// <summary>One zombie struck dead by the user, one crawling after an arm shot, and an officer's shot on its way to a third.</summary>
     private static void Fight(HeadlessHost host)
     {
-        var main = Begin(host, Eye, Spot + new Vector3(0f, 0.6f, -1f));
-        var user = Person(host, main, 2, Student, new Vector3(1.6f, 0f, 2.4f));
-        var dead = Person(host, main, 3, RoleCode.Zombie, new Vector3(-1.1f, 0f, 0.2f));
-        var crawler = Person(host, main, 4, RoleCode.Zombie, new Vector3(0.9f, 0f, 0.6f));
-        var target = Person(host, main, 5, ZombieGirl, new Vector3(2.8f, 0f, -3f));
-        var officer = Person(host, main, 6, Police, new Vector3(-2.6f, 0f, -4.5f));
+        var main = CombatYard.Begin(Eye, Spot + new Vector3(0f, 0.6f, -1f));
+        var user = CombatYard.Person(host, main, 2, Student, new Vector3(-2.2f, 0f, 1.6f));
+        var dead = CombatYard.Person(host, main, 3, RoleCode.Zombie, new Vector3(-1.1f, 0f, 0.2f));
+        var crawler = CombatYard.Person(host, main, 4, RoleCode.Zombie, new Vector3(0.9f, 0f, 0.6f));
+        var target = CombatYard.Person(host, main, 5, ZombieGirl, new Vector3(-2.8f, 0f, -3f));
+        var officer = CombatYard.Person(host, main, 6, Police, new Vector3(2.6f, 0f, -4.5f));
         officer.Node.LookAt(target.Node.Position);
+        user.Node.LookAt(dead.Node.Position);
         dead.getDamage2(user.no, "Spine", dead.Node.Position + Vector3.UnitY, -Vector3.UnitZ, 13f, 70f);
         host.Step(30);
         crawler.getDamage2(user.no, "RightArm", crawler.Node.Position + Vector3.UnitY * 1.2f, -Vector3.UnitZ, 20f, 20f);
@@ -43,10 +40,10 @@ public static class CombatViews
     /// <summary>A time bomb going off among three people, caught as the fireball swells and they are thrown.</summary>
     private static void Blasted(HeadlessHost host)
     {
-        var main = Begin(host, Eye + new Vector3(0f, 0.8f, 1.5f), Spot + new Vector3(0f, 0.8f, 0f));
-        Person(host, main, 3, Student, new Vector3(-1.2f, 0f, 0.4f));
-        Person(host, main, 4, Student, new Vector3(1.3f, 0f, -0.3f));
-        Person(host, main, 5, RoleCode.Zombie, new Vector3(0.2f, 0f, -1.5f));
+        var main = CombatYard.Begin(Eye + new Vector3(0f, 0.8f, 1.5f), Spot + new Vector3(0f, 0.8f, 0f));
+        CombatYard.Person(host, main, 3, Student, new Vector3(-1.2f, 0f, 0.4f));
+        CombatYard.Person(host, main, 4, Student, new Vector3(1.3f, 0f, -0.3f));
+        CombatYard.Person(host, main, 5, RoleCode.Zombie, new Vector3(0.2f, 0f, -1.5f));
         if (Template.Load("TimeBomb")?.Spawn(Spot, Quaternion.Identity) is { } made)
         {
             made.Name = "TimeBomb";
@@ -61,9 +58,9 @@ public static class CombatViews
     /// <summary>A student fallen as a ragdoll with its two pools of blood, seen from above.</summary>
     private static void Body(HeadlessHost host)
     {
-        var main = Begin(host, Spot + new Vector3(1.8f, 2.6f, 2.4f), Spot + new Vector3(0f, 0.1f, -0.5f));
-        var user = Person(host, main, 2, Student, new Vector3(2.5f, 0f, 3f));
-        var victim = Person(host, main, 3, Student, Spot);
+        var main = CombatYard.Begin(Spot + new Vector3(1.8f, 2.6f, 2.4f), Spot + new Vector3(0f, 0.1f, -0.5f));
+        var user = CombatYard.Person(host, main, 2, Student, new Vector3(2.5f, 0f, 3f));
+        var victim = CombatYard.Person(host, main, 3, Student, Spot);
         victim.getDamage2(user.no, "Head", victim.Node.Position + Vector3.UnitY * 1.4f, -Vector3.UnitZ, 20f, 100f);
         host.StepSeconds(5.5f);
     }
@@ -71,63 +68,15 @@ public static class CombatViews
     /// <summary>Thirty zombies loose in the yard, some already struck down.</summary>
     private static void Outbreak(HeadlessHost host)
     {
-        var main = Begin(host, new Vector3(0f, 6f, 14f), new Vector3(0f, 0f, -2f));
+        var main = CombatYard.Begin(new Vector3(0f, 6f, 14f), new Vector3(0f, 0f, -2f));
         var rng = Rng.Game;
         for (var i = 0; i < 30; i++)
         {
             var at = new Vector3(rng.Float(-7f, 7f), 0f, rng.Float(-9f, 5f));
-            var zombie = Person(host, main, 3 + i, i % 4 == 3 ? ZombieGirl : RoleCode.Zombie, at);
+            var zombie = CombatYard.Person(host, main, 3 + i, i % 4 == 3 ? ZombieGirl : RoleCode.Zombie, at);
             zombie.Node.Rotation = Quaternion.Euler(0f, rng.Float(0f, 360f), 0f);
             if (i % 5 == 0) zombie.getDamage2(2, "Spine", at + Vector3.UnitY, zombie.Node.Forward, 13f, 200f);
         }
         host.StepSeconds(2.5f);
-    }
-
-    /// <summary>The yard, the light, the camera and the hidden controller, whose start-up never runs.</summary>
-    private static Main Begin(HeadlessHost host, Vector3 eye, Vector3 target)
-    {
-        ThingsViews.Light(Sky.Day);
-        ThingsViews.Ground(40f);
-        // The drawn yard has no body of its own; bodies fall onto this slab.
-        Scene.Add(new Node("yard floor") { LocalPosition = new Vector3(0f, -0.5f, 0f) }).Add(new BoxCollider { Size = new Vector3(40f, 1f, 40f) });
-        ThingsViews.Camera(eye, target, 50f);
-        var controller = Scene.Add(new Node("Main"));
-        controller.Shown = false;
-        return controller.Add(new Main { Enabled = false });
-    }
-
-    /// <summary>A person of a role in roster slot <paramref name="no"/>, dressed by its own template, facing the camera.</summary>
-    private static Character Person(HeadlessHost host, Main main, int no, int role, Vector3 at)
-    {
-        var (root, model) = role switch
-        {
-            Police => ("Tolvane/Officer", null),
-            CafeMaid => ("Tolvane/Maid", null),
-            RoleCode.Zombie => ("Tolvane/npc", "Tolvane/zombieMan_noRag"),
-            ZombieGirl => ("Tolvane/npc", "Tolvane/zombieWoman_noRag"),
-            _ when no == 2 => ("Tolvane/player_girl", null),
-            _ => ("Tolvane/npc", no % 2 == 0 ? "Tolvane/girl_noRag" : "Tolvane/boy_noRag"),
-        };
-        var node = Template.Load(root)!.Spawn(at, Quaternion.Identity);
-        node.Name = node.Name.Replace(Node.CopySuffix, "");
-        var person = node.GetOrAdd<Character>();
-        (person.no, person.type, person.sex, person.hp, person.hpMax, person.money) = (no, role, no % 2 == 0 ? 0 : 1, 100f, 100f, 500);
-        if (model is not null && Template.Load(model)?.Spawn(node) is { } body)
-        {
-            body.Name = body.Name.Replace(Node.CopySuffix, "");
-            body.LocalPosition = Vector3.Zero;
-            person.bodyModel = body;
-        }
-        while (Main.chcc.Count <= no)
-        {
-            Main.ch.Add(null);
-            Main.chcc.Add(null);
-        }
-        (Main.ch[no], Main.chcc[no]) = (node, person);
-        host.Step();
-        person.main = main;
-        person.timer3 = -1f;
-        node.LookAt(Eye with { Y = 0f });
-        return person;
     }
 }

@@ -85,6 +85,15 @@ public static class Effects
         Blend = BlendMode.Alpha, Space = SimulationSpace.World, MaxParticles = (int)(rate * 0.8f) + 4,
     };
 
+    /// <summary>The incinerator chimney's smoke: a slow dark plume for as long as a burn lasts, waiting stopped until lit.</summary>
+    public static ParticleSystem ChimneySmoke() => new()
+    {
+        Duration = 2f, Rate = 8f, PlayOnEnable = false, StartLifetime = new(2.5f, 3.5f), StartSpeed = new(1f, 1.6f), StartSize = new(0.6f, 0.9f),
+        StartRotation = new(0f, 360f), RotationSpeed = new(-20f, 20f), StartColor = new(Color.Hex(0x6A6470), Color.Hex(0x8C8794)),
+        ColorOverLife = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0f)], SizeOverLife = [0.5f, 2.2f], Shape = EmitterShape.Cone, Angle = 10f,
+        Radius = 0.3f, Texture = ParticleTextures.Smoke, Space = SimulationSpace.World, MaxParticles = 32,
+    };
+
     /// <summary>A grey plume that billows up for four seconds and thins out by six.</summary>
     public static Node Smoke()
     {

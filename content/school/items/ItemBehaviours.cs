@@ -37,12 +37,25 @@ public static class ItemBehaviours
                 break;
             case "Tuna" or "Shark":
                 thing.Add(new fish());
+                RideableBack(thing);
                 break;
             case "cart":
                 thing.Add(new Cart { center = thing.Find("center") });
                 break;
         }
         return thing;
+    }
+
+    /// <summary>
+    /// A big fish's back on the default layer, under the fish's own name, so that the ground ray under the user finds it to
+    /// ride while the fish itself stays on the item layer to be picked up.
+    /// </summary>
+    private static void RideableBack(Node fish)
+    {
+        if (fish.Get<CapsuleCollider>() is not { } body) return;
+        var back = fish.AddChild(fish.Name);
+        back.Layer = LayerMask.DefaultLayer;
+        back.Add(new CapsuleCollider { Radius = body.Radius, Height = body.Height, Direction = body.Direction, Center = body.Center });
     }
 
     /// <summary>

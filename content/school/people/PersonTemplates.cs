@@ -99,6 +99,7 @@ public static class PersonTemplates
         else
         {
             root.Add(new Animator { Controller = PersonController.For(rig) });
+            root.Add(new IK());
         }
         if (human) AddHumanParts(root, bones, hearts: true);
         return root.OnLayer(LayerMask.IgnoredLayer);

@@ -61,7 +61,7 @@ public sealed class NamedPlacesTests
 
     [Theory]
     [InlineData("Chair")]
-    [InlineData("desk02")]
+    [InlineData("desk02", "book", "notebook")]
     [InlineData("RainEffect", "RainInner", "RainOuter")]
     [InlineData("SnowEffect", "SnowInner", "SnowOuter")]
     public void TemplatesAreThereWithTheirParts(string path, params string[] parts)

@@ -112,4 +112,21 @@ public sealed class MissionTests
         main.setMissionLang();
         Assert.Equal("[not equip]", Row(15));
     }
+
+    [Theory]
+    [InlineData(1.9f, 95f, true)]
+    [InlineData(2.1f, 10f, false)]
+    public void StayingAtTheOwnDeskToTheEndOfALessonTeachesAndCompletesTheMission(float away, float inteli, bool rewarded)
+    {
+        using var host = Loaded();
+        var main = SchoolStage.Main;
+        main.state = Character.st.gotoClassRoom;
+        User.inteli = inteli;
+        User.Node.Position = main.getMyDesk(2)!.Position + new Vector3(away, 0f, 0f);
+        main.FreeTime();
+
+        Assert.Equal(rewarded ? inteli + 5f : inteli, User.inteli);
+        Assert.Equal(rewarded ? 1 : 0, main.mis1.locked[1]);
+        Assert.Equal(rewarded ? 1 : 0, main.mis1.locked[24]);
+    }
 }

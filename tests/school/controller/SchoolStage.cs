@@ -58,7 +58,7 @@ public static class SchoolStage
     private static Node Person(string name)
     {
         var root = new Node(name).With(new Character(), new NavAgent());
-        if (name == "npc") return root;
+        if (name == "npc") return root.OnLayer(LayerMask.IgnoredLayer);
         root.With(new Animator(), new CharacterController(), new LineRenderer());
         var head = root.AddChild("Hips").AddChild("Spine").AddChild("Head");
         root.Require("Hips/Spine").AddChild("RightArm").AddChild("RightHand").AddChild("writing_implements01_pen");
@@ -73,7 +73,7 @@ public static class SchoolStage
         balloon.AddChild("StatusTextOutline").Add<WorldText>();
         root.AddChild("HeartParticle").Add<ParticleSystem>();
         head.LocalPosition = new Vector3(0f, 0.4f, 0f);
-        return root;
+        return root.OnLayer(LayerMask.IgnoredLayer); // as every person is, so that nobody blocks sight
     }
 
     /// <summary>The parameters the start-up sets.</summary>

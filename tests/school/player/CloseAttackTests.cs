@@ -52,4 +52,24 @@ public sealed class CloseAttackTests
         Assert.True(user.KnifeRow());
         Assert.Equal("(X)Attack", user.preAction1);
     }
+
+    [Theory]
+    [InlineData("Bat", 104, "Swing3", false)]
+    [InlineData("chair", 101, "Swing3", false)]
+    [InlineData("Axe", 103, "Swing", true)]
+    [InlineData("katana", 106, "Swing2", true)]
+    public void ASwingPlaysItsWeaponsSwingAndOnlyTheBatAndChairAreNotSeenAsAttacks(string name, int code, string swing, bool seen)
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        (user.holdItem, user.isItemHave, user.timer4) = (PlayerRowsStage.Thing(name, user.Node.Position), code, 0f);
+        stage.Main.isZombie = false;
+        user.anim!.Controller = new Engine.Animation.AnimatorController("swings").AddTrigger(swing);
+        user.RowTarget();
+
+        Assert.True(stage.Press('X', user.SwingRow));
+
+        Assert.Equal((seen, Character.SwingCooldown, true), (user.nowMurder, user.timer4, stage.Main.inAttack));
+        Assert.True(user.anim.GetBool(swing));
+    }
 }

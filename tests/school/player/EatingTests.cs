@@ -57,4 +57,22 @@ public sealed class EatingTests
         Assert.Equal((13, false, false), (user.isItemHave, user.isStateEat, user.itemWindow));
         Assert.True(bottle.Exists());
     }
+
+    [Fact]
+    public void APumpkinIsEatenThenHurtsAndKillsTheUserAndTheGameIsOver()
+    {
+        using var stage = new UserStage();
+        Main.English = false;
+        var user = stage.User;
+        (user.holdItem, user.isItemHave, user.hungry) = (PlayerRowsStage.Thing("Pumpkin", user.Node.Position), Character.PumpkinCode, 80f);
+        user.Run(user.stateEat());
+
+        stage.Host.StepSeconds(5.6f);
+        Assert.Equal(30f, user.hungry, 1f);
+        Assert.False(user.isDead);
+        stage.Host.StepSeconds(4f);
+        Assert.Equal("お腹が痛い", user.preTalkText);
+        stage.Host.StepSeconds(2.6f);
+        Assert.True(user.isDead && Main.isGameOver);
+    }
 }

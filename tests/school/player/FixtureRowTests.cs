@@ -51,4 +51,23 @@ public sealed class FixtureRowTests
         (user.sex, user.height, user.model) = (sex, height, model);
         Assert.Equal((weight, stature), (user.MeasureReading(weigh: true), user.MeasureReading(weigh: false)));
     }
+
+    [Theory]
+    [InlineData(incinerator.Closed, 'A', incinerator.Open)]
+    [InlineData(incinerator.Opened, 'A', incinerator.Close)]
+    [InlineData(incinerator.Opened, 'X', incinerator.Burn)]
+    public void TheIncineratorIsOpenedShutAndLitAndOffersNothingWhileItBurns(int state, char pad, int command)
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        stage.Main.points[Character.IncineratorSpot]!.Position = user.Node.Position + new Vector3(0f, 0f, 0.5f);
+        var burner = Scene.Add(new Node("incinerator")).Add(new incinerator { Enabled = false });
+        stage.Main.incinerator = burner;
+        burner.state = state;
+
+        Assert.True(stage.Press(pad, user.IncineratorRow));
+        Assert.Equal(command, burner.sw);
+        burner.state = incinerator.Burning;
+        Assert.False(user.IncineratorRow());
+    }
 }

@@ -97,4 +97,24 @@ public sealed class PeopleRowTests
         user.RowTarget();
         Assert.False(user.PersonRow() || user.SleeperRow() || user.StraddleRow() || user.CafeCustomerRow());
     }
+
+    [Theory]
+    [InlineData("Cake", 150, true)]
+    [InlineData("Donuts", 0, false)]
+    public void AServedCustomerTakesTheDishAndTheRightOrderPaysAndSendsTheHeart(string dish, int pay, bool heart)
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        var customer = stage.Beside(9, new Vector3(0f, 0f, 0.6f));
+        (customer.state, customer.cafeOrder, customer.cafeState, customer.holdItem) = (Character.st.cafe, "Cake", 2, null);
+        user.lookableNearestNo = 9;
+        user.RowTarget();
+        var food = PlayerRowsStage.Thing(dish, user.Node.Position);
+        (user.holdItem, user.isItemHave, user.money) = (food, 2, 0);
+
+        stage.Press('A', user.CafeCustomerRow);
+
+        Assert.Equal((food, null, pay), (customer.holdItem, user.holdItem, user.money));
+        Assert.Equal(heart, user.freeze);
+    }
 }

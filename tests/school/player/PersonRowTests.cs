@@ -51,4 +51,22 @@ public sealed class PersonRowTests
         Assert.Equal((12, 1), (mate.reload, mate.magazine));
         Assert.Equal((12, 1), (gun.bullets, gun.magazine));
     }
+
+    /// <summary>Hearts rise while the most-loved person stands within 4 m and stop once it is farther.</summary>
+    [Fact]
+    public void HeartsShowWhileTheMostLovedOneIsNear()
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        var loved = Before(stage, 2f);
+        user.timerFast = 100f;
+        (user.LoveMax, user.LoveMaxNo) = (Character.LoveShown, loved.no);
+        stage.Host.Step();
+        Assert.True(user.isHeartMoving);
+        Assert.True(user.heart!.IsPlaying);
+        loved.Node.Position = Spot + new Vector3(0f, 0f, 4.5f);
+        stage.Host.Step();
+        Assert.False(user.isHeartMoving);
+        Assert.False(user.heart.IsPlaying);
+    }
 }

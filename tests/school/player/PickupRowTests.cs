@@ -101,4 +101,45 @@ public sealed class PickupRowTests
         Assert.True(user.isSitdown);
         Assert.Equal(1, stage.Main.mis1.locked[0]);
     }
+
+    /// <summary>A gun bought at a stand takes aim with its own counts, and a syringe brought from the torso is the one injected.</summary>
+    [Fact]
+    public void EveryThingEnteringTheHandIsArmedOrRemembered()
+    {
+        var (stage, user, stand) = Offered("item", 201);
+        using var _ = stage;
+        stage.Host.World.Catalog.AddTemplate("Pistol", () =>
+        {
+            var gun = new Node("Pistol").With(new Engine.Physics3D.Rigidbody(), new weapon { maxBullets = 12, bullets = 12, magazine = 2 });
+            gun.AddChild("gunFire");
+            return gun;
+        });
+        user.pickupBuy = stand.Add(new buy { itemName = "Pistol", price = 3000, no = 108 });
+        user.money = 3000;
+
+        stage.Press('A', user.BuyStandRow);
+        Assert.Equal((0, 108, 12, 2), (user.money, user.isItemHave, user.reload, user.magazine));
+        Assert.Equal(user.holdItem!.Find("gunFire"), user.gunfire);
+        Assert.True(Main.isGunUse);
+
+        user.ItemDrop();
+        var syringe = PlayerRowsStage.Thing("syringe", user.Node.Position).Add(new Syringe());
+        (user.holdItem2, user.isItemHave2, user.syr) = (syringe.Node, 121, null);
+        stage.Press('A', user.TorsoToHandRow);
+        Assert.Equal(syringe, user.syr);
+    }
+
+    [Fact]
+    public void RidingTheBoardLeavesTheControllerOffUntilGettingOff()
+    {
+        var (stage, user, board) = Offered("Ski", 203);
+        using var _ = stage;
+        board.AddChild("SkiTrail").Add<Engine.Rendering.TrailRenderer>();
+
+        stage.Press('A', user.SkiBoardRow);
+        Assert.Equal((true, false, board), (user.isSki, user.cc!.Enabled, user.Node.Parent));
+
+        stage.Press('A', user.SkiOffRow);
+        Assert.Equal((false, true, null), (user.isSki, user.cc.Enabled, user.Node.Parent));
+    }
 }

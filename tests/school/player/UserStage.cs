@@ -8,7 +8,7 @@ namespace Tolvane.School.Tests.Player;
 
 /// <summary>
 /// The loaded test school with the user standing on a wide floor far from everything, the six pad buttons wired to the
-/// controller and a driver that runs the user's frame step each frame, as the character core does.
+/// controller and the character core running the user's frame step each frame.
 /// </summary>
 public sealed class UserStage : IDisposable
 {
@@ -49,7 +49,6 @@ public sealed class UserStage : IDisposable
         Main.isTopMenu = false;
         Main.shadow ??= Scene.Add(new Node("shadow"));
         Place(Spot);
-        Scene.Add(new Node("user driver")).Add(new UserDriver { User = User });
         Host.Step();
     }
 
@@ -116,15 +115,4 @@ public sealed class UserStage : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
-}
-
-/// <summary>Runs the user's frame step each frame while the character core leaves the user to the user.</summary>
-public sealed class UserDriver : Component
-{
-    public Character? User;
-
-    protected override void OnFrame()
-    {
-        if (User is { freeze: false, wait: false }) User.Player();
-    }
 }

@@ -76,6 +76,31 @@ public sealed class VehicleTests
         Assert.Equal("", user.preAction1);
     }
 
+    /// <summary>The lover rides along on the seat behind and gets off 1.5 m behind the vehicle, free again and looking at the user.</summary>
+    [Fact]
+    public void TheLoverRidesAlongAndGetsOffBehind()
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        var lover = Main.chcc[5]!;
+        lover.agent?.Enabled = false;
+        lover.Node.Position = Spot + new Vector3(1f, 0f, 0f);
+        user.lover = lover.no;
+        var scooter = stage.AddVehicle(Character.Scooter, Spot + new Vector3(0f, 0f, 1f));
+        stage.Tap(A);
+        Assert.Equal(scooter, lover.Node.Parent);
+        Assert.True(lover.freeze && lover.wait);
+        Assert.Equal(new Vector3(0f, -1.06f, -1.82f), lover.Node.LocalPosition);
+
+        stage.Host.Step();
+        stage.Tap(A);
+        Assert.Null(lover.Node.Parent);
+        Assert.False(lover.freeze || lover.wait);
+        var behind = scooter.Position - scooter.Forward * Character.PassengerBehind;
+        Assert.Equal(behind.X, lover.Node.Position.X, 0.01f);
+        Assert.Equal(behind.Z, lover.Node.Position.Z, 0.01f);
+    }
+
     [Fact]
     public void MountingInFlightEndsTheFlight()
     {

@@ -123,4 +123,40 @@ public sealed class ChatTests
         a.stopTaklingEachOther();
         Assert.Equal((freetime, false, -1), (b.state, b.isCommunicate, b.talkingNo));
     }
+
+    [Fact]
+    public void TwoStudentsChatAndTenSecondsLaterOnePraisesOrInsultsTheOther()
+    {
+        using var host = ScheduleStage.Loaded();
+        var opener = ScheduleStage.Placed(9, new Vector3(3f, 0f, 3f));
+        var partner = ScheduleStage.Placed(10, new Vector3(3.6f, 0f, 3f));
+        ScheduleStage.ClearAround(opener, partner);
+        (opener.timer2, partner.timer2, opener.lookableNearestNo) = (0f, 0f, 10);
+        opener.main!.env1.autoTalk = true;
+        var rating = partner.reputation![9];
+
+        opener.talkNearest();
+        Assert.Equal(("お話しよう", "ひそひそ"), (opener.fukidasi!.Text, partner.fukidasi!.Text));
+        Assert.Equal((talking, talking, 10, 9), (opener.state, partner.state, opener.talkingNo, partner.talkingNo));
+
+        host.StepSeconds(9.5f);
+        Assert.Equal(rating, partner.reputation[9]);
+        host.StepSeconds(1f);
+        var said = opener.fukidasi.Text;
+        var praised = Array.Exists(Character.good2, line => line.Female == said);
+        var insulted = Array.Exists(Character.bad2, line => line.Female == said);
+        // Praise raises the partner's opinion and is answered, an insult lowers it; silence changes nothing.
+        Assert.Equal((praised, insulted), (partner.reputation[9] > rating, partner.reputation[9] < rating));
+        if (praised) Assert.Contains(partner.fukidasi.Text, Array.ConvertAll(Character.good, line => line.Female));
+        if (!praised && !insulted) Assert.Equal("お話しよう", said);
+    }
+
+    [Theory]
+    [InlineData(35f, 4000)]
+    [InlineData(20f, 4500)]
+    [InlineData(0f, 5000)]
+    [InlineData(-20f, 6000)]
+    [InlineData(-35f, 7000)]
+    public void TheBetterTheOpinionTheMoreOftenPraise(float opinion, int threshold) =>
+        Assert.Equal(threshold, Character.PraiseThreshold(opinion));
 }

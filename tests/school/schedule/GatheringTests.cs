@@ -53,4 +53,35 @@ public sealed class GatheringTests
             Main.speed4 = 1f;
         }
     }
+
+    [Fact]
+    public void TwoGirlsAreMeasuredOneAfterTheOtherAndGoBackInUniform()
+    {
+        using var host = ScheduleStage.Loaded();
+        ScheduleStage.Floor();
+        ClubTests.AddClothesLockers();
+        var marks = Scene.Find("/WayPoint")!;
+        var stations = new[] { Scene.Find("/WayPoint/nurse")!, marks.AddChild("nurse2"), marks.AddChild("nurse3"), marks.AddChild("nurse4") };
+        for (var i = 0; i < stations.Length; i++) stations[i].Position = new Vector3(6f + 2f * i, 0f, 6f);
+        var nurse = ScheduleStage.Placed(Main.nurseNo, new Vector3(6f, 0f, 5f));
+        var girls = new[] { ScheduleStage.Placed(9, new Vector3(2f, 0f, 1f)), ScheduleStage.Placed(10, new Vector3(2f, 0f, 1.5f)) };
+        ScheduleStage.ClearAround(nurse, girls[0], girls[1]);
+        foreach (var person in (Character[])[nurse, .. girls])
+        {
+            (person.nurse, person.nurse2, person.nurse3, person.nurse4) = (stations[0], stations[1], stations[2], stations[3]);
+            person.state = Character.st.physicalMeasure;
+            person.newGoal();
+        }
+        var heard = new List<string>();
+        host.StepUntil(() =>
+        {
+            var line = nurse.fukidasi!.Text;
+            if (heard.Count == 0 || heard[^1] != line) heard.Add(line);
+            return Array.TrueForAll(girls, girl => girl.state == Character.st.freetime);
+        }, withinSeconds: 240f);
+        Assert.Equal(2, heard.FindAll(line => line == "次").Count);
+        Assert.Contains("身長" + Character.MeasuredHeight(girls[0].height) + "cm", heard);
+        foreach (var girl in girls) Assert.Equal(Main.UniformOf(girl.no), girl.cosNo);
+        Assert.Equal((Character.StationFree, Character.StationFree), (Main.mesure1, Main.mesure2));
+    }
 }

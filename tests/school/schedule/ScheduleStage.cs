@@ -6,10 +6,20 @@ namespace Tolvane.School.Tests.Schedule;
 /// <summary>The loaded school with every state routine as built, and people placed where a test needs them.</summary>
 internal static class ScheduleStage
 {
-    public static HeadlessHost Loaded()
+    public static HeadlessHost Loaded(bool withFoods = false)
     {
         Character.RestoreStateRoutines();
-        var host = Rigs.LoadedSchool();
+        var catalog = SchoolStage.Catalog();
+        if (withFoods)
+        {
+            foreach (var food in Character.foods)
+            {
+                if (catalog.Find<Template>("foods/" + food) is null) catalog.AddTemplate("foods/" + food, () => new Node(food));
+            }
+        }
+        var host = new HeadlessHost(catalog, SchoolStage.SceneName);
+        host.LoadRoster();
+        host.Step();
         Main.English = false;
         foreach (var person in Main.chcc) person?.StopRoutines();
         return host;

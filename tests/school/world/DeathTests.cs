@@ -32,6 +32,22 @@ public sealed class DeathTests
         Assert.Equal(pools, FightStage.Count("Blood"));
     }
 
+    /// <summary>With blood off, neither a spurt at a bone nor a pool under a lifted body appears.</summary>
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 0, 0)]
+    public void BloodOffMeansNoSpurtAndNoPool(bool bloodOn, int spurts, int pools)
+    {
+        using var host = FightStage.Host();
+        Main.BloodOk = bloodOn;
+        var body = FightStage.Person(Victim, Student);
+
+        body.splash("Spine");
+        body.SplashBlood(body.playerHead!);
+
+        Assert.Equal((spurts, pools), (FightStage.Count("Eff_Blood_1"), FightStage.Count("Blood")));
+    }
+
     /// <summary>With a delay the cry comes after a quarter of it and the body goes limp a whole delay later.</summary>
     [Theory]
     [InlineData(0.1f, "", true)]

@@ -1,4 +1,6 @@
+using Tolvane.Engine.Audio;
 using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Rendering;
 using static Tolvane.Character.RoleCode;
 
 namespace Tolvane.School.Tests.World;
@@ -65,6 +67,8 @@ public sealed class ExplosiveTests
         var body = FightStage.Person(4, Student, new Vector3(-1f, 0f, 0f));
         body.isDead = true;
         var bomb = Bomb("TimeBomb");
+        var main = FightStage.Main;
+        (main.audioSource, main.se20) = (Camera.Main!.Node.Get<AudioSource>(), new AudioClip("game over", new float[800]));
         host.Step();
 
         bomb.Explore();
@@ -72,6 +76,7 @@ public sealed class ExplosiveTests
 
         Assert.Equal(dies, user.isDead);
         Assert.True(Main.isGameOver);
+        Assert.Same(main.se20, main.audioSource!.Clip);
         Assert.True(body.playerTorso!.Get<Rigidbody>()!.Velocity.Y > 0f);
     }
 

@@ -14,7 +14,7 @@ namespace Tolvane.School.Tests.World;
 public static class FightStage
 {
     /// <summary>The effect and shot templates combat spawns, as plain named nodes.</summary>
-    private static readonly string[] Effects = ["Eff_Blood_1", "Blood", "Explosion", "Smoke", "Eff_Fire_Fix", "GunFire", "cartridge", "NPCBullet", "PoliceBullet", "Bullet", "Rocket", "FireBullet"];
+    private static readonly string[] Effects = ["Eff_Blood_1", "Blood", "Explosion", "Smoke", "Eff_Fire_Fix", "GunFire", "cartridge", "NPCBullet", "PoliceBullet", "Bullet", "Rocket", "FireBullet", "TimeBomb"];
 
     /// <summary>Every parameter combat sets, so that tests can read them back.</summary>
     public static AnimatorController Moves()

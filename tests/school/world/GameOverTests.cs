@@ -28,6 +28,28 @@ public sealed class GameOverTests
         Assert.Equal(!dead, user.isCrouch);
     }
 
+    /// <summary>Pad A on either game-over screen starts the scene afresh.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PadARestartsTheScene(bool dead)
+    {
+        using var host = FightStage.Host();
+        var user = FightStage.Person(User);
+        Main.isGameOver = true;
+        user.GameOver();
+        host.Step();
+        Assert.True(user.Node.Exists());
+
+        FightStage.Main._joypadA!.Require<Joypad>().onClicked = true;
+        if (dead) user.GameOver2();
+        else user.GameOver();
+        host.Step(2);
+
+        Assert.False(user.Node.Exists());
+        Assert.DoesNotContain(Scene.Roots, root => root.Name == "npc");
+    }
+
     /// <summary>An onlooking student stops, turns to the user and says what it thinks of what it sees.</summary>
     [Theory]
     [InlineData(false, "ひどいよ")]

@@ -50,6 +50,48 @@ public sealed class MeleeTests
         Assert.Equal(1000f - lost, victim.hp, 3);
     }
 
+    /// <summary>
+    /// A bat swung through a zombie's torso in an attack: 70 x 1.3 x 1.5 = 136.5 kills it with a red "Killed"; it falls, two
+    /// pools of blood follow 2 s apart, the user takes 90 % of its money and the first zombie mission is done.
+    /// </summary>
+    [Fact]
+    public void ABatSwungThroughAZombiesTorsoKillsIt()
+    {
+        using var host = FightStage.Host();
+        var user = Attacker(host, "Swing3", 3, holds: true, club: 0);
+        user.money = 0;
+        var zombie = FightStage.Person(Victim, Zombie, new Vector3(0f, 0f, 0.9f));
+        (zombie.hp, zombie.money) = (136f, 400);
+        var torso = zombie.playerTorso!;
+        torso.Get<Rigidbody>()!.IsKinematic = true;
+        torso.Add(new BoxCollider { Size = new Vector3(0.3f, 0.3f, 0.2f), IsTrigger = true });
+        var bat = user.holdItem!;
+        bat.LocalPosition = new Vector3(-0.6f, 1.2f, 0.8f);
+        bat.Add(new Rigidbody { IsKinematic = true });
+        bat.Add(new CapsuleCollider { Radius = 0.04f, Height = 0.7f, Direction = Axis.Z, IsTrigger = true });
+        var box = bat.Add(new attack());
+        host.Step();
+        box.main = FightStage.Main;
+        (FightStage.Main.inAttack, FightStage.Main.FirstAttack) = (true, true);
+
+        for (var i = 0; i < 20; i++)
+        {
+            bat.LocalPosition += new Vector3(0.06f, 0f, 0f);
+            host.Step();
+        }
+        Assert.True(zombie.isDead);
+        Assert.Equal(["Killed"], FightStage.TextsOver(zombie));
+        Assert.Equal((360, 40), (user.money, zombie.money));
+        Assert.Equal(Main.MissionAchieved, FightStage.Main.mis1.locked[6]);
+        host.StepSeconds(2.9f);
+        Assert.False(zombie.anim!.Enabled);
+        Assert.Equal(0, FightStage.Count("Blood"));
+        host.StepSeconds(0.5f);
+        Assert.Equal(1, FightStage.Count("Blood"));
+        host.StepSeconds(2f);
+        Assert.Equal(2, FightStage.Count("Blood"));
+    }
+
     /// <summary>A thrown rock faster than 4 m/s kills a walking person outright, never the user.</summary>
     [Theory]
     [InlineData(5f, Victim, true)]

@@ -113,3 +113,59 @@ public sealed class PropTests
         public int GetHashCode((float, float) value) => 0;
     }
 }
+
+public sealed class BallTests
+{
+    /// <summary>A still ball at the origin, a ragdoll kicker of number 5 just behind it facing +z, and people at the given spots.</summary>
+    private static (HeadlessHost Host, ball Ball, Node Kicker, List<Node> People) Pitch(params Vector3[] spots)
+    {
+        var host = ThingsStage.Host();
+        ThingsStage.User(new Vector3(50f, 0f, -50f));
+        List<Node> people = [];
+        foreach (var spot in spots)
+        {
+            var node = Scene.Add(new Node("npc") { LocalPosition = spot });
+            var person = new Character { Enabled = false };
+            node.Add(person);
+            person.no = Main.chcc.Count;
+            Main.ch.Add(node);
+            Main.chcc.Add(person);
+            people.Add(node);
+        }
+        var ballNode = Scene.Add(new Node("spareBall"));
+        ballNode.With(new Rigidbody { Mass = 0.5f, UseGravity = false }, new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        var kick = ballNode.Add(new ball());
+        var kicker = Scene.Add(new Node("girl_ragdoll") { LocalPosition = new Vector3(0f, 0f, -3f) });
+        kicker.With(new Rigidbody { IsKinematic = true }, new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        kicker.Add(new Character { Enabled = false, no = 5 });
+        host.Step();
+        return (host, kick, kicker, people);
+    }
+
+    [Fact]
+    public void AFallingKickPassesToTheNearestPersonThreeToTenMetresAhead()
+    {
+        var (host, kick, kicker, people) = Pitch(new Vector3(0f, 0f, 2f), new Vector3(1f, 0f, 7f), new Vector3(0f, 0f, 9f), new Vector3(0f, 0f, -6f));
+        using var _ = host;
+        kicker.Position = new Vector3(0f, 0f, -0.1f);
+        host.Step(2);
+
+        var velocity = kick.rb!.Velocity;
+        var toward = Vector3.Normalize(people[1].Position - kick.Node.Position + 0.5f * Vector3.Up);
+        Assert.True(Vector3.Dot(Vector3.Normalize(velocity), toward) > 0.95f, $"{velocity}");
+        Assert.Equal(5f / 0.5f, velocity.Length(), 1);
+        Assert.Equal(5, kick.preNo);
+    }
+
+    [Fact]
+    public void WithNobodyInReachTheBallStaysPut()
+    {
+        var (host, kick, kicker, _) = Pitch(new Vector3(0f, 0f, 2f), new Vector3(0f, 0f, 12f));
+        using var _h = host;
+        kicker.Position = new Vector3(0f, 0f, -0.1f);
+        host.Step(2);
+
+        Assert.Equal(Vector3.Zero, kick.rb!.Velocity);
+        Assert.Equal(-1, kick.preNo);
+    }
+}

@@ -92,7 +92,7 @@ public sealed class ZombieTests
         FightStage.Person(User, Student, new Vector3(20f, 0f, 0f));
         var zombie = FightStage.Person(no, roleBefore < 0 ? TurnedHuman : roleBefore, new Vector3(0f, 0f, 1f));
         if (roleBefore >= 0) zombie.makeZombie(no);
-        else zombie.roleBeforeTurning = -1;
+        else zombie.roleBeforeTurning = null;
         zombie.anim!.SetBool("ZomCrawl", true);
         zombie.isCrouch = true;
 

@@ -1,0 +1,156 @@
+using Tolvane.Engine.Input;
+using Tolvane.School.Content;
+
+namespace Tolvane.School.Tests.Player;
+
+/// <summary>In the school's own world, the user put at each fixture, shop and home spot sees that row's prompt.</summary>
+public sealed class CampusRowTests
+{
+    /// <summary>A spot by path or by scene-spot index, where to stand relative to it, who must stand by, and the prompt.</summary>
+    private sealed record Case(string Spot, Vector3 Offset, string Prompt, int Line = 1, int Helper = -1, string? HelperSpot = null);
+
+    private static readonly Case[] Cases =
+    [
+        new("/SCHOOL_ALL/RESTAURANT/cold", new(0f, 0f, 0.3f), "(A)Colaを買う"),
+        new("/SCHOOL_ALL/RESTAURANT/cold2", new(0f, 0f, 0.3f), "(A)water_bottleを買う"),
+        new("/School/shop2", Vector3.Zero, "(A)食品を買う(120円)", Helper: -2, HelperSpot: "/School/shopChair"),
+        new("point 1", Vector3.Zero, "(A)食品を買う(120円)", Helper: 58, HelperSpot: "point 1"),
+        new("/WayPoint/nurse3", Vector3.Zero, "(A)体重測る"),
+        new("/WayPoint/nurse2", Vector3.Zero, "(A)身長測る"),
+        new("/School/TeacherRoom/Chair (6)", new(0.5f, 0f, 0f), "(A)ミッション報酬受け取り", Helper: 55, HelperSpot: "/School/TeacherRoom/Chair (6)"),
+        new("/WayPoint/myDress", Vector3.Zero, "(A)换衣服"),
+        new("/WayPoint/home", Vector3.Zero, "(A)学校へ行く"),
+        new("/WayPoint/SpawnP", Vector3.Zero, "(A)家に帰る"),
+        new("point 2", Vector3.Zero, "(A)座る"),
+        new("point 3", Vector3.Zero, "(A)寝る"),
+        new("point 5", Vector3.Zero, "(A)足湯に入る"),
+        new("point 19", Vector3.Zero, "(A)トイレに座る"),
+        new("point 22", Vector3.Zero, "(A)焼却炉を開ける\n(X)火をつける"),
+        new("/School/Toilet/Toilet02", Vector3.Zero, "(A)トイレに座る"),
+        new("/School/FreeSeat/Chair (0)", Vector3.Zero, "(A)座る"),
+        new("/SCHOOL_ALL/lockers/locker3", Vector3.Zero, "(A)打开我的储物柜"),
+        new("thing Bat", new(0f, 0f, -0.3f), "(A)拾う Bat"),
+        new("thing Ski", new(0f, 0f, -0.3f), "ボード\n(A)乗る (B)拾う"),
+        new("thing vaulting horse", new(0f, 0f, -0.8f), "(A)Tobibako "),
+        new("thing item", new(0f, 0f, -0.3f), "(A)foods/Colaを買う(150円)"),
+    ];
+
+    [Fact]
+    public void EveryFixtureShopAndHomeRowIsReachedInTheSchool()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        Main.English = false;
+        var user = Main.chcc[main.playerNo]!;
+        List<string> faults = [];
+        foreach (var c in Cases)
+        {
+            (user.money, user.lockerWindow, user.isSleep, user.isBath, user.pickupItem, user.pickupItemObj) = (10000, false, false, false, -1, null);
+            user.anim?.SetBool("SitDown", false);
+            if (c.Helper != -1) StandBy(c.Helper == -2 ? Main.shopperNo : c.Helper, Where(main, c.HelperSpot!));
+            user.Node.Position = Where(main, c.Spot) + c.Offset;
+            user.Node.Rotation = Quaternion.Identity;
+            host.Step(c.Spot.StartsWith("thing ") ? 40 : 3);
+            var shown = c.Line == 1 ? user.preAction1 : user.preAction2;
+            if (shown != c.Prompt) faults.Add($"at {c.Spot} {user.Node.Position}: \"{shown}\" instead of \"{c.Prompt}\" offer {user.pickupItem} {user.pickupItemObj?.Path} line2 {user.preAction2} hand {user.isItemHave}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>At the school's first vending machine a can is bought, picked up and drunk with the pad alone.</summary>
+    [Fact]
+    public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        var user = Main.chcc[main.playerNo]!;
+        var machine = Scene.Require("/SCHOOL_ALL/RESTAURANT/cold");
+        user.Node.Position = machine.Position + machine.Forward * 0.3f;
+        user.Node.Rotation = Quaternion.Facing(-machine.Forward);
+        host.Step(3);
+        (user.money, user.hungry, user.hp, user.hpMax) = (120, 60f, 50f, 100f);
+
+        Tap(host, PadButton.South);
+        Assert.Equal(0, user.money);
+        host.StepSeconds(1.5f);
+        Assert.Equal("Cola", user.pickupItemObj?.Name);
+        Tap(host, PadButton.South);
+        host.StepSeconds(0.6f);
+        Assert.Equal(("Cola", 0), (user.holdItem?.Name, user.isItemHave));
+        Tap(host, PadButton.South);
+        Tap(host, PadButton.RightShoulder);
+        var hunger = user.hungry;
+        host.StepSeconds(5.6f);
+        Assert.Equal(hunger - 30f, user.hungry, 1f);
+        Assert.Equal((70f, null), (user.hp, user.holdItem));
+    }
+
+    /// <summary>The own locker opens and changes the hair colour at once, and shuts a step beyond 1.5 m; the own chair takes the bag.</summary>
+    [Fact]
+    public void TheOwnLockerChangesTheHairColourAndTheOwnChairTakesTheBag()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        var user = Main.chcc[main.playerNo]!;
+        var locker = user.myLocker!;
+        user.Node.Position = locker.Position + locker.Forward * 0.5f;
+        host.Step(3);
+        (user.sex, user.hairColor) = (Character.SexCode.Female, 4);
+
+        Tap(host, PadButton.South);
+        Assert.True(user.lockerWindow);
+        Tap(host, PadButton.West);
+        Assert.Equal(5, user.hairColor);
+        user.Node.Position = locker.Position + locker.Forward * 1.6f;
+        host.Step(2);
+        Assert.False(user.lockerWindow);
+
+        var seat = user.myChair!;
+        var bag = Template.Load("bag")!.Spawn().DropCopySuffix();
+        (user.holdItem, user.isItemHave) = (bag, 204);
+        user.itemEquipRightHand(bag);
+        user.Node.Position = seat.Position - seat.Forward * 0.3f;
+        user.Node.Rotation = seat.Rotation;
+        host.StepSeconds(0.6f);
+        Assert.Equal("Chair", user.pickupItemObj?.Name);
+        Tap(host, PadButton.South);
+        Assert.Equal((user.myDesk, -1, 1), (bag.Parent, user.isItemHave, main.mis1.locked[0]));
+    }
+
+    private static void Tap(HeadlessHost host, PadButton button)
+    {
+        host.Press(button);
+        host.Step(2);
+    }
+
+    /// <summary>A path, a scene spot ("point " and its index) or the first loose thing of a name ("thing " and the name).</summary>
+    private static Vector3 Where(Main main, string spot)
+    {
+        if (spot.StartsWith("point ")) return main.points[int.Parse(spot[6..])]!.Position;
+        if (!spot.StartsWith("thing ")) return Scene.Require(spot).Position;
+        var name = spot[6..];
+        foreach (var root in Scene.Roots)
+        {
+            if (root.Search(name) is { } thing) return thing.Position;
+        }
+        throw new Xunit.Sdk.XunitException($"no {name} in the school");
+    }
+
+    /// <summary>A clerk, attendant or principal put beside its spot, alive and present.</summary>
+    private static void StandBy(int no, Vector3 spot)
+    {
+        var person = Main.chcc[no]!;
+        person.agent?.Enabled = false;
+        (person.isDead, person.isExit) = (false, false);
+        person.Node.Position = spot + new Vector3(0.6f, 0f, 0f);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tolvane.School.Tests.Schedule;
+
+/// <summary>Watches the walkers of a day: nobody may fall off the map, and nobody may tread on the spot for long.</summary>
+internal sealed class DayWatch
+{
+    /// <summary>Seconds a walker may stay put while it means to walk.</summary>
+    public const float StuckSeconds = 60f;
+
+    private readonly Dictionary<int, (Vector3 At, float Since)> still = [];
+    private float clock;
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>Once a real second: positions of everyone, and how long each walker has not moved.</summary>
+    public void Look()
+    {
+        clock += 1f;
+        foreach (var person in Main.chcc)
+        {
+            if (person is null || person.no == 2 || person.isDead || person.isExit) continue;
+            var at = person.Node.Position;
+            if (at.Y < -20f || MathF.Abs(at.X) > 2000f || MathF.Abs(at.Z) > 2000f) Faults.Add("#" + person.no + " left the map at " + at);
+
+            // Town people and zombies walk on a crowd step of their own; the schedule's walkers are the school's people.
+            if (person.type >= Character.OutsideSchool) continue;
+            var walking = !person.isGoal && !person.isGoal2 && person.speed > 0f && !person.freeze && !person.wait && !person.isCommunicate;
+            if (!walking || !still.TryGetValue(person.no, out var last) || Vector3.Distance(last.At, at) > 0.3f)
+            {
+                still[person.no] = (at, clock);
+                continue;
+            }
+            if (clock - last.Since > StuckSeconds)
+            {
+                Faults.Add("#" + person.no + " walks on the spot at " + at + " in " + Character.st.Name(person.state));
+                still[person.no] = (at, clock);
+            }
+        }
+    }
+
+    /// <summary>The share of the students without a sports lesson who sit within 2 m of their desks.</summary>
+    public static float ShareAtDesks(Main main)
+    {
+        var (counted, seated) = (0, 0);
+        foreach (var person in Main.chcc)
+        {
+            if (person is not { type: Character.RoleCode.Student } || person.no == 2 || person.taikuNo != 0 || person.isDead) continue;
+            counted++;
+            if (main.getMyDesk(person.no) is { } desk && Vector3.Distance(desk.Position, person.Node.Position) <= 2f) seated++;
+        }
+        return counted == 0 ? 0f : seated / (float)counted;
+    }
+}

@@ -1,0 +1,66 @@
+using Tolvane.School.Content;
+
+namespace Tolvane.School.Tests.Schedule;
+
+/// <summary>Whole days on the real campus, the clock run fast.</summary>
+public sealed class SchoolDayTests
+{
+    private static Main Controller => Scene.Require(Main.NodePath).Require<Main>();
+
+    /// <summary>The campus with its school loaded, at the given game speed, the clock at seven.</summary>
+    private static HeadlessHost Campus(float speed)
+    {
+        Character.RestoreStateRoutines();
+        var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
+        Main.speed4 = speed;
+        return host;
+    }
+
+    /// <summary>Steps until the clock reaches <paramref name="time"/> (seconds of the day), checking the walkers on the way.</summary>
+    private static void RunTo(HeadlessHost host, float time, DayWatch watch)
+    {
+        var main = Controller;
+        var limit = 2f * (time - main.datetime) / (Main.DayRate * Main.speed4) + 30f;
+        while (main.datetime < time && limit > 0f)
+        {
+            host.StepSeconds(1f);
+            limit -= 1f;
+            watch.Look();
+        }
+        Assert.True(main.datetime >= time, "The clock stopped at " + main.datetime);
+    }
+
+    /// <summary>The game speed of the day; set SCHOOL_DAY_SPEED=1 to watch the same day at the speed of play.</summary>
+    private static float DaySpeed => float.TryParse(Environment.GetEnvironmentVariable("SCHOOL_DAY_SPEED"), out var speed) ? speed : 7f;
+
+    [Fact]
+    public void AWholeDayAtSpeedSevenKeepsEveryoneToTheSchedule()
+    {
+        using var host = Campus(DaySpeed);
+        try
+        {
+            var watch = new DayWatch();
+            RunTo(host, 8.25f * 3600f, watch);
+            Assert.InRange(DayWatch.ShareAtDesks(Controller), 0.9f, 1f);
+            RunTo(host, 15f * 3600f, watch);
+            foreach (var club in (int[])[Character.st.toTennisClub, Character.st.toSwimmingClub, Character.st.toGameClub, Character.st.toKarateClub, Character.st.toBaskeClub])
+            {
+                Assert.Contains(Main.chcc, person => person is { isDead: false } && person.state == club);
+            }
+            RunTo(host, 22.5f * 3600f, watch);
+            foreach (var person in Main.chcc)
+            {
+                if (person is null || person.no == 2 || person.isDead) continue;
+                if (person.no is 0 or 1 or 3) Assert.Equal(Character.st.home, person.state);
+                else if (person.no is >= 4 and <= 7) Assert.Equal(Character.st.home2, person.state);
+                else if (person.type <= Character.RoleCode.Nurse) Assert.True(person.isExit, "#" + person.no + " is still out in " + Character.st.Name(person.state));
+            }
+            Assert.Empty(watch.Faults);
+        }
+        finally
+        {
+            Main.speed4 = 1f;
+        }
+    }
+}

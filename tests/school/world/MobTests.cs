@@ -1,0 +1,73 @@
+using Tolvane.Engine.Physics3D;
+
+namespace Tolvane.School.Tests.World;
+
+public sealed class MobTests
+{
+    /// <summary>The small school, its shots real, with a mob standing still 10 m from the user and facing it.</summary>
+    private static (HeadlessHost Host, Mob Mob, Character User) Facing(Vector3 userOffset)
+    {
+        var catalog = SchoolStage.Catalog();
+        catalog.AddTemplate("PoliceBullet", () => new Node("PoliceBullet").With(
+            new Rigidbody { IsKinematic = true }, new SphereCollider { Radius = 0.1f, IsTrigger = true }, new PoliceBullet()));
+        catalog.AddTemplate("Explosion", () => new Node("Explosion"));
+        var host = new HeadlessHost(catalog, SchoolStage.SceneName);
+        host.LoadRoster();
+        host.Step();
+        var user = Main.chcc[2]!;
+        var spot = new Vector3(200f, 0f, 200f);
+        user.StopRoutines();
+        user.Enabled = false;
+        user.Node.Position = spot + userOffset;
+        // People lie off the layer sight is cast against, as in the school.
+        user.Node.OnLayer(LayerMask.IgnoredLayer);
+        var node = Scene.Add(new Node("Mob") { LocalPosition = spot });
+        var mob = node.Add(new Mob { gunfire = node.AddChild("gunFire", new Vector3(0f, 1.3f, 0.4f)), lookTarget = -1 });
+        host.Step();
+        mob.StopRoutines();
+        return (host, mob, user);
+    }
+
+    [Fact]
+    public void ItFiresHalfASecondAfterTurningAndThenStandsFiveSeconds()
+    {
+        var (host, mob, _) = Facing(new Vector3(0f, 0f, 10f));
+        using var _h = host;
+        var seen = host.StepUntil(() => mob.timer2 > 0f, 2f);
+        Assert.InRange(seen, 0f, 1.1f);
+        Assert.Empty(Scene.FindAll<PoliceBullet>());
+
+        var fired = host.StepUntil(() => Scene.FindAll<PoliceBullet>().Count > 0, 1f);
+        Assert.InRange(fired, 0.45f, 0.55f);
+        var shot = Scene.FindAll<PoliceBullet>()[0];
+        Assert.Equal((Mob.ShooterNumber, true), (shot.owner, shot.fw.Z > 0.9f));
+
+        host.StepSeconds(3f);
+        Assert.True(mob.timer2 > 0f);
+        Assert.Equal(new Vector3(200f, 0f, 200f), mob.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(0f, 16f)]
+    [InlineData(0f, -10f)]
+    public void ItHoldsFireOutOfRangeOrBehind(float x, float z)
+    {
+        var (host, mob, _) = Facing(new Vector3(x, 0f, z));
+        using var _h = host;
+        host.StepSeconds(2.5f);
+
+        Assert.Empty(Scene.FindAll<PoliceBullet>());
+        Assert.True(mob.timer2 <= 0f);
+    }
+
+    [Fact]
+    public void AWallBetweenHidesTheUser()
+    {
+        var (host, mob, _) = Facing(new Vector3(0f, 0f, 10f));
+        using var _h = host;
+        Scene.Add(new Node("wall") { LocalPosition = new Vector3(200f, 1f, 205f) }).Add(new BoxCollider { Size = new Vector3(6f, 4f, 0.3f) });
+        host.StepSeconds(2.5f);
+
+        Assert.Empty(Scene.FindAll<PoliceBullet>());
+    }
+}
