@@ -46,7 +46,7 @@ public sealed partial class Character
             else if (m.buttonY) eyeColor = NextLook(eyeColor, EyeColors);
             else if (m.buttonL) megane = NextLook(megane, Glasses);
             else hairNo = NextHairStyle(hairNo, sex);
-            After(0f, PutOnLook);
+            After(0f, delayedChange);
         }
         return true;
     }
@@ -76,11 +76,8 @@ public sealed partial class Character
             animator.ApplyRootMotion = true;
             animator.SetTrigger("Roll");
         }
-        After(CostumeChangeDelay, PutOnLook);
+        After(CostumeChangeDelay, delayedChange);
     }
-
-    /// <summary>The hair, eyes, glasses and costume are rebuilt from the look fields.</summary>
-    private void PutOnLook() => main?.setupHair(no, hairNo, rev, hairColor, eyeColor, megane, cosNo);
 
     private void CloseLocker()
     {
