@@ -77,10 +77,10 @@ internal static class PanelKit
             var node = parent.AddWidget(name, anchor, position, size);
             node.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius * 0.8f), Color = colour ?? Style.Accent });
             node.Add(new Button());
-            var inset = icon is null ? 0f : size.Y * 0.75f;
+            var inset = icon is null ? 0f : size.Y * 0.62f;
             if (icon is not null)
             {
-                node.AddWidget("Icon", Anchor.Left, new Vector2(size.Y * 0.12f, 0f), new Vector2(size.Y * 0.62f))
+                node.AddWidget("Icon", Anchor.Left, new Vector2(size.Y * 0.1f, 0f), new Vector2(size.Y * 0.5f))
                     .Add(new Image { Sprite = icon, RaycastTarget = false });
             }
             var text = node.AddChild("Text");
