@@ -28,7 +28,7 @@ public sealed partial class Character
         if (WindowGuard()) return;                    // row 16 window guard
         if (MessageWindowRow()) return;               // row 17 message window
         HintLine();                                   // row 18 hint line
-        // row 19 food to a ghost: if (GhostGiftRow()) return;
+        if (GhostGiftRow()) return;                   // row 19 food to a ghost
         if (IncineratorRow()) return;                 // row 20 incinerator
         RowTarget();                                  // row 21 row target
         if (SyringeRow()) return;                     // row 22 syringe

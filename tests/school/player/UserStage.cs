@@ -20,12 +20,12 @@ public sealed class UserStage : IDisposable
     public readonly Main Main;
     public readonly Dictionary<char, Joypad> Pads = [];
 
-    public UserStage()
+    public UserStage(Func<Platform, Platform>? adjust = null)
     {
         var catalog = SchoolStage.Catalog();
         Content.Effects.Shots.AddTo(catalog);
         catalog.AddTemplate("Explosion", () => new Node("Explosion"));
-        Host = new HeadlessHost(catalog, SchoolStage.SceneName);
+        Host = new HeadlessHost(catalog, SchoolStage.SceneName, adjust);
         Host.LoadRoster();
         Host.Step();
         Main = SchoolStage.Main;
