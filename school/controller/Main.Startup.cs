@@ -90,7 +90,6 @@ public sealed partial class Main
         env2 = SaveData.GetClass(SettingsKey, new envData());
         envCopy();
         env1.ghostMax = Math.Clamp(env1.ghostMax, GhostMin, GhostMax);
-        Log.Debug("unique=" + env1.uniqueStr);
         axis = env1.axis;
         BloodOk = env1.BloodOK;
         ZombieSpawn = env1.ZombieSpawn;

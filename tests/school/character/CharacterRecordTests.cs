@@ -9,7 +9,7 @@ public sealed class CharacterRecordTests
     {
         ["state"] = -1, ["lover"] = -1, ["LoveMaxNo"] = -1, ["HateMaxNo"] = -1, ["LovedMaxNo"] = -1, ["HatedMaxNo"] = -1,
         ["isItemHave"] = -1, ["isItemHave2"] = -1, ["isStraddle"] = -1, ["pickupItem"] = -1, ["playerNo"] = 2,
-        ["cameraRotateSpeed"] = 90f, ["ragDrag"] = 1f, ["roleBeforeTurning"] = -1,
+        ["cameraRotateSpeed"] = 90f, ["ragDrag"] = 1f, ["roleBeforeTurning"] = -1, ["rowTargetNo"] = -1,
     };
 
     [Fact]
