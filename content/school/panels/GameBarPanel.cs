@@ -102,7 +102,7 @@ internal static class GameBarPanel
         game.AddText("ActionText", "", Anchor.Bottom, new Vector2(0f, 250f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (1)", "", Anchor.Bottom, new Vector2(0f, 214f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (2)", "", Anchor.Bottom, new Vector2(0f, 178f), new Vector2(620f, 34f), 22f, bold: true);
-        game.AddText("ActionStatic", "", Anchor.BottomRight, new Vector2(-272f, 24f), new Vector2(190f, 120f), 15f, HorizontalAlignment.Left, VerticalAlignment.Bottom);
+        game.AddText("ActionStatic", "", Anchor.BottomLeft, new Vector2(16f, 24f), new Vector2(200f, 120f), 15f, HorizontalAlignment.Left, VerticalAlignment.Bottom);
         game.AddText("FPS", "", Anchor.BottomLeft, new Vector2(8f, 4f), new Vector2(120f, 20f), 14f, HorizontalAlignment.Left);
         foreach (var (name, colour) in new[] { ("crosshair", Style.Accent), ("crosshair2", Color.White) })
         {
