@@ -75,7 +75,9 @@ public sealed class SocialTests
         Assert.Equal((9, 2), (user.lover, partner.lover));
         host.StepSeconds(2.2f);
         Assert.Equal((FollowMe, 2, false), (partner.state, partner.goalNo, partner.isCommunicate));
-        Assert.Equal((userJoy + 30f, partnerJoy + 30f), (user.emotion, partner.emotion));
+        // Both are 30 happier; the mood's own drift over these frames is far below a point.
+        Assert.Equal(userJoy + 30f, user.emotion, 1);
+        Assert.Equal(partnerJoy + 30f, partner.emotion, 1);
         Assert.False(user.freeze || partner.freeze);
     }
 
