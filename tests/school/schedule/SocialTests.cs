@@ -75,9 +75,9 @@ public sealed class SocialTests
         Assert.Equal((9, 2), (user.lover, partner.lover));
         host.StepSeconds(2.2f);
         Assert.Equal((FollowMe, 2, false), (partner.state, partner.goalNo, partner.isCommunicate));
-        // The mood drifts a little by itself from frame to frame.
-        Assert.Equal(userJoy + 30f, user.emotion, 2);
-        Assert.Equal(partnerJoy + 30f, partner.emotion, 2);
+        // Both are 30 happier; the mood's own drift over these frames is far below a point.
+        Assert.Equal(userJoy + 30f, user.emotion, 1);
+        Assert.Equal(partnerJoy + 30f, partner.emotion, 1);
         Assert.False(user.freeze || partner.freeze);
     }
 
