@@ -81,6 +81,7 @@ public static class PersonTemplates
         HeadInterface.AddTo(root, hearts: false);
         var ui = root.Find("characterUI")!;
         foreach (var part in (ReadOnlySpan<string>)["FukidasiImage", "SmileImage", "NamidaImage", "WarnImage"]) ui.Find(part)?.Hide();
+        ui.Add(new TurnedToTheEye());
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
