@@ -18,7 +18,7 @@ static int Usage()
           sounds DIR [FILTER]   write each sound, or one game's, to DIR/GAME/NAME.wav
           chat-service [PORT]   serve a chat and ghost service on 127.0.0.1 for trying the school's chat
           soak school|house [--seed N] [--minutes M] [--trace]
-                        play headless with a seeded player; count errors and stuck things
+                                play headless with a seeded player; count errors and stuck things
         """);
     return 2;
 }
