@@ -1,4 +1,5 @@
 using Tolvane.DevTools;
+using Tolvane.DevTools.Bench;
 using Tolvane.DevTools.Soak;
 
 return args switch
@@ -7,6 +8,7 @@ return args switch
     ["sounds", var folder, .. var rest] => SoundExport.Run(folder, rest is [var filter] ? filter : null),
     ["chat-service", .. var rest] => ChatService.Run(rest),
     ["soak", .. var rest] => SoakCommand.Run(rest),
+    ["bench", .. var rest] => BenchCommand.Run(rest),
     _ => Usage(),
 };
 
@@ -19,6 +21,7 @@ static int Usage()
           chat-service [PORT]   serve a chat and ghost service on 127.0.0.1 for trying the school's chat
           soak school|house [--seed N] [--minutes M] [--trace]
                                 play headless with a seeded player; count errors and stuck things
+          bench [--frames N]    print the games' frame, start and memory figures, measured headless
         """);
     return 2;
 }

@@ -24,10 +24,12 @@ public sealed class SchoolSoak(long seed) : IDisposable
 
     public SoakRun Run => run;
 
+    /// <summary>The running school, once its scene is in.</summary>
+    public static Main? School => Scene.Find(Main.NodePath)?.Get<Main>();
+
     public void Play(float minutes)
     {
-        if (!run.StepUntil(() => School?.loadComplete == true, LoadSeconds)) run.ReportStuck("the roster never finished loading");
-        StartNewGame();
+        Begin();
         var end = run.Frames + Time.FramesIn(minutes * 60f);
         var nextCheck = run.Frames;
         while (run.Frames < end)
@@ -58,11 +60,10 @@ public sealed class SchoolSoak(long seed) : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private static Main? School => Scene.Find(Main.NodePath)?.Get<Main>();
-
-    /// <summary>Taps New Game, waits out the loading panel, and taps it again to leave the title.</summary>
-    private void StartNewGame()
+    /// <summary>Waits for the roster, taps New Game, waits out the loading panel, and taps it again to leave the title.</summary>
+    public void Begin()
     {
+        if (!run.StepUntil(() => School?.loadComplete == true, LoadSeconds)) run.ReportStuck("the roster never finished loading");
         run.Guard(() => Tap(WidgetRect.CentreOnScreen(Scene.Require(NewGameButton)), "New Game"));
         run.StepSeconds(Main.LoadingPanelSeconds + 0.5f);
         run.Guard(() => Tap(WidgetRect.CentreOnScreen(Scene.Require(NewGameButton)), "New Game"));
