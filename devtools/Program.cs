@@ -21,7 +21,8 @@ static int Usage()
           chat-service [PORT]   serve a chat and ghost service on 127.0.0.1 for trying the school's chat
           soak school|house [--seed N] [--minutes M] [--trace]
                                 play headless with a seeded player; count errors and stuck things
-          bench [--frames N]    print the games' frame, start and memory figures, measured headless
+          bench [school|house] [--frames N]
+                                print the games' frame, start and memory figures, measured headless
         """);
     return 2;
 }

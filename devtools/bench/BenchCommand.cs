@@ -7,7 +7,7 @@ using Tolvane.House;
 namespace Tolvane.DevTools.Bench;
 
 /// <summary>
-/// Usage: bench [--frames N]. Prints a `name: value` line for each figure of the games measured headless in this process:
+/// Usage: bench [school|house] [--frames N]. Prints a `name: value` line for each figure of the games measured headless in this process:
 /// game frames without drawing over a stretch of the school day, the frame of the 08:00 bell, an outbreak, the house's
 /// busiest floor, the memory the school peaked at, and the start of each game in a fresh process, taken the second time.
 /// </summary>
@@ -21,6 +21,8 @@ public static class BenchCommand
 
     /// <summary>The outbreak: this many zombies come in at the gate, and this many students fall.</summary>
     private const int OutbreakZombies = 30, FallenBodies = 10;
+
+    private const string PlayButton = "/Title/GUI/Play";
 
     /// <summary>Long enough for the house's panels to slide in or out.</summary>
     private const float PanelSeconds = 1.5f;
@@ -37,18 +39,32 @@ public static class BenchCommand
     public static int Run(string[] arguments)
     {
         if (arguments is [StartOption, var game]) return Start(game);
-        var frames = DefaultFrames;
-        if (arguments is not [] && !(arguments is ["--frames", var count] && int.TryParse(count, CultureInfo.InvariantCulture, out frames) && frames > 0))
+        if (!TryParse(arguments, out var only, out var frames))
         {
-            Console.Error.WriteLine("Usage: bench [--frames N]");
+            Console.Error.WriteLine("Usage: bench [school|house] [--frames N]");
             return 2;
         }
-        School(frames);
-        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
-        HouseFloors();
-        Print("school_start_s", SecondStart("school"));
-        Print("house_start_s", SecondStart("house"));
+        if (only is null or "school")
+        {
+            School(frames);
+            Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+        }
+        if (only is null or "house") HouseFloors();
+        if (only is null or "school") Print("school_start_s", SecondStart("school"));
+        if (only is null or "house") Print("house_start_s", SecondStart("house"));
         return 0;
+    }
+
+    private static bool TryParse(string[] arguments, out string? only, out int frames)
+    {
+        (only, frames) = (null, DefaultFrames);
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            if (arguments[i] is "school" or "house" && only is null) only = arguments[i];
+            else if (arguments[i] == "--frames" && i + 1 < arguments.Length && int.TryParse(arguments[++i], CultureInfo.InvariantCulture, out frames) && frames > 0) continue;
+            else return false;
+        }
+        return true;
     }
 
     /// <summary>Run in a fresh process: loads a game, steps its first frame, and prints the seconds since the process began.</summary>
@@ -116,12 +132,14 @@ public static class BenchCommand
         var slowest = 0.0;
         for (var floor = 1; floor <= Tolvane.House.Content.HouseLayout.Floors; floor++)
         {
-            TapWidget(run, "/Title/GUI/Play");
+            // Home goes back to the floor pictures; only the first time does the title ask for Play.
+            if (Scene.Find(PlayButton) is not null) TapWidget(run, PlayButton);
             TapWidget(run, $"/Title/GUI/Levels/Floor{floor}");
             run.StepSeconds(CameraControll.RideSeconds + PanelSeconds);
             slowest = Math.Max(slowest, FrameTimes.Of(run.Host.World, FloorFrames).Mean);
             TapWidget(run, "/Game/App/GUI/Home");
         }
+        foreach (var fault in run.Faults) Console.Error.WriteLine(fault);
         Print("house_frame_ms", run.Errors == 0 ? slowest : double.NaN);
     }
 

@@ -48,6 +48,9 @@ public sealed class StuckWatch
         var walking = !Main.pause && person.anim is { Enabled: true } anim && anim.GetFloat("speed") > WalkingPace;
         if (!walking) last[person] = (position, 0);
         else if (still >= StillChecks) Report(run, person, "walking on the spot", $"{name}, {still * CheckSeconds} s, state {person.state}, goal {person.goalPos}");
+        // One riding or carried hangs from what holds it; one standing alone needs ground under it.
+        if (person.Node.Parent is null && Still(HangingKey(person), position) >= StillChecks && !GroundUnder(position))
+            Report(run, person, "hanging in the air", $"{name}, nothing within {GroundBelow} m below");
     }
 
     private void CheckBody(SoakRun run, Rigidbody body)
@@ -56,9 +59,14 @@ public sealed class StuckWatch
         var name = $"body {body.Node.Path} at {position}";
         if (CheckPlace(run, body, position, name) || body.IsKinematic || !body.UseGravity) return;
         var resting = body.Velocity.Length() < RestingSpeed;
-        if (resting && Still(body, position) >= 1 && !Physics.Raycast(position + Vector3.UnitY * RayLift, -Vector3.UnitY, GroundBelow + RayLift))
+        if (resting && Still(body, position) >= 1 && !GroundUnder(position))
             Report(run, body, "hanging in the air", $"{name}, nothing within {GroundBelow} m below");
     }
+
+    private static bool GroundUnder(Vector3 position) => Physics.Raycast(position + Vector3.UnitY * RayLift, -Vector3.UnitY, GroundBelow + RayLift);
+
+    /// <summary>A person's stillness in the air is counted apart from its stillness while walking, which walking resets.</summary>
+    private static (Character, string) HangingKey(Character person) => (person, "air");
 
     /// <summary>Reports a position off the map or not a number, and says whether it did.</summary>
     public bool CheckPlace(SoakRun run, object thing, Vector3 position, string name)
