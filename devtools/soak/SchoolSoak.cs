@@ -7,8 +7,9 @@ namespace Tolvane.DevTools.Soak;
 
 /// <summary>
 /// The school played by a seeded player: a New Game through the title panel's buttons, then walking and looking on the
-/// named axes, every pad button, and clicks on whatever buttons are shown (the Move panel's warps, fights, rides, saves,
-/// loads and restarts among them), all through the device events.
+/// named axes, every pad button, and clicks on whatever buttons are shown (the Move panel's warps, fights and rides
+/// among them), with a round of saving, going back to the title and loading each game minute, all through the device
+/// events.
 /// </summary>
 public sealed class SchoolSoak(long seed) : IDisposable
 {
@@ -16,6 +17,15 @@ public sealed class SchoolSoak(long seed) : IDisposable
     private const float LoadSeconds = 60f;
 
     private const string NewGameButton = "/Canvas/TopMenu/Button1";
+
+    /// <summary>The round of saving, going back to the title and loading: the game bar's settings, the first save, the
+    /// way back to the title and its OK, and the title's first load.</summary>
+    private const string SettingsButton = "/Canvas/Game/Button1", SaveButton = "/Canvas/SetupMenu/Button1",
+        BackToGameButton = "/Canvas/SetupMenu/Button18", TitleButton = "/Canvas/Game/Button2", OkButton = "/Canvas/Kakunin/Button1",
+        LoadButton = "/Canvas/TopMenu/Button2";
+
+    /// <summary>Game seconds between rounds of saving, restarting and loading.</summary>
+    private const float SaveRoundSeconds = 60f;
 
     private static readonly Key[] Keys = [Key.J, Key.K, Key.U, Key.I, Key.Q, Key.E, Key.Z, Key.C, Key.Escape, Key.Tab, Key.Space];
 
@@ -32,9 +42,15 @@ public sealed class SchoolSoak(long seed) : IDisposable
         Begin();
         var end = run.Frames + Time.FramesIn(minutes * 60f);
         var nextCheck = run.Frames;
+        var nextRound = run.Frames + Time.FramesIn(SaveRoundSeconds);
         while (run.Frames < end)
         {
             run.Guard(Act);
+            if (run.Frames >= nextRound)
+            {
+                nextRound = run.Frames + Time.FramesIn(SaveRoundSeconds);
+                run.Guard(SaveRestartAndLoad);
+            }
             run.StepSeconds(run.Random.Float(0.2f, 1.5f));
             if (run.Frames < nextCheck) continue;
             nextCheck = run.Frames + Time.FramesIn(StuckWatch.CheckSeconds);
@@ -59,6 +75,32 @@ public sealed class SchoolSoak(long seed) : IDisposable
     }
 
     public void Dispose() => run.Dispose();
+
+    /// <summary>
+    /// Saves to the first slot from the settings, goes back to the title through its question, and loads that save as
+    /// the game starts again. A step whose button is not shown is left out, as a player would find it missing.
+    /// </summary>
+    private void SaveRestartAndLoad()
+    {
+        TapShown(SettingsButton, "the settings");
+        TapShown(SaveButton, "save game 1");
+        TapShown(BackToGameButton, "back to the game");
+        TapShown(TitleButton, "the way back to the title");
+        TapShown(OkButton, "OK to the title");
+        if (!run.StepUntil(() => School?.loadComplete == true && Main.isTopMenu, LoadSeconds)) return;
+        TapShown(LoadButton, "load game 1");
+        run.StepSeconds(Main.LoadingPanelSeconds + 0.5f);
+        TapShown(LoadButton, "load game 1");
+        if (Main.isTopMenu) TapShown(NewGameButton, "New Game");
+        run.Step(2);
+    }
+
+    private void TapShown(string path, string what)
+    {
+        if (Scene.Find(path) is not { } button) return;
+        Tap(WidgetRect.CentreOnScreen(button), what);
+        run.StepSeconds(0.5f);
+    }
 
     /// <summary>Waits for the roster, taps New Game, waits out the loading panel, and taps it again to leave the title.</summary>
     public void Begin()
