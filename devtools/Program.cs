@@ -1,10 +1,14 @@
 using Tolvane.DevTools;
+using Tolvane.DevTools.Bench;
+using Tolvane.DevTools.Soak;
 
 return args switch
 {
     ["shots", .. var rest] => Shots.Run(rest),
     ["sounds", var folder, .. var rest] => SoundExport.Run(folder, rest is [var filter] ? filter : null),
     ["chat-service", .. var rest] => ChatService.Run(rest),
+    ["soak", .. var rest] => SoakCommand.Run(rest),
+    ["bench", .. var rest] => BenchCommand.Run(rest),
     _ => Usage(),
 };
 
@@ -15,6 +19,10 @@ static int Usage()
           shots DIR [FILTER]    render each named view to DIR/NAME.png, with its triangle and draw counts
           sounds DIR [FILTER]   write each sound, or one game's, to DIR/GAME/NAME.wav
           chat-service [PORT]   serve a chat and ghost service on 127.0.0.1 for trying the school's chat
+          soak school|house [--seed N] [--minutes M] [--trace]
+                                play headless with a seeded player; count errors and stuck things
+          bench [school|house] [--frames N]
+                                print the games' frame, start and memory figures, measured headless
         """);
     return 2;
 }

@@ -1,0 +1,59 @@
+using Tolvane.DevTools.Soak;
+
+namespace Tolvane.DevTools.Tests;
+
+/// <summary>Short soaks of both games, and the counting that lets a soak carry on past a fault.</summary>
+public sealed class SoakTests
+{
+    [Theory]
+    [InlineData("school", 0.1f)]
+    [InlineData("house", 0.25f)]
+    public void AShortSoakEndsWithNoErrorsAndNothingStuck(string game, float minutes)
+    {
+        var result = SoakCommand.Play(game, seed: 7, minutes);
+        Assert.True(result.Passed, $"errors: {result.Errors}, stuck: {result.Stuck}\n{string.Join('\n', result.Faults)}");
+        Assert.Matches("^[0-9a-f]{16}$", result.Digest);
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameDigestAndAnotherSeedAnother()
+    {
+        var (first, again, other) = (Digest(3), Digest(3), Digest(4));
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+    }
+
+    [Fact]
+    public void ErrorsAndThrowingFramesAreCountedWithTheirStacksAndThePlayGoesOn()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Faulty", stage => stage.AddChild(new Node("Faulty").With(new Faulty())));
+        using var run = new SoakRun(catalog, "Faulty", seed: 1);
+        run.Step(3);
+        run.Guard(() => throw new InvalidOperationException("thrown by the player"));
+
+        Assert.Equal(5, run.Errors);
+        Assert.Equal(3, run.Frames);
+        Assert.Equal(3, run.Faults.Count);
+        Assert.Contains(run.Faults, fault => fault.Contains("logged by the game") && fault.StartsWith("error at frame 0"));
+        Assert.Contains(run.Faults, fault => fault.Contains("thrown in a frame") && fault.Contains(nameof(Faulty.Explode)));
+        Assert.Contains(run.Faults, fault => fault.StartsWith("exception at frame 3") && fault.Contains("thrown by the player"));
+    }
+
+    private static string Digest(long seed) => SoakCommand.Play("house", seed, minutes: 0.1f).Digest;
+
+    /// <summary>Logs an error on its first frame and throws on every frame.</summary>
+    private sealed class Faulty : Component
+    {
+        private bool logged;
+
+        protected override void OnFrame()
+        {
+            if (!logged) Log.Error("logged by the game");
+            logged = true;
+            Explode();
+        }
+
+        public static void Explode() => throw new InvalidOperationException("thrown in a frame");
+    }
+}
