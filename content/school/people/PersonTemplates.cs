@@ -119,6 +119,7 @@ public static class PersonTemplates
         {
             root.Add(new Animator { Controller = PersonController.For(rig) });
             root.Add(new IK());
+            PersonRagdoll.AddHitShapes(bones, rig);
         }
         if (human) AddHumanParts(root, bones, rig, hearts: true);
         return root.OnLayer(LayerMask.IgnoredLayer);
@@ -138,7 +139,11 @@ public static class PersonTemplates
         if (look.Outfit.Cut == Cut.MaidDress) bones[(int)BodyBone.Head].Fitted(Accessories.Headgear(Headwear.MaidBand), BodyBone.Head, rig);
         if (rootName == "Officer") Accessories.AddPistol(bones[(int)BodyBone.RightHand], rig);
         root.OnLayer(LayerMask.IgnoredLayer);
-        if (rootName.StartsWith("player_", StringComparison.Ordinal)) root.AddChild(Items.ItemBehaviours.PickUpTrigger());
+        if (rootName.StartsWith("player_", StringComparison.Ordinal))
+        {
+            root.AddChild(Items.ItemBehaviours.PickUpTrigger());
+            PersonRagdoll.AddKickingFoot(bones, rig);
+        }
         return root;
     }
 
