@@ -10,7 +10,7 @@ public static partial class Motions
     public const float Contact = 0.4f, BlowOver = 1.2f;
 
     /// <summary>Fists up, the right leg back, ready to strike.</summary>
-    private static BodyPose Guard() => Stand().Arms(48f, 40f, 6f, 118f).With(BodyBone.Spine, new(4f, -14f, 0f)).With(BodyBone.Head, new(-2f, 14f, 0f));
+    private static BodyPose Guard() => Stand().Arms(62f, 56f, 2f, 100f).With(BodyBone.Spine, new(4f, -14f, 0f)).With(BodyBone.Head, new(-2f, 14f, 0f));
 
     /// <summary>One leg's thigh, knee and foot turns, the other standing.</summary>
     private static BodyPose RightLeg(this BodyPose pose, float thigh, float knee, float foot = 0f)
