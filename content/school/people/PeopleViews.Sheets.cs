@@ -75,7 +75,7 @@ public static partial class PeopleViews
     {
         Light(outlines: false);
         Ground();
-        int[] numbers = build == Build.Girl ? [1, 3, 4, 5, 11, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24] : [0, 1, 2, 4, 11];
+        int[] numbers = build == Build.Girl ? [1, 2, 3, 4, 5, 7, 11, 12, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24] : [0, 1, 2, 4, 11];
         for (var i = 0; i < numbers.Length; i++)
         {
             var outfit = build == Build.Girl ? Wardrobe.Girls(numbers[i]) : Wardrobe.Boys(numbers[i]);
