@@ -81,7 +81,7 @@ public static partial class Accessories
     }));
 
     /// <summary>A pistol in the right hand with a "gunFire" point at its muzzle.</summary>
-    public static void AddPistol(Node hand)
+    public static void AddPistol(Node hand, RigKind rig = RigKind.Standard)
     {
         var mesh = ModelCache.Get("pistol", () =>
         {
@@ -90,7 +90,7 @@ public static partial class Accessories
             builder.Push(new Vector3(0f, -0.02f, 0f), Quaternion.Around(Vector3.UnitX, 15f)).RoundedBox(new Vector3(0.024f, 0.07f, 0.034f), 0.006f, 1).Pop();
             return builder.ToMesh("pistol");
         });
-        var pistol = hand.AddChild(new Node("pistol") { LocalPose = Grip });
+        var pistol = hand.Fitted(new Node("pistol") { LocalPose = Grip }, BodyBone.RightHand, rig);
         pistol.Add(new MeshRenderer(mesh, Toon("pistol", Color.White)));
         pistol.AddChild("gunFire", new Vector3(0f, 0.02f, 0.125f));
     }

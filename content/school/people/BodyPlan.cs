@@ -82,13 +82,46 @@ public static class BodyPlan
 
     /// <summary>
     /// The bone's turn in the model's space in the modelled pose. Arms turn their x axis (outwards) down along the arm.
-    /// The second rig's torso points its -x up.
+    /// The second rig's torso and head point their -x up, the head's y forward; its wrists point the fingers along -x
+    /// on the right and +x on the left, palms turned so that y and z change places.
     /// </summary>
     public static Quaternion RestRotation(BodyBone bone, RigKind rig)
     {
-        if (IsArm(bone)) return Quaternion.Between(new Vector3(Side(bone), 0f, 0f), ArmDirection(bone));
-        if (rig == RigKind.Second && bone == BodyBone.Spine) return Quaternion.Between(-Vector3.UnitX, Vector3.UnitY);
-        return Quaternion.Identity;
+        var standard = IsArm(bone) ? Quaternion.Between(new Vector3(Side(bone), 0f, 0f), ArmDirection(bone)) : Quaternion.Identity;
+        if (rig != RigKind.Second) return standard;
+        return bone switch
+        {
+            BodyBone.Spine => Quaternion.Between(-Vector3.UnitX, Vector3.UnitY),
+            BodyBone.Head => SecondHead,
+            BodyBone.LeftHand or BodyBone.RightHand => standard * SecondWrist,
+            _ => standard,
+        };
+    }
+
+    /// <summary>
+    /// The second rig's head in the first's axes: x down, y forward, z to the left, so that a thing turned (-90, 90, 0)
+    /// under it sits as an unturned one does on the first rig's head.
+    /// </summary>
+    private static readonly Quaternion SecondHead = Quaternion.Euler(-90f, 90f, 0f).Inverted;
+
+    /// <summary>The second rig's wrist in the first's: the fingers' axis reversed, y and z swapped.</summary>
+    private static readonly Quaternion SecondWrist = Quaternion.Around(new Vector3(0f, 1f, 1f), 180f);
+
+    /// <summary>
+    /// The turn that carries a thing fitted to a bone of the first rig onto the same bone of another: put under the
+    /// bone, its place and turn go through this to sit as they would on the first rig.
+    /// </summary>
+    public static Quaternion FromStandard(BodyBone bone, RigKind rig) => RestRotation(bone, rig).Inverted * RestRotation(bone, RigKind.Standard);
+
+    /// <summary>Puts a child fitted to the first rig's bone under this rig's, where it would sit on the first.</summary>
+    public static Node Fitted(this Node bone, Node child, BodyBone which, RigKind rig)
+    {
+        bone.AddChild(child);
+        if (rig == RigKind.Standard) return child;
+        var turn = FromStandard(which, rig);
+        child.LocalPosition = Vector3.Transform(child.LocalPosition, turn);
+        child.LocalRotation = turn * child.LocalRotation;
+        return child;
     }
 
     /// <summary>Where a bone's flesh ends, for skinning: the next joint along, or a point past the end bones.</summary>

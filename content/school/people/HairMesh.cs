@@ -29,8 +29,14 @@ internal static class HairMesh
         if (style.Spiky) Spikes(builder, centre, radii, style);
         if (style.Sprig) Sprig(builder, centre, radii);
         Tied(builder, centre, radii, style);
-        return builder.ToMesh($"hair {style.Name}").WithSmoothNormals(110f).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.42f));
+        var mesh = builder.ToMesh($"hair {style.Name}");
+        // The fullest styles are thinned to what is left of a person's budget once the body has its share.
+        if (mesh.TriangleCount > NearTriangles) mesh = mesh.ReducedTo(NearTriangles) with { Name = mesh.Name };
+        return mesh.WithSmoothNormals(110f).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.42f));
     });
+
+    /// <summary>The most a hairstyle may take near: a person's budget less the fullest body's share.</summary>
+    public const int NearTriangles = BodyMesh.NearBudget - 3100;
 
     /// <summary>Whether a point of the cap lies where there is face, ears or neck, and so no hair.</summary>
     private static bool OffCap(Vector3 p, HairStyle style)

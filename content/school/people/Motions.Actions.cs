@@ -7,6 +7,8 @@ public static partial class Motions
     [
         Idle(), Walk(), Run(), SitDown(), SitDown2(), Crouch(), Sleep(), Piano(), BlackBoard(), Aim(), AimP(), Apprehended(),
         ZombieIdle(), ZomWalk(), ZomCrawl(), ZomEat(), Greet(), Greet2(), Surprised(), Joy(), Damage(), Sad(), Fire(), ZomAttack(), Roll(),
+        CrouchWalk(), Seiza(), Bath(), Swim(), FlyUp(), FlyDown(), FlyForward(), Shy(), Greet4(), Pickup(), Eat(), Kick(), Kick2(), Punch(),
+        Nage(), Stabbing(), HeartInjection(), Tobibako(), Swing(), Swing2(), Swing3(),
     ];
 
     /// <summary>Seated at the keys, hands out in front, fingers falling in turn.</summary>
@@ -45,7 +47,7 @@ public static partial class Motions
     }
 
     /// <summary>A zombie's slouch: head lolling, arms half raised in front.</summary>
-    private static BodyPose Slouch(float sway) => Stand().With(BodyBone.Spine, new(14f, sway, 6f)).With(BodyBone.Head, new(22f, -sway, 14f))
+    internal static BodyPose Slouch(float sway) => Stand().With(BodyBone.Spine, new(14f, sway, 6f)).With(BodyBone.Head, new(22f, -sway, 14f))
         .Arms(70f, 58f, -4f, 20f).Shifted(new Vector3(0f, -0.03f, 0f));
 
     public static MotionScript ZombieIdle() => new("Zombie", 2.4f, true, [(0f, Slouch(0f)), (1.2f, Slouch(8f)), (2.4f, Slouch(0f))]);

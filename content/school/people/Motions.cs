@@ -18,7 +18,7 @@ public static partial class Motions
         .Set(BodyBone.LeftForeArm, new(-10f, 0f, 0f)).Set(BodyBone.RightForeArm, new(-10f, 0f, 0f));
 
     /// <summary>Turns the arms: a positive swing brings an arm forward, a positive lift raises it out to the side.</summary>
-    private static BodyPose Arms(this BodyPose pose, float leftSwing, float rightSwing, float lift = 0f, float elbows = 10f, float leftLift = float.NaN)
+    internal static BodyPose Arms(this BodyPose pose, float leftSwing, float rightSwing, float lift = 0f, float elbows = 10f, float leftLift = float.NaN)
     {
         var left = float.IsNaN(leftLift) ? lift : leftLift;
         // An arm hangs a little out from the side, so one brought forward is also turned in to reach in front of the body.
@@ -31,9 +31,9 @@ public static partial class Motions
 
     private static float Inward(float swing) => 15f * Maths.Clamp01(swing / 80f);
 
-    private static BodyPose With(this BodyPose pose, BodyBone bone, Vector3 turn) => pose.Set(bone, turn);
+    internal static BodyPose With(this BodyPose pose, BodyBone bone, Vector3 turn) => pose.Set(bone, turn);
 
-    private static BodyPose Shifted(this BodyPose pose, Vector3 shift)
+    internal static BodyPose Shifted(this BodyPose pose, Vector3 shift)
     {
         pose.HipShift = shift;
         return pose;
@@ -127,7 +127,7 @@ public static partial class Motions
         return pose.Arms(35f, 30f, 4f, 40f);
     }
 
-    public static MotionScript Crouch() => Hold("Crouch", Crouched(), Crouched().With(BodyBone.Chest, new(3f, 0f, 0f)).With(BodyBone.Head, new(-14f, 4f, 0f)));
+    public static MotionScript Crouch() => Hold(PersonController.CrouchStill, Crouched(), Crouched().With(BodyBone.Chest, new(3f, 0f, 0f)).With(BodyBone.Head, new(-14f, 4f, 0f)));
 
     /// <summary>Lying on the back asleep, breathing slowly.</summary>
     public static MotionScript Sleep()
@@ -142,5 +142,5 @@ public static partial class Motions
     }
 
     /// <summary>A held pose that sways a little between two versions of itself.</summary>
-    private static MotionScript Hold(string name, BodyPose a, BodyPose b, float length = 2f) => new(name, length, true, [(0f, a), (length / 2f, b), (length, a.Copy())]);
+    internal static MotionScript Hold(string name, BodyPose a, BodyPose b, float length = 2f) => new(name, length, true, [(0f, a), (length / 2f, b), (length, a.Copy())]);
 }

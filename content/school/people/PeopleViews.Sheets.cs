@@ -38,8 +38,8 @@ public static partial class PeopleViews
             var person = Stand(look(), new Vector3((i - (Roles.Length - 1) / 2f) * 0.62f, 0f, 0f), 0f, rig);
             if (role == "ghost") Ghostly(person);
             if (role == "mob") Accessories.AddPistol(person.Find(BodyPlan.PathOf(BodyBone.RightHand, rig))!);
-            if (role == "officer" || role == "pupil as officer") person.Find($"{BodyPlan.PathOf(BodyBone.Head, rig)}")!.AddChild(Accessories.Headgear(Headwear.PoliceCap));
-            if (role == "maid" || role == "pupil as maid") person.Find($"{BodyPlan.PathOf(BodyBone.Head, rig)}")!.AddChild(Accessories.Headgear(Headwear.MaidBand));
+            if (role == "officer" || role == "pupil as officer") person.Find(BodyPlan.PathOf(BodyBone.Head, rig))!.Fitted(Accessories.Headgear(Headwear.PoliceCap), BodyBone.Head, rig);
+            if (role == "maid" || role == "pupil as maid") person.Find(BodyPlan.PathOf(BodyBone.Head, rig))!.Fitted(Accessories.Headgear(Headwear.MaidBand), BodyBone.Head, rig);
             if (role == "mob") person.Find($"{BodyPlan.PathOf(BodyBone.Head, rig)}")!.AddChild(Accessories.FaceMask());
             if (role.StartsWith("zombie", StringComparison.Ordinal)) person.Get<Animator>()!.SetBool("Zombie", true);
         }
@@ -75,7 +75,7 @@ public static partial class PeopleViews
     {
         Light(outlines: false);
         Ground();
-        int[] numbers = build == Build.Girl ? [1, 3, 4, 5, 11, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24] : [0, 1, 2, 4, 11];
+        int[] numbers = build == Build.Girl ? [1, 2, 3, 4, 5, 7, 11, 12, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24] : [0, 1, 2, 4, 11];
         for (var i = 0; i < numbers.Length; i++)
         {
             var outfit = build == Build.Girl ? Wardrobe.Girls(numbers[i]) : Wardrobe.Boys(numbers[i]);
@@ -140,8 +140,8 @@ public static partial class PeopleViews
             var (role, rig, look) = Roles[i];
             var person = Stand(look(), new Vector3((i - (Roles.Length - 1) / 2f) * 0.9f, 0f, -(i % 3) * 3f), 0f, rig);
             var head = person.Find(BodyPlan.PathOf(BodyBone.Head, rig))!;
-            if (role.Contains("officer", StringComparison.Ordinal)) head.AddChild(Accessories.Headgear(Headwear.PoliceCap));
-            if (role.Contains("maid", StringComparison.Ordinal)) head.AddChild(Accessories.Headgear(Headwear.MaidBand));
+            if (role.Contains("officer", StringComparison.Ordinal)) head.Fitted(Accessories.Headgear(Headwear.PoliceCap), BodyBone.Head, rig);
+            if (role.Contains("maid", StringComparison.Ordinal)) head.Fitted(Accessories.Headgear(Headwear.MaidBand), BodyBone.Head, rig);
             if (role.StartsWith("zombie", StringComparison.Ordinal)) person.Get<Animator>()!.SetBool("ZomWalk", true);
         }
         host.StepSeconds(1f);

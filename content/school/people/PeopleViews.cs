@@ -39,7 +39,9 @@ public static partial class PeopleViews
             animators.Add(person.Get<Animator>()!);
         }
         host.Step();
-        for (var frame = 0; frame < 4; frame++) animators[frame].Play(motion.Name, 0, frame / 4f);
+        // The swings play on their own layer over the standing body.
+        var layer = Array.IndexOf(PersonController.Swings, motion.Name) >= 0 ? PersonController.SwingLayer : 0;
+        for (var frame = 0; frame < 4; frame++) animators[frame].Play(motion.Name, layer, frame / 4f);
         host.Step();
         foreach (var animator in animators) animator.Speed = 0f;
         host.Step();

@@ -25,20 +25,20 @@ public static class PersonModel
             Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy, look.Smile, look.Openness)],
         });
         body.Add(new IsRendered());
-        Dress(bones[(int)BodyBone.Head], look);
+        Dress(bones[(int)BodyBone.Head], look, rig);
         return (root, bones);
     }
 
     /// <summary>Puts the look's hair and glasses under the head, as the code would.</summary>
-    public static void Dress(Node head, PersonLook look)
+    public static void Dress(Node head, PersonLook look, RigKind rig = RigKind.Standard)
     {
         var style = HairStyle.All[Math.Clamp(look.HairStyle, 0, HairStyle.All.Length - 1)];
         var hair = HairMesh.Make(style);
-        head.AddChild($"Hair{look.HairStyle:D2}").Add(new MeshRenderer(hair, HairMaterial(look.HairColor))
+        head.Fitted(new Node($"Hair{look.HairStyle:D2}"), BodyBone.Head, rig).Add(new MeshRenderer(hair, HairMaterial(look.HairColor))
         {
             ReducedMesh = BodyMesh.Reduced(hair, 300), ReducedDistance = ReducedDistance,
         });
-        if (look.Glasses > 0) head.AddChild(Accessories.Glasses(look.Glasses));
+        if (look.Glasses > 0) head.Fitted(Accessories.Glasses(look.Glasses), BodyBone.Head, rig);
     }
 
     /// <summary>The costume's material: white, so the vertex colours show as they are.</summary>

@@ -31,6 +31,38 @@ public static class PersonRagdoll
         }
     }
 
+    /// <summary>
+    /// The bone colliders of an animated model that never falls itself (its ragdoll twin does): each piece's shape as a
+    /// trigger on a kinematic body that follows its bone, so that shots and blows can tell head, arms and legs apart.
+    /// </summary>
+    public static void AddHitShapes(Node[] bones, RigKind rig)
+    {
+        foreach (var piece in RagdollPlan.Pieces(rig))
+        {
+            var bone = bones[(int)piece.Bone];
+            bone.Add(new Rigidbody { Mass = Mass * piece.MassShare, IsKinematic = true });
+            var collider = bone.Add(ColliderOf(piece));
+            collider.IsTrigger = true;
+        }
+    }
+
+    /// <summary>The second rig has no foot pieces, so its kicking foot gets a box of its own, along the foot.</summary>
+    public static readonly Vector3 SecondFootBox = new(0.09f, 0.08f, 0.24f), SecondFootCentre = new(0f, -0.04f, 0.06f);
+
+    /// <summary>
+    /// The kicking foot of the user's bodies: the right foot's hit box carries the blow that lands while a kick plays.
+    /// </summary>
+    public static void AddKickingFoot(Node[] bones, RigKind rig)
+    {
+        var foot = bones[(int)BodyBone.RightFoot];
+        if (foot.Get<Collider>() is null)
+        {
+            foot.Add(new Rigidbody { Mass = Mass * 0.015f, IsKinematic = true });
+            foot.Add(new BoxCollider { Size = SecondFootBox, Center = SecondFootCentre, IsTrigger = true });
+        }
+        foot.Add(new attack());
+    }
+
     private static Collider ColliderOf(RagdollPiece piece) => piece.Shape switch
     {
         PieceShape.Box => new BoxCollider { Size = piece.Size, Center = piece.Center },

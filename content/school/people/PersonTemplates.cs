@@ -120,8 +120,9 @@ public static class PersonTemplates
         {
             root.Add(new Animator { Controller = PersonController.For(rig) });
             root.Add(new IK());
+            PersonRagdoll.AddHitShapes(bones, rig);
         }
-        if (human) AddHumanParts(root, bones, hearts: true);
+        if (human) AddHumanParts(root, bones, rig, hearts: true);
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
@@ -133,13 +134,17 @@ public static class PersonTemplates
         root.Add(new Animator { Controller = PersonController.For(rig) });
         AddPersonParts(root);
         PersonRagdoll.Add(bones, rig, fallen: false);
-        AddHumanParts(root, bones, hearts: rootName != "Officer");
+        AddHumanParts(root, bones, rig, hearts: rootName != "Officer");
         // The officer's and the maid's hats are part of who they are; the code never swaps them.
-        if (look.Outfit.Cut == Cut.Officer) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.PoliceCap));
-        if (look.Outfit.Cut == Cut.MaidDress) bones[(int)BodyBone.Head].AddChild(Accessories.Headgear(Headwear.MaidBand));
-        if (rootName == "Officer") Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
+        if (look.Outfit.Cut == Cut.Officer) bones[(int)BodyBone.Head].Fitted(Accessories.Headgear(Headwear.PoliceCap), BodyBone.Head, rig);
+        if (look.Outfit.Cut == Cut.MaidDress) bones[(int)BodyBone.Head].Fitted(Accessories.Headgear(Headwear.MaidBand), BodyBone.Head, rig);
+        if (rootName == "Officer") Accessories.AddPistol(bones[(int)BodyBone.RightHand], rig);
         root.OnLayer(LayerMask.IgnoredLayer);
-        if (rootName.StartsWith("player_", StringComparison.Ordinal)) root.AddChild(Items.ItemBehaviours.PickUpTrigger());
+        if (rootName.StartsWith("player_", StringComparison.Ordinal))
+        {
+            root.AddChild(Items.ItemBehaviours.PickUpTrigger());
+            PersonRagdoll.AddKickingFoot(bones, rig);
+        }
         return root;
     }
 
@@ -154,11 +159,11 @@ public static class PersonTemplates
         node.AddChild("sensor", new Vector3(0f, 0.3f, 0f)).Add(new SphereCollider { IsTrigger = true, Radius = 0.08f });
     }
 
-    private static void AddHumanParts(Node root, Node[] bones, bool hearts)
+    private static void AddHumanParts(Node root, Node[] bones, RigKind rig, bool hearts)
     {
         HeadInterface.AddTo(root, hearts);
         var hand = bones[(int)BodyBone.RightHand];
-        hand.AddChild(Accessories.Pen());
-        hand.AddChild(Accessories.Chalk());
+        hand.Fitted(Accessories.Pen(), BodyBone.RightHand, rig);
+        hand.Fitted(Accessories.Chalk(), BodyBone.RightHand, rig);
     }
 }

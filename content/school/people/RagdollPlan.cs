@@ -35,7 +35,7 @@ public static class RagdollPlan
         List<RagdollPiece> pieces =
         [
             new(BodyBone.Hips, PieceShape.Box, TorsoBox, new Vector3(0f, -0.096f, -0.016f), Axis.Y, 0.2f, 0f, 0f),
-            Torso(rig),
+            new(BodyBone.Spine, PieceShape.Box, TorsoBox, new Vector3(0f, 0.1f, -0.016f), Axis.Y, 0.2f, 20f, 15f),
             new(BodyBone.Head, PieceShape.Ball, new Vector3(0.1f, 0f, 0f), new Vector3(0f, 0.1f, 0f), Axis.Y, 0.1f, 40f, 45f),
         ];
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -52,13 +52,28 @@ public static class RagdollPlan
                 pieces.Add(new(foot, PieceShape.Capsule, new Vector3(0.3f, 0.04f, 0f), new Vector3(0f, -0.04f, 0.03f), Axis.Z, 0.015f, 30f, 10f));
             }
         }
+        for (var i = 0; i < pieces.Count; i++) pieces[i] = Turned(pieces[i], rig);
         return pieces;
     }
 
-    /// <summary>The torso's box: on the second rig its -x is up, so its size and place turn with it.</summary>
-    private static RagdollPiece Torso(RigKind rig) => rig == RigKind.Second
-        ? new(BodyBone.Spine, PieceShape.Box, new Vector3(TorsoBox.Y, TorsoBox.X, TorsoBox.Z), new Vector3(-0.1f, 0f, -0.016f), Axis.X, 0.2f, 20f, 15f)
-        : new(BodyBone.Spine, PieceShape.Box, TorsoBox, new Vector3(0f, 0.1f, -0.016f), Axis.Y, 0.2f, 20f, 15f);
+    /// <summary>
+    /// A piece sized in the first rig's bone axes, in another rig's: on the second the torso's and head's -x is up,
+    /// so their places, box sizes and capsule axes turn with them.
+    /// </summary>
+    private static RagdollPiece Turned(RagdollPiece piece, RigKind rig)
+    {
+        var turn = BodyPlan.FromStandard(piece.Bone, rig);
+        if (rig == RigKind.Standard || MathF.Abs(turn.W) > 0.9999f) return piece;
+        var axis = Vector3.Transform(piece.Direction switch { Axis.X => Vector3.UnitX, Axis.Y => Vector3.UnitY, _ => Vector3.UnitZ }, turn);
+        var (x, y, z) = (MathF.Abs(axis.X), MathF.Abs(axis.Y), MathF.Abs(axis.Z));
+        var size = Vector3.Transform(piece.Size, turn);
+        return piece with
+        {
+            Center = Vector3.Transform(piece.Center, turn),
+            Size = piece.Shape == PieceShape.Box ? new Vector3(MathF.Abs(size.X), MathF.Abs(size.Y), MathF.Abs(size.Z)) : piece.Size,
+            Direction = x >= y && x >= z ? Axis.X : y >= z ? Axis.Y : Axis.Z,
+        };
+    }
 
     /// <summary>The piece a piece is jointed to: its nearest ancestor bone that has one.</summary>
     public static BodyBone? JointParent(BodyBone bone, IReadOnlyList<RagdollPiece> pieces)

@@ -18,9 +18,16 @@ public static class Wardrobe
         (0xF07A3A, 0x2E3A63, 0xF4F1EA), (0x7A5230, 0xC9965B, 0x7A5230), (0xF4F1EA, 0xD9495B, 0xF4F1EA),
     ];
 
-    /// <summary>Girls' costumes by number: 3 swimming, 4 tracksuit, 5 gym, 11 karate, 14 to 24 the uniform's variants, the rest uniforms.</summary>
+    /// <summary>
+    /// Girls' costumes by number: 2 the teachers' suit, 3 swimming, 4 tracksuit, 5 gym, 7 the grown-ups' dress that
+    /// shopkeepers and townsfolk wear, 12 the same dress as the nurse wears it, 11 karate, 14 to 24 the uniform's
+    /// variants, the rest uniforms.
+    /// </summary>
     public static Outfit Girls(int number) => number switch
     {
+        2 => TeacherSuit,
+        7 => GrownUpDress,
+        12 => GrownUpDress with { Name = "nurse dress", Ribbon = Color.Hex(0xE77FA0), Socks = White },
         3 => new Outfit("girl swim", Cut.SwimSuit) { Top = Color.Hex(0x23305A), Bottom = Color.Hex(0x23305A), Trim = Color.Hex(0x5AA0E0), LongSleeves = false },
         4 => Tracksuit(Build.Girl),
         5 => new Outfit("girl gym", Cut.GymKit) { Top = White, Bottom = Color.Hex(0xC83A4A), Trim = Color.Hex(0xC83A4A), LongSleeves = false, Shoes = White },
@@ -37,6 +44,18 @@ public static class Wardrobe
         4 => Tracksuit(Build.Boy),
         11 => Karate(Build.Boy),
         _ => Uniform(Build.Boy),
+    };
+
+    /// <summary>A grey trouser suit over a white blouse with a narrow wine tie.</summary>
+    public static Outfit TeacherSuit => new("teacher suit", Cut.JacketTrousers)
+    {
+        Top = Color.Hex(0x50555F), Bottom = Color.Hex(0x464A53), Collar = White, Ribbon = Color.Hex(0x8A3A4A), Shoes = Color.Hex(0x2A2226),
+    };
+
+    /// <summary>A long pale-blue dress with a white collar and a bow.</summary>
+    public static Outfit GrownUpDress => new("grown-up dress", Cut.MaidDress)
+    {
+        Top = Color.Hex(0x9DB3CB), Bottom = Color.Hex(0x9DB3CB), Collar = White, Trim = White, Ribbon = Color.Hex(0x2E3A63), Shoes = Color.Hex(0x3A2A22),
     };
 
     public static Outfit Variant(int number)

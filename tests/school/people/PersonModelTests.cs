@@ -19,7 +19,7 @@ public sealed class PersonModelTests
         using var host = new HeadlessHost();
         var (root, _) = PersonModel.Make("person", "person_body", LookOf(role), RigKind.Standard);
         var renderers = root.GetAllBelow<MeshRenderer>(includeHidden: true);
-        Assert.InRange(renderers.Sum(renderer => renderer.Mesh!.TriangleCount), 2500, 4500);
+        Assert.InRange(renderers.Sum(renderer => renderer.Mesh!.TriangleCount), 2500, 4000);
         Assert.InRange(renderers.Sum(renderer => renderer.ReducedMesh!.TriangleCount), 200, 800);
         var body = root.Require("person_body").Require<SkinnedMeshRenderer>();
         Assert.Equal(body.Mesh!.Slots.Length, body.ReducedMesh!.Slots.Length);

@@ -26,6 +26,7 @@ public sealed class PersonTemplateTests
     {
         Animated,
         Ragdoll,
+        Figure,
         Whole,
     }
 
@@ -46,7 +47,7 @@ public sealed class PersonTemplateTests
         { "Tolvane/player_officer", "second", Kind.Whole, "officer_body", true },
         { "Tolvane/Officer", "second", Kind.Whole, "officer_body", true },
         { "Tolvane/Maid", "second", Kind.Whole, "maid_body", true },
-        { "Tolvane/Ghost", "standard", Kind.Animated, "ghost_body", false },
+        { "Tolvane/Ghost", "standard", Kind.Figure, "ghost_body", false },
         { "Tolvane/Mob", "standard", Kind.Whole, "mob_body", false },
     };
 
@@ -74,6 +75,17 @@ public sealed class PersonTemplateTests
         {
             case Kind.Animated:
                 Assert.NotNull(root.Get<Animator>()?.Controller);
+                // Every bone the code names carries a kinematic body and a trigger, so that hits tell the parts apart.
+                foreach (var name in bones.Where(name => !name.Contains("Hand") && !name.Contains("Wrist") && !name.Contains("Foot") || rig != "second" && name.Contains("Foot")))
+                {
+                    var bone = FirstContaining(root, name)!;
+                    Assert.True(bone.Get<Rigidbody>()?.IsKinematic, $"{name} has no kinematic body");
+                    Assert.True(bone.Get<Collider>()?.IsTrigger, $"{name} has no trigger collider");
+                }
+                Assert.Empty(root.GetAllBelow<ConeTwistJoint>(includeHidden: true));
+                break;
+            case Kind.Figure:
+                Assert.NotNull(root.Get<Animator>()?.Controller);
                 Assert.Null(hips.Get<Rigidbody>());
                 break;
             case Kind.Ragdoll:
@@ -89,6 +101,11 @@ public sealed class PersonTemplateTests
                 Assert.True(hips.Require<Rigidbody>().IsKinematic);
                 Assert.Null(FirstContaining(root, bones[3])!.Get<Rigidbody>());
                 Assert.DoesNotContain(Descendants(root), node => node.Name.EndsWith("_noRag", StringComparison.Ordinal) || node.Name.EndsWith("_rag", StringComparison.Ordinal));
+                // The user's kick lands by the right foot's hit box.
+                var foot = FirstContaining(root, rig == "second" ? "Ankle_R" : "RightFoot")!;
+                var user = path.StartsWith("Tolvane/player_", StringComparison.Ordinal);
+                Assert.Equal(user, foot.Get<attack>() is not null);
+                if (user) Assert.NotNull(foot.Get<Collider>());
                 break;
         }
 
