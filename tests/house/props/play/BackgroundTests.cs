@@ -24,14 +24,16 @@ public sealed class BackgroundTests
         using var rig = new HouseRig();
         var (cars, _) = Street(rig);
         Assert.Equal(0, Shown(cars));
-        rig.Host.StepSeconds(1.9f);
+        var frames = Time.FramesIn(1.9f);
+        rig.Host.Step(frames);
         Assert.Equal(0, Shown(cars));
-        var waited = 1.9f;
-        while (Shown(cars) == 0 && waited < 7f)
+        // Counted in whole frames, so that adding up a frame's length many times does not drift below a whole second.
+        while (Shown(cars) == 0 && frames < Time.FramesIn(7f))
         {
             rig.Host.Step();
-            waited += Time.FrameLength;
+            frames++;
         }
+        var waited = frames * Time.FrameLength;
         Assert.InRange(waited, 2f, 6.05f);
         Assert.True(MathF.Abs(waited - MathF.Round(waited)) < 0.05f, $"a car came after {waited} s");
         var driving = cars.m_Cars.Single(car => car.Node.Shown);
