@@ -34,6 +34,12 @@ public static class PersonTemplates
         ("Tolvane/Maid", "Maid", RigKind.Second, "maid_body", () => Cast.Maid),
     ];
 
+    /// <summary>
+    /// The grown-ups the code leaves at the size their template gives: the officer and the café maid stand taller than
+    /// any pupil, and not as tall as each other.
+    /// </summary>
+    public static readonly Dictionary<string, float> GrownUpHeights = new(StringComparer.Ordinal) { ["Officer"] = 1.1f, ["Maid"] = 1.06f };
+
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate("Tolvane/npc", Npc);
@@ -130,7 +136,12 @@ public static class PersonTemplates
     public static Node Whole(string rootName, RigKind rig, string bodyName, PersonLook look)
     {
         var (root, bones) = PersonModel.Make(rootName, bodyName, look, rig);
-        root.Add(new Character());
+        var person = root.Add(new Character());
+        if (GrownUpHeights.TryGetValue(rootName, out var height))
+        {
+            root.LocalScale = new Vector3(height);
+            person.height = height;
+        }
         root.Add(new Animator { Controller = PersonController.For(rig) });
         AddPersonParts(root);
         PersonRagdoll.Add(bones, rig, fallen: false);

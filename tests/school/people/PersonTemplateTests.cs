@@ -169,4 +169,21 @@ public sealed class PersonTemplateTests
     }
 
     private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
+
+    /// <summary>The code leaves the officer and the maid at their template's size: both taller than a pupil, and unalike.</summary>
+    [Fact]
+    public void GrownUpsStandTallerThanPupils()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        float Top(string path)
+        {
+            var root = Template.Load(path)!.Spawn();
+            host.Step();
+            var head = Descendants(root).First(node => node.Name is "Head" or "Head_M");
+            return head.Position.Y;
+        }
+        var (pupil, officer, maid) = (Top("Tolvane/player_girl"), Top("Tolvane/Officer"), Top("Tolvane/Maid"));
+        Assert.True(officer > pupil * 1.05f && maid > pupil * 1.03f, $"pupil {pupil}, officer {officer}, maid {maid}");
+        Assert.NotEqual(officer, maid, 2);
+    }
 }
