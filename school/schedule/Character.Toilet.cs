@@ -31,6 +31,7 @@ public sealed partial class Character
         }
         personalSpace();
         if (Main.Toilet01 != -1 && Main.Toilet02 != -1) showTalkText("早く出ろー");
+        var queue = WalkLimit / Main.speed4;
         while (true)
         {
             if (Main.Toilet01 == -1 && Main.Toilet01Pos is { } first)
@@ -43,7 +44,9 @@ public sealed partial class Character
                 (Main.Toilet02, goal) = (no, second);
                 break;
             }
-            if (!NeedsToilet)
+            // A stall held for too long (by someone who left it behind) is given up on.
+            queue -= Time.Delta;
+            if (!NeedsToilet || queue < 0f)
             {
                 RequestState(st.freetime);
                 yield break;
