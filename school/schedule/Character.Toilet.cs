@@ -34,6 +34,9 @@ public sealed partial class Character
         var queue = WalkLimit / Main.speed4;
         while (true)
         {
+            // A stall kept by someone who has gone home or died is free.
+            if (Person(Main.Toilet01) is not { isExit: false, isDead: false }) Main.Toilet01 = -1;
+            if (Person(Main.Toilet02) is not { isExit: false, isDead: false }) Main.Toilet02 = -1;
             if (Main.Toilet01 == -1 && Main.Toilet01Pos is { } first)
             {
                 (Main.Toilet01, goal) = (no, first);
