@@ -31,8 +31,12 @@ public sealed partial class Character
         }
         personalSpace();
         if (Main.Toilet01 != -1 && Main.Toilet02 != -1) showTalkText("早く出ろー");
+        var queue = WalkLimit / Main.speed4;
         while (true)
         {
+            // A stall kept by someone who has gone home or died is free.
+            if (Person(Main.Toilet01) is not { isExit: false, isDead: false }) Main.Toilet01 = -1;
+            if (Person(Main.Toilet02) is not { isExit: false, isDead: false }) Main.Toilet02 = -1;
             if (Main.Toilet01 == -1 && Main.Toilet01Pos is { } first)
             {
                 (Main.Toilet01, goal) = (no, first);
@@ -43,7 +47,9 @@ public sealed partial class Character
                 (Main.Toilet02, goal) = (no, second);
                 break;
             }
-            if (!NeedsToilet)
+            // A stall held for too long (by someone who left it behind) is given up on.
+            queue -= Time.Delta;
+            if (!NeedsToilet || queue < 0f)
             {
                 RequestState(st.freetime);
                 yield break;

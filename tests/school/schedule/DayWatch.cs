@@ -11,6 +11,12 @@ internal sealed class DayWatch
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>Each person and state seen together since this was last cleared.</summary>
+    public HashSet<(int No, int State)> Reached { get; } = [];
+
+    /// <summary>Every state someone living was seen in since this was last cleared.</summary>
+    public HashSet<int> Seen { get; } = [];
+
     /// <summary>Once a real second: positions of everyone, and how long each walker has not moved.</summary>
     public void Look()
     {
@@ -18,6 +24,8 @@ internal sealed class DayWatch
         foreach (var person in Main.chcc)
         {
             if (person is null || person.no == 2 || person.isDead || person.isExit) continue;
+            Seen.Add(person.state);
+            Reached.Add((person.no, person.state));
             var at = person.Node.Position;
             if (at.Y < -20f || MathF.Abs(at.X) > 2000f || MathF.Abs(at.Z) > 2000f) Faults.Add("#" + person.no + " left the map at " + at);
 
@@ -48,5 +56,18 @@ internal sealed class DayWatch
             if (main.getMyDesk(person.no) is { } desk && Vector3.Distance(desk.Position, person.Node.Position) <= 2f) seated++;
         }
         return counted == 0 ? 0f : seated / (float)counted;
+    }
+
+    /// <summary>How many people are in each state, for a failure's message.</summary>
+    public static string States()
+    {
+        var counts = new SortedDictionary<string, int>();
+        foreach (var person in Main.chcc)
+        {
+            if (person is null) continue;
+            var name = Character.st.Name(person.state) + (person.isDead ? " dead" : person.isExit ? " gone" : "");
+            counts[name] = counts.GetValueOrDefault(name) + 1;
+        }
+        return string.Join(", ", counts.Select(pair => pair.Key + " " + pair.Value));
     }
 }

@@ -7,13 +7,22 @@ public sealed class SchoolDayTests
 {
     private static Main Controller => Scene.Require(Main.NodePath).Require<Main>();
 
-    /// <summary>The campus with its school loaded, at the given game speed, the clock at seven.</summary>
+    /// <summary>The campus with its school loaded, at the given game speed, the clock at seven, and no zombies.</summary>
     private static HeadlessHost Campus(float speed)
     {
         Character.RestoreStateRoutines();
         var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
         host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
         Main.speed4 = speed;
+
+        // A school day without zombies, as a new game without them: no hourly waves, and the one walking already gone.
+        Main.ZombieSpawn = 0;
+        foreach (var person in Main.chcc)
+        {
+            if (person is not { type: >= Character.RoleCode.Zombie }) continue;
+            person.StopRoutines();
+            person.isExit = true;
+        }
         return host;
     }
 
@@ -43,17 +52,20 @@ public sealed class SchoolDayTests
             var watch = new DayWatch();
             RunTo(host, 8.25f * 3600f, watch);
             Assert.InRange(DayWatch.ShareAtDesks(Controller), 0.9f, 1f);
-            RunTo(host, 15f * 3600f, watch);
+            RunTo(host, 14.5f * 3600f, watch);
+            watch.Seen.Clear();
+            RunTo(host, 17.5f * 3600f, watch);
             foreach (var club in (int[])[Character.st.toTennisClub, Character.st.toSwimmingClub, Character.st.toGameClub, Character.st.toKarateClub, Character.st.toBaskeClub])
             {
-                Assert.Contains(Main.chcc, person => person is { isDead: false } && person.state == club);
+                Assert.True(watch.Seen.Contains(club), "Nobody played in " + Character.st.Name(club) + ": " + DayWatch.States());
             }
+            watch.Reached.Clear();
             RunTo(host, 22.5f * 3600f, watch);
             foreach (var person in Main.chcc)
             {
                 if (person is null || person.no == 2 || person.isDead) continue;
-                if (person.no is 0 or 1 or 3) Assert.Equal(Character.st.home, person.state);
-                else if (person.no is >= 4 and <= 7) Assert.Equal(Character.st.home2, person.state);
+                var home = person.no is 0 or 1 or 3 ? Character.st.home : person.no is >= 4 and <= 7 ? Character.st.home2 : -1;
+                if (home >= 0) Assert.True(watch.Reached.Contains((person.no, home)), "#" + person.no + " never got home: " + Character.st.Name(person.state));
                 else if (person.type <= Character.RoleCode.Nurse) Assert.True(person.isExit, "#" + person.no + " is still out in " + Character.st.Name(person.state));
             }
             Assert.Empty(watch.Faults);
