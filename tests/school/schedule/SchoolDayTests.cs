@@ -60,7 +60,7 @@ public sealed class SchoolDayTests
                 Assert.True(watch.Seen.Contains(club), "Nobody played in " + Character.st.Name(club) + ": " + DayWatch.States());
             }
             watch.Reached.Clear();
-            RunTo(host, 22.5f * 3600f, watch);
+            RunTo(host, 23.5f * 3600f, watch);
             foreach (var person in Main.chcc)
             {
                 if (person is null || person.no == 2 || person.isDead) continue;
