@@ -10,20 +10,8 @@ public sealed partial class Character
 
     private static readonly int[] BedSpots = [6, 13, 3, 14], SofaSpots = [7, 12, 2, 15];
 
-    /// <summary>
-    /// Family house of characters 0 to 3; those outside the school wait out the night here too. Any other pupil or member
-    /// of staff sent home, such as a teacher who had changed shoes before a chat held them back, has no house here and
-    /// takes the way out of the world instead, rather than waiting for ever.
-    /// </summary>
-    public IEnumerator<Wait> stateHome() => no > 3 && type < OutsideSchool
-        ? NoHouseHere()
-        : AtHome(no <= 3 ? SpotOf(BedSpots[no]) : null, no <= 3 ? SpotOf(SofaSpots[no]) : null);
-
-    private IEnumerator<Wait> NoHouseHere()
-    {
-        RequestState(st.afterSchool);
-        yield break;
-    }
+    /// <summary>Family house of characters 0 to 3.</summary>
+    public IEnumerator<Wait> stateHome() => AtHome(no <= 3 ? SpotOf(BedSpots[no]) : null, no <= 3 ? SpotOf(SofaSpots[no]) : null);
 
     /// <summary>One-room flat of characters 4 to 7: its bed, and its chair in place of the sofa.</summary>
     public IEnumerator<Wait> stateHome2()
