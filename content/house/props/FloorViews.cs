@@ -22,6 +22,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-fashion-hats", GameScene.Name, ShowHats));
         catalog.AddView(new View("props-salon-afro", GameScene.Name, ShowSalon));
         catalog.AddView(new View("props-kitchen-cooker", GameScene.Name, ShowCooker));
+        WornViews.Register(catalog);
         // On the fourth day of the calendar the button offers four presents.
         catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
         {
@@ -33,9 +34,9 @@ internal static class FloorViews
         });
     }
 
-    private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
+    internal static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
 
-    private static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
+    internal static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
 
     public static void ShowFloor(HeadlessHost host, int floor, bool right)
     {
@@ -46,7 +47,7 @@ internal static class FloorViews
         host.Step();
     }
 
-    private static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
+    internal static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
     {
         var camera = Root("Game").Require("Main Camera");
         camera.Position = new Vector3(centre.X, centre.Y, camera.Position.Z);
