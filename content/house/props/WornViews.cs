@@ -35,6 +35,7 @@ internal static class WornViews
         var floor = Floor(FashionFloor.Floor);
         var doll = FloorDoll(floor);
         doll.LocalPosition = FashionWorn.VanityFoot + new Vector3(-1.3f, -0.9f, 0f);
+        doll.Require<Character>().OrderObject(ZLayer.Idle);
         host.Step();
         Wear(doll, Head + "GlassesTrigger", floor.Require("StarGlasses"));
         Wear(doll, "Body1/Spine1/Spine2/Spine3/NeckTrigger", floor.Require("Necklace"));
@@ -54,7 +55,8 @@ internal static class WornViews
         var floor = Floor(FashionFloor.Floor);
         var board = floor.Require("BeardShelves");
         var doll = FloorDoll(floor);
-        doll.LocalPosition = FashionWorn.BoardFoot with { X = FashionWorn.BoardFoot.X - 0.9f, Y = 0.3f, Z = doll.LocalPosition.Z };
+        doll.LocalPosition = FashionWorn.BoardFoot with { X = FashionWorn.BoardFoot.X - 0.9f, Y = 0.3f };
+        doll.Require<Character>().OrderObject(ZLayer.Idle);
         var friend = Guest(floor, 6, FashionFloor.Floor, FashionWorn.BoardFoot with { X = FashionWorn.BoardFoot.X + 1.3f, Y = 0.5f, Z = 0f });
         host.Step();
         Wear(doll, Head + "BeardTrigger", board.Require(BeardShelves.PlaceName + "1").Children.First(child => child.Get<BeardMount>() is not null));
@@ -65,7 +67,7 @@ internal static class WornViews
         shaver.Require<Tolvane.House.Props.Shaver>().ActionDown(Vector3.Zero);
         shaver.Require("SoundParticle").Require<Engine.Particles.ParticleSystem>().EmissionEnabled = true;
         host.StepSeconds(0.6f);
-        CloseUp(host, new Vector2(board.Position.X + 0.2f, 2.5f + floor.Position.Y), 1.9f);
+        CloseUp(host, new Vector2(board.Position.X + 0.4f, 2.9f + floor.Position.Y), 2.2f);
     }
 
     /// <summary>One doll skipping, one in the hoop, one in roller shoes with the glove, and the theatre's curtain drawn.</summary>
@@ -74,11 +76,12 @@ internal static class WornViews
         ShowFloor(host, StageFloor.Floor, right: false);
         var floor = Floor(StageFloor.Floor);
         var skipper = FloorDoll(floor);
-        skipper.LocalPosition = PropNodes.At(7.2f, 0.3f, skipper.LocalPosition.Z);
+        skipper.LocalPosition = PropNodes.At(7.2f, 0.3f);
+        skipper.Require<Character>().OrderObject(ZLayer.Idle);
         var hooper = Guest(floor, 2, StageFloor.Floor, PropNodes.At(5.4f, 0.45f));
         var skater = Guest(floor, 8, StageFloor.Floor, PropNodes.At(3.6f, 0.25f));
         host.Step();
-        Wear(skipper, "BodyTrigger", floor.Require("SkippingRope"));
+        Wear(skipper, "BodyTrigger", floor.Require("RopeHook/SkippingRope"));
         Wear(hooper, "BodyTrigger", floor.Require("Hoop"));
         Wear(skater, "ShoeTrigger", floor.Require("RollerShoes"));
         Wear(skater, "Body1/Spine1/Spine2/Spine3/LeftArm1 1/LeftArm2 1/LeftArm3 1", floor.Require("BaseballGlove"));
@@ -93,7 +96,9 @@ internal static class WornViews
         ShowFloor(host, StageFloor.Floor, right: true);
         var floor = Floor(StageFloor.Floor);
         var fiddler = FloorDoll(floor);
-        var clapper = Guest(floor, 4, StageFloor.Floor, fiddler.LocalPosition + new Vector3(1.5f, 0.1f, 0f));
+        fiddler.LocalPosition = PlayToys.CupboardFoot with { X = PlayToys.CupboardFoot.X + 0.4f, Y = 0.3f };
+        fiddler.Require<Character>().OrderObject(ZLayer.Idle);
+        var clapper = Guest(floor, 4, StageFloor.Floor, fiddler.LocalPosition + new Vector3(1.6f, 0.2f, 0f));
         host.Step();
         floor.Require("CupboardDoor").Require<ToggleDoors>().ActionDown(Vector3.Zero);
         Wear(fiddler, "BodyTrigger", floor.Require("Violin"));

@@ -18,7 +18,7 @@ internal static class FashionWorn
     /// <summary>A worn thing is drawn at its world size; on a doll's bones it undoes the doll's scale.</summary>
     public static readonly Vector3 WornScale = new(1f / Dolls.DollBuilder.Scale);
 
-    public static readonly Vector3 VanityFoot = At(8.85f, 1.45f), BoardFoot = At(15.3f, 2.2f), ShaverSpot = At(19.4f, 0.5f);
+    public static readonly Vector3 VanityFoot = At(8.85f, 1.45f), BoardFoot = At(15.3f, 3.3f), ShaverSpot = At(19.4f, 0.5f);
 
     /// <summary>The glasses sit just in front of the eyes.</summary>
     private static readonly Vector3 GlassesPose = new(0f, 0f, -0.0025f);
@@ -33,7 +33,7 @@ internal static class FashionWorn
         Glasses(floor, "StarGlasses", At(4.3f, 0.3f));
         var necklace = Worn(floor, Floor, "Necklace", WornArt.Necklace(), At(7.7f, 0.6f), new JeweleryMount
         {
-            m_Type = MountType.Necklace, m_Emotion = ExpressionType.Smile, m_Position = new Vector3(0f, 0.01f, -0.004f),
+            m_Type = MountType.Necklace, m_Emotion = ExpressionType.Smile, m_Position = new Vector3(0f, -0.012f, -0.0065f),
             m_PickSound = SoundType.PickGlass, m_DropSound = SoundType.DropGlass,
         });
         Sparkles(necklace, "Particle", new Vector3(0f, -0.1f, -0.01f));
@@ -75,7 +75,8 @@ internal static class FashionWorn
         {
             m_PFloor = floorIndex, m_DontUseGravityOnStart = false, m_Type = MountType.Shoes, m_Emotion = ExpressionType.Smile,
             m_Scale = WornScale, m_DeactivationObject = boxNode, m_EnableSlide = rollers,
-            m_LeftPosition = new Vector3(0f, 0f, -0.0015f), m_RightPosition = new Vector3(0f, 0f, -0.0015f),
+            // In front of the legs and the doll's own shoes, so that a press pulls them off rather than lifting the doll.
+            m_LeftPosition = new Vector3(0f, 0f, -0.012f), m_RightPosition = new Vector3(0f, 0f, -0.012f),
             m_SlideSound = rollers ? Assets.Load<AudioClip>(WornSounds.RollerRoll) : null,
             m_PickSound = SoundType.PickShoe, m_DropSound = SoundType.DropShoe,
         };
