@@ -31,13 +31,13 @@ internal static class FashionWorn
         Vanity(floor);
         Glasses(floor, "HeartGlasses", At(3.4f, 0.6f));
         Glasses(floor, "StarGlasses", At(4.3f, 0.3f));
-        var necklace = Worn(floor, Floor, "Necklace", WornArt.Necklace(), At(7.7f, 0.6f), new JeweleryMount
+        var necklace = Worn(floor, Floor, "Necklace", WornArt.Necklace(), At(2.9f, 1.05f), new JeweleryMount
         {
             m_Type = MountType.Necklace, m_Emotion = ExpressionType.Smile, m_Position = new Vector3(0f, -0.012f, -0.0065f),
             m_PickSound = SoundType.PickGlass, m_DropSound = SoundType.DropGlass,
         });
         Sparkles(necklace, "Particle", new Vector3(0f, -0.1f, -0.01f));
-        Shoes(floor, "StrapShoes", At(8.45f, 0.4f), 0xF25C7A, 0x9FD8F5, rollers: false);
+        Shoes(floor, "StrapShoes", At(7.55f, 0.3f), 0xF25C7A, 0x9FD8F5, rollers: false);
         BeardBoard(floor);
         Shaver(floor);
     }
@@ -67,9 +67,10 @@ internal static class FashionWorn
     /// <summary>A pair of shoes in their open box: each shoe a child the size of a doll's foot, put on over the doll's own.</summary>
     public static Node Shoes(Node floor, string name, Vector3 spot, uint colour, uint box, bool rollers, int floorIndex = Floor)
     {
-        var pair = floor.AddChild(name, spot);
+        // The pair's point is between the shoes, so that carried by them they meet the feet where the finger is.
+        var pair = floor.AddChild(name, spot + new Vector3(0f, ShoeLift, 0f));
         pair.Layer = Character.MountLayer;
-        var boxNode = Picture(pair, "Box", WornArt.ShoeBox(box), new Vector3(0f, 0f, 0.02f));
+        var boxNode = Picture(pair, "Box", WornArt.ShoeBox(box), new Vector3(0f, -ShoeLift, 0.02f));
         boxNode.Layer = Character.MountLayer;
         var mount = new ShoeMount
         {
@@ -80,12 +81,12 @@ internal static class FashionWorn
             m_SlideSound = rollers ? Assets.Load<AudioClip>(WornSounds.RollerRoll) : null,
             m_PickSound = SoundType.PickShoe, m_DropSound = SoundType.DropShoe,
         };
-        pair.Add(new BoxCollider2D { Size = new Vector2(0.84f, 0.45f), Offset = new Vector2(0f, 0.2f) });
-        pair.Add(new ObjectBottom { m_Center = Vector3.Zero, m_Width = 0.5f });
+        pair.Add(new BoxCollider2D { Size = new Vector2(0.84f, 0.8f), Offset = new Vector2(0f, -0.2f) });
+        pair.Add(new ObjectBottom { m_Center = new Vector3(0f, -ShoeLift, 0f), m_Width = 0.5f });
         pair.Add(mount);
         foreach (var (side, x) in (ReadOnlySpan<(string, float)>)[("Right", -0.17f), ("Left", 0.17f)])
         {
-            var shoe = pair.AddChild(side, new Vector3(x, 0.24f, -0.01f));
+            var shoe = pair.AddChild(side, new Vector3(x, 0f, -0.01f));
             shoe.LocalScale = new Vector3(ShoeMount.ShoeScale);
             shoe.Layer = Character.MountLayer;
             // As on the doll, the right shoe is drawn facing the other way.
@@ -95,6 +96,9 @@ internal static class FashionWorn
         }
         return pair;
     }
+
+    /// <summary>How far the shoes stand above the floor of their box.</summary>
+    private const float ShoeLift = 0.24f;
 
     /// <summary>The vanity: two drawers that slide out with what lies in them, a lamp on top and a bangle on its little tree.</summary>
     private static void Vanity(Node floor)
