@@ -34,7 +34,7 @@ internal static class WornViews
         ShowFloor(host, FashionFloor.Floor, right: false);
         var floor = Floor(FashionFloor.Floor);
         var doll = FloorDoll(floor);
-        doll.LocalPosition = FashionWorn.VanityFoot + new Vector3(-1.3f, -0.9f, 0f);
+        doll.LocalPosition = FashionWorn.VanityFoot + new Vector3(-0.9f, -1.1f, 0f);
         doll.Require<Character>().OrderObject(ZLayer.Idle);
         host.Step();
         Wear(doll, Head + "GlassesTrigger", floor.Require("StarGlasses"));
@@ -67,7 +67,7 @@ internal static class WornViews
         shaver.Require<Tolvane.House.Props.Shaver>().ActionDown(Vector3.Zero);
         shaver.Require("SoundParticle").Require<Engine.Particles.ParticleSystem>().EmissionEnabled = true;
         host.StepSeconds(0.6f);
-        CloseUp(host, new Vector2(board.Position.X + 0.4f, 2.9f + floor.Position.Y), 2.2f);
+        CloseUp(host, new Vector2(board.Position.X + 0.5f, 3.2f + floor.Position.Y), 2.4f);
     }
 
     /// <summary>One doll skipping, one in the hoop, one in roller shoes with the glove, and the theatre's curtain drawn.</summary>

@@ -96,4 +96,19 @@ public sealed class WornPlayTests
         Assert.True(beard.Node.Shown);
         Assert.True(board.m_Positions[place]);
     }
+
+    [Fact]
+    public void Opening_and_closing_the_doll_strip_on_an_upper_floor_keeps_the_camera_on_that_floor()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        OpenFloor(host, "Floor4a", 3);
+        var camera = Root("Game").Require("Main Camera");
+        var strip = Root("Game").GetAllBelow<CharSelectionRefactor>(includeHidden: true).Single();
+        strip.TogglePanel();
+        host.StepSeconds(1f);
+        Assert.Equal(HouseLayout.CameraSpot(3, right: true).Y - 2f, camera.LocalPosition.Y, 2);
+        strip.TogglePanel();
+        host.StepSeconds(3f);
+        Assert.Equal(HouseLayout.CameraSpot(3, right: true).Y, camera.LocalPosition.Y, 2);
+    }
 }

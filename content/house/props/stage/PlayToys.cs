@@ -26,7 +26,7 @@ internal static class PlayToys
         Rope(floor);
         Hoop(floor);
         FashionWorn.Shoes(floor, "RollerShoes", At(2.15f, 0.3f), 0x7CC6F2, 0xFFD23F, rollers: true, Floor);
-        FashionWorn.Worn(floor, Floor, "BaseballGlove", ToyArt.Glove(), At(0.85f, 0.45f), new BaseBallGlove
+        FashionWorn.Worn(floor, Floor, "BaseballGlove", ToyArt.Glove(), At(1.1f, 0.95f), new BaseBallGlove
         {
             m_Type = MountType.RightHand, m_Emotion = ExpressionType.Smile, m_Position = new Vector3(0f, 0.02f, 0.004f),
             m_PickSound = SoundType.PickClay, m_DropSound = SoundType.DropClay,
@@ -46,7 +46,7 @@ internal static class PlayToys
         var arc = Picture(rope, "Arc", ToyArt.RopeArc(), Vector3.Zero);
         Picture(arc, "Handles", ToyArt.RopeHandles(), new Vector3(0f, -0.06f, -0.01f));
         arc.Hide();
-        foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("Particle1", -0.6f), ("Particle2", 0.6f)])
+        foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("Particle1", -0.35f), ("Particle2", 0.35f)])
         {
             FashionWorn.Sparkles(rope, name, new Vector3(x, -0.9f, -0.02f));
             var stars = rope.Require(name);
@@ -106,7 +106,7 @@ internal static class PlayToys
         hoop.Add(new Circle
         {
             m_PFloor = Floor, m_DontUseGravityOnStart = false, m_Type = MountType.Body, m_AnimationStateName = "Hoop", m_Emotion = ExpressionType.Laugh,
-            m_DisablinAnimator = false, m_Scale = FashionWorn.WornScale, m_Position = new Vector3(0f, 0.05f, -0.004f), m_HasMountSound = true,
+            m_DisablinAnimator = false, m_Scale = FashionWorn.WornScale, m_Position = new Vector3(0f, 0.2f, -0.004f), m_HasMountSound = true,
             m_SoundType = SoundType.WearClothes, m_PickSound = SoundType.PickPlastic, m_DropSound = SoundType.DropPlastic,
         });
     }
@@ -154,7 +154,7 @@ internal static class PlayToys
         var door = Picture(floor, "CupboardDoor", ToyArt.CupboardDoor(), CupboardFoot + new Vector3(-0.6f, 0.75f, 0f) with { Z = DoorZ });
         door.Add(new BoxCollider2D { Size = new Vector2(1.2f, 1.3f), Offset = new Vector2(0.6f, 0f) });
         door.Add(new TweenRotation { Duration = 0.35f, Method = TweenMethod.EaseOut, Enabled = false });
-        door.Add(new ToggleDoors { m_PFloor = Floor, m_CanOrder = false, m_OpenRotation = new Vector3(0f, 160f, 0f) });
+        door.Add(new ToggleDoors { m_PFloor = Floor, m_CanOrder = false, m_OpenRotation = new Vector3(0f, 125f, 0f) });
 
         var violin = Instrument(floor, "Violin", ToyArt.Violin(), CupboardFoot + new Vector3(0f, 0.42f, 0f), new Violin
         {

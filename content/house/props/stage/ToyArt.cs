@@ -35,12 +35,12 @@ internal static class ToyArt
         """, 0.1f);
 
     /// <summary>The rope swinging: an arc from hand to hand under the feet, which the swing flips over the head.</summary>
-    public static Sprite RopeArc() => StageArt.Make("rope-arc", 130f, 120f, $"""
-        <path d="M 10 8 Q 10 112 65 114 Q 120 112 120 8" fill="none" stroke="{Outline}" stroke-width="6.5" stroke-linecap="round"/>
-        <path d="M 10 8 Q 10 112 65 114 Q 120 112 120 8" fill="none" stroke="{Rope}" stroke-width="3.5" stroke-linecap="round"/>
+    public static Sprite RopeArc() => StageArt.Make("rope-arc", 80f, 120f, $"""
+        <path d="M 8 8 Q 0 112 40 114 Q 80 112 72 8" fill="none" stroke="{Outline}" stroke-width="6.5" stroke-linecap="round"/>
+        <path d="M 8 8 Q 0 112 40 114 Q 80 112 72 8" fill="none" stroke="{Rope}" stroke-width="3.5" stroke-linecap="round"/>
         """, 0.93f);
 
-    public static Sprite RopeHandles() => StageArt.Make("rope-handles", 136f, 30f, $"{Handle(10f, 15f, 0f)}{Handle(126f, 15f, 0f)}");
+    public static Sprite RopeHandles() => StageArt.Make("rope-handles", 86f, 30f, $"{Handle(10f, 15f, 0f)}{Handle(76f, 15f, 0f)}");
 
     /// <summary>A hoop seen standing: a striped ring.</summary>
     public static Sprite Hoop() => StageArt.Make("hoop", 110f, 110f, $"""
