@@ -1,4 +1,3 @@
-using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 using Tolvane.House.Content.Dolls;
 using static Tolvane.House.Content.Dolls.Palette;
@@ -13,8 +12,7 @@ namespace Tolvane.House.Content.Props;
 internal static class WornArt
 {
     public static Sprite Make(string name, float width, float height, string body, float pivotY = 0.5f, float pivotX = 0.5f) =>
-        new(SvgPicture.Cached("worn-" + name, Picture(width, height, body), 2f), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(pivotX, pivotY)) { Name = "worn-" + name };
+        StageArt.Make("worn-" + name, width, height, body, pivotY, pivotX);
 
     /// <summary>One shoe over a doll's own, from the same joint: a strap shoe, or a roller boot on two wheels.</summary>
     public static Sprite Shoe(uint colour, bool rollers)
