@@ -14,6 +14,8 @@ internal static class FloorViews
     {
         catalog.AddView(new View("props-fashion-printer", GameScene.Name, ShowPrinter));
         catalog.AddView(new View("props-fashion-rail", GameScene.Name, ShowRail));
+        catalog.AddView(new View("props-food-left", GameScene.Name, host => ShowFloor(host, FoodFloor.Floor, right: false)));
+        catalog.AddView(new View("props-food-right", GameScene.Name, host => ShowFloor(host, FoodFloor.Floor, right: true)));
         catalog.AddView(new View("props-kitchen-pizza", GameScene.Name, ShowPizza));
         catalog.AddView(new View("props-kitchen-drinks", GameScene.Name, ShowDrinks));
         catalog.AddView(new View("props-stage-band", GameScene.Name, ShowBand));
