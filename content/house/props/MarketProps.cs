@@ -25,6 +25,7 @@ public static class MarketProps
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
         MarketVending.Build(floor);
+        MarketSnacks.Build(floor);
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
         PhotoCornerProps.Flash(stage);
         GiftCalendar.Build(stage);

@@ -123,6 +123,12 @@ internal static class HouseBehaviour
             Pressable(button, path == "MoreApps" ? 2.4f : 1.2f, path == "MoreApps" ? 2f : 1f);
             button.Add(new TweenAnchorPosition { Duration = SlideSeconds, Method = TweenMethod.EaseOut, Enabled = false });
         }
+        var street = gui.Require("Background");
+        for (var n = 1; n <= 3; n++)
+        {
+            street.Require($"BGCar{n}").Add(new TweenAnchorPosition { Duration = TitleScreen.CarSeconds, Method = TweenMethod.Linear, Enabled = false });
+        }
+        street.Add(new BackgroundCars());
         gui.Require("Background").Add(new TweenScale { From = Vector3.One, To = new Vector3(TitleScreen.PickerZoom), Duration = ZoomSeconds, Method = TweenMethod.EaseInOut, Enabled = false });
         foreach (var path in (ReadOnlySpan<string>)["Background/Logo", "Background/Free"])
         {
