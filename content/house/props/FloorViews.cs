@@ -35,9 +35,9 @@ internal static class FloorViews
         });
     }
 
-    private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
+    public static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
 
-    private static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
+    public static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
 
     public static void ShowFloor(HeadlessHost host, int floor, bool right)
     {
@@ -48,7 +48,7 @@ internal static class FloorViews
         host.Step();
     }
 
-    private static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
+    public static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
     {
         var camera = Root("Game").Require("Main Camera");
         camera.Position = new Vector3(centre.X, centre.Y, camera.Position.Z);

@@ -43,6 +43,17 @@ public sealed class Plate : GravityObject, ITriggerListener2D
     public float m_MaxWidth = 0.55f;
     public bool m_CheckHeight;
 
+    /// <summary>
+    /// The plate's own ground, which things put on it land on. Landing adds a ground's depth to the thing's, so this one is
+    /// kept at the room's depth wherever the plate is drawn; otherwise things on a plate would leap towards the camera.
+    /// </summary>
+    public Node? m_Ground;
+
+    protected override void OnLateFrame()
+    {
+        if (m_Ground is { } ground && ground.Position.Z != 0f) ground.Position = ground.Position with { Z = 0f };
+    }
+
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Node.Get<GravityObject>() is not { } g || g == this || !(g.m_IsDraggable || g.m_IsFalling) || !CanFitInOnPlate(g)) return;

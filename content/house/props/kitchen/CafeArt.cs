@@ -34,7 +34,8 @@ internal static partial class KitchenArt
     public static Sprite Mug(uint colour) => Make($"mug-{colour:X6}", 44f, 36f, $"""
         <path d="M 30 10 Q 42 10 41 19 Q 40 27 30 27" fill="none" stroke="{Outline}" stroke-width="6" stroke-linecap="round"/>
         <path d="M 30 10 Q 42 10 41 19 Q 40 27 30 27" fill="none" stroke="{Fill(colour)}" stroke-width="2.4" stroke-linecap="round"/>
-        <path d="M 3 4 L 33 4 L 31 31 Q 31 34 28 34 L 8 34 Q 5 34 5 31 Z" fill="{Fill(colour)}" fill-opacity="0.45" stroke="{Outline}" stroke-width="2.6" stroke-linejoin="round"/>
+        <path d="M 3 4 L 33 4 L 31 31 Q 31 34 28 34 L 8 34 Q 5 34 5 31 Z" fill="#E6F6FF" fill-opacity="0.25" stroke="{Outline}" stroke-width="2.6" stroke-linejoin="round"/>
+        <rect x="4" y="4" width="29" height="5" fill="{Fill(colour)}" fill-opacity="0.9"/>
         <path d="M 3 25 L 32 25 L 31 31 Q 31 34 28 34 L 8 34 Q 5 34 5 31 Z" {Outlined(Fill(colour), 2.6f)}/>
         <path d="M 9 8 L 10 22" stroke="#FFFFFF" stroke-width="2.5" stroke-linecap="round" stroke-opacity="0.8"/>
         """);

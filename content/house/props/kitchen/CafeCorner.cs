@@ -19,7 +19,7 @@ internal static class CafeCorner
 
     public static readonly Vector3 TableFoot = At(16.0f, 0.2f);
 
-    public const float TableTop = 0.8f, TableWidth = 1.7f;
+    public const float TableTop = 0.72f, TableWidth = 1.7f;
 
     /// <summary>On the machine, from its foot: the two spouts, and the grate that cups stand on.</summary>
     public static readonly Vector3 CoffeeSpout = new(-0.23f, 0.9f, -0.04f), CocoaSpout = new(0.23f, 0.9f, -0.04f);
@@ -95,7 +95,10 @@ internal static class CafeCorner
     /// <summary>A round table on the floor's front with a chair at each side; returns the middle of its top.</summary>
     public static Vector3 Table(Node floor, string name, Vector3 foot, float width = TableWidth)
     {
-        var table = Prop(floor, name, KitchenArt.CafeTable(width), foot, new OrderedObject { m_PFloor = Floor });
+        // The table is drawn just behind what stands on its top, which stands deeper in the room than the table's foot.
+        var above = (foot.Y + TableTop + 0.15f) / HouseLayout.FloorHeight;
+        var z = FloorDepth.Of((foot.X + HouseLayout.GameRootX) / HouseLayout.FloorWidth, above, ZLayer.Idle);
+        var table = Prop(floor, name, KitchenArt.CafeTable(width), foot with { Z = z });
         table.Require<BoxCollider2D>().Enabled = false;
         var chair = width / 2f + 0.4f;
         Picture(floor, name + "ChairLeft", KitchenArt.CafeChair(backLeft: true), foot + new Vector3(-chair, 0.1f, 0.2f));
@@ -131,7 +134,7 @@ internal static class CafeCorner
         var plate = Prop(floor, name, KitchenArt.Plate(rim), spot,
             new Plate { m_PFloor = Floor, m_DontUseGravityOnStart = false, m_CanMakeGift = false, m_PickSound = SoundType.PickGlass, m_DropSound = SoundType.DropGlass });
         plate.Require<BoxCollider2D>().Size = new Vector2(0.8f, 0.4f);
-        Ledge(plate, "PlateTop", new Vector3(0f, 0.05f, 0f), 0.7f);
+        plate.Require<Plate>().m_Ground = Ledge(plate, "PlateTop", new Vector3(0f, 0.05f, 0f), 0.7f);
         return plate;
     }
 

@@ -7,7 +7,7 @@ namespace Tolvane.House.Content.Props;
 
 /// <summary>
 /// The snack corner at the front of the food court's left half: the fryer with its basket and a crate of potatoes, and
-/// a table with the rice bowl, its toppings, bags of fries and a plate.
+/// a table with the rice bowl, its toppings and a plate; bags of fries wait on the potato crate.
 /// </summary>
 internal static class SnackCorner
 {
@@ -45,7 +45,8 @@ internal static class SnackCorner
         pile.Add(new ObjectInstanceLimiter { m_MaxCount = 6 });
         Picture(floor, "PotatoCrate", KitchenArt.Crate(), CrateFoot);
         Ledge(floor, "PotatoCrateTop", CrateFoot + new Vector3(0f, 0.3f, 0f), 0.7f);
-        var potato = Prop(pile, "Potato", KitchenArt.Potato(), CrateFoot + new Vector3(0f, 0.38f, -0.05f),
+        FriesBag(floor, CrateFoot + new Vector3(0.2f, 0.58f, -0.05f));
+        var potato = Prop(pile, "Potato", KitchenArt.Potato(), CrateFoot + new Vector3(-0.17f, 0.38f, -0.05f),
             new Snapper { m_PFloor = Floor },
             new ObjectInstanceCreator { m_PFloor = Floor, m_ResetRotation = true },
             new CanEatFood { m_Eatable = false },
@@ -58,10 +59,9 @@ internal static class SnackCorner
     private static void Table(Node floor)
     {
         var top = CafeCorner.Table(floor, "SnackTable", TableFoot, TableWidth);
-        RiceBowl(floor, top + new Vector3(-0.75f, 0f, 0f));
-        var plate = CafeCorner.Plate(floor, "Plate1", top + new Vector3(0.15f, 0.1f, 0f), 0x7CC6F2);
-        for (var i = 0; i < RiceToppings.Length; i++) RiceTopping(floor, RiceToppings[i], plate.LocalPosition + new Vector3(-0.22f + 0.22f * i, 0.06f, -0.1f - 0.01f * i));
-        FriesBag(floor, top + new Vector3(0.85f, 0.28f, 0f));
+        RiceBowl(floor, top + new Vector3(-0.7f, 0f, 0f));
+        for (var i = 0; i < RiceToppings.Length; i++) RiceTopping(floor, RiceToppings[i], top + new Vector3(0.02f + 0.26f * i, 0f, -0.01f * i));
+        CafeCorner.Plate(floor, "Plate1", top + new Vector3(0.8f, 0.1f, 0f), 0x7CC6F2);
     }
 
     /// <summary>The bowl; its dishes lie hidden on its rice until a topping shows one.</summary>
