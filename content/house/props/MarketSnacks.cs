@@ -11,11 +11,12 @@ namespace Tolvane.House.Content.Props;
 
 /// <summary>
 /// Two more of the market's props: the sweets machine on the window sill, which rattles out one sweet at a time, and the
-/// little red car at the front whose boot lid swings up so that shopping can go in.
+/// little red car at the back whose boot lid swings up so that shopping can go in: parked there, its boot's floor lies
+/// above the floor's band, so that things let go over it land in it.
 /// </summary>
 internal static class MarketSnacks
 {
-    public static readonly Vector2 SillTop = new(2.7f, 3.02f), SweetsFoot = new(2.7f, 3.02f), CarFoot = new(17.1f, 0.05f);
+    public static readonly Vector2 SillTop = new(2.7f, 3.02f), SweetsFoot = new(2.7f, 3.02f), CarFoot = new(18.55f, 1.32f);
 
     public const float SillWidth = 2.6f;
 
@@ -85,7 +86,7 @@ internal static class MarketSnacks
             <rect x="4" y="86" width="182" height="14" rx="6" {Outlined("#B5B9C4", 3f)}/>
             <rect x="78" y="88" width="34" height="10" rx="2" {Outlined("#FFFFFF", 2f)}/>
             """);
-        var car = PropNodes.Prop(floor, "Car", body, MarketNodes.Local(CarFoot) with { Z = -1.5f },
+        var car = PropNodes.Prop(floor, "Car", body, PropNodes.DrawnBehindTop(MarketNodes.Local(CarFoot), BootFloor),
             new CarBackdoors
             {
                 m_PFloor = 0, m_CanOrder = false,
@@ -103,7 +104,8 @@ internal static class MarketSnacks
         lid.Require<BoxCollider2D>().Size = new Vector2(1.2f, 0.5f);
         lid.LocalAngles = CarBackdoors.ShutAngles;
         lid.Add(new TweenRotation { Duration = 0.35f, Method = TweenMethod.EaseInOut, Enabled = false });
-        var boot = car.AddChild("Collider", new Vector3(0f, BootFloor - 0.1f, 0f));
+        // The boot's floor keeps the room's depth, as every ledge does: landing adds a ground's depth to what lands on it.
+        var boot = car.AddChild("Collider", new Vector3(0f, BootFloor - 0.1f, -car.LocalPosition.Z));
         boot.Layer = HouseLayout.GroundLayer;
         boot.Add(new BoxCollider2D { Size = new Vector2(1.05f, 0.2f) });
     }

@@ -68,7 +68,7 @@ internal static class SnackViews
         fries.Position = floor.Require("FryerOil").Position + new Vector3(-0.3f, 0.6f, -0.5f);
         Drop(fries);
         host.StepSeconds(1f);
-        CloseUp(host, new Vector2(3f, floor.Position.Y + 1.3f), 1.3f);
+        CloseUp(host, new Vector2(2.6f, floor.Position.Y + 1.5f), 1.3f);
     }
 
     /// <summary>A sweet rolled out of the sweets machine on the window sill.</summary>
@@ -98,9 +98,8 @@ internal static class SnackViews
     /// <summary>Lets go of a thing where it stands, as a finger does, so that it falls onto what lies under it.</summary>
     private static void Drop(Node thing)
     {
-        var gravity = thing.Require<GravityObject>();
-        gravity.EnableGravity(true);
-        gravity.ActionUp(Vector3.Zero);
+        thing.Require<GravityObject>().EnableGravity(true);
+        foreach (var part in thing.GetAll<InteractableObject>()) part.ActionUp(Vector3.Zero);
     }
 
     /// <summary>The title's street with a car on its way along it.</summary>

@@ -95,17 +95,13 @@ internal static class CafeCorner
     /// <summary>A round table on the floor's front with a chair at each side; returns the middle of its top.</summary>
     public static Vector3 Table(Node floor, string name, Vector3 foot, float width = TableWidth)
     {
-        // The table is drawn just behind what stands on its top, which stands deeper in the room than the table's foot.
-        var above = (foot.Y + TableTop + 0.15f) / HouseLayout.FloorHeight;
-        var z = FloorDepth.Of((foot.X + HouseLayout.GameRootX) / HouseLayout.FloorWidth, above, ZLayer.Idle);
-        var table = Prop(floor, name, KitchenArt.CafeTable(width), foot with { Z = z });
+        var table = Prop(floor, name, KitchenArt.CafeTable(width), DrawnBehindTop(foot, TableTop));
         table.Require<BoxCollider2D>().Enabled = false;
-        var chair = width / 2f + 0.4f;
+        var chair = width / 2f + 0.3f;
         Picture(floor, name + "ChairLeft", KitchenArt.CafeChair(backLeft: true), foot + new Vector3(-chair, 0.1f, 0.2f));
         Picture(floor, name + "ChairRight", KitchenArt.CafeChair(backLeft: false), foot + new Vector3(chair, 0.1f, 0.2f));
-        var top = foot + new Vector3(0f, TableTop, -0.2f);
-        Ledge(floor, name + "Top", top with { Z = 0f }, width - 0.2f);
-        return top;
+        // The top lies within the floor's band, where things stay where they are let go, so it needs no ground of its own.
+        return foot + new Vector3(0f, TableTop, -0.2f);
     }
 
     private static void TeaPot(Node floor, Vector3 spot)

@@ -15,9 +15,12 @@ internal static class SnackCorner
 
     public const string PotatoTag = FoodTags.Potatoes;
 
-    public static readonly Vector3 FryerFoot = At(1.75f, 0.6f), TableFoot = At(4.2f, 0.2f), CrateFoot = At(0.55f, 0.95f);
+    public static readonly Vector3 FryerFoot = At(0.95f, 1.05f), TableFoot = At(4.4f, 0.2f), CrateFoot = At(2.15f, 0.4f);
 
-    /// <summary>The oil's surface above the fryer's foot, where a dropped bag splashes, and the basket's spot in it.</summary>
+    /// <summary>
+    /// The oil's surface above the fryer's foot, where a dropped bag splashes, and the basket's spot in it. The fryer stands
+    /// at the back of the room, so that its oil lies above the floor's band and things let go over it land in it.
+    /// </summary>
     public static readonly Vector3 Oil = new(-0.15f, 0.78f, 0f), Basket = new(0.25f, 0.86f, -0.03f);
 
     public const float TableWidth = 2.4f;
@@ -32,7 +35,7 @@ internal static class SnackCorner
 
     private static void Fryer(Node floor)
     {
-        var fryer = Prop(floor, "Fryer", KitchenArt.Fryer(), FryerFoot, new OrderedObject { m_PFloor = Floor });
+        var fryer = Prop(floor, "Fryer", KitchenArt.Fryer(), DrawnBehindTop(FryerFoot, Oil.Y));
         fryer.Require<BoxCollider2D>().Enabled = false;
         var oil = Ledge(floor, "FryerOil", FryerFoot + Oil with { Z = 0f }, 1.2f);
         oil.Tag = PotatoBag.OilTag;
@@ -44,7 +47,6 @@ internal static class SnackCorner
         var pile = floor.AddChild("PotatoPile", Vector3.Zero);
         pile.Add(new ObjectInstanceLimiter { m_MaxCount = 6 });
         Picture(floor, "PotatoCrate", KitchenArt.Crate(), CrateFoot);
-        Ledge(floor, "PotatoCrateTop", CrateFoot + new Vector3(0f, 0.3f, 0f), 0.7f);
         FriesBag(floor, CrateFoot + new Vector3(0.2f, 0.58f, -0.05f));
         var potato = Prop(pile, "Potato", KitchenArt.Potato(), CrateFoot + new Vector3(-0.17f, 0.38f, -0.05f),
             new Snapper { m_PFloor = Floor },
@@ -59,8 +61,8 @@ internal static class SnackCorner
     private static void Table(Node floor)
     {
         var top = CafeCorner.Table(floor, "SnackTable", TableFoot, TableWidth);
-        RiceBowl(floor, top + new Vector3(-0.7f, 0f, 0f));
-        for (var i = 0; i < RiceToppings.Length; i++) RiceTopping(floor, RiceToppings[i], top + new Vector3(0.02f + 0.26f * i, 0f, -0.01f * i));
+        RiceBowl(floor, top + new Vector3(-0.75f, 0f, 0f));
+        for (var i = 0; i < RiceToppings.Length; i++) RiceTopping(floor, RiceToppings[i], top + new Vector3(-0.2f + 0.25f * i, 0f, -0.01f * i));
         CafeCorner.Plate(floor, "Plate1", top + new Vector3(0.8f, 0.1f, 0f), 0x7CC6F2);
     }
 
@@ -71,7 +73,7 @@ internal static class SnackCorner
         var bowl = Prop(floor, "RiceBowl", sprite, foot + new Vector3(0f, sprite.Size.Y * 0.1f, 0f),
             new Rice(),
             new GravityObject { m_PFloor = Floor, m_DontUseGravityOnStart = false, m_PickSound = SoundType.PickGlass, m_DropSound = SoundType.DropGlass });
-        foreach (var (_, dish) in Rice.Dishes) Picture(bowl, dish, KitchenArt.RiceDish(dish), new Vector3(0f, 0.2f, -0.01f)).Hide();
+        foreach (var (_, dish) in Rice.Dishes) Picture(bowl, dish, KitchenArt.RiceDish(dish), new Vector3(0f, 0.33f, -0.01f)).Hide();
     }
 
     private static void RiceTopping(Node floor, string kind, Vector3 foot)
