@@ -62,7 +62,7 @@ internal static class SnackCorner
     {
         var top = CafeCorner.Table(floor, "SnackTable", TableFoot, TableWidth);
         RiceBowl(floor, top + new Vector3(-0.75f, 0f, 0f));
-        for (var i = 0; i < RiceToppings.Length; i++) RiceTopping(floor, RiceToppings[i], top + new Vector3(-0.2f + 0.25f * i, 0f, -0.01f * i));
+        for (var i = 0; i < RiceToppings.Length; i++) RiceTopping(floor, RiceToppings[i], top + new Vector3(0.02f + 0.24f * i, 0f, -0.01f * i));
         CafeCorner.Plate(floor, "Plate1", top + new Vector3(0.8f, 0.1f, 0f), 0x7CC6F2);
     }
 
@@ -73,6 +73,9 @@ internal static class SnackCorner
         var bowl = Prop(floor, "RiceBowl", sprite, foot + new Vector3(0f, sprite.Size.Y * 0.1f, 0f),
             new Rice(),
             new GravityObject { m_PFloor = Floor, m_DontUseGravityOnStart = false, m_PickSound = SoundType.PickGlass, m_DropSound = SoundType.DropGlass });
+        // It catches toppings let go over its rice, not only on its rim.
+        var catcher = bowl.Require<BoxCollider2D>();
+        (catcher.Size, catcher.Offset) = (new Vector2(0.9f, 0.9f), new Vector2(0f, 0.3f));
         foreach (var (_, dish) in Rice.Dishes) Picture(bowl, dish, KitchenArt.RiceDish(dish), new Vector3(0f, 0.33f, -0.01f)).Hide();
     }
 
