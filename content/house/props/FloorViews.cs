@@ -136,7 +136,7 @@ internal static class FloorViews
         foreach (var flavour in IceCreamCorner.Flavours) cone.AddIceCream(Color.Hex(flavour));
         cone.AddSift(default);
         host.StepSeconds(1.4f);
-        CloseUp(host, new Vector2(19.2f, 3f), 1.6f);
+        CloseUp(host, new Vector2(19.0f, floor.Position.Y + 2.8f), 2.0f);
     }
 
     /// <summary>Two dolls playing the drums and singing under the spotlights and the spinning disco ball.</summary>

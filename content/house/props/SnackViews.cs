@@ -105,9 +105,9 @@ internal static class SnackViews
     /// <summary>The title's street with a car on its way along it.</summary>
     private static void ShowStreet(HeadlessHost host)
     {
-        host.Step(45);
+        host.StepSeconds(2f);
         var street = Root("Title").Require("GUI/Background").Require<BackgroundCars>();
         street.RandomCarDrive();
-        host.StepSeconds(TitleScreen.CarSeconds / 2f);
+        host.StepSeconds(TitleScreen.CarSeconds / 3f);
     }
 }
