@@ -111,11 +111,9 @@ internal static class HouseBehaviour
         var play = gui.Require("Play");
         // The first scale tween makes the button vanish into the picker; the last is for presses.
         play.Add(new TweenScale { From = Vector3.One, To = Vector3.Zero, Duration = SlideSeconds, Enabled = false });
-        play.Add(new TweenLocalPosition
-        {
-            From = TitleScreen.PlaySpot.WithZ(0f), To = TitleScreen.PlayHighSpot.WithZ(0f), Duration = 1.2f,
-            Style = TweenStyle.PingPong, Method = TweenMethod.EaseInOut, Enabled = false,
-        });
+        // The button floats between its two spots until it is pressed.
+        play.Add(new TweenLocalPosition { Method = TweenMethod.EaseInOut, Enabled = false });
+        play.Add(new RandomLocalTween { m_Positions = [TitleScreen.PlaySpot.WithZ(0f), TitleScreen.PlayHighSpot.WithZ(0f)] });
         Pressable(play, 1.2f);
         foreach (var path in (ReadOnlySpan<string>)["Back", "GrownUps", "Reload", "MoreApps"])
         {

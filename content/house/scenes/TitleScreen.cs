@@ -22,7 +22,7 @@ internal static class TitleScreen
     public static readonly Vector2 FreeShown = new(559f, 296f), FreeHidden = new(822f, 296f);
 
     /// <summary>Where the Play button waits, and the other spot it bobs to, a little higher.</summary>
-    public static readonly Vector2 PlaySpot = new(0f, -335f), PlayHighSpot = new(0f, -315f);
+    public static readonly Vector2 PlaySpot = new(0f, -335f), PlayHighSpot = new(0f, -295f);
 
     /// <summary>The picker's columns and rows, chosen so that each picture lies over its half of the zoomed house.</summary>
     private const float PickerColumn = 126f, PickerFirstRow = -225f, PickerRowPitch = 150f;

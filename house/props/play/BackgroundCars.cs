@@ -85,7 +85,7 @@ public sealed class RandomLocalTween : Component, ITitleAnimation
     {
         if (m_Tween is null || m_Positions.Count < 2) return;
         var target = GetPosition();
-        (m_Tween.From, m_Tween.To) = (Node.LocalPosition, target);
+        (m_Tween.From, m_Tween.To) = (CurrentPosition, target);
         m_Tween.Duration = GetDuration(target);
         m_Tween.Finished = StartMoving;
         m_Tween.Reset();
@@ -101,7 +101,10 @@ public sealed class RandomLocalTween : Component, ITitleAnimation
         return m_Positions[index];
     }
 
-    public float GetDuration(Vector3 target) => MathF.Abs(target.Y - Node.LocalPosition.Y) / UnitsPerSecond;
+    public float GetDuration(Vector3 target) => MathF.Abs(target.Y - CurrentPosition.Y) / UnitsPerSecond;
+
+    /// <summary>Where the object stands within its parent, as its tween sees it: an interface element by its anchored place.</summary>
+    private Vector3 CurrentPosition => m_Tween?.Value ?? Node.LocalPosition;
 
     public void StopAnimation()
     {

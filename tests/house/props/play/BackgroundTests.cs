@@ -109,4 +109,24 @@ public sealed class BackgroundTests
         Assert.Equal(target, node.LocalPosition);
         Assert.False(wander.m_Tween.IsRunning);
     }
+
+    [Fact]
+    public void An_interface_button_floats_between_its_anchored_spots()
+    {
+        using var rig = new HouseRig();
+        var button = rig.Floor(0).AddChild(new Node("Play")).With(new WidgetRect { AnchoredPosition = new Vector2(0f, -335f) },
+            new TweenLocalPosition { Enabled = false });
+        button.Add(new RandomLocalTween { m_Positions = [new Vector3(0f, -335f, 0f), new Vector3(0f, -295f, 0f)] });
+        rig.Host.Step();
+        var widget = button.Require<WidgetRect>();
+        var lowest = float.MaxValue;
+        var highest = float.MinValue;
+        for (var t = 0f; t < 2f; t += Time.FrameLength)
+        {
+            rig.Host.Step();
+            (lowest, highest) = (MathF.Min(lowest, widget.AnchoredPosition.Y), MathF.Max(highest, widget.AnchoredPosition.Y));
+        }
+        Assert.Equal(-335f, lowest, 1);
+        Assert.Equal(-295f, highest, 1);
+    }
 }
