@@ -37,6 +37,7 @@ public sealed partial class Animator
     /// <summary>The goal's position: where the animation put the hand or foot, until set this frame.</summary>
     public Vector3 GetIKPosition(LimbGoal goal) => goals[(int)goal].Position;
 
+    /// <summary>The goal's rotation, in the terms of <see cref="HumanBoneNames.EndFrames"/>.</summary>
     public Quaternion GetIKRotation(LimbGoal goal) => goals[(int)goal].Rotation;
 
     public void SetIKPosition(LimbGoal goal, Vector3 position) => goals[(int)goal].Position = position;
@@ -105,7 +106,8 @@ public sealed partial class Animator
         for (var i = 0; i < goals.Length; i++)
         {
             var end = bones?.Limbs[i].End;
-            goals[i] = new Goal { Position = end?.Position ?? Node.Position, Rotation = end?.Rotation ?? Node.Rotation };
+            var rotation = end is null ? Node.Rotation : end.Rotation * bones!.EndFrames[i].Inverted;
+            goals[i] = new Goal { Position = end?.Position ?? Node.Position, Rotation = rotation };
         }
         animatedBody = bones?.Hips.Position ?? Node.Position;
         bodyTarget = null;
@@ -126,7 +128,7 @@ public sealed partial class Animator
             }
             if (goal.RotationWeight > 0f)
             {
-                limb.End.Rotation = Quaternion.Slerp(limb.End.Rotation, goal.Rotation, goal.RotationWeight);
+                limb.End.Rotation = Quaternion.Slerp(limb.End.Rotation, goal.Rotation * bones.EndFrames[i], goal.RotationWeight);
             }
         }
     }

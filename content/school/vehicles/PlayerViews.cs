@@ -97,6 +97,8 @@ public static class PlayerViews
         rider.mobiles = new Node?[10];
         rider.mobiles[number] = vehicle;
         rider.lover = -1;
+        // The rider is the user, in a loaded game, so that the animation pass ties it to the anchors.
+        (rider.no, rider.main) = (rider.playerNo, new Main { loadComplete = true });
         rider.mobileRide(number);
         host.StepSeconds(0.8f);
         var size = number == Character.Helicopter ? 7f : number == Character.WaterCraft ? 5.5f : 3.6f;
@@ -107,7 +109,7 @@ public static class PlayerViews
     public static (Node Root, Character Record) Figure(PersonLook look, RigKind rig, int model, Vector3 at, float yaw)
     {
         var (root, bones) = PersonModel.Make("player", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, rig);
-        var animator = root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
+        var animator = root.Add(PersonController.Animator(rig, always: true));
         var record = new Character { Enabled = false, model = model, sex = look.Body.Build == Build.Girl ? 0 : 1, anim = animator };
         root.Add(record);
         (record.playerTorso, record.playerHead) = (bones[(int)BodyBone.Spine], bones[(int)BodyBone.Head]);
