@@ -20,8 +20,8 @@ public sealed partial class Character
         new(28f, new(0.14f, 0.1f, 0.9f), new(0.5f, 0.2f, -0.1f)),
         new(8f, new(0.16f, 0.25f, 0.9f), new(0.5f, 0.3f, -0.1f)),
         new(22f, new(0.2f, 0.2f, 0.9f), new(0.5f, 0.2f, -0.1f)),
-        new(0f, new(0.1f, 0.3f, 0.9f), new(0.4f, 0.1f, -0.2f)),
-        new(4f, new(0.12f, 0.3f, 0.9f), new(0.4f, 0.1f, -0.2f)),
+        new(6f, new(0.1f, 0.3f, 0.9f), new(0.4f, 0.1f, -0.2f)),
+        new(14f, new(0.12f, 0.3f, 0.9f), new(0.4f, 0.1f, -0.2f)),
     ];
 
     /// <summary>How much of the turn to the look anchor the back, and the neck and head, take.</summary>

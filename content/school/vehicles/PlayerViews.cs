@@ -91,7 +91,7 @@ public static class PlayerViews
         Lighting.Current = new Lighting { Shadows = true, Outlines = true, HazeStart = 60f, HazeEnd = 400f };
         Ground();
         var vehicle = Scene.Add(Vehicles.Make(Plans[number]));
-        vehicle.LocalRotation = Quaternion.Euler(0f, 150f, 0f);
+        vehicle.LocalRotation = Quaternion.Euler(0f, 30f, 0f);
         vehicle.LocalPosition = new Vector3(0f, Vehicles.Lift(Plans[number]), 0f);
         var (_, rider) = Figure(rig.Look, rig.Rig, rig.Model, Vector3.Zero, 0f);
         rider.mobiles = new Node?[10];
@@ -101,9 +101,19 @@ public static class PlayerViews
         (rider.no, rider.main) = (rider.playerNo, new Main { loadComplete = true });
         rider.mobileRide(number);
         host.StepSeconds(0.8f);
-        var size = number == Character.Helicopter ? 7f : number == Character.WaterCraft ? 5.5f : 3.6f;
-        Camera(new Vector3(size * 0.45f, size * 0.45f, size * 0.8f), new Vector3(0f, 0.7f, 0f), 40f);
+        var (eye, look) = RideCameras[number];
+        Camera(vehicle.Position + vehicle.Rotation * eye, vehicle.Position + vehicle.Rotation * look, 40f);
     }
+
+    /// <summary>Where each picture is taken from and looks at, in the vehicle's frame: from the rider's left, ahead of it but behind the boat's sails.</summary>
+    private static readonly (Vector3 Eye, Vector3 Look)[] RideCameras =
+    [
+        (new(-2.4f, 1.4f, 1.4f), new(0f, 0.8f, 0f)),
+        (new(-2.4f, 1.4f, 1.4f), new(0f, 0.7f, 0f)),
+        (new(-2.4f, 2f, -1.8f), new(0f, 0.9f, 0.3f)),
+        (new(-2.4f, 1.6f, 1.2f), new(-0.34f, 0.1f, 0.1f)),
+        (new(-2.4f, 2.4f, 2.2f), new(0f, 1.2f, 0.2f)),
+    ];
 
     /// <summary>A standing person of a rig, with a resting record of the user's character bound to its bones.</summary>
     public static (Node Root, Character Record) Figure(PersonLook look, RigKind rig, int model, Vector3 at, float yaw)
