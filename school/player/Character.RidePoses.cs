@@ -17,9 +17,9 @@ public sealed partial class Character
     /// <summary>By vehicle number: bicycle, scooter, water craft, car, helicopter.</summary>
     internal static readonly RidePose[] RidePoses =
     [
-        new(28f, new(0.14f, 0.1f, 0.9f), new(0.5f, 0.2f, -0.1f)),
+        new(34f, new(0.14f, 0.1f, 0.9f), new(0.5f, 0.2f, -0.1f)),
         new(8f, new(0.16f, 0.25f, 0.9f), new(0.5f, 0.3f, -0.1f)),
-        new(22f, new(0.2f, 0.2f, 0.9f), new(0.5f, 0.2f, -0.1f)),
+        new(30f, new(0.2f, 0.2f, 0.9f), new(0.5f, 0.2f, -0.1f)),
         new(6f, new(0.1f, 0.3f, 0.9f), new(0.4f, 0.1f, -0.2f)),
         new(14f, new(0.12f, 0.3f, 0.9f), new(0.4f, 0.1f, -0.2f)),
     ];

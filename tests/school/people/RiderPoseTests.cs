@@ -1,0 +1,56 @@
+using Tolvane.School.Content;
+using Tolvane.School.Content.People;
+using Tolvane.School.Content.Vehicles;
+
+namespace Tolvane.School.Tests.People;
+
+/// <summary>
+/// Mounted by the game's own mounting, the user sits on each vehicle with hands on the grips and feet on the pedals or
+/// floor, on the pupils' rig and on the second rig alike.
+/// </summary>
+public sealed class RiderPoseTests
+{
+    public static TheoryData<int, RigKind, int> Riders()
+    {
+        var data = new TheoryData<int, RigKind, int>();
+        for (var vehicle = 0; vehicle < Vehicles.Plans.Length; vehicle++)
+        {
+            data.Add(vehicle, RigKind.Standard, 0);
+            data.Add(vehicle, RigKind.Second, 2);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Riders))]
+    public void TheRiderSitsOnTheSeatWithHandsOnTheGripsAndFeetDown(int number, RigKind rig, int model)
+    {
+        using var host = new HeadlessHost();
+        var plan = Vehicles.Plans[number];
+        var vehicle = Scene.Add(Vehicles.Make(plan));
+        vehicle.LocalRotation = Quaternion.Euler(0f, 35f, 0f);
+        vehicle.LocalPosition = new Vector3(1f, Vehicles.Lift(plan), -2f);
+        var (root, rider) = PlayerViews.Figure(Cast.Girl, rig, model, Vector3.Zero, 0f);
+        rider.mobiles = new Node?[10];
+        rider.mobiles[number] = vehicle;
+        (rider.lover, rider.no, rider.main) = (-1, rider.playerNo, new Main { loadComplete = true });
+        rider.mobileRide(number);
+        host.StepSeconds(0.5f);
+
+        var hips = root.Require<Engine.Animation.Animator>().Bones!.Hips;
+        Assert.True(Vector3.Distance(hips.Position, rider.gravity!.Position) < 0.01f, $"{plan.Name}: hips at {hips.Position}, seat at {rider.gravity.Position}");
+        foreach (var (bone, anchor, reach) in new[]
+        {
+            (BodyBone.RightHand, rider.BikeRightGrip!, 0.02f), (BodyBone.LeftHand, rider.BikeLeftGrip!, 0.02f),
+            (BodyBone.RightFoot, rider.BikeRightFoot!, 0.04f), (BodyBone.LeftFoot, rider.BikeLeftFoot!, 0.04f),
+        })
+        {
+            var end = root.Search(BodyPlan.NameOf(bone, rig))!;
+            var miss = Vector3.Distance(end.Position, anchor.Position);
+            Assert.True(miss < reach, $"{plan.Name} {rig}: {bone} is {miss:0.000} m off its anchor");
+        }
+        // Palms down on the bars: both rigs' hands come out turned the same way, the grip's way.
+        var rightPalm = root.Search(BodyPlan.NameOf(BodyBone.RightHand, rig))!.Rotation * Vector3.Transform(Vector3.Down, BodyPlan.RestRotation(BodyBone.RightHand, RigKind.Standard).Inverted * BodyPlan.RestRotation(BodyBone.RightHand, rig));
+        Assert.True(Vector3.Dot(rightPalm, rider.BikeRightGrip!.Rotation * Vector3.Down) > 0.99f, $"{plan.Name} {rig}: palm faces {rightPalm}");
+    }
+}
