@@ -25,8 +25,8 @@ public sealed partial class Animator
     public HumanBoneNames BoneNames { get; set; } = HumanBoneNames.Standard;
 
     /// <summary>
-    /// Where the body's weight centres, at the hips: about 0.9 up when standing. Setting it in the IK callback moves the
-    /// whole skeleton there for this frame.
+    /// Where the body's weight centres, at the hips or the rig's <see cref="HumanBoneNames.BodyCentre"/> from them: about
+    /// 0.9 up when standing. Setting it in the IK callback moves the whole skeleton there for this frame.
     /// </summary>
     public Vector3 BodyPosition
     {
@@ -109,7 +109,7 @@ public sealed partial class Animator
             var rotation = end is null ? Node.Rotation : end.Rotation * bones!.EndFrames[i].Inverted;
             goals[i] = new Goal { Position = end?.Position ?? Node.Position, Rotation = rotation };
         }
-        animatedBody = bones?.Hips.Position ?? Node.Position;
+        animatedBody = bones?.Hips.ToWorld(bones.BodyCentre) ?? Node.Position;
         bodyTarget = null;
         lookWeights = default;
     }

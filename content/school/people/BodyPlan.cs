@@ -166,6 +166,12 @@ public static class BodyPlan
     });
 
     /// <summary>
+    /// The body's centre of weight above the hips bone, where the code puts a seated body or a rider: a boy whose centre
+    /// is 0.71 above the floor sits on a seat 0.45 high.
+    /// </summary>
+    public static readonly Vector3 BodyCentre = new(0f, 0.125f, 0f);
+
+    /// <summary>
     /// The bones the animator's IK pass moves, by this rig's names; the second rig's wrists are told their turn, so that a
     /// hand goal holds its hand as it holds the first rig's.
     /// </summary>
@@ -178,6 +184,7 @@ public static class BodyPlan
             Chain(BodyBone.LeftUpLeg), Chain(BodyBone.RightUpLeg), Chain(BodyBone.LeftArm), Chain(BodyBone.RightArm))
         {
             EndFrames = [Quaternion.Identity, Quaternion.Identity, Wrist(BodyBone.LeftHand), Wrist(BodyBone.RightHand)],
+            BodyCentre = BodyCentre,
         };
     });
 

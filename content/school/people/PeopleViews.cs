@@ -23,6 +23,7 @@ public static partial class PeopleViews
         catalog.AddView(new View("people-face-outlined", null, host => FaceCloseUp(host, outlines: true)));
         AddSheets(catalog);
         AddTemplateViews(catalog);
+        AddSeatedViews(catalog);
         foreach (var motion in Motions.All) catalog.AddView(new View($"people-clip-{motion.Name}", null, host => Strip(host, motion)));
     }
 

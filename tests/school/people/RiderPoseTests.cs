@@ -37,8 +37,8 @@ public sealed class RiderPoseTests
         rider.mobileRide(number);
         host.StepSeconds(0.5f);
 
-        var hips = root.Require<Engine.Animation.Animator>().Bones!.Hips;
-        Assert.True(Vector3.Distance(hips.Position, rider.gravity!.Position) < 0.01f, $"{plan.Name}: hips at {hips.Position}, seat at {rider.gravity.Position}");
+        var centre = root.Require<Engine.Animation.Animator>().Bones!.Hips.ToWorld(BodyPlan.BodyCentre);
+        Assert.True(Vector3.Distance(centre, rider.gravity!.Position) < 0.01f, $"{plan.Name}: body at {centre}, seat at {rider.gravity.Position}");
         foreach (var (bone, anchor, reach) in new[]
         {
             (BodyBone.RightHand, rider.BikeRightGrip!, 0.02f), (BodyBone.LeftHand, rider.BikeLeftGrip!, 0.02f),
