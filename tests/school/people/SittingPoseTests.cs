@@ -5,11 +5,38 @@ using Tolvane.School.Content.Vehicles;
 namespace Tolvane.School.Tests.People;
 
 /// <summary>
-/// Mounted by the game's own mounting, the user sits on each vehicle with hands on the grips and feet on the pedals or
-/// floor, on the pupils' rig and on the second rig alike.
+/// Pupils sit on a chair's seat, girls by the clip and boys where the code lifts them; mounted by the game's own
+/// mounting, the user sits on each vehicle with hands on the grips and feet on the pedals or floor, on the pupils' rig
+/// and on the second rig alike.
 /// </summary>
-public sealed class RiderPoseTests
+public sealed class SittingPoseTests
 {
+    /// <summary>A classroom seat's top, and how far above it the hip joints of someone sitting on it lie.</summary>
+    private const float SeatTop = 0.455f, HipAboveSeat = 0.07f;
+
+    [Theory]
+    [InlineData("SitDown", 0)]
+    [InlineData("SitDown", 1)]
+    [InlineData("SitDown2", 0)]
+    [InlineData("SitDown2", 1)]
+    public void SeatedPupilsSitOnTheSeatWithFeetOnTheFloor(string motion, int sex)
+    {
+        using var host = new HeadlessHost();
+        var (root, sitter) = PlayerViews.Figure(sex == 0 ? Cast.Girl : Cast.Boy, RigKind.Standard, sex, new Vector3(2f, 0f, 1f), 70f);
+        (sitter.no, sitter.main, sitter.isGoal) = (5, new Main { loadComplete = true }, true);
+        root.Require<Engine.Animation.Animator>().SetBool(motion, true);
+        host.StepSeconds(1f);
+        foreach (var leg in new[] { BodyBone.LeftUpLeg, BodyBone.RightUpLeg })
+        {
+            var hip = root.Search(BodyPlan.NameOf(leg, RigKind.Standard))!.Position.Y;
+            Assert.InRange(hip, SeatTop + HipAboveSeat - 0.03f, SeatTop + HipAboveSeat + 0.03f);
+        }
+        foreach (var foot in new[] { BodyBone.LeftFoot, BodyBone.RightFoot })
+        {
+            Assert.InRange(root.Search(BodyPlan.NameOf(foot, RigKind.Standard))!.Position.Y, 0.03f, 0.12f);
+        }
+    }
+
     public static TheoryData<int, RigKind, int> Riders()
     {
         var data = new TheoryData<int, RigKind, int>();
