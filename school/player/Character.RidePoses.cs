@@ -12,10 +12,10 @@ public sealed partial class Character
     /// A rider's pose: the back's forward lean in degrees, and the points knees and elbows bend towards, in metres from the
     /// hips in the vehicle's frame (x outwards on each side, y up, z ahead).
     /// </summary>
-    internal readonly record struct RidePose(float Lean, Vector3 Knee, Vector3 Elbow);
+    private readonly record struct RidePose(float Lean, Vector3 Knee, Vector3 Elbow);
 
     /// <summary>By vehicle number: bicycle, scooter, water craft, car, helicopter.</summary>
-    internal static readonly RidePose[] RidePoses =
+    private static readonly RidePose[] RidePoses =
     [
         new(34f, new(0.14f, 0.1f, 0.9f), new(0.5f, 0.2f, -0.1f)),
         new(8f, new(0.16f, 0.25f, 0.9f), new(0.5f, 0.3f, -0.1f)),

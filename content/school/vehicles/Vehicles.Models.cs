@@ -106,11 +106,11 @@ public static partial class Vehicles
         {
             var paint = Color.Hex(0xF0862A);
             // An open tub: bottom, sides, nose and tail round a footwell that runs in under the bonnet.
-            b.In(paint).Block(new(0f, -0.5f, 0f), new(1.6f, 0.1f, 3.2f), 0.04f);
-            foreach (var x in (ReadOnlySpan<float>)[-0.75f, 0.75f]) b.Block(new(x, -0.2f, 0f), new(0.1f, 0.5f, 3.2f), 0.04f);
+            b.In(paint).Block(new(0f, -0.56f, 0f), new(1.6f, 0.1f, 3.2f), 0.04f);
+            foreach (var x in (ReadOnlySpan<float>)[-0.75f, 0.75f]) b.Block(new(x, -0.21f, 0f), new(0.1f, 0.62f, 3.2f), 0.04f);
             b.Block(new(0f, -0.2f, -1.25f), new(1.6f, 0.5f, 0.7f), 0.12f).Block(new(0f, -0.2f, 1.22f), new(1.6f, 0.5f, 0.76f), 0.12f);
             b.In(paint).Block(new(0f, 0.1f, 1.0f), new(1.55f, 0.25f, 1.1f), 0.1f);
-            b.In(Dark).Block(new(0f, -0.44f, 0f), new(1.4f, 0.04f, 1.9f), 0.01f);
+            b.In(Dark).Block(new(0f, -0.5f, 0f), new(1.4f, 0.04f, 1.9f), 0.01f);
             foreach (var x in (ReadOnlySpan<float>)[-0.34f, 0.34f])
             {
                 b.In(Color.Hex(0x4A5A78)).Block(new(x, -0.1f, -0.25f), new(0.5f, 0.12f, 0.5f), 0.05f);

@@ -48,8 +48,8 @@ public static partial class Vehicles
             (new(-0.49f, 0.448f, -0.0559f), new(-9.897f, 34.65f, 41.9f), new(-0.48f, 0.33f, 0.2f)),
             (new(-0.33f, 0.219f, -0.365f), None, new(-0.34f, 0.205f, -0.2f)),
             (new(-0.357f, 0.85f, 1.083f), None, new(-0.34f, 0.6f, 5f)),
-            (new(-0.279f, -0.303f, 0.218f), None, new(-0.26f, -0.36f, 0.36f)),
-            (new(-0.405f, -0.301f, 0.22f), None, new(-0.44f, -0.36f, 0.36f)),
+            (new(-0.279f, -0.303f, 0.218f), None, new(-0.26f, -0.4f, 0.36f)),
+            (new(-0.405f, -0.301f, 0.22f), None, new(-0.44f, -0.4f, 0.36f)),
         ], new(20f, -90f, 0f), new(20f, 90f, 0f))),
         new("Mobiles/Heli", "Heli", 1f, 1.2f, 1.6f, VehiclePlan.Make(1f,
         [
