@@ -85,6 +85,9 @@ public static class PlayerViews
 
     private static readonly VehiclePlan[] Plans = Vehicles.Plans;
 
+    /// <summary>The roster number of the lover in the riding pictures: a boy's.</summary>
+    private const int PassengerNumber = 7;
+
     /// <summary>The user's character mounted on a vehicle by the game's own mounting, seen from the front left.</summary>
     private static void Ridden(HeadlessHost host, (string Name, PersonLook Look, RigKind Rig, int Model) rig, int number)
     {
@@ -96,22 +99,27 @@ public static class PlayerViews
         var (_, rider) = Figure(rig.Look, rig.Rig, rig.Model, Vector3.Zero, 0f);
         rider.mobiles = new Node?[10];
         rider.mobiles[number] = vehicle;
-        rider.lover = -1;
-        // The rider is the user, in a loaded game, so that the animation pass ties it to the anchors.
+        // The rider is the user, in a loaded game, so that the animation pass ties it to the anchors; a boy standing by
+        // is the user's lover, who rides along on the passenger seat.
         (rider.no, rider.main) = (rider.playerNo, new Main { loadComplete = true });
+        var (_, lover) = Figure(Cast.Boy, RigKind.Standard, 1, vehicle.Position + vehicle.Right * 0.8f, 0f);
+        lover.no = rider.lover = PassengerNumber;
+        Main.chcc.Clear();
+        for (var i = 0; i <= PassengerNumber; i++) Main.chcc.Add(i == PassengerNumber ? lover : null);
         rider.mobileRide(number);
         host.StepSeconds(0.8f);
         var (eye, look) = RideCameras[number];
-        Camera(vehicle.Position + vehicle.Rotation * eye, vehicle.Position + vehicle.Rotation * look, 40f);
+        var ground = vehicle.Position + Vector3.Down * Vehicles.Lift(Plans[number]);
+        Camera(ground + vehicle.Rotation * eye, ground + vehicle.Rotation * look, 40f);
     }
 
-    /// <summary>Where each picture is taken from and looks at, in the vehicle's frame: from the rider's left, ahead of it but behind the boat's sails.</summary>
+    /// <summary>Where each picture is taken from and looks at, from the ground under the vehicle in its frame: from the rider's left, ahead of it but behind the boat's sails.</summary>
     private static readonly (Vector3 Eye, Vector3 Look)[] RideCameras =
     [
         (new(-2.4f, 1.4f, 1.4f), new(0f, 0.8f, 0f)),
         (new(-2.4f, 1.4f, 1.4f), new(0f, 0.7f, 0f)),
         (new(-2.4f, 2f, -1.8f), new(0f, 0.9f, 0.3f)),
-        (new(-2.4f, 1.6f, 1.2f), new(-0.34f, 0.1f, 0.1f)),
+        (new(-2.4f, 2.3f, 1.2f), new(-0.34f, 0.8f, 0.1f)),
         (new(-2.4f, 2.4f, 2.2f), new(0f, 1.2f, 0.2f)),
     ];
 

@@ -55,17 +55,20 @@ public static partial class Vehicles
         }), new Vector3(0f, 90f, 0f));
     }
 
-    /// <summary>A cream motor scooter with a front shield and round lamp; it is modelled in metres under a node that undoes the root's scale.</summary>
-    private static void Scooter(Node root, float scale)
+    /// <summary>
+    /// A cream motor scooter with a front shield and round lamp; it is modelled in metres, wheels on the ground, under a
+    /// node that undoes the root's scale and sets it down from the root's origin, which is at the pillion seat's height.
+    /// </summary>
+    private static void Scooter(Node root, float scale, float lift)
     {
-        var model = root.AddChild("model");
+        var model = root.AddChild("model", new Vector3(0f, -lift / scale, 0f));
         model.LocalScale = new Vector3(1f / scale);
         Body(model, "scooter", b =>
         {
             var paint = Color.Hex(0xF6D48A);
             b.In(Dark).Block(new(0f, 0.2f, 0.05f), new(0.36f, 0.05f, 0.6f), 0.02f);
             b.In(paint).At(new(0f, 0.42f, -0.42f), s => s.Ellipsoid(new(0.22f, 0.22f, 0.36f), 18, 10));
-            b.In(Color.Hex(0x6B4632)).Block(new(0f, 0.66f, -0.32f), new(0.28f, 0.08f, 0.5f), 0.04f);
+            b.In(Color.Hex(0x6B4632)).Block(new(0f, 0.66f, -0.42f), new(0.28f, 0.08f, 0.7f), 0.04f);
             b.In(paint).Block(new(0f, 0.52f, 0.38f), new(0.4f, 0.66f, 0.1f), 0.05f, new(-12f, 0f, 0f));
             // The steering column leans back and the bars sweep back, so the seated rider holds them with bent arms.
             b.In(Steel).Tube([new(0f, 0.7f, 0.42f), new(0f, 1.0f, 0.34f)], 0.025f, 0.025f, 8)
@@ -146,6 +149,8 @@ public static partial class Vehicles
             b.Tube([new(0.5f, 0.05f, -0.9f), new(0.5f, 0.05f, 1.1f), new(0.5f, 0.15f, 1.3f)], 0.035f, 0.035f, 8);
             foreach (var (x, z) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.6f), (0.5f, 0.6f) }) b.Tube([new(x, 0.05f, z), new(x * 0.6f, 0.45f, z)], 0.03f, 0.03f, 6);
             b.In(paint).At(new(0f, 0.6f, 0.05f), s => s.Ellipsoid(new(0.75f, 0.38f, 1.15f), 22, 10));
+            // The nose, on which the passenger rides in front of the glass.
+            b.In(paint).At(new(0f, 0.97f, 1.42f), s => s.Ellipsoid(new(0.36f, 0.3f, 0.6f), 18, 8));
             b.In(paint).Block(new(0f, 1.25f, -0.55f), new(1.2f, 1.0f, 0.5f), 0.2f);
             b.In(Color.Hex(0x4A5A78)).Block(new(0f, 0.9f, 0.0f), new(0.9f, 0.12f, 0.5f), 0.05f);
             b.In(Glass).Block(new(0f, 1.35f, 0.75f), new(1.0f, 0.5f, 0.05f), 0.03f, new(-35f, 0f, 0f));

@@ -26,12 +26,12 @@ public static partial class Vehicles
         ], new(20f, -90f, 0f), new(20f, 90f, 0f))),
         new("Mobiles/Scooter", "Scooter", 0.3f, 0.5f / 0.3f, 1.4f / 0.3f, VehiclePlan.Make(0.3f,
         [
-            (new(1.065f, 2.55f, 1.37f), new(4.7f, 26.18f, 0f), new(0.31f, 1.0f, 0.2f)),
-            (new(-1.25f, 2.62f, 1.42f), new(22.8f, -1.6f, 0f), new(-0.31f, 1.0f, 0.2f)),
-            (new(0.02f, 2.235f, -1.45f), None, new(0f, 0.905f, -0.2f)),
-            (new(-0.04f, 2.9f, 3.67f), None, new(0f, 1.1f, 3.2f)),
-            (new(0.52f, -0.35f, 0.12f), None, new(0.14f, 0.3f, 0.14f)),
-            (new(-0.55f, -0.29f, 0.12f), None, new(-0.14f, 0.3f, 0.14f)),
+            (new(1.065f, 2.55f, 1.37f), new(4.7f, 26.18f, 0f), new(0.31f, 1.0f - ScooterLift, 0.2f)),
+            (new(-1.25f, 2.62f, 1.42f), new(22.8f, -1.6f, 0f), new(-0.31f, 1.0f - ScooterLift, 0.2f)),
+            (new(0.02f, 2.235f, -1.45f), None, new(0f, 0.905f - ScooterLift, -0.2f)),
+            (new(-0.04f, 2.9f, 3.67f), None, new(0f, 1.2f - ScooterLift, 3.2f)),
+            (new(0.52f, -0.35f, 0.12f), None, new(0.14f, 0.3f - ScooterLift, 0.14f)),
+            (new(-0.55f, -0.29f, 0.12f), None, new(-0.14f, 0.3f - ScooterLift, 0.14f)),
         ], new(20f, -90f, 0f), new(20f, 90f, 0f))),
         new("Mobiles/yacht", "yacht", 1f, 1.1f, 1.2f, VehiclePlan.Make(1f,
         [
@@ -72,11 +72,11 @@ public static partial class Vehicles
     public static Node Make(VehiclePlan plan)
     {
         var root = new Node(plan.Name) { LocalScale = new Vector3(plan.Scale) };
-        root.Add(new CharacterController { Radius = plan.Radius, Height = plan.Height, Center = new Vector3(0f, plan.Height / 2f - Lift(plan), 0f) });
+        root.Add(new CharacterController { Radius = plan.Radius, Height = plan.Height, Center = new Vector3(0f, plan.Height / 2f - Lift(plan) / plan.Scale, 0f) });
         switch (plan.Name)
         {
             case "Bicycle": Bicycle(root); break;
-            case "Scooter": Scooter(root, plan.Scale); break;
+            case "Scooter": Scooter(root, plan.Scale, Lift(plan)); break;
             case "yacht": Yacht(root); break;
             case "Offroader": Offroader(root); break;
             default: Heli(root); break;
@@ -92,8 +92,18 @@ public static partial class Vehicles
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
-    /// <summary>How far the root stands above the ground under it: the car's origin is at its seats, not its tyres.</summary>
-    public static float Lift(VehiclePlan plan) => plan.Name == "Offroader" ? 0.7f : 0f;
+    /// <summary>
+    /// How far the root stands above the ground under it, in metres: the car's and the scooter's origins are at their
+    /// seats, not their tyres, so that the passenger the code seats there sits on the seat.
+    /// </summary>
+    public static float Lift(VehiclePlan plan) => plan.Name switch
+    {
+        "Offroader" => 0.7f,
+        "Scooter" => ScooterLift,
+        _ => 0f,
+    };
+
+    private const float ScooterLift = 0.57f;
 
     /// <summary>A spinning part: a node of its own at a place, turned by <paramref name="angles"/>, showing the mesh.</summary>
     private static Node Spinner(Node parent, string name, Vector3 at, Engine.Rendering.Mesh mesh, Vector3 angles)

@@ -134,7 +134,7 @@ public sealed class ThingTemplateTests
         {
             var metres = anchor.Target * plan.Scale;
             Assert.InRange(metres.Length(), 0f, 1.4f);
-            Assert.True(metres.Y > (path.EndsWith("Offroader", StringComparison.Ordinal) ? -0.7f : -0.01f), $"{anchor.Name} is under the ground");
+            Assert.True(metres.Y > -Vehicles.Lift(plan) - 0.01f, $"{anchor.Name} is under the ground");
         }
     }
 
