@@ -118,7 +118,7 @@ public static class PlayerViews
     [
         (new(-2.4f, 1.4f, 1.4f), new(0f, 0.8f, 0f)),
         (new(-2.4f, 1.4f, 1.4f), new(0f, 0.7f, 0f)),
-        (new(-2.4f, 2f, -1.8f), new(0f, 0.9f, 0.3f)),
+        (new(-4.6f, 2.3f, -0.2f), new(0f, 0.9f, -0.4f)),
         (new(-2.4f, 2.3f, 1.2f), new(-0.34f, 0.8f, 0.1f)),
         (new(-2.4f, 2.4f, 2.2f), new(0f, 1.2f, 0.2f)),
     ];

@@ -94,6 +94,9 @@ public static partial class Vehicles
                 new(new(0f, -0.25f, 1.8f), new Vector2(0.71f, 0.1f)), new(new(0f, -0.12f, 2.76f), new Vector2(0.07f, 0.08f))], Vector3.Right);
             b.In(Color.Hex(0xD9B27A)).Block(new(0f, -0.02f, -0.2f), new(1.9f, 0.06f, 3.8f), 0.03f);
             b.In(White).Block(new(0f, 0.4f, 0.72f), new(0.7f, 0.8f, 0.3f), 0.05f);
+            // A low cabin aft, on whose roof a second sailor stands behind the helm.
+            b.In(White).Block(new(0f, 0.245f, -1.25f), new(1.3f, 0.5f, 1.0f), 0.06f);
+            b.In(Color.Hex(0x3E8FD8)).Block(new(0f, 0.3f, -0.74f), new(0.9f, 0.16f, 0.02f), 0.01f);
             b.In(Dark).At(new(0f, 1.02f, 0.56f), new(90f, 0f, 0f), s => s.Torus(0.2f, 0.022f, 18, 6));
             b.In(Dark).At(new(0f, 1.02f, 0.6f), new(90f, 0f, 0f), s => s.Cylinder(0.03f, 0.03f, 0.1f, 8));
             b.In(Color.Hex(0xA8743F)).Post(new(0f, 0f, 1.4f), 0.05f, 4f, 10);
