@@ -32,6 +32,7 @@ public sealed partial class Character : IAnimatorIK
         var own = Node;
         if (isGoal) SeatedPosture(ik, own.Position, own.Forward, user: IsUser && !Main.Auto);
         if (!isSki) SinkInWater(ik);
+        else if (IsUser) BoardIk(ik);
         if (IsUser && own.Position.Y <= -1.2f) ik.BodyPosition = own.Position + Vector3.Up * 0.6f;
         if (IsUser && isStraddle != -1) ik.BodyPosition = own.Position + Vector3.Up * 0.8f;
         if (Main.isGameOver) return;

@@ -3,8 +3,8 @@ using Tolvane.Engine.Animation;
 namespace Tolvane;
 
 /// <summary>
-/// How the user holds itself on each vehicle. The hips go to the seat anchor, the hands to the grips and the feet to the
-/// foot anchors; this table leans the back over the handlebars and says which way knees and elbows bend on the way.
+/// How the user holds itself on each vehicle and on the ski board. The hips go to the seat anchor, the hands to the grips
+/// and the feet to the foot anchors; a table leans the back over the handlebars and says which way knees and elbows bend.
 /// </summary>
 public sealed partial class Character
 {
@@ -26,6 +26,24 @@ public sealed partial class Character
 
     /// <summary>How much of the turn to the look anchor the back, and the neck and head, take.</summary>
     private const float RideLookBody = 0.1f, RideLookHead = 0.9f;
+
+    /// <summary>
+    /// On the ski board, from its pivot: the feet side by side on the binding, one a little ahead, and the body's centre
+    /// low enough that the knees bend as for a run downhill.
+    /// </summary>
+    private static readonly Vector3 BoardRightFoot = new(0.05f, 0.135f, 0.06f), BoardLeftFoot = new(-0.05f, 0.135f, -0.06f),
+        BoardBody = new(0f, 0.96f, -0.04f), BoardKnee = new(0.15f, 0.5f, 0.9f);
+
+    private void BoardIk(Animator ik)
+    {
+        if (Node.Parent is not { } board) return;
+        Vector3 On(Vector3 local) => board.Position + board.Rotation * local;
+        SetIk3(ik, LimbGoal.RightFoot, On(BoardRightFoot));
+        SetIk3(ik, LimbGoal.LeftFoot, On(BoardLeftFoot));
+        ik.BodyPosition = On(BoardBody);
+        ik.SetIKHint(LimbGoal.RightFoot, On(BoardKnee));
+        ik.SetIKHint(LimbGoal.LeftFoot, On(BoardKnee with { X = -BoardKnee.X }));
+    }
 
     private void RideIk(Animator ik)
     {

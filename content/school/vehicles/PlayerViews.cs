@@ -50,6 +50,7 @@ public static class PlayerViews
                 var number = i;
                 catalog.AddView(new View($"player-ride-{rig.Name}-{Plans[i].Name}", null, host => Ridden(host, rig, number)));
             }
+            catalog.AddView(new View($"player-ride-{rig.Name}-Ski", null, host => OnBoard(host, rig)));
             for (var group = 0; group < Groups.Length; group++)
             {
                 var first = group * 8;
@@ -111,6 +112,21 @@ public static class PlayerViews
         var (eye, look) = RideCameras[number];
         var ground = vehicle.Position + Vector3.Down * Vehicles.Lift(Plans[number]);
         Camera(ground + vehicle.Rotation * eye, ground + vehicle.Rotation * look, 40f);
+    }
+
+    /// <summary>The user's character standing on the ski board as the game puts it there: a child of the board at its pivot.</summary>
+    private static void OnBoard(HeadlessHost host, (string Name, PersonLook Look, RigKind Rig, int Model) rig)
+    {
+        Lighting.Current = new Lighting { Shadows = true, Outlines = true, HazeStart = 60f, HazeEnd = 400f };
+        Ground();
+        var board = Template.Load("Ski")!.Spawn(new Vector3(0f, 0.02f, 0f), Quaternion.Euler(0f, 30f, 0f));
+        board.Require<Rigidbody>().IsKinematic = true;
+        var (root, rider) = Figure(rig.Look, rig.Rig, rig.Model, Vector3.Zero, 0f);
+        (rider.no, rider.main, rider.isSki) = (rider.playerNo, new Main { loadComplete = true }, true);
+        root.SetParent(board);
+        (root.LocalPosition, root.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        host.StepSeconds(0.8f);
+        Camera(board.Position + board.Rotation * new Vector3(-2.4f, 1.3f, 2.2f), board.Position + Vector3.Up * 0.7f, 40f);
     }
 
     /// <summary>Where each picture is taken from and looks at, from the ground under the vehicle in its frame: from the rider's left, ahead of it but behind the boat's sails.</summary>

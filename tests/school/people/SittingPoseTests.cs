@@ -80,4 +80,26 @@ public sealed class SittingPoseTests
         var rightPalm = root.Search(BodyPlan.NameOf(BodyBone.RightHand, rig))!.Rotation * Vector3.Transform(Vector3.Down, BodyPlan.RestRotation(BodyBone.RightHand, RigKind.Standard).Inverted * BodyPlan.RestRotation(BodyBone.RightHand, rig));
         Assert.True(Vector3.Dot(rightPalm, rider.BikeRightGrip!.Rotation * Vector3.Down) > 0.99f, $"{plan.Name} {rig}: palm faces {rightPalm}");
     }
+
+    [Theory]
+    [InlineData(RigKind.Standard, 0)]
+    [InlineData(RigKind.Second, 2)]
+    public void OnTheSkiBoardBothFeetStandOnTheBinding(RigKind rig, int model)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var board = Template.Load("Ski")!.Spawn(new Vector3(-1f, 0.3f, 2f), Quaternion.Euler(0f, -50f, 0f));
+        board.Require<Engine.Physics3D.Rigidbody>().IsKinematic = true;
+        var (root, rider) = PlayerViews.Figure(Cast.Girl, rig, model, Vector3.Zero, 0f);
+        (rider.no, rider.main, rider.isSki) = (rider.playerNo, new Main { loadComplete = true }, true);
+        root.SetParent(board);
+        (root.LocalPosition, root.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        host.StepSeconds(0.5f);
+        foreach (var foot in new[] { BodyBone.LeftFoot, BodyBone.RightFoot })
+        {
+            var onBoard = board.ToLocal(root.Search(BodyPlan.NameOf(foot, rig))!.Position);
+            Assert.InRange(MathF.Abs(onBoard.X), 0f, 0.07f);
+            Assert.InRange(MathF.Abs(onBoard.Z), 0f, 0.15f);
+            Assert.InRange(onBoard.Y, 0.1f, 0.16f);
+        }
+    }
 }
