@@ -11,6 +11,7 @@ public static class MarketProps
         IceCreamCorner.Register(catalog);
         ExchangerCorner.Register(catalog);
         FloorViews.Register(catalog);
+        SnackViews.Register(catalog);
         StageSounds.Register(catalog);
         WornSounds.Register(catalog);
         GiftCalendar.Register(catalog);
@@ -26,6 +27,7 @@ public static class MarketProps
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
         MarketVending.Build(floor);
+        MarketSnacks.Build(floor);
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
         PhotoCornerProps.Flash(stage);
         GiftCalendar.Build(stage);
