@@ -67,7 +67,7 @@ internal static class WornViews
         shaver.Require<Tolvane.House.Props.Shaver>().ActionDown(Vector3.Zero);
         shaver.Require("SoundParticle").Require<Engine.Particles.ParticleSystem>().EmissionEnabled = true;
         host.StepSeconds(0.6f);
-        CloseUp(host, new Vector2(board.Position.X + 0.5f, 3.2f + floor.Position.Y), 2.4f);
+        CloseUp(host, new Vector2(board.Position.X + 0.9f, 2.9f + floor.Position.Y), 2.95f);
     }
 
     /// <summary>One doll skipping, one in the hoop, one in roller shoes with the glove, and the theatre's curtain drawn.</summary>
@@ -86,7 +86,8 @@ internal static class WornViews
         Wear(skater, "ShoeTrigger", floor.Require("RollerShoes"));
         Wear(skater, "Body1/Spine1/Spine2/Spine3/LeftArm1 1/LeftArm2 1/LeftArm3 1", floor.Require("BaseballGlove"));
         floor.Require("PuppetTheatre/Curtain").Require<Curtains>().ActionClick(Vector3.Zero);
-        host.StepSeconds(0.45f);
+        // A whole swing later the rope hangs under the skipper's feet again.
+        host.StepSeconds(1.2f);
         CloseUp(host, new Vector2(floor.Position.X + PropNodes.At(6.3f, 0f).X, floor.Position.Y + 1.9f), 1.9f);
     }
 
