@@ -160,7 +160,7 @@ internal static partial class BodyMesh
             // Near the hem the thighs carry nearly all of it, so that a seated skirt lies along the lap instead of
             // hanging down through the seat.
             var legs = 0.92f * down * MathF.Sqrt(down);
-            var leftShare = Maths.Clamp01(0.5f - p.X / 0.12f);
+            var leftShare = Maths.Clamp01(0.5f - p.X / 0.2f);
             weights[i] = new SkinWeights(hips, left, right, 0, new Vector4(1f - legs, legs * leftShare, legs * (1f - leftShare), 0f));
         }
         return skirt with { Skin = weights, BindPoses = skeleton.BindPoses() };
@@ -188,7 +188,7 @@ internal static partial class BodyMesh
     /// </summary>
     private static Mesh Head(BodyLook body) => ModelCache.Get($"person head {body.Skin}", () =>
     {
-        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 24, 14).ToMesh();
+        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 16, 13).ToMesh();
         var shaped = skull.Deformed(ChinIn).WithUvs(UvProjection.Front, 0.225f, new Vector2(0.5f, 0.53f));
         // The face's normals lean forward and up, so that light falls evenly across it instead of splitting it at the
         // nose, and a face turned from a high sun stays lit rather than going grey.
