@@ -14,6 +14,7 @@ public static class SchoolGame
         Items.ThingsCatalog.Register(catalog);
         Combat.CombatViews.AddTo(catalog);
         Panels.SchoolPanels.Register(catalog);
+        Schedule.ClubBalls.AddTo(catalog);
         Schedule.DayViews.AddTo(catalog);
         catalog.Add(Main.SpanishTableName, () => SpanishTable.Text);
         return catalog;

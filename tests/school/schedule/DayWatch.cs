@@ -58,6 +58,30 @@ internal sealed class DayWatch
         return counted == 0 ? 0f : seated / (float)counted;
     }
 
+    /// <summary>Each club's state, the place it plays at, and how near to that place its members keep while they play.</summary>
+    public static readonly (int State, string Place, float Reach)[] ClubPlaces =
+    [
+        (Character.st.toTennisClub, "/WayPoint/tennis", 15f),
+        (Character.st.toSwimmingClub, "/WayPoint/pool", 12f),
+        (Character.st.toGameClub, "/WayPoint/game", 8f),
+        (Character.st.toKarateClub, "/WayPoint/karate", 6f),
+        (Character.st.toBaskeClub, "/WayPoint/baske", 16f),
+    ];
+
+    /// <summary>Of the living people in the state, how many there are and how many are within <paramref name="reach"/> of the place.</summary>
+    public static (int InState, int There, string Away) AtPlace(int state, Vector3 place, float reach)
+    {
+        var (inState, there, away) = (0, 0, "");
+        foreach (var person in Main.chcc)
+        {
+            if (person is null || person.no == 2 || person.isDead || person.isExit || person.state != state) continue;
+            inState++;
+            if (Vector3.Distance(person.Node.Position, place) <= reach) there++;
+            else away += " #" + person.no + " at " + person.Node.Position;
+        }
+        return (inState, there, away);
+    }
+
     /// <summary>How many people are in each state, for a failure's message.</summary>
     public static string States()
     {

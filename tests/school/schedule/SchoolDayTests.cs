@@ -54,7 +54,19 @@ public sealed class SchoolDayTests
             Assert.InRange(DayWatch.ShareAtDesks(Controller), 0.9f, 1f);
             RunTo(host, 14.5f * 3600f, watch);
             watch.Seen.Clear();
+            var balls = (string[])["/ball", "/ball2", "/ball3"];
+            var kickOff = balls.Select(ball => Scene.Require(ball).Position).ToArray();
+            RunTo(host, 16f * 3600f, watch);
+            foreach (var (club, place, reach) in DayWatch.ClubPlaces)
+            {
+                var (inState, there, away) = DayWatch.AtPlace(club, Scene.Require(place).Position, reach);
+                Assert.True(there >= 1 && there * 3 >= inState * 2, there + " of " + inState + " in " + Character.st.Name(club) + " are at " + place + ":" + away);
+            }
             RunTo(host, 17.5f * 3600f, watch);
+            for (var i = 0; i < balls.Length; i++)
+            {
+                Assert.True(Vector3.Distance(kickOff[i], Scene.Require(balls[i]).Position) > 1f, "Nobody played " + balls[i] + " from " + kickOff[i]);
+            }
             foreach (var club in (int[])[Character.st.toTennisClub, Character.st.toSwimmingClub, Character.st.toGameClub, Character.st.toKarateClub, Character.st.toBaskeClub])
             {
                 Assert.True(watch.Seen.Contains(club), "Nobody played in " + Character.st.Name(club) + ": " + DayWatch.States());
