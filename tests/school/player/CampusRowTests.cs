@@ -33,6 +33,18 @@ public sealed class CampusRowTests
         new("thing Ski", new(0f, 0f, -0.3f), "ボード\n(A)乗る (B)拾う"),
         new("thing vaulting horse", new(0f, 0f, -0.8f), "(A)Tobibako "),
         new("thing item", new(0f, 0f, -0.3f), "(A)foods/Colaを買う(150円)"),
+        new("stand foods/Tuna", new(0f, 0f, -0.3f), "(A)foods/Tunaを買う(600円)"),
+        new("thing bag", new(0f, 0f, -0.3f), "(A)拾う bag"),
+        new("/liftStart", new(0.5f, 0f, 0f), "(A)リフトに乗る"),
+        new("/WayPoint/busStop", Vector3.Zero, "(A)做巴士"),
+        new("/ball", new(0.3f, 0f, 0f), "(A)踢球"),
+        new("/ball2", new(0.5f, 0f, 0f), "(A)击球"),
+        new("/ball3", new(0.5f, 0f, 0f), "(A)踢球"),
+        new("/Mobiles/Bicycle", new(0.8f, 0f, 0f), "(A)Bicycleに乗る"),
+        new("/Mobiles/Scooter", new(0.8f, 0f, 0f), "(A)Scooterに乗る"),
+        new("/Mobiles/yacht", new(1.2f, -1f, 0f), "(A)yachtに乗る"),
+        new("/Mobiles/Offroader", new(1.3f, -0.7f, 0f), "(A)Offroaderに乗る"),
+        new("/Mobiles/Heli", new(1.5f, 0f, 0f), "(A)Heliに乗る"),
     ];
 
     [Fact]
@@ -53,7 +65,7 @@ public sealed class CampusRowTests
             if (c.Helper != -1) StandBy(c.Helper == -2 ? Main.shopperNo : c.Helper, Where(main, c.HelperSpot!));
             user.Node.Position = Where(main, c.Spot) + c.Offset;
             user.Node.Rotation = Quaternion.Identity;
-            host.Step(c.Spot.StartsWith("thing ") ? 40 : 3);
+            host.Step(c.Spot.StartsWith("thing ") || c.Spot.StartsWith("stand ") ? 40 : 3);
             var shown = c.Line == 1 ? user.preAction1 : user.preAction2;
             if (shown != c.Prompt) faults.Add($"at {c.Spot} {user.Node.Position}: \"{shown}\" instead of \"{c.Prompt}\" offer {user.pickupItem} {user.pickupItemObj?.Path} line2 {user.preAction2} hand {user.isItemHave}");
         }
@@ -132,12 +144,17 @@ public sealed class CampusRowTests
         host.Step(2);
     }
 
-    /// <summary>A path, a scene spot ("point " and its index) or the first loose thing of a name ("thing " and the name).</summary>
+    /// <summary>
+    /// A path, a scene spot ("point " and its index), the stand selling a template ("stand " and its path) or the first loose
+    /// thing of a name ("thing " and the name): a root of that name, else the first one found under a root.
+    /// </summary>
     private static Vector3 Where(Main main, string spot)
     {
         if (spot.StartsWith("point ")) return main.points[int.Parse(spot[6..])]!.Position;
+        if (spot.StartsWith("stand ")) return Scene.FindAll<buy>().First(sale => sale.itemName == spot[6..]).Node.Position;
         if (!spot.StartsWith("thing ")) return Scene.Require(spot).Position;
         var name = spot[6..];
+        if (Scene.Roots.FirstOrDefault(root => root.Name == name) is { } lying) return lying.Position;
         foreach (var root in Scene.Roots)
         {
             if (root.Search(name) is { } thing) return thing.Position;
