@@ -18,7 +18,7 @@ internal static class Rides
         ("Mobiles/Scooter", new(-54.8f, 0.12f, 30.5f), 180f),      // east pavement, facing the cones
         ("Mobiles/yacht", new(-4f, -0.514f, -211.5f), 180f),       // moored just out of the shallows, bow to the open sea
         ("Mobiles/Offroader", new(-65.6f, 0.82f, 34.5f), 180f),    // west pavement, its seats 0.7 m up
-        ("Mobiles/Heli", new(20f, Layout.RoofLevel, 1f), -90f),    // the roof pad, east of the stair hut
+        ("Mobiles/Heli", new(20f, Layout.RoofLevel, 1f), 90f),     // the roof pad east of the stair hut, nose to the open roof
     ];
 
     /// <summary>The helicopter pad's centre and half its side.</summary>

@@ -72,6 +72,39 @@ public sealed class CampusRowTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>Each parked vehicle is mounted from beside it and driven off its spot with the stick alone, then left.</summary>
+    [Fact]
+    public void EachParkedVehicleIsMountedAndDrivenOffItsSpot()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        var user = Main.chcc[main.playerNo]!;
+        List<string> faults = [];
+        foreach (var (path, beside) in (ReadOnlySpan<(string, Vector3)>)[("/Mobiles/Bicycle", new(0.8f, 0f, 0f)), ("/Mobiles/Scooter", new(0.8f, 0f, 0f)),
+            ("/Mobiles/yacht", new(1.2f, -1f, 0f)), ("/Mobiles/Offroader", new(1.3f, -0.7f, 0f)), ("/Mobiles/Heli", new(1.5f, 0f, 0f))])
+        {
+            var vehicle = Scene.Require(path);
+            var parked = vehicle.Position;
+            user.Node.Position = parked + beside;
+            host.Step(3);
+            Tap(host, PadButton.South);
+            // The vehicle swings to the camera's heading: look the way it is parked.
+            user.cameraTransform!.Rotation = vehicle.Rotation;
+            host.TiltStick(PadAxis.LeftY, 1f);
+            host.StepSeconds(1.5f);
+            host.TiltStick(PadAxis.LeftY, 0f);
+            var moved = new Vector2(vehicle.Position.X - parked.X, vehicle.Position.Z - parked.Z).Length();
+            if (!user.isMobile || user.Node.Parent != vehicle || moved < 2f) faults.Add($"{path}: riding {user.isMobile}, moved {moved:0.00} m");
+            host.StepSeconds(1f);
+            Tap(host, PadButton.South);
+            if (user.isMobile) faults.Add($"{path}: not left");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>At the school's first vending machine a can is bought, picked up and drunk with the pad alone.</summary>
     [Fact]
     public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
