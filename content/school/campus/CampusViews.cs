@@ -67,6 +67,11 @@ public static partial class CampusScene
         var lighting = new Lighting { Shadows = false, Outlines = false, HazeStart = 60f, HazeEnd = 520f };
         light(lighting);
         Lighting.Current = lighting;
+        // The first frame starts the controller, which covers the screen with its loading panel and sets the title's
+        // camera; the view then shows the place bare, from its own eye.
+        host.Step();
+        foreach (var main in Scene.FindAll<Main>()) main.ClosePanel();
+        Scene.Find("/Canvas")?.Hide();
         // The scene's own camera is moved to the view's eye, so that it stays the one camera drawn.
         var camera = Camera.Main?.Node ?? Scene.Add(new Node("View camera") { Tag = Camera.MainTag }).With(new Camera { FieldOfView = 60f, Far = 1200f });
         camera.LocalPosition = eye;
