@@ -7,7 +7,11 @@ namespace Tolvane.School.Tests.Player;
 public sealed class CampusRowTests
 {
     /// <summary>A spot by path or by scene-spot index, where to stand relative to it, who must stand by, and the prompt.</summary>
-    private sealed record Case(string Spot, Vector3 Offset, string Prompt, int Line = 1, int Helper = -1, string? HelperSpot = null);
+    private sealed record Case(string Spot, Vector3 Offset, string Prompt, int Line = 1, int Helper = -1, string? HelperSpot = null, float Yaw = 0f)
+    {
+        /// <summary>Frames to step there: the pick-up trigger looks at what it touches only every 0.2 s.</summary>
+        public int Frames => Spot.StartsWith("thing ") || Spot.StartsWith("stand ") || Spot.StartsWith("/Cafe/Food/") ? 40 : 3;
+    }
 
     private static readonly Case[] Cases =
     [
@@ -45,6 +49,8 @@ public sealed class CampusRowTests
         new("/Mobiles/yacht", new(1.2f, -1f, 0f), "(A)yachtに乗る"),
         new("/Mobiles/Offroader", new(1.3f, -0.7f, 0f), "(A)Offroaderに乗る"),
         new("/Mobiles/Heli", new(1.5f, 0f, 0f), "(A)Heliに乗る"),
+        new("thing cart", new(0f, 0f, -0.5f), "(A)カートを使う"),
+        new("/Cafe/Food/Cola", new(-1.5f, 0f, -0.5f), "(A)Colaを選ぶ(cafe)", Yaw: 90f),
     ];
 
     [Fact]
@@ -64,8 +70,8 @@ public sealed class CampusRowTests
             user.anim?.SetBool("SitDown", false);
             if (c.Helper != -1) StandBy(c.Helper == -2 ? Main.shopperNo : c.Helper, Where(main, c.HelperSpot!));
             user.Node.Position = Where(main, c.Spot) + c.Offset;
-            user.Node.Rotation = Quaternion.Identity;
-            host.Step(c.Spot.StartsWith("thing ") || c.Spot.StartsWith("stand ") ? 40 : 3);
+            user.Node.Rotation = Quaternion.Euler(0f, c.Yaw, 0f);
+            host.Step(c.Frames);
             var shown = c.Line == 1 ? user.preAction1 : user.preAction2;
             if (shown != c.Prompt) faults.Add($"at {c.Spot} {user.Node.Position}: \"{shown}\" instead of \"{c.Prompt}\" offer {user.pickupItem} {user.pickupItemObj?.Path} line2 {user.preAction2} hand {user.isItemHave}");
         }
