@@ -26,6 +26,9 @@ internal static class Rides
 
     public const float PadHalf = 3.2f;
 
+    /// <summary>How far below its body the beach ball is drawn on the pool: its middle a little above the water.</summary>
+    public const float BeachBallSink = 0.7f;
+
     /// <summary>The club balls: root name, where it rests, radius, mass and look.</summary>
     public static readonly (string Name, Vector3 At, float Radius, float Mass)[] Balls =
     [
@@ -46,6 +49,8 @@ internal static class Rides
         }
         HelicopterPad(blocks);
         foreach (var (name, at, radius, mass) in Balls) stage.AddChild(Ball(name, at, radius, mass, BallMesh(name, radius)));
+        // The beach ball floats on the water, a little below the plane the swimmers walk on.
+        if (stage.Find("ball2") is { } beachBall) beachBall.Add(new DrawnOnTheWater { shown = beachBall.Find("shown"), Sink = BeachBallSink });
     }
 
     /// <summary>A grey square with a white border and a white "H" across it, just above the roof.</summary>
@@ -67,7 +72,7 @@ internal static class Rides
     public static Node Ball(string name, Vector3 at, float radius, float mass, Mesh mesh)
     {
         var node = new Node(name) { LocalPosition = at, Layer = LayerMask.IgnoredLayer };
-        node.Add(new MeshRenderer(mesh, Palette.Plain) { CullDistance = LooseThings.StandCullDistance });
+        node.AddChild(new Node("shown")).Add(new MeshRenderer(mesh, Palette.Plain) { CullDistance = LooseThings.StandCullDistance });
         node.Add(new Rigidbody { Mass = mass, Drag = 0.3f, AngularDrag = 0.5f });
         node.Add(new SphereCollider { Radius = radius });
         node.Add(new SphereCollider { Radius = radius + 0.09f, IsTrigger = true });

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Physics3D;
+using Tolvane.School.Content.Campus;
 using Tolvane.School.Content.Items;
 
 namespace Tolvane.School.Tests.Campus;
@@ -59,6 +60,12 @@ public sealed class ThingsInTheSceneTests
             Assert.NotEqual(LayerMask.DefaultLayer, ball.Layer);
             Assert.True(Vector3.Distance(at[i], ball.Position) < placed[i].Item2, $"{placed[i].Item1} rolled from {at[i]} to {ball.Position}");
         }
+        // The beach ball is drawn down on the water while it lies on the pool, and where it is once out on the deck.
+        var beachBall = CampusFixture.Require("/ball2");
+        Assert.Equal(beachBall.Position.Y - Rides.BeachBallSink, beachBall.Require("shown").Position.Y, 0.01f);
+        beachBall.Position = new Vector3(-38f, 0.3f, -52f);
+        host.Step();
+        Assert.Equal(beachBall.Position.Y, beachBall.Require("shown").Position.Y, 0.01f);
     }
 
     [Theory]
