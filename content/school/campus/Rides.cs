@@ -6,7 +6,8 @@ namespace Tolvane.School.Content.Campus;
 
 /// <summary>
 /// The five vehicles parked where a player comes upon them, under "/Mobiles", and the three club balls on their courts:
-/// the bicycle by the user's front path, the scooter and the off-roader on the street by the cones they can knock over,
+/// the bicycle by the user's front path, the off-roader beside the user's home and the scooter on the far pavement, both
+/// near the street's cones they can knock over,
 /// the boat moored off the beach and the helicopter on its pad on the school roof.
 /// </summary>
 internal static class Rides
@@ -17,7 +18,7 @@ internal static class Rides
         ("Mobiles/Bicycle", new(-65.7f, 0.12f, 38.6f), 0f),        // the user's front path, south of the door
         ("Mobiles/Scooter", new(-54.8f, 0.12f, 30.5f), 180f),      // east pavement, facing the cones
         ("Mobiles/yacht", new(-4f, -0.514f, -211.5f), 180f),       // moored just out of the shallows, bow to the open sea
-        ("Mobiles/Offroader", new(-65.6f, 0.82f, 34.5f), 180f),    // west pavement, its seats 0.7 m up
+        ("Mobiles/Offroader", new(-71f, 0.7f, 33.5f), 90f),       // on the lawn south of the user's home, nose to the street; seats 0.7 m up
         ("Mobiles/Heli", new(20f, Layout.RoofLevel, 1f), 90f),     // the roof pad east of the stair hut, nose to the open roof
     ];
 
@@ -48,6 +49,9 @@ internal static class Rides
             mobiles.AddChild(ride);
         }
         HelicopterPad(blocks);
+        // The off-roader's paved standing, from the pavement's edge to behind it.
+        var car = Parked[3].At;
+        blocks.Drawn(new(new(car.X - 2.2f, 0f, car.Z - 1.3f), new(Street.Centre - 6.4f, 0.04f, car.Z + 1.3f)), Color.White, Palette.Pavers, 1.6f);
         foreach (var (name, at, radius, mass) in Balls) stage.AddChild(Ball(name, at, radius, mass, BallMesh(name, radius)));
         // The beach ball floats on the water, a little below the plane the swimmers walk on.
         if (stage.Find("ball2") is { } beachBall) beachBall.Add(new DrawnOnTheWater { shown = beachBall.Find("shown"), Sink = BeachBallSink });
