@@ -15,7 +15,7 @@ internal static class Rides
     /// <summary>Template, where its root stands, and its heading.</summary>
     public static readonly (string Template, Vector3 At, float Yaw)[] Parked =
     [
-        ("Mobiles/Bicycle", new(-65.7f, 0.12f, 38.6f), 0f),        // the user's front path, south of the door
+        ("Mobiles/Bicycle", new(-65.7f, 0.12f, 38.2f), 180f),      // the user's front path, south of the door, pointing to school
         ("Mobiles/Scooter", new(-54.8f, 0.12f, 30.5f), 180f),      // east pavement, facing the cones
         ("Mobiles/yacht", new(-4f, -0.514f, -211.5f), 180f),       // moored just out of the shallows, bow to the open sea
         ("Mobiles/Offroader", new(-71f, 0.7f, 33.5f), 90f),       // on the lawn south of the user's home, nose to the street; seats 0.7 m up
