@@ -56,13 +56,8 @@ public sealed class CampusRowTests
     [Fact]
     public void EveryFixtureShopAndHomeRowIsReachedInTheSchool()
     {
-        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
-        host.Step();
-        var main = Scene.Require(Main.NodePath).Require<Main>();
-        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
-        Main.isTopMenu = false;
+        using var host = LoadSchool(out var main, out var user);
         Main.English = false;
-        var user = Main.chcc[main.playerNo]!;
         List<string> faults = [];
         foreach (var c in Cases)
         {
@@ -82,12 +77,7 @@ public sealed class CampusRowTests
     [Fact]
     public void EachParkedVehicleIsMountedAndDrivenOffItsSpot()
     {
-        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
-        host.Step();
-        var main = Scene.Require(Main.NodePath).Require<Main>();
-        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
-        Main.isTopMenu = false;
-        var user = Main.chcc[main.playerNo]!;
+        using var host = LoadSchool(out _, out var user);
         List<string> faults = [];
         foreach (var (path, beside) in (ReadOnlySpan<(string, Vector3)>)[("/Mobiles/Bicycle", new(0.8f, 0f, 0f)), ("/Mobiles/Scooter", new(0.8f, 0f, 0f)),
             ("/Mobiles/yacht", new(1.2f, -1f, 0f)), ("/Mobiles/Offroader", new(1.3f, -0.7f, 0f)), ("/Mobiles/Heli", new(1.5f, 0f, 0f))])
@@ -115,12 +105,7 @@ public sealed class CampusRowTests
     [Fact]
     public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
     {
-        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
-        host.Step();
-        var main = Scene.Require(Main.NodePath).Require<Main>();
-        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
-        Main.isTopMenu = false;
-        var user = Main.chcc[main.playerNo]!;
+        using var host = LoadSchool(out _, out var user);
         var machine = Scene.Require("/SCHOOL_ALL/RESTAURANT/cold");
         user.Node.Position = machine.Position + machine.Forward * 0.3f;
         user.Node.Rotation = Quaternion.Facing(-machine.Forward);
@@ -146,12 +131,7 @@ public sealed class CampusRowTests
     [Fact]
     public void TheOwnLockerChangesTheHairColourAndTheOwnChairTakesTheBag()
     {
-        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
-        host.Step();
-        var main = Scene.Require(Main.NodePath).Require<Main>();
-        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
-        Main.isTopMenu = false;
-        var user = Main.chcc[main.playerNo]!;
+        using var host = LoadSchool(out var main, out var user);
         var locker = user.myLocker!;
         user.Node.Position = locker.Position + locker.Forward * 0.5f;
         host.Step(3);
@@ -175,6 +155,18 @@ public sealed class CampusRowTests
         Assert.Equal("Chair", user.pickupItemObj?.Name);
         Tap(host, PadButton.South);
         Assert.Equal((user.myDesk, -1, 1), (bag.Parent, user.isItemHave, main.mis1.locked[0]));
+    }
+
+    /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>
+    private static HeadlessHost LoadSchool(out Main main, out Character user)
+    {
+        var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var controller = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => controller.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        (main, user) = (controller, Main.chcc[controller.playerNo]!);
+        return host;
     }
 
     private static void Tap(HeadlessHost host, PadButton button)
