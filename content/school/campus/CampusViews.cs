@@ -71,6 +71,10 @@ public static partial class CampusScene
         var camera = Camera.Main?.Node ?? Scene.Add(new Node("View camera") { Tag = Camera.MainTag }).With(new Camera { FieldOfView = 60f, Far = 1200f });
         camera.LocalPosition = eye;
         camera.LookAt(target);
+        // The views show the world alone from their own eye: no panels over it, and no camera work of the title or the player.
+        Scene.Find("/Canvas")?.Shown = false;
+        foreach (var work in Scene.FindAll<TPSCamera>()) work.Enabled = false;
+        foreach (var work in Scene.FindAll<FPScamera>()) work.Enabled = false;
         host.Step(2);
     }
 
