@@ -28,8 +28,8 @@ public sealed class CampusPropTests
     /// wherever it lies before the feet, not only right under the middle of the pick-up volume.
     /// </summary>
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(0.8f)]
+    [InlineData(0.7f)]
+    [InlineData(0.9f)]
     public void ABatOnTheFloorIsOfferedToTheUserWhoWalksUpToIt(float letGoAt)
     {
         using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
@@ -47,6 +47,6 @@ public sealed class CampusPropTests
         host.TiltStick(PadAxis.LeftY, 0f);
         host.StepSeconds(1f);
 
-        Assert.Equal((104, bat), (user.pickupItem, user.pickupItemObj));
+        Assert.True(user.pickupItem == 104 && user.pickupItemObj == bat, $"Nothing offered with the user at {user.Node.Position} and the bat at {bat.Position}");
     }
 }
