@@ -67,8 +67,14 @@ public static partial class CampusScene
         var lighting = new Lighting { Shadows = false, Outlines = false, HazeStart = 60f, HazeEnd = 520f };
         light(lighting);
         Lighting.Current = lighting;
-        // The scene's own camera is moved to the view's eye, so that it stays the one camera drawn.
+        // The world alone: no loading card or title panel over it.
+        Scene.Find("/Canvas")?.Shown = false;
+        // The scene's own camera is moved to the view's eye, so that it stays the one camera drawn, and nothing moves it back.
         var camera = Camera.Main?.Node ?? Scene.Add(new Node("View camera") { Tag = Camera.MainTag }).With(new Camera { FieldOfView = 60f, Far = 1200f });
+        foreach (var follower in camera.GetAll<Component>())
+        {
+            if (follower is not Camera) follower.Enabled = false;
+        }
         camera.LocalPosition = eye;
         camera.LookAt(target);
         host.Step(2);
