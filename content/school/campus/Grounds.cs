@@ -19,7 +19,7 @@ internal static class Grounds
         Pool.Build(blocks, stage);
         Street.Build(blocks);
         Outbuildings.Build(blocks, stage);
-        Shore.Build(stage);
+        Shore.Build(blocks, stage);
         Planting(blocks);
         stage.AddChild(new Node("Hills").With(new MeshRenderer(Hills, Palette.Plain) { IsStatic = true, CastsShadows = false }));
     }
