@@ -15,7 +15,7 @@ internal static class Beach
 
     /// <summary>Parasol feet on the dry sand, with the way each one's towel lies.</summary>
     private static readonly (float X, float Z, float Towel)[] Parasols =
-        [(-27f, -146f, 20f), (-14f, -149f, -10f), (-8f, -155f, 5f), (10f, -146f, -15f), (18f, -152f, 10f), (-40f, -151f, 0f)];
+        [(-27f, -146f, 20f), (-12f, -146.5f, -10f), (-6.5f, -153f, 5f), (5.5f, -145.5f, -15f), (14f, -151f, 10f), (-40f, -151f, 0f), (23f, -145f, 25f)];
 
     private static readonly Vector3 Jetty = new(30f, 0.25f, -149f);
     private const float JettyLength = 56f;

@@ -20,7 +20,7 @@ internal static class Shore
 
     public static void Build(Blocks blocks, Node stage)
     {
-        stage.AddChild(new Node("Beach").With(new MeshRenderer(Sand, Palette.Plain) { IsStatic = true }, new MeshCollider(Sand)));
+        stage.AddChild(new Node("Beach").With(new MeshRenderer(Sand, Palette.SandGrain) { IsStatic = true }, new MeshCollider(Sand)));
         // From the surf line out to the horizon, so that the water is in view from the top of the beach.
         var north = Waterline + 3f;
         var sea = ModelCache.Get("campus sea", () => new MeshBuilder().Plane(new Vector2(700f, north + 495f), 14, 7).ToMesh("sea"));
@@ -53,7 +53,7 @@ internal static class Shore
                 var x = -400f + 700f * c / columns;
                 var dry = Math.Clamp((y + 0.6f) / 0.6f, 0f, 1f);
                 b.Color = Maths.Lerp(Color.Hex(0xC9B58C), Palette.Sand, dry);
-                b.Vertex(new(x, y, z), Vector3.UnitY);
+                b.Vertex(new(x, y, z), Vector3.UnitY, new(x / 5f, z / 5f));
             }
         }
         for (var r = 0; r < Rows.Length - 1; r++)
