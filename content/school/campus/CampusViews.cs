@@ -80,10 +80,6 @@ public static partial class CampusScene
         }
         camera.LocalPosition = eye;
         camera.LookAt(target);
-        // The views show the world alone from their own eye: no panels over it, and no camera work of the title or the player.
-        Scene.Find("/Canvas")?.Shown = false;
-        foreach (var work in Scene.FindAll<TPSCamera>()) work.Enabled = false;
-        foreach (var work in Scene.FindAll<FPScamera>()) work.Enabled = false;
         host.Step(2);
     }
 
