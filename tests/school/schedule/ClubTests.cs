@@ -46,4 +46,37 @@ public sealed class ClubTests
         Assert.Equal((costume, next, line), (person.cosNo, person.state, person.fukidasi!.Text));
         Assert.Equal(Vector3.Zero, door.LocalPosition);
     }
+
+    [Theory]
+    [InlineData(9.9f, 0f, 5f, 0f)]
+    [InlineData(-9.9f, 0f, -4f, 0f)]
+    [InlineData(0f, 9.9f, 0f, 4f)]
+    public void AKickedBallBouncesBackOffTheEdgeOfItsGround(float x, float z, float vx, float vz)
+    {
+        using var host = ScheduleStage.Loaded();
+        var ball = Scene.Add(new Node("fencedBall") { LocalPosition = new Vector3(x, 0.2f, z) });
+        var body = new Engine.Physics3D.Rigidbody { Mass = 1f, UseGravity = false };
+        ball.Add(body);
+        ball.Add(new Engine.Physics3D.SphereCollider { Radius = 0.1f });
+        ball.Add(new ClubBallFence { Min = new Vector2(-10f, -10f), Max = new Vector2(10f, 10f), Ground = 0f });
+        host.Step();
+        body.Velocity = new Vector3(vx, 0f, vz);
+        host.StepSeconds(0.3f);
+        var (at, heading) = (ball.Position, body.Velocity);
+        Assert.True(MathF.Abs(at.X) <= 10.01f && MathF.Abs(at.Z) <= 10.01f, "The ball got out to " + at);
+        Assert.True(heading.X * vx + heading.Z * vz < 0f, "The ball still heads out: " + heading);
+    }
+
+    [Fact]
+    public void ABallThatFallsThroughItsGroundIsPutBackWhereItStarted()
+    {
+        using var host = ScheduleStage.Loaded();
+        var ball = Scene.Add(new Node("fallenBall") { LocalPosition = new Vector3(3f, 0.2f, 3f) });
+        ball.Add(new Engine.Physics3D.Rigidbody { Mass = 1f });
+        ball.Add(new ClubBallFence { Min = new Vector2(-10f, -10f), Max = new Vector2(10f, 10f), Ground = 0f });
+        host.Step();
+        ball.Position = new Vector3(5f, -3f, 5f);
+        host.Step();
+        Assert.Equal(new Vector3(3f, 0.2f, 3f), ball.Position);
+    }
 }
