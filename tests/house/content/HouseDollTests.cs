@@ -211,4 +211,34 @@ public sealed class HouseDollTests
         Assert.InRange(doll.Node.Position.Y, rect.Y, rect.Y + HouseLayout.GroundDepth + 0.01f);
         Assert.Equal(DollBuilder.Scale, doll.Node.LocalScale.X, 2);
     }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void The_strip_opened_during_a_ride_leaves_the_ride_to_end_on_the_new_floor(float into)
+    {
+        using var host = OnFloorZero();
+        var app = Game.Require("App").Require<App>();
+        var control = Game.Require("App/CameraControll").Require<CameraControll>();
+        void Click(string widget)
+        {
+            Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require(widget)));
+            host.Step();
+            host.Hold(MouseButton.Left);
+            host.Step();
+            Lift(host);
+        }
+
+        Click("App/GUI/Up/Up");
+        host.StepSeconds(into);
+        Click("App/GUI/Selection/Button");
+        host.StepSeconds(3f);
+
+        Assert.True(app.m_CharSelectionR!.m_Opened);
+        Assert.Equal(1, control.m_CurrentFloor);
+        Assert.True(app.m_Inputs!.m_InputsEnabled, "the house stays deaf to touches after the ride");
+        Assert.False(Game.Require("Floor0").Shown);
+        // The view of the new floor, lowered above the open strip.
+        Assert.Equal(control.CameraHeight(1) - 2f, MainCamera.Node.Position.Y, 2);
+    }
 }
