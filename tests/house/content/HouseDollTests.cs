@@ -241,4 +241,34 @@ public sealed class HouseDollTests
         // The view of the new floor, lowered above the open strip.
         Assert.Equal(control.CameraHeight(1) - 2f, MainCamera.Node.Position.Y, 2);
     }
+
+    [Fact]
+    public void A_doll_that_lands_in_the_car_as_the_ride_starts_rides_to_the_new_floor_and_stays_there()
+    {
+        using var host = OnFloorZero();
+        var doll = FloorDoll(0);
+        var car = Game.Require("Elevator");
+        Press(host, Chest(doll));
+        DragTo(host, new Vector3(11f, 5.5f, 0f));
+        Lift(host);
+        Assert.True(doll.m_IsFalling);
+        Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require("App/GUI/Up/Up")));
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step();
+        Lift(host);
+        host.StepSeconds(3f);
+        Assert.Same(car, doll.Node.Parent);
+        Assert.Equal(1, doll.m_PFloor);
+
+        Press(host, Chest(doll));
+        DragTo(host, Chest(doll) + new Vector3(-2f, 0f, 0f));
+        Lift(host);
+        host.StepSeconds(1.5f);
+
+        // Kept inside floor 1, not clamped back into floor 0 where nobody can see it.
+        var rect = HouseLayout.FloorRect(1);
+        Assert.Same(Game.Require("Floor1"), doll.Node.Parent);
+        Assert.InRange(doll.Node.Position.Y, rect.Y, rect.Y + rect.Height);
+    }
 }
