@@ -72,7 +72,8 @@ public static class BenchCommand
     {
         var school = game == "school";
         var catalog = school ? Tolvane.School.Content.SchoolGame.CreateCatalog() : Tolvane.House.Content.HouseGame.CreateCatalog();
-        using var host = new HeadlessHost(catalog, school ? "Tolvane" : catalog.SceneNames[0], screenSize: SoakRun.ScreenSize);
+        using var host = new HeadlessHost(catalog, school ? "Tolvane" : catalog.SceneNames[0],
+            platform => platform with { CacheFolder = SoakRun.CacheFolder }, SoakRun.ScreenSize);
         host.Step();
         Console.WriteLine((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("F2", CultureInfo.InvariantCulture));
         return 0;
