@@ -244,12 +244,16 @@ internal sealed class PhysicsBody
         system.Space.Remove(Solid);
     }
 
+    /// <summary>
+    /// Moving a body refits its shapes in the broad phase, which is the dearest part of a frame with a crowd about. The
+    /// position's setter brings bounds, inertia and contacts up to date for whatever orientation the body holds, so the
+    /// orientation goes in first as plain data and the shapes are refitted once, not once for each.
+    /// </summary>
     private void PlaceAt(Pose pose)
     {
+        Solid.Data.Orientation = pose.Rotation.ToJitter();
         Solid.Position = pose.Position.ToJitter();
-        Solid.Orientation = pose.Rotation.ToJitter();
         if (Solid.MotionType == MotionType.Dynamic) Solid.SetActivationState(true);
-        foreach (var shape in Solid.Shapes) system.Space.DynamicTree.Update(shape);
     }
 
     /// <summary>
