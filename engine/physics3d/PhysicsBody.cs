@@ -231,6 +231,26 @@ internal sealed class PhysicsBody
         NodeMoved = false;
     }
 
+    /// <summary>
+    /// Whether any of its shapes may meet the region: where the broad phase last saw them, or anywhere they can lie now
+    /// that the node has moved, which is within the reach of their farthest corner from the body's origin.
+    /// </summary>
+    public bool MayReach(in JBoundingBox region)
+    {
+        var origin = Solid.Position;
+        var reach = 0f;
+        foreach (var shape in Solid.Shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            if (!JBoundingBox.Disjoint(box, region)) return true;
+            var corner = JVector.Max(JVector.Abs(box.Min - origin), JVector.Abs(box.Max - origin));
+            reach = MathF.Max(reach, corner.Length());
+        }
+        var centre = FramePose.Position.ToJitter();
+        var around = new JBoundingBox(centre - new JVector(reach), centre + new JVector(reach));
+        return !JBoundingBox.Disjoint(around, region);
+    }
+
     /// <summary>Puts it on the list of scenery to step, unless it is on it; says whether it was put there.</summary>
     public bool List() => !listed && (listed = true);
 
