@@ -15,12 +15,8 @@ internal sealed partial class Contacts(PhysicsSystem system)
     private readonly List<Event> events = [];
     private readonly List<long> parted = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
-    private readonly List<int> nearGroups = [];
-    private Comparison<int>? byX;
     private BoneBounds[] boneBounds = [];
-    private int[] boneBoundsByX = [];
     private int boneBoundsCount;
-    private float widestBoneBounds;
     private int stamp;
 
     private enum Stage
@@ -106,35 +102,15 @@ internal sealed partial class Contacts(PhysicsSystem system)
                     if (proxy is not RigidBodyShape other || system.ColliderOf(other) is not { } collider) continue;
                     Consider(mover, shape, collider, other, shift);
                 }
-                foreach (var group in BoneGroupsNear(swept)) boneBounds[group].Group.Consider(this, mover, shape, swept, shift);
+                var (low, high) = (swept.Min.ToEngine(), swept.Max.ToEngine());
+                for (var i = 0; i < boneBoundsCount; i++)
+                {
+                    ref readonly var bounds = ref boneBounds[i];
+                    if (Vector3.DistanceSquared(Vector3.Clamp(bounds.Center, low, high), bounds.Center) > bounds.RadiusSquared) continue;
+                    bounds.Group.Consider(this, mover, shape, swept, shift);
+                }
             }
         }
-    }
-
-    /// <summary>
-    /// The places in <see cref="boneBounds"/> of the people whose bounds meet the box, in the order of the physics system's
-    /// list of them, found from those whose middles lie across x within reach of it.
-    /// </summary>
-    private List<int> BoneGroupsNear(JBoundingBox box)
-    {
-        nearGroups.Clear();
-        var (low, high) = (box.Min.ToEngine(), box.Max.ToEngine());
-        var (first, last) = (low.X - widestBoneBounds, high.X + widestBoneBounds);
-        var (from, to) = (0, boneBoundsCount);
-        while (from < to)
-        {
-            var middle = (from + to) / 2;
-            // Read so that a middle that is not a number, which sorts first, counts as lying before the box.
-            if (!(boneBounds[boneBoundsByX[middle]].Center.X >= first)) from = middle + 1;
-            else to = middle;
-        }
-        for (var i = from; i < boneBoundsCount && boneBounds[boneBoundsByX[i]].Center.X <= last; i++)
-        {
-            ref readonly var bounds = ref boneBounds[boneBoundsByX[i]];
-            if (Vector3.DistanceSquared(Vector3.Clamp(bounds.Center, low, high), bounds.Center) <= bounds.Radius * bounds.Radius) nearGroups.Add(boneBoundsByX[i]);
-        }
-        nearGroups.Sort();
-        return nearGroups;
     }
 
     /// <summary>
@@ -143,25 +119,15 @@ internal sealed partial class Contacts(PhysicsSystem system)
     /// </summary>
     private void GatherBoneBounds()
     {
-        if (boneBounds.Length < system.BoneGroups.Count)
-        {
-            boneBounds = new BoneBounds[system.BoneGroups.Count * 2];
-            boneBoundsByX = new int[boneBounds.Length];
-        }
-        (boneBoundsCount, widestBoneBounds) = (0, 0f);
+        if (boneBounds.Length < system.BoneGroups.Count) boneBounds = new BoneBounds[system.BoneGroups.Count * 2];
+        boneBoundsCount = 0;
         foreach (var group in system.BoneGroups)
         {
-            if (!group.IsActive) continue;
-            boneBoundsByX[boneBoundsCount] = boneBoundsCount;
-            boneBounds[boneBoundsCount++] = new BoneBounds(group, group.WorldCenter, group.Radius);
-            widestBoneBounds = MathF.Max(widestBoneBounds, group.Radius);
+            if (group.IsActive) boneBounds[boneBoundsCount++] = new BoneBounds(group, group.WorldCenter, group.Radius * group.Radius);
         }
-        boneBoundsByX.AsSpan(0, boneBoundsCount).Sort(byX ??= CompareAcross);
     }
 
-    private int CompareAcross(int a, int b) => boneBounds[a].Center.X.CompareTo(boneBounds[b].Center.X);
-
-    private readonly record struct BoneBounds(BoneColliders Group, Vector3 Center, float Radius);
+    private readonly record struct BoneBounds(BoneColliders Group, Vector3 Center, float RadiusSquared);
 
     /// <summary>Tests one shape of a moving collider against another collider's shape, and notes the pair if they meet.</summary>
     internal void Consider(Collider mover, RigidBodyShape shape, Collider other, RigidBodyShape otherShape, Vector3 shift) =>

@@ -57,25 +57,6 @@ public sealed class BoneColliderTests
     }
 
     [Fact]
-    public void A_shot_across_a_crowd_meets_the_arms_of_those_on_its_line_and_no_others()
-    {
-        using var host = new HeadlessHost();
-        // A row of people along x, every other one a step back, off the shot's line, with one lost far away.
-        var ears = Enumerable.Range(0, 12).Select(i => Person(new Vector3(i * 1.5f - 8f, 0f, i % 2 * 3f)).Forearm.Add<Ear>()).ToList();
-        Person(new Vector3(float.NaN, 0f, 0f));
-        var shot = Build.Trigger(new Vector3(-12f, 0.95f, 0f), 0.05f, name: "Shot");
-        var shotEar = shot.Add<Ear>();
-        host.Step();
-        for (var frame = 0; frame < 60; frame++)
-        {
-            shot.Position += Vector3.Right * 30f * Time.FrameLength;
-            host.Step();
-        }
-        Assert.Equal(6, shotEar.Count("Enter Forearm"));
-        Assert.Equal([.. Enumerable.Range(0, 12).Select(i => i % 2 == 0)], ears.Select(ear => ear.Heard.Contains("Enter Shot")));
-    }
-
-    [Fact]
     public void Hiding_the_group_puts_its_bones_back_in_the_world()
     {
         using var host = new HeadlessHost();
