@@ -129,7 +129,7 @@ public sealed class BoneColliders : Component
         }
     }
 
-    internal Vector3 WorldCenter => Node.ToWorld(Center);
+    private Vector3 WorldCenter => Node.ToWorld(Center);
 
     private bool RayMeetsBounds(Vector3 origin, Vector3 direction, float reach) =>
         RayNears(origin, direction, reach, WorldCenter, Radius);

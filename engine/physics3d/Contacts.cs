@@ -15,8 +15,6 @@ internal sealed partial class Contacts(PhysicsSystem system)
     private readonly List<Event> events = [];
     private readonly List<long> parted = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
-    private BoneBounds[] boneBounds = [];
-    private int boneBoundsCount;
     private int stamp;
 
     private enum Stage
@@ -85,7 +83,6 @@ internal sealed partial class Contacts(PhysicsSystem system)
 
     private void FindTriggerOverlaps()
     {
-        GatherBoneBounds();
         foreach (var mover in system.Colliders)
         {
             if (!mover.IsMover || mover.Body is not { } body) continue;
@@ -102,32 +99,10 @@ internal sealed partial class Contacts(PhysicsSystem system)
                     if (proxy is not RigidBodyShape other || system.ColliderOf(other) is not { } collider) continue;
                     Consider(mover, shape, collider, other, shift);
                 }
-                var (low, high) = (swept.Min.ToEngine(), swept.Max.ToEngine());
-                for (var i = 0; i < boneBoundsCount; i++)
-                {
-                    ref readonly var bounds = ref boneBounds[i];
-                    if (Vector3.DistanceSquared(Vector3.Clamp(bounds.Center, low, high), bounds.Center) > bounds.RadiusSquared) continue;
-                    bounds.Group.Consider(this, mover, shape, swept, shift);
-                }
+                foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
             }
         }
     }
-
-    /// <summary>
-    /// The bounds of every person's bone colliders, as they stand after the step, in one flat list: each moving shape is
-    /// tested against them all, and nothing moves them while contacts are found.
-    /// </summary>
-    private void GatherBoneBounds()
-    {
-        if (boneBounds.Length < system.BoneGroups.Count) boneBounds = new BoneBounds[system.BoneGroups.Count * 2];
-        boneBoundsCount = 0;
-        foreach (var group in system.BoneGroups)
-        {
-            if (group.IsActive) boneBounds[boneBoundsCount++] = new BoneBounds(group, group.WorldCenter, group.Radius * group.Radius);
-        }
-    }
-
-    private readonly record struct BoneBounds(BoneColliders Group, Vector3 Center, float RadiusSquared);
 
     /// <summary>Tests one shape of a moving collider against another collider's shape, and notes the pair if they meet.</summary>
     internal void Consider(Collider mover, RigidBodyShape shape, Collider other, RigidBodyShape otherShape, Vector3 shift) =>
