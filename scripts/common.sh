@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 fontconfig fonts-noto-cjk)
-screen_packages=(xvfb xauth xdotool)
+screen_packages=(xvfb xauth xdotool x11-apps)
 
 # On Debian and its kin, installs those of the named packages that are missing.
 install_missing() {

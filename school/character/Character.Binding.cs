@@ -27,7 +27,10 @@ public sealed partial class Character
     private static readonly string[] WakeBools = ["Aim", "AimP", "SitDown", "SitDown2", "Crouch", "APPREHENDED"];
 
     /// <summary>Full binding, after creation, a model swap or a lost hip bone; <paramref name="wake"/> also sets the person going.</summary>
-    public void setupNPC(int no, bool wake)
+    public void setupNPC(int no, bool wake) => setupNPC(no, wake, FreetimeState);
+
+    /// <summary>Full binding that, when it wakes the person, sets it going in <paramref name="wakeInto"/>.</summary>
+    private void setupNPC(int no, bool wake, int wakeInto)
     {
         if (no == playerNo) return;
         switch (type)
@@ -47,9 +50,13 @@ public sealed partial class Character
         BindStandardRig(withHairband: true);
         myHairMeganeSetup();
         if (isArmBand && !armBand.Exists()) MakeArmBand();
-        if (wake) Wake();
+        if (wake) Wake(wakeInto);
         else Sleep();
+        modelBound = true;
     }
+
+    /// <summary>Whether the standard rig has been bound once; the first binding is the person's start.</summary>
+    private bool modelBound;
 
     /// <summary>Cheap re-binding of missing standard-rig and head-interface parts, on the brain's fast beat.</summary>
     public void setupNPC2(int no, bool unused = false)
@@ -223,8 +230,8 @@ public sealed partial class Character
         if (armBand is not null && main is { } school && entry < school.armBands.Length) armBand.SharedMaterial = school.armBands[entry];
     }
 
-    /// <summary>Set going: moves cleared, the agent on, freetime from a restarted schedule.</summary>
-    private void Wake()
+    /// <summary>Set going: moves cleared, the agent on, and the schedule restarted in <paramref name="into"/>.</summary>
+    private void Wake(int into)
     {
         if (anim.Exists())
         {
@@ -239,7 +246,7 @@ public sealed partial class Character
             agent.UpdatePosition = agent.UpdateRotation = true;
         }
         isCrouch = false;
-        state = FreetimeState;
+        state = into;
         newGoal();
     }
 

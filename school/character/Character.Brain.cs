@@ -58,10 +58,15 @@ public sealed partial class Character
         Walk();
     }
 
-    /// <summary>A lost hip bone means the model was swapped: bind again, waking only one free to go.</summary>
+    /// <summary>
+    /// A lost hip bone means the model was swapped: bind again, waking only one free to go, into free time. On the
+    /// first frame nothing was lost: a state the clock gave before it, such as the morning bell's arrival for the staff
+    /// made in the last frame of loading, is begun rather than dropped.
+    /// </summary>
     private void RebindLostModel()
     {
-        if (!playerHipmaster.Exists()) setupNPC(no, wake: !freeze && !sleep && !isDead);
+        if (playerHipmaster.Exists()) return;
+        setupNPC(no, wake: !freeze && !sleep && !isDead, modelBound || state < 0 ? FreetimeState : state);
     }
 
     /// <summary>On the title screen the user's character only keeps its balloon and zombies wait; everyone else lives on.</summary>

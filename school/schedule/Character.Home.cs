@@ -10,8 +10,20 @@ public sealed partial class Character
 
     private static readonly int[] BedSpots = [6, 13, 3, 14], SofaSpots = [7, 12, 2, 15];
 
-    /// <summary>Family house of characters 0 to 3.</summary>
-    public IEnumerator<Wait> stateHome() => AtHome(no <= 3 ? SpotOf(BedSpots[no]) : null, no <= 3 ? SpotOf(SofaSpots[no]) : null);
+    /// <summary>
+    /// Family house of characters 0 to 3; those from outside the school spend the night here too. Any other pupil or
+    /// member of staff sent home has no house here and takes the way home instead, which ends in a flat or out of the
+    /// world.
+    /// </summary>
+    public IEnumerator<Wait> stateHome() => no > 3 && type < OutsideSchool
+        ? TakeTheWayHome()
+        : AtHome(no <= 3 ? SpotOf(BedSpots[no]) : null, no <= 3 ? SpotOf(SofaSpots[no]) : null);
+
+    private IEnumerator<Wait> TakeTheWayHome()
+    {
+        RequestState(st.afterSchool);
+        yield break;
+    }
 
     /// <summary>One-room flat of characters 4 to 7: its bed, and its chair in place of the sofa.</summary>
     public IEnumerator<Wait> stateHome2()

@@ -19,4 +19,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, exitCode);
         Assert.Equal("", errors.Trim());
     }
+
+    [Theory]
+    [InlineData("school")]
+    [InlineData("house")]
+    public void EachGameDrawsItsFirstSceneAndQuitsCleanly(string game)
+    {
+        Assert.True(RunningProgram.ScreenAvailable, "The window test needs a screen; ./test provides a virtual one.");
+        using var program = new RunningProgram(game, "--data-dir", dataFolder, "--mute", "--size", "800x600");
+        var window = program.WaitForWindow(Patience);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(90);
+        var colours = 0;
+        while (DateTime.UtcNow < deadline && (colours = WindowPicture.ColoursIn(window)) < DrawnSceneColours) Thread.Sleep(500);
+        Assert.True(colours >= DrawnSceneColours, $"The {game} window showed {colours} colours, not a drawn scene.");
+        var (exitCode, errors) = program.Terminate(Patience);
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", errors.Trim());
+    }
+
+    /// <summary>Fewer colours than this in a grid of samples means a blank or half-drawn window.</summary>
+    private const int DrawnSceneColours = 60;
 }

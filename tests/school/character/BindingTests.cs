@@ -117,6 +117,40 @@ public sealed class BindingTests
         Assert.False(student.anim.Enabled || student.agent.Enabled);
     }
 
+    /// <summary>
+    /// The staff are made in the last frame of loading, so the morning bell can give them their arrival before their
+    /// first frame binds them; that binding begins the arrival, while a hip bone lost later restarts in free time.
+    /// </summary>
+    [Theory]
+    [InlineData(true, Character.st.gotoGate)]
+    [InlineData(false, Character.st.freetime)]
+    public void TheFirstBindingBeginsTheStateTheClockGaveAndALostModelRestartsInFreeTime(bool firstFrame, int after)
+    {
+        using var host = new HeadlessHost(Controller.LooksStage.Catalog(), SchoolStage.SceneName);
+        host.LoadRoster();
+        Character.StateRoutines[Character.st.gotoGate] = Stay;
+        Character.StateRoutines[Character.st.freetime] = Stay;
+        var teacher = Main.chcc[Numbered(ClassTeacher)]!;
+        if (!firstFrame)
+        {
+            host.Step();
+            teacher.playerHipmaster = null;
+        }
+        Assert.Null(teacher.playerHipmaster);
+        teacher.state = Character.st.gotoGate;
+
+        host.Step();
+
+        Assert.NotNull(teacher.playerHipmaster);
+        Assert.Equal(after, teacher.state);
+    }
+
+    private static IEnumerator<Wait> Stay(Character person)
+    {
+        var mine = person.state;
+        while (person.state == mine) yield return Wait.Frame;
+    }
+
     [Fact]
     public void TheUserIsNeverRebuiltFullyButTheCheapPassFillsItsMissingParts()
     {

@@ -28,6 +28,25 @@ public sealed class HomeTests
         Assert.Equal(home, person.state);
     }
 
+    /// <summary>Only 0 to 3 live in a family house: any other pupil or teacher sent home takes the way home.</summary>
+    [Theory]
+    [InlineData(5, Character.RoleCode.Student)]
+    [InlineData(20, Character.RoleCode.Student)]
+    [InlineData(48, Character.RoleCode.ClassTeacher)]
+    public void SomeoneWithoutAFamilyHouseTakesTheWayHome(int no, int role)
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[afterSchool] = Stay;
+        var person = Rigs.Rigged(no);
+        person.setupNPC2(no);
+        person.type = role;
+        SchoolStage.Main.datetime = 70000f;
+        person.state = home;
+        person.newGoal();
+        host.Step();
+        Assert.Equal(afterSchool, person.state);
+    }
+
     [Theory]
     [InlineData(3600f, home)]
     [InlineData(25200f, freetime)]
