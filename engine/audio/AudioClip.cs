@@ -28,6 +28,13 @@ public sealed class AudioClip
     /// <summary>Its length in seconds.</summary>
     public float Length => Frames / (float)Mixer.SampleRate;
 
+    /// <summary>
+    /// The clip that <paramref name="make"/> renders, kept on disk between runs under its name and the build of the
+    /// assembly that holds its recipe.
+    /// </summary>
+    public static AudioClip Kept(string name, System.Reflection.Assembly recipe, Func<AudioClip> make) =>
+        DiskCache.Get("clip " + name, recipe, make, (clip, writer) => clip.Write(writer), Read);
+
     /// <summary>Writes the clip so that <see cref="Read"/> gives it back, sample for sample.</summary>
     public void Write(BinaryWriter writer)
     {

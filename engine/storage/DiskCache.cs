@@ -13,6 +13,15 @@ public static class DiskCache
 {
     private const string Extension = ".bin";
 
+    /// <summary>The most the folder holds: past it, what was used longest ago goes, since every new build makes its own.</summary>
+    private const long MostBytes = 1L << 30;
+
+    /// <summary>A part-written file this old was left by a run that stopped.</summary>
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromHours(1);
+
+    /// <summary>Set once this run has trimmed the folder, which it does on its first write.</summary>
+    private static int trimmed;
+
     /// <summary>The thing kept under the key, or what <paramref name="make"/> gives, which is then kept.</summary>
     /// <param name="key">All that the thing is made from; a hash of it names the file.</param>
     public static T Get<T>(ReadOnlySpan<byte> key, Func<T> make, Action<T, BinaryWriter> write, Func<BinaryReader, T> read)
@@ -32,6 +41,26 @@ public static class DiskCache
     public static T Get<T>(string name, Assembly recipe, Func<T> make, Action<T, BinaryWriter> write, Func<BinaryReader, T> read) =>
         Get(System.Text.Encoding.UTF8.GetBytes($"{BuildOf(typeof(DiskCache).Assembly)}\n{BuildOf(recipe)}\n{name}"), make, write, read);
 
+    /// <summary>Deletes the files used longest ago until the rest fit in <paramref name="mostBytes"/>, and abandoned part-written ones.</summary>
+    internal static void Trim(string folder, long mostBytes)
+    {
+        var kept = 0L;
+        foreach (var file in new DirectoryInfo(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc))
+        {
+            var isEntry = file.Extension == Extension;
+            if (isEntry) kept += file.Length;
+            if (isEntry ? kept <= mostBytes : DateTime.UtcNow - file.LastWriteTimeUtc <= AbandonedAfter) continue;
+            try
+            {
+                file.Delete();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Another run may hold it; the next trim tries again.
+            }
+        }
+    }
+
     /// <summary>The build of an assembly, which changes with any change to its code.</summary>
     public static Guid BuildOf(Assembly assembly) => assembly.ManifestModule.ModuleVersionId;
 
@@ -43,7 +72,10 @@ public static class DiskCache
         {
             using var reader = new BinaryReader(File.OpenRead(path));
             kept = read(reader);
-            return reader.BaseStream.Position == reader.BaseStream.Length;
+            if (reader.BaseStream.Position != reader.BaseStream.Length) return false;
+            // Marked as used, so that trimming keeps it.
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or EndOfStreamException or FormatException)
         {
@@ -60,6 +92,7 @@ public static class DiskCache
             Directory.CreateDirectory(folder);
             using (var writer = new BinaryWriter(File.Create(partial))) write(made, writer);
             File.Move(partial, path, overwrite: true);
+            if (Interlocked.Exchange(ref trimmed, 1) == 0) Trim(folder, MostBytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

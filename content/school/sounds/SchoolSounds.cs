@@ -95,8 +95,7 @@ public static class SchoolSounds
 
     /// <summary>Each clip is made once for the whole program, and kept on disk for the next run.</summary>
     private static void Add(Catalog catalog, string name, Func<AudioClip> make) =>
-        catalog.Add(name, () => ModelCache.Get("school clip " + name,
-            () => DiskCache.Get("school clip " + name, typeof(SchoolSounds).Assembly, make, (clip, writer) => clip.Write(writer), AudioClip.Read)));
+        catalog.Add(name, () => ModelCache.Get("school clip " + name, () => AudioClip.Kept("school " + name, typeof(SchoolSounds).Assembly, make)));
 
     /// <summary>Brought to the common loudness like any effect, but with its ends left as they are, since they meet.</summary>
     private static AudioClip Seamless(string name, Func<Sound> recipe) =>

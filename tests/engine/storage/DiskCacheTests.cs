@@ -61,6 +61,38 @@ public sealed class DiskCacheTests
     }
 
     [Fact]
+    public void Trimming_drops_what_was_used_longest_ago_past_the_limit_and_part_files_left_by_stopped_runs()
+    {
+        using var folder = new DataFolder();
+        var now = DateTime.UtcNow;
+        (string Name, int Bytes, double HoursAgo)[] files =
+        [
+            ("new.bin", 40, 0), ("used.bin", 40, 1), ("old.bin", 40, 48), ("older.bin", 10, 72),
+            ("writing.bin.7.1.part", 90, 0.1), ("stopped.bin.8.1.part", 5, 3),
+        ];
+        foreach (var (name, bytes, hoursAgo) in files)
+        {
+            File.WriteAllBytes(folder.File(name), new byte[bytes]);
+            File.SetLastWriteTimeUtc(folder.File(name), now.AddHours(-hoursAgo));
+        }
+
+        DiskCache.Trim(folder.Path, mostBytes: 100);
+
+        Assert.Equal(["new.bin", "used.bin", "writing.bin.7.1.part"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void Reading_a_thing_marks_it_used()
+    {
+        using var folder = new DataFolder();
+        using (folder.Host(cache: true)) Ask("a");
+        var file = Directory.GetFiles(folder.File("cache")).Single();
+        File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddDays(-5));
+        using (folder.Host(cache: true)) Ask("a");
+        Assert.True(DateTime.UtcNow - File.GetLastWriteTimeUtc(file) < TimeSpan.FromHours(1));
+    }
+
+    [Fact]
     public void Without_a_cache_folder_everything_is_made_each_time_and_nothing_is_written()
     {
         using var folder = new DataFolder();
