@@ -25,8 +25,8 @@ public sealed partial class Animator
     public HumanBoneNames BoneNames { get; set; } = HumanBoneNames.Standard;
 
     /// <summary>
-    /// Where the body's weight centres, at the hips: about 0.9 up when standing. Setting it in the IK callback moves the
-    /// whole skeleton there for this frame.
+    /// Where the body's weight centres, at the hips or the rig's <see cref="HumanBoneNames.BodyCentre"/> from them: about
+    /// 0.9 up when standing. Setting it in the IK callback moves the whole skeleton there for this frame.
     /// </summary>
     public Vector3 BodyPosition
     {
@@ -37,6 +37,7 @@ public sealed partial class Animator
     /// <summary>The goal's position: where the animation put the hand or foot, until set this frame.</summary>
     public Vector3 GetIKPosition(LimbGoal goal) => goals[(int)goal].Position;
 
+    /// <summary>The goal's rotation, in the terms of <see cref="HumanBoneNames.EndFrames"/>.</summary>
     public Quaternion GetIKRotation(LimbGoal goal) => goals[(int)goal].Rotation;
 
     public void SetIKPosition(LimbGoal goal, Vector3 position) => goals[(int)goal].Position = position;
@@ -105,9 +106,10 @@ public sealed partial class Animator
         for (var i = 0; i < goals.Length; i++)
         {
             var end = bones?.Limbs[i].End;
-            goals[i] = new Goal { Position = end?.Position ?? Node.Position, Rotation = end?.Rotation ?? Node.Rotation };
+            var rotation = end is null ? Node.Rotation : end.Rotation * bones!.EndFrames[i].Inverted;
+            goals[i] = new Goal { Position = end?.Position ?? Node.Position, Rotation = rotation };
         }
-        animatedBody = bones?.Hips.Position ?? Node.Position;
+        animatedBody = bones?.Hips.ToWorld(bones.BodyCentre) ?? Node.Position;
         bodyTarget = null;
         lookWeights = default;
     }
@@ -126,7 +128,7 @@ public sealed partial class Animator
             }
             if (goal.RotationWeight > 0f)
             {
-                limb.End.Rotation = Quaternion.Slerp(limb.End.Rotation, goal.Rotation, goal.RotationWeight);
+                limb.End.Rotation = Quaternion.Slerp(limb.End.Rotation, goal.Rotation * bones.EndFrames[i], goal.RotationWeight);
             }
         }
     }

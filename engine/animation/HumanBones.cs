@@ -30,11 +30,27 @@ public sealed record HumanBoneNames(
         "Hips", ["Spine", "Spine1", "Spine2", "Chest", "UpperChest"], "Neck", "Head", ["LeftEye", "RightEye"],
         ("LeftUpLeg", "LeftLeg", "LeftFoot"), ("RightUpLeg", "RightLeg", "RightFoot"),
         ("LeftArm", "LeftForeArm", "LeftHand"), ("RightArm", "RightForeArm", "RightHand"));
+
+    /// <summary>
+    /// Each foot's and hand's turn, in <see cref="LimbGoal"/> order, with the rig standing straight, arms level and palms
+    /// down. IK rotations are told in that pose's terms, so one goal turns the hands of rigs with other bone axes alike.
+    /// Null when the rig's feet and hands are unturned there.
+    /// </summary>
+    public Quaternion[]? EndFrames { get; init; }
+
+    /// <summary>Where the body's centre of weight lies from the hips bone, in the hips' own space: the animator's body position.</summary>
+    public Vector3 BodyCentre { get; init; }
 }
 
 /// <summary>The bones of a human skeleton that the IK pass moves.</summary>
-public sealed class HumanBones(Node hips, Node[] spine, Node? neck, Node head, Node[] eyes, Limb[] limbs)
+public sealed class HumanBones(Node hips, Node[] spine, Node? neck, Node head, Node[] eyes, Limb[] limbs, Quaternion[]? endFrames = null, Vector3 bodyCentre = default)
 {
+    /// <summary>The body's centre from the hips bone, in its space (see <see cref="HumanBoneNames.BodyCentre"/>).</summary>
+    public Vector3 BodyCentre { get; } = bodyCentre;
+
+    /// <summary>Each limb end's turn in the reference pose, in <see cref="LimbGoal"/> order (see <see cref="HumanBoneNames.EndFrames"/>).</summary>
+    public IReadOnlyList<Quaternion> EndFrames { get; } = endFrames ?? [Quaternion.Identity, Quaternion.Identity, Quaternion.Identity, Quaternion.Identity];
+
     public Node Hips { get; } = hips;
 
     /// <summary>From the hips up to the neck.</summary>
@@ -68,6 +84,6 @@ public sealed class HumanBones(Node hips, Node[] spine, Node? neck, Node head, N
         var spine = names.Spine.Select(hips.Search).OfType<Node>().Where(bone => head.IsWithin(bone)).ToArray();
         var eyes = names.Eyes.Select(head.Search).OfType<Node>().ToArray();
         var neck = names.Neck is null ? null : hips.Search(names.Neck);
-        return new HumanBones(hips, spine, neck, head, eyes, limbs!);
+        return new HumanBones(hips, spine, neck, head, eyes, limbs!, names.EndFrames, names.BodyCentre);
     }
 }

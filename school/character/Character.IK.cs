@@ -32,6 +32,7 @@ public sealed partial class Character : IAnimatorIK
         var own = Node;
         if (isGoal) SeatedPosture(ik, own.Position, own.Forward, user: IsUser && !Main.Auto);
         if (!isSki) SinkInWater(ik);
+        else if (IsUser) BoardIk(ik);
         if (IsUser && own.Position.Y <= -1.2f) ik.BodyPosition = own.Position + Vector3.Up * 0.6f;
         if (IsUser && isStraddle != -1) ik.BodyPosition = own.Position + Vector3.Up * 0.8f;
         if (Main.isGameOver) return;
@@ -76,18 +77,6 @@ public sealed partial class Character : IAnimatorIK
     {
         SetIk2(ik, LimbGoal.RightHand, BikeRightGrip!.Position - ik.GetIKPosition(LimbGoal.RightHand), BikeRightGrip.Rotation);
         if (BikeLeftGrip.Exists()) SetIk2(ik, LimbGoal.LeftHand, BikeLeftGrip.Position - ik.GetIKPosition(LimbGoal.LeftHand), BikeLeftGrip.Rotation);
-    }
-
-    private void RideIk(Animator ik)
-    {
-        if (BikeRightGrip.Exists()) GripHandles(ik);
-        else if (BikeLeftGrip.Exists()) SetIk2(ik, LimbGoal.LeftHand, BikeLeftGrip.Position - ik.GetIKPosition(LimbGoal.LeftHand), BikeLeftGrip.Rotation);
-        if (BikeRightFoot.Exists()) SetIk(ik, LimbGoal.RightFoot, BikeRightFoot.Position - ik.GetIKPosition(LimbGoal.RightFoot));
-        if (BikeLeftFoot.Exists()) SetIk(ik, LimbGoal.LeftFoot, BikeLeftFoot.Position - ik.GetIKPosition(LimbGoal.LeftFoot));
-        if (gravity.Exists()) ik.BodyPosition = gravity.Position;
-        if (!BikeLookAt.Exists()) return;
-        ik.SetLookAtWeight(1f, 1f, 0f, 0f, 1f);
-        ik.SetLookAtPosition(BikeLookAt.Position);
     }
 
     /// <summary>Walking with the lover: the near hand takes the lover's hand on that side, or the same hand when face to face.</summary>

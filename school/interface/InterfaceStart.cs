@@ -16,8 +16,6 @@ public sealed class InterfaceStart : Component
 
     protected override void OnFrame()
     {
-        if (main is null || !Main.isTopMenu) return;
-        if (main.buttonA) main.onButtonClick(Main.buttonGroup.TopMenu, 1);
-        else if (main.buttonB) main.onButtonClick(Main.buttonGroup.TopMenu, 12);
+        if (main is not null && Main.isTopMenu) main.StartFromTitlePad();
     }
 }

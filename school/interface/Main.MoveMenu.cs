@@ -27,9 +27,11 @@ public sealed partial class Main
         {
             case 16:
                 datetime += GameHour;
+                updateStatusText();
                 return;
             case 49:
                 datetime = Math.Max(0f, datetime - GameHour);
+                updateStatusText();
                 return;
             case OwnDeskButton:
                 WarpTo(getMyDesk(playerNo));

@@ -18,9 +18,27 @@ public sealed partial class Main
 
     public float joystickAxis3 => Input.Axis("Horizontal3");
 
-    public bool buttonA => Pad(_joypadA).onClicked || Input.WasReleased("joystick button 0");
+    public bool buttonA => !TitlePressSpent && (Pad(_joypadA).onClicked || Input.WasReleased("joystick button 0"));
 
-    public bool buttonB => Pad(_joypadB).onClicked || Input.WasReleased("joystick button 1");
+    public bool buttonB => !TitlePressSpent && (Pad(_joypadB).onClicked || Input.WasReleased("joystick button 1"));
+
+    /// <summary>The frame in which pad A or B started a game from the title panel.</summary>
+    private long titlePressFrame = -1;
+
+    /// <summary>
+    /// The press that starts a game from the title is spent on it: for the rest of that frame A and B read as not
+    /// pressed, so that the user, now in play at home, does not also go out of the door or take a seat with it.
+    /// </summary>
+    private bool TitlePressSpent => titlePressFrame == Time.Frame;
+
+    /// <summary>Starts a game from the title panel by pad A (with zombies) or B (without), spending the press.</summary>
+    public void StartFromTitlePad()
+    {
+        var withZombies = buttonA;
+        if (!withZombies && !buttonB) return;
+        titlePressFrame = Time.Frame;
+        onButtonClick(buttonGroup.TopMenu, withZombies ? 1 : 12);
+    }
 
     public bool buttonX => Pad(_joypadX).onClicked || Input.WasReleased("joystick button 2");
 

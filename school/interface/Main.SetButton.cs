@@ -48,15 +48,15 @@ public sealed partial class Main
     /// <summary>Each settings button and its caption for the current value; null leaves the caption as it is.</summary>
     private IEnumerable<(int Button, string? Caption)> SettingsCaptions()
     {
-        yield return (17, VolumeCaption("BGM:", env1.vol1));
-        yield return (52, VolumeCaption("声音:", env1.vol2));
+        yield return (17, VolumeCaption(env1.vol1, "BGM:静音", "BGM:100%", "BGM:70%", "BGM:30%"));
+        yield return (52, VolumeCaption(env1.vol2, "声音:静音", "声音:100%", "声音:70%", "声音:30%"));
         yield return (25, axis switch { 0 => "RightPad\nAxis 3,4", 1 => "RightPad\nAxis 3,5", _ => "RightPad\nAxis 4,5" });
         yield return (26, vr != 0 ? "VR On" : "VR Off");
         yield return (13, transLang(BloodOk ? "开启出血" : "关闭出血"));
         yield return (37, transLang(env1.BloodOK2 ? "服饰沾血\n开" : "服饰沾血\n关"));
         yield return (31, transLang(isCat < 1 ? "宠物猫 Off" : "宠物猫 On"));
         yield return (51, transLang(env1.chatOnOff ? "聊天 On" : "聊天 Off"));
-        yield return (21, ZombieSpawn is >= 0 and <= 4 ? "僵尸 " + ZombieSpawn + "/h" : null);
+        yield return (21, ZombieSpawn >= 0 && ZombieSpawn < ZombieRateCaptions.Length ? ZombieRateCaptions[ZombieSpawn] : null);
         yield return (36, (English ? "相机旋转\n速度 = " : "カメラ回転\n速度 = ") + env1.cameraSpeed.ToString("0.0", CultureInfo.InvariantCulture));
         yield return (38, env1.Fps ? "第一人称\nView On" : "第一人称\nView Off");
         yield return (42, Pair(env1.autoTalk ? "話してくる" : "話してこない", env1.autoTalk ? "自动对话 On" : "自动对话 Off"));
@@ -70,13 +70,16 @@ public sealed partial class Main
 
     private static string Pair(string japanese, string second) => English ? second : japanese;
 
-    /// <summary>A volume's caption; a value off the four steps has none.</summary>
-    private static string? VolumeCaption(string head, float volume) => volume switch
+    /// <summary>The zombies-per-hour button's captions, by the number spawned each hour.</summary>
+    private static readonly string[] ZombieRateCaptions = ["僵尸 0/h", "僵尸 1/h", "僵尸 2/h", "僵尸 3/h", "僵尸 4/h"];
+
+    /// <summary>A volume's caption among its four steps' (mute, full, 70%, 30%); a value off the steps has none.</summary>
+    private static string? VolumeCaption(float volume, string mute, string full, string most, string low) => volume switch
     {
-        0f => head + "静音",
-        1f => head + "100%",
-        0.7f => head + "70%",
-        0.3f => head + "30%",
+        0f => mute,
+        1f => full,
+        0.7f => most,
+        0.3f => low,
         _ => null,
     };
 

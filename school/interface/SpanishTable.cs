@@ -130,5 +130,100 @@ public static class SpanishTable
         尸体 (A)丢弃 (L)扔,Cuerpo (A)Soltar (L)Lanzar
         当您按（帮助）时，将显示如何播放的提示,Pulsa HELP para ver un consejo de juego
         Get the rewards from the principal in the teacher room,Recoge los premios del director en la sala de profesores
+        (A)到学校,(A)Ir a la escuela
+        (A)回家,(A)Volver a casa
+        (A)睡觉,(A)Dormir
+        (A)泡泡脚,(A)Baño de pies
+        (A)坐下,(A)Sentarse
+        好暖和,Qué calentito
+        好,¡Qué bien!
+        (X)Injection,(X)Inyectar
+        (A)拖动,(A)Arrastrar
+        (A)给 (B)确认订单\n#,(A)Dar (B)Ver pedido\n#
+        (B)确认订单\n#,(B)Ver pedido\n#
+        (R)拖曳 (L)信息.\n#,(R)Llevar (L)Info.\n#
+        (A)背我\n#,(A)Llevar a cuestas\n#
+        (A)打开焚化炉\n(X)焚烧,(A)Abrir el incinerador\n(X)Quemar
+        (A)Close Incinerator\n(X)Burn,(A)Cerrar el incinerador\n(X)Quemar
+        物品 (B)取消 (A)丢弃 (L)扔,Objeto (B)Cancelar (A)Soltar (L)Lanzar
+        物品 (B)取消 (A)丢弃\n(L)扔 (R)交换,Objeto (B)Cancelar (A)Soltar\n(L)Lanzar (R)Cambiar
+        物品 (B)取消 (A)丢弃\n(L)扔 (R)存储,Objeto (B)Cancelar (A)Soltar\n(L)Lanzar (R)Guardar
+        (A)测体重,(A)Pesarse
+        (A)测身高,(A)Medirse
+        (A)做电梯,(A)Subir al telesilla
+        你无法购买\n因为没有店员,No puedes comprar\nno hay dependiente
+        钱不够($1.2),No tienes dinero ($1.2)
+        钱不够($5),No tienes dinero ($5)
+        (A)购买食物($1.2),(A)Comprar comida ($1.2)
+        (A)买食物($1.2),(A)Comprar comida ($1.2)
+        (A)买子弹($5),(A)Comprar balas ($5)
+        感谢!\n我买了,¡Gracias!\nMe lo quedo
+        我很抱歉\n我不能买\n因为缺钱,Lo siento\nno puedo comprarlo\nno tengo dinero
+        我真的很高兴,¡Qué divertido ha sido!
+        你可以在吸完药后注射,Llena la jeringa con un líquido y podrás inyectarlo
+        你可以把僵尸同学还原成人类,Con esto un compañero zombi vuelve a ser humano
+        你可以用斧头攻击爬虫僵尸,Con el hacha puedes alcanzar a los zombis que se arrastran
+        如果你给他们手枪，他们就会攻击僵尸,Si das una pistola a un compañero luchará contra los zombis
+        你可以在学校商店买到备用子弹,Puedes comprar más balas en la tienda de la escuela
+        我睡得很好.,¡Qué bien he dormido!
+        (我无法呼吸),(No puedo respirar)
+        营养在小肠中被吸收,Los nutrientes se absorben\nen el intestino delgado
+        抗生素对病毒无效,Los antibióticos\nno sirven\ncontra los virus
+        你在忙什么?,¿Qué estás haciendo?
+        小心!,¡Cuidado!
+        Be carefull!,¡Cuidado!
+        是啊,¡Grrr!
+        我要去上厕所\n!,Voy al baño\n!
+        老师\n我要去卫生间,Profe\n¿puedo ir al baño?
+        我饿了.,Tengo hambre.
+        我很累.,Qué cansancio.
+        我很忙!,¡Necesito ir al baño!
+        这取决于你,Lo dejo en tus manos
+        我交给你,Te lo dejo a ti
+        我的天!\n 你做了什么!,¡Dios mío!\n¿Qué has hecho?
+        天啊!\n这太遭了!\n谁这么做的!,¡Ay no!\n¡Qué horror!\n¿Quién ha sido?
+        天啊!\n这太糟了!\n谁这么做的!,¡Ay no!\n¡Qué desgracia!\n¿Quién ha sido?
+        天啊!\n太可怕了!\n谁这么做的!,¡Ay no!\n¡Qué espanto!\n¿Quién ha sido?
+        这太糟了.,Qué horror.
+        哎哟!,¡Ay!
+        派遣增援部队,¡Envíen refuerzos!
+        派遣增援,¡Refuerzos!
+        啊啊啊啊啊啊!,¡Aaaaaah!
+        冒失鬼,Ñam ñam
+        我们将开始 \n 学校集会,Empieza\nla asamblea
+        校长 \n演讲开始,Unas palabras\ndel director
+        大家好!,¡Hola a todos!
+        大家好,¡Hola a todos!
+        你无精打采的\n 再来一次!,¡Qué poco ánimo!\n¡Otra vez!
+        你好!,¡Hola!
+        好!,¡Muy bien!
+        (校长的讲话),(Discurso del director)
+        我的演讲结束,Eso es todo\npor mi parte
+        全校集会结束.,Se termina\nla asamblea.
+        敬礼!,¡Saludo!
+        解散,¡Rompan filas!
+        我很抱歉y,Lo siento
+        我将结束我的讲座。,Hasta aquí la clase.
+        我们已经完成了。,¡Ya hemos terminado!
+        今天就够了。,Por hoy es suficiente.
+        我们终于完成了。,¡Por fin hemos terminado!
+        钱不够.,No tengo dinero.
+        我不饿.,No tengo hambre.
+        我要这个.,Quiero esto.
+        多谢款待!,¡Qué rico!
+        我开动了!,¡Que aproveche!
+        我换了泳衣,Me he puesto el bañador
+        我换上了空手道服,Me he puesto el karategi
+        我去上网球课,Voy a clase de tenis
+        我去网球俱乐部,Voy al club de tenis
+        我跟着球走。,Voy a por la pelota.
+        我去上游泳课,Voy a clase de natación
+        我去游泳俱乐部,Voy al club de natación
+        我去上篮球课,Voy a clase de baloncesto
+        我去篮球俱乐部,Voy al club de baloncesto
+        我跟在球后面.,Voy detrás de la pelota.
+        感谢,Gracias
+        不适合我,No lo quiero
+        亲一下,Espera un momento
         """;
 }

@@ -7,7 +7,8 @@ namespace Tolvane;
 /// The main camera's orbit round the user's character: two angles turned by the right stick set a pose on a sphere
 /// about a point just below the head; the pose is kept out of walls, parked on the "Target" marker, and the camera
 /// eases toward it. On the title screen it holds the title pose; while the character is in a toilet stall it waits
-/// where it is, outside.
+/// where it is, outside. When the look point leaps, as through a door or on a warp, the camera is put at the pose at
+/// once instead of sweeping across the map.
 /// </summary>
 public sealed class TPSCamera : Component
 {
@@ -16,6 +17,9 @@ public sealed class TPSCamera : Component
 
     /// <summary>Closest the wall check lets the camera come to the look point before stepping back.</summary>
     public const float NearestToLookPoint = 0.4f;
+
+    /// <summary>A move of the look point farther than this in one frame is a leap, not a walk or a ride.</summary>
+    public const float LeapPerFrame = 4f;
 
     public float cameraRotateSpeed = 80f;
     public Node? LookAtTarget;
@@ -27,6 +31,9 @@ public sealed class TPSCamera : Component
     public float ax2, ay2;
     public Vector3 pos;
     public Node? target;
+
+    /// <summary>The look point of the last frame the camera followed, if it has followed since the title.</summary>
+    private Vector3? lastLook;
 
     protected override void OnStart()
     {
@@ -46,7 +53,11 @@ public sealed class TPSCamera : Component
         if (main is null || target is null) return;
         var player = main.playerNo < Main.chcc.Count ? Main.chcc[main.playerNo] : null;
         if (player is not null && !LookAtTarget.Exists()) LookAtTarget = player.Node;
-        if (!LookAtTarget.Exists() || player is null || Main.isTopMenu || !main.loadComplete) return;
+        if (!LookAtTarget.Exists() || player is null || Main.isTopMenu || !main.loadComplete)
+        {
+            lastLook = null;
+            return;
+        }
         if (Main.Toilet01 == main.playerNo || Main.Toilet02 == main.playerNo) return;
 
         var settings = main.env1;
@@ -98,7 +109,9 @@ public sealed class TPSCamera : Component
         }
         pos = target.Position;
         KeepOutOfWalls(player, look);
-        Place(player, head, dt * (vr ? 15f : 3f));
+        var leapt = lastLook is not { } last || Vector3.Distance(last, look) > LeapPerFrame;
+        lastLook = look;
+        Place(player, head, leapt ? 1f : dt * (vr ? 15f : 3f));
     }
 
     private void KeepOutOfWalls(Character player, Vector3 look)

@@ -14,6 +14,8 @@ internal static class FloorViews
     {
         catalog.AddView(new View("props-fashion-printer", GameScene.Name, ShowPrinter));
         catalog.AddView(new View("props-fashion-rail", GameScene.Name, ShowRail));
+        catalog.AddView(new View("props-food-left", GameScene.Name, host => ShowFloor(host, FoodFloor.Floor, right: false)));
+        catalog.AddView(new View("props-food-right", GameScene.Name, host => ShowFloor(host, FoodFloor.Floor, right: true)));
         catalog.AddView(new View("props-kitchen-pizza", GameScene.Name, ShowPizza));
         catalog.AddView(new View("props-kitchen-drinks", GameScene.Name, ShowDrinks));
         catalog.AddView(new View("props-stage-band", GameScene.Name, ShowBand));
@@ -22,6 +24,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-fashion-hats", GameScene.Name, ShowHats));
         catalog.AddView(new View("props-salon-afro", GameScene.Name, ShowSalon));
         catalog.AddView(new View("props-kitchen-cooker", GameScene.Name, ShowCooker));
+        WornViews.Register(catalog);
         // On the fourth day of the calendar the button offers four presents.
         catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
         {
@@ -33,9 +36,9 @@ internal static class FloorViews
         });
     }
 
-    private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
+    public static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
 
-    private static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
+    public static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
 
     public static void ShowFloor(HeadlessHost host, int floor, bool right)
     {
@@ -46,7 +49,7 @@ internal static class FloorViews
         host.Step();
     }
 
-    private static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
+    public static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
     {
         var camera = Root("Game").Require("Main Camera");
         camera.Position = new Vector3(centre.X, centre.Y, camera.Position.Z);
@@ -134,7 +137,7 @@ internal static class FloorViews
         foreach (var flavour in IceCreamCorner.Flavours) cone.AddIceCream(Color.Hex(flavour));
         cone.AddSift(default);
         host.StepSeconds(1.4f);
-        CloseUp(host, new Vector2(19.2f, 3f), 1.6f);
+        CloseUp(host, new Vector2(19.0f, floor.Position.Y + 2.8f), 2.0f);
     }
 
     /// <summary>Two dolls playing the drums and singing under the spotlights and the spinning disco ball.</summary>

@@ -23,7 +23,7 @@ internal static class MarketGifts
         [Color.Hex(0xFF8FB1), Color.Hex(0x7CC6F2), Color.Hex(0xFFD166), Color.Hex(0x9FE3A8), Color.Hex(0xC9A2F0)];
 
     public static readonly Vector2 BinFoot = new(21.6f, 1.15f);
-    public static readonly Vector2[] BagFeet = [new(19.2f, 0.95f), new(20.15f, 1.3f)];
+    public static readonly Vector2[] BagFeet = [new(16.4f, 0.3f), new(20.15f, 1.3f)];
 
     public static void Build(Node floor)
     {

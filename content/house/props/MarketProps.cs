@@ -11,7 +11,9 @@ public static class MarketProps
         IceCreamCorner.Register(catalog);
         ExchangerCorner.Register(catalog);
         FloorViews.Register(catalog);
+        SnackViews.Register(catalog);
         StageSounds.Register(catalog);
+        WornSounds.Register(catalog);
         GiftCalendar.Register(catalog);
         catalog.Add(PhotoCornerProps.WhiteSprite, () => new Engine.Rendering.Sprite(Engine.Rendering.Texture.Filled(4, 4, Color.White), Vector2.One, new Vector2(0.5f)));
     }
@@ -25,6 +27,7 @@ public static class MarketProps
         MarketGifts.Build(floor);
         MarketFixtures.Build(floor);
         MarketVending.Build(floor);
+        MarketSnacks.Build(floor);
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
         PhotoCornerProps.Flash(stage);
         GiftCalendar.Build(stage);

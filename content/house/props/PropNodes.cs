@@ -1,6 +1,7 @@
 using Tolvane.Engine.Particles;
 using Tolvane.Engine.Planar;
 using Tolvane.Engine.Rendering;
+using Tolvane.House;
 
 namespace Tolvane.House.Content.Props;
 
@@ -24,6 +25,15 @@ internal static class PropNodes
         foreach (var component in behaviour) node.Add(component);
         return node;
     }
+
+    /// <summary>
+    /// A foot point whose depth is that of a spot a little above a height over it: a table or a fryer placed there is
+    /// drawn behind what stands on its top, which stands deeper in the room than its foot.
+    /// </summary>
+    public static Vector3 DrawnBehindTop(Vector3 foot, float height) => foot with
+    {
+        Z = FloorDepth.Of((foot.X + HouseLayout.GameRootX) / HouseLayout.FloorWidth, (foot.Y + height + 0.15f) / HouseLayout.FloorHeight, ZLayer.Idle),
+    };
 
     public static Node Picture(Node parent, string name, Sprite sprite, Vector3 local)
     {

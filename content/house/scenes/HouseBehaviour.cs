@@ -111,11 +111,9 @@ internal static class HouseBehaviour
         var play = gui.Require("Play");
         // The first scale tween makes the button vanish into the picker; the last is for presses.
         play.Add(new TweenScale { From = Vector3.One, To = Vector3.Zero, Duration = SlideSeconds, Enabled = false });
-        play.Add(new TweenLocalPosition
-        {
-            From = TitleScreen.PlaySpot.WithZ(0f), To = TitleScreen.PlayHighSpot.WithZ(0f), Duration = 1.2f,
-            Style = TweenStyle.PingPong, Method = TweenMethod.EaseInOut, Enabled = false,
-        });
+        // The button floats between its two spots until it is pressed.
+        play.Add(new TweenLocalPosition { Method = TweenMethod.EaseInOut, Enabled = false });
+        play.Add(new RandomLocalTween { m_Positions = [TitleScreen.PlaySpot.WithZ(0f), TitleScreen.PlayHighSpot.WithZ(0f)] });
         Pressable(play, 1.2f);
         foreach (var path in (ReadOnlySpan<string>)["Back", "GrownUps", "Reload", "MoreApps"])
         {
@@ -123,6 +121,12 @@ internal static class HouseBehaviour
             Pressable(button, path == "MoreApps" ? 2.4f : 1.2f, path == "MoreApps" ? 2f : 1f);
             button.Add(new TweenAnchorPosition { Duration = SlideSeconds, Method = TweenMethod.EaseOut, Enabled = false });
         }
+        var street = gui.Require("Background");
+        for (var n = 1; n <= 3; n++)
+        {
+            street.Require($"BGCar{n}").Add(new TweenAnchorPosition { Duration = TitleScreen.CarSeconds, Method = TweenMethod.Linear, Enabled = false });
+        }
+        street.Add(new BackgroundCars());
         gui.Require("Background").Add(new TweenScale { From = Vector3.One, To = new Vector3(TitleScreen.PickerZoom), Duration = ZoomSeconds, Method = TweenMethod.EaseInOut, Enabled = false });
         foreach (var path in (ReadOnlySpan<string>)["Background/Logo", "Background/Free"])
         {

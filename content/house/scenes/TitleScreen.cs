@@ -22,15 +22,20 @@ internal static class TitleScreen
     public static readonly Vector2 FreeShown = new(559f, 296f), FreeHidden = new(822f, 296f);
 
     /// <summary>Where the Play button waits, and the other spot it bobs to, a little higher.</summary>
-    public static readonly Vector2 PlaySpot = new(0f, -335f), PlayHighSpot = new(0f, -315f);
+    public static readonly Vector2 PlaySpot = new(0f, -335f), PlayHighSpot = new(0f, -295f);
 
     /// <summary>The picker's columns and rows, chosen so that each picture lies over its half of the zoomed house.</summary>
     private const float PickerColumn = 126f, PickerFirstRow = -225f, PickerRowPitch = 150f;
 
+    /// <summary>The cars wait out of sight left of the street, one behind the other, and drive off its right end.</summary>
     private static readonly (string Name, Vector2 Position, float Scale)[] Cars =
     [
-        ("BGCar1", new(-560f, -330f), 0.8f), ("BGCar2", new(300f, -395f), 0.9f), ("BGCar3", new(680f, -330f), 0.8f),
+        ("BGCar1", new(-1150f, -335f), 0.8f), ("BGCar2", new(-1160f, -345f), 0.9f), ("BGCar3", new(-1150f, -335f), 0.8f),
     ];
+
+    public static readonly Vector2 CarsDestination = new(1150f, -335f);
+
+    public const float CarSeconds = 6f;
 
     public static Node Build(Node stage)
     {
@@ -47,6 +52,7 @@ internal static class TitleScreen
         {
             background.AddPicture(name, name, Anchor.Middle, position).LocalScale = new Vector3(scale);
         }
+        background.AddWidget("Destination", Anchor.Middle, CarsDestination, Vector2.One);
 
         gui.AddPictureButton("Play", "Play", Anchor.Middle, PlaySpot, new Vector2(220f, 220f));
         AddPicker(gui);

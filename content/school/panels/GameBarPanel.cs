@@ -31,6 +31,9 @@ internal static class GameBarPanel
 
     public const float PadSize = 66f;
 
+    /// <summary>Room kept free for the hint lines at the left and the pads at the right of the message line.</summary>
+    private const float MessageLeft = 300f, MessageRight = 270f;
+
     /// <summary>A pad's colour at rest, half clear; pressing makes it opaque.</summary>
     public static readonly Color PadRest = Color.Hex(0xF3EBDD).WithAlpha(0.5f);
 
@@ -83,26 +86,28 @@ internal static class GameBarPanel
 
     private static void AddTexts(Node game)
     {
-        var status = game.AddWidget("StatusPanel", Anchor.TopLeft, new Vector2(8f, -8f), new Vector2(300f, 62f));
+        var status = game.AddWidget("StatusPanel", Anchor.TopLeft, new Vector2(8f, -8f), new Vector2(320f, 84f));
         status.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false });
-        var statusText = game.AddText("StatusText", "", Anchor.TopLeft, new Vector2(20f, -12f), new Vector2(280f, 30f), 19f, HorizontalAlignment.Left);
+        var statusText = game.AddText("StatusText", "", Anchor.TopLeft, new Vector2(20f, -12f), new Vector2(300f, 46f), 18f, HorizontalAlignment.Left);
         status.Add(new TextBacking { text = statusText });
-        game.AddText("StatusText2", "", Anchor.TopLeft, new Vector2(20f, -40f), new Vector2(280f, 26f), 16f, HorizontalAlignment.Left);
-        game.AddText("Timer", "", Anchor.TopLeft, new Vector2(16f, -74f), new Vector2(200f, 26f), 17f, HorizontalAlignment.Left);
+        game.AddText("StatusText2", "", Anchor.TopLeft, new Vector2(20f, -60f), new Vector2(300f, 26f), 18f, HorizontalAlignment.Left);
+        game.AddText("Timer", "", Anchor.TopLeft, new Vector2(16f, -96f), new Vector2(200f, 26f), 17f, HorizontalAlignment.Left);
 
-        var panel = game.AddPanelCard("Panel", Anchor.TopLeft, new Vector2(8f, -104f), new Vector2(330f, 300f));
+        var panel = game.AddPanelCard("Panel", Anchor.TopLeft, new Vector2(8f, -126f), new Vector2(330f, 300f));
         panel.Get<Image>()!.RaycastTarget = false;
         panel.Hide();
-        game.AddText("Text", "", Anchor.TopLeft, new Vector2(20f, -112f), new Vector2(306f, 284f), 16f, HorizontalAlignment.Left, VerticalAlignment.Top);
+        game.AddText("Text", "", Anchor.TopLeft, new Vector2(20f, -134f), new Vector2(306f, 284f), 16f, HorizontalAlignment.Left, VerticalAlignment.Top);
 
-        var backing = game.AddWidget("MessageCard", Anchor.Bottom, new Vector2(0f, 96f), new Vector2(780f, 66f));
+        var backing = game.AddWidget("MessageCard", Anchor.Bottom, Vector2.Zero, Vector2.Zero);
         backing.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false });
-        var message = game.AddText("Message", "", Anchor.Bottom, new Vector2(0f, 96f), new Vector2(760f, 64f), 21f);
+        BetweenHintsAndPads(backing, 0f, 66f);
+        var message = game.AddText("Message", "", Anchor.Bottom, Vector2.Zero, Vector2.Zero, 21f);
+        BetweenHintsAndPads(message.Node, 20f, 64f);
         backing.Add(new TextBacking { text = message });
         game.AddText("ActionText", "", Anchor.Bottom, new Vector2(0f, 250f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (1)", "", Anchor.Bottom, new Vector2(0f, 214f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (2)", "", Anchor.Bottom, new Vector2(0f, 178f), new Vector2(620f, 34f), 22f, bold: true);
-        game.AddText("ActionStatic", "", Anchor.BottomLeft, new Vector2(16f, 24f), new Vector2(200f, 120f), 15f, HorizontalAlignment.Left, VerticalAlignment.Bottom);
+        game.AddText("ActionStatic", "", Anchor.BottomLeft, new Vector2(16f, 24f), new Vector2(280f, 150f), 20f, HorizontalAlignment.Left, VerticalAlignment.Bottom);
         game.AddText("FPS", "", Anchor.BottomLeft, new Vector2(8f, 4f), new Vector2(120f, 20f), 14f, HorizontalAlignment.Left);
         foreach (var (name, colour) in new[] { ("crosshair", Style.Accent), ("crosshair2", Color.White) })
         {
@@ -110,6 +115,19 @@ internal static class GameBarPanel
                 .Add(new Image { Sprite = Icons.Sprite(Icons.Crosshair, 40f), Color = colour, RaycastTarget = false })
                 .Node.Hide();
         }
+    }
+
+    /// <summary>
+    /// Stretches a bottom line across the window between the hint lines at the left and the pads at the right, narrowed
+    /// by <paramref name="inset"/> more, so that on a narrow window it shrinks instead of running under them.
+    /// </summary>
+    private static void BetweenHintsAndPads(Node node, float inset, float height)
+    {
+        var rect = node.Require<WidgetRect>();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1f, 0f);
+        rect.Size = new Vector2(-(MessageLeft + MessageRight + inset), height);
+        rect.AnchoredPosition = new Vector2((MessageLeft - MessageRight) / 2f, 96f);
     }
 
     private static void AddBar(Node game)

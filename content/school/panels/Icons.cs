@@ -40,6 +40,14 @@ internal static class Icons
     public const string Brush = "<path d='M30 6l12 12-16 16-12-12z' fill='white'/><path d='M14 22l12 12-6 6c-4 4-12 4-14 2s-2-10 2-14z' fill='white'/>";
     public const string Clock = "<circle cx='24' cy='24' r='19' " + Line + "/><path d='M24 13v11l8 5' " + Line + "/>";
     public const string Sun = "<circle cx='24' cy='24' r='9' fill='white'/><path d='M24 4v6M24 38v6M4 24h6M38 24h6M10 10l4 4M34 34l4 4M10 38l4-4M34 14l4-4' " + Line + "/>";
+    private const string Cloud = "<path d='M14 31a8 8 0 0 1 1-16 11 11 0 0 1 21 3 7 7 0 0 1-1 13z' fill='white'/>";
+    public const string Rain = Cloud + "<path d='M16 37l-3 6M25 37l-3 6M34 37l-3 6' " + Line + "/>";
+    public const string Storm = Cloud + "<path d='M27 27l-7 10h6l-4 9 11-12h-6l4-7z' fill='white' stroke='#2E3A63' stroke-width='1.5'/>";
+    public const string SunShower = "<circle cx='16' cy='16' r='7' fill='white'/><path d='M16 3v3M3 16h3M7 7l2 2M25 7l-2 2' " + Line + "/>"
+        + "<path d='M21 35a7 7 0 0 1 1-13 10 10 0 0 1 19 3 6 6 0 0 1-1 10z' fill='white'/><path d='M25 40l-2 5M34 40l-2 5' " + Line + "/>";
+    public const string Snow = "<path d='M24 4v40M6.7 14l34.6 20M6.7 34l34.6-20' " + Line + "/><path d='M19 8l5 4 5-4M19 40l5-4 5 4' " + Line + "/>";
+    public const string Cat = "<path d='M9 40V10l9 9h12l9-9v30a5 5 0 0 1-5 5H14a5 5 0 0 1-5-5z' fill='white'/><circle cx='18' cy='29' r='2.6' fill='#2E3A63'/><circle cx='30' cy='29' r='2.6' fill='#2E3A63'/>";
+    public const string Screen = "<rect x='5' y='8' width='38' height='26' rx='3' " + Line + "/><path d='M17 42h14M24 34v8' " + Line + "/>";
     public const string Back = "<path d='M20 10L8 22l12 12' " + Line + "/><path d='M8 22h22a10 10 0 0 1 0 20h-6' " + Line + "/>";
     public const string Close2 = "<path d='M12 12l24 24M36 12L12 36' " + Line + "/>";
     public const string People = "<circle cx='17' cy='14' r='6' fill='white'/><circle cx='33' cy='16' r='5' fill='white'/><path d='M6 40c0-9 5-15 11-15s11 6 11 15zM26 40c1-7 3-12 7-12s9 5 9 12z' fill='white'/>";

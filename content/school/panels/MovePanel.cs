@@ -20,8 +20,11 @@ internal static class MovePanel
     private static readonly (int Number, string Caption)[] Times =
         [(16, "+1h"), (49, "-1h"), (28, "昼休み"), (29, "部活時間"), (30, "放課後"), (19, "翌日")];
 
-    private static (int Number, string Caption)[] Weathers() =>
-        [(52, "晴れ"), (53, "雷雨"), (54, "雨"), (55, "お天気雨"), (57, PanelTexts.Pick("雪", "Snow", "Nieve"))];
+    private static (int Number, string Caption, string Icon)[] Weathers() =>
+    [
+        (52, "晴れ", Icons.Sun), (53, "雷雨", Icons.Storm), (54, "雨", Icons.Rain), (55, "お天気雨", Icons.SunShower),
+        (57, PanelTexts.Pick("雪", "Snow", "Nieve"), Icons.Snow),
+    ];
 
     public static void Build(Node canvas)
     {
@@ -37,7 +40,7 @@ internal static class MovePanel
         for (var i = 0; i < Times.Length; i++) grid.Button(Times[i].Number, Times[i].Caption, i, 5, icon: Icons.Clock);
         Heading(grid, "Text (2)", "天気", 6);
         var weathers = Weathers();
-        for (var i = 0; i < weathers.Length; i++) grid.Button(weathers[i].Number, weathers[i].Caption, i, 7, icon: Icons.Sun);
+        for (var i = 0; i < weathers.Length; i++) grid.Button(weathers[i].Number, weathers[i].Caption, i, 7, icon: weathers[i].Icon);
     }
 
     private static void Heading(Grid grid, string name, string text, int row)

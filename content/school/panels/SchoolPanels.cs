@@ -14,7 +14,11 @@ public static class SchoolPanels
 {
     public const float ReferenceHeight = 720f;
 
-    public static void Register(Catalog catalog) => AddTo(catalog, CampusScene.SceneName);
+    public static void Register(Catalog catalog)
+    {
+        AddTo(catalog, CampusScene.SceneName);
+        PanelViews.AddTo(catalog);
+    }
 
     /// <summary>Adds the interface to the scene <paramref name="sceneName"/> and its templates to the catalog.</summary>
     public static void AddTo(Catalog catalog, string sceneName)

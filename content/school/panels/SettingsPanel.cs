@@ -19,9 +19,9 @@ internal static class SettingsPanel
         [(1, "セーブゲーム1", Icons.Save, 0, 1), (40, "セーブゲーム2", Icons.Save, 1, 1), (44, "全員復活", Icons.People, 2, 1), (18, "ゲームに戻る", Icons.Back, 4, 2)],
         [(6, "服装", Icons.Shirt, 0, 1), (7, "髪色", Icons.Brush, 1, 1), (8, "<< 髪型", Icons.Brush, 2, 1), (9, "髪型 >>", Icons.Brush, 3, 1), (10, "瞳色", Icons.Eye, 4, 1), (11, "メガネ", Icons.Glasses, 5, 1)],
         [(12, "ManualMode", Icons.Body, 0, 1), (15, "-", null, 1, 1), (14, "+", null, 3, 1), (23, "Language", Icons.Chat, 4, 1), (26, "VR Off", Icons.Eye, 5, 1)],
-        [(17, "BGM:100%", Icons.Play, 0, 1), (52, "声音:100%", Icons.Play, 1, 1), (13, "开启出血", Icons.Drop, 2, 1), (37, "服饰沾血\n关", Icons.Drop, 3, 1), (21, "僵尸 1/h", Icons.Clock, 4, 1), (31, "宠物猫 On", Icons.Ghost, 5, 1)],
+        [(17, "BGM:100%", Icons.Play, 0, 1), (52, "声音:100%", Icons.Play, 1, 1), (13, "开启出血", Icons.Drop, 2, 1), (37, "服饰沾血\n关", Icons.Drop, 3, 1), (21, "僵尸 1/h", Icons.Clock, 4, 1), (31, "宠物猫 On", Icons.Cat, 5, 1)],
         [(25, "RightPad\nAxis 3,4", Icons.Move, 0, 1), (36, "カメラ回転\n速度 = 1.0", Icons.Turn, 1, 1), (38, "第一人称\nView Off", Icons.Eye, 2, 1), (45, "自動カメラOff", Icons.Turn, 3, 1), (42, "話してこない", Icons.Chat, 4, 1), (53, "キャラ枠線 Off", Icons.Brush, 5, 1)],
-        [(43, "中\n画质", Icons.Sun, 0, 1), (46, "影子 Off", Icons.Sun, 1, 1), (49, "警察 2人", Icons.People, 2, 1), (50, "幽霊 5人", Icons.Ghost, 3, 1), (51, "聊天 Off", Icons.Chat, 4, 1), (20, "Restart", null, 5, 1)],
+        [(43, "中\n画质", Icons.Screen, 0, 1), (46, "影子 Off", Icons.Sun, 1, 1), (49, "警察 2人", Icons.People, 2, 1), (50, "幽霊 5人", Icons.Ghost, 3, 1), (51, "聊天 Off", Icons.Chat, 4, 1), (20, "Restart", null, 5, 1)],
     ];
 
     public static void Build(Node canvas)

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Animation;
 using Tolvane.Engine.Modelling;
 
 namespace Tolvane.School.Content.People;
@@ -162,6 +163,29 @@ public static class BodyPlan
             bones[i] = new Bone(NameOf(bone, rig), parent, new Pose(Joint(bone), RestRotation(bone, rig)), Tip(bone), Radius(bone));
         }
         return new Skeleton(bones);
+    });
+
+    /// <summary>
+    /// The body's centre of weight above the hips bone, where the code puts a seated body or a rider: a boy whose centre
+    /// is 0.71 above the floor sits on a seat 0.45 high.
+    /// </summary>
+    public static readonly Vector3 BodyCentre = new(0f, 0.125f, 0f);
+
+    /// <summary>
+    /// The bones the animator's IK pass moves, by this rig's names; the second rig's wrists are told their turn, so that a
+    /// hand goal holds its hand as it holds the first rig's.
+    /// </summary>
+    public static HumanBoneNames IkNames(RigKind rig) => ModelCache.Get($"person ik names {rig}", () =>
+    {
+        string Name(BodyBone bone) => NameOf(bone, rig);
+        (string, string, string) Chain(BodyBone upper) => (Name(upper), Name(upper + 1), Name(upper + 2));
+        Quaternion Wrist(BodyBone hand) => RestRotation(hand, RigKind.Standard).Inverted * RestRotation(hand, rig);
+        return new HumanBoneNames(Name(BodyBone.Hips), [Name(BodyBone.Spine), Name(BodyBone.Chest)], Name(BodyBone.Neck), Name(BodyBone.Head), [],
+            Chain(BodyBone.LeftUpLeg), Chain(BodyBone.RightUpLeg), Chain(BodyBone.LeftArm), Chain(BodyBone.RightArm))
+        {
+            EndFrames = [Quaternion.Identity, Quaternion.Identity, Wrist(BodyBone.LeftHand), Wrist(BodyBone.RightHand)],
+            BodyCentre = BodyCentre,
+        };
     });
 
     /// <summary>The bone's path below the animated node, which holds the skeleton directly.</summary>

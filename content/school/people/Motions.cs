@@ -98,7 +98,7 @@ public static partial class Motions
         var pose = Stand().Shifted(new Vector3(0f, hipJoint - Legs.HipHeight, -0.12f));
         pose.Place(-1f, 0.4f, hipJoint - Legs.AnkleHeight).Place(1f, 0.4f, hipJoint - Legs.AnkleHeight);
         // Hands rest on the thighs.
-        return pose.Arms(28f, 28f, 2f, 48f);
+        return pose.Arms(12f, 12f, 2f, 56f);
     }
 
     public static MotionScript SitDown() => new("SitDown", 4f, true,

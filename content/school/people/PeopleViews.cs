@@ -23,6 +23,7 @@ public static partial class PeopleViews
         catalog.AddView(new View("people-face-outlined", null, host => FaceCloseUp(host, outlines: true)));
         AddSheets(catalog);
         AddTemplateViews(catalog);
+        AddSeatedViews(catalog);
         foreach (var motion in Motions.All) catalog.AddView(new View($"people-clip-{motion.Name}", null, host => Strip(host, motion)));
     }
 
@@ -78,7 +79,7 @@ public static partial class PeopleViews
     {
         var (root, _) = PersonModel.Make(look.Body.Build == Build.Girl ? "girl" : "boy", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, rig);
         root.LocalPosition = at;
-        root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
+        root.Add(PersonController.Animator(rig, always: true));
         root.LocalRotation = Quaternion.Euler(0f, 180f + yaw, 0f) * Quaternion.Euler(0f, 180f, 0f);
         return Scene.Add(root);
     }

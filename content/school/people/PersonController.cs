@@ -51,6 +51,10 @@ public static class PersonController
     /// <summary>States the code only ever fades to: kneeling, which it ends itself, and the lovers' shy moment.</summary>
     public const string Kneel = "Seiza", Shy = "Kiss";
 
+    /// <summary>A person's animator: the rig's controller, and the rig's bones named for the IK pass.</summary>
+    public static Animator Animator(RigKind rig, bool always = false) =>
+        new() { Controller = For(rig), BoneNames = BodyPlan.IkNames(rig), AnimateWhenUnseen = always };
+
     public static AnimatorController For(RigKind rig) => Tolvane.Engine.Modelling.ModelCache.Get($"person controller {rig}", () => Make(rig));
 
     private static AnimatorController Make(RigKind rig)

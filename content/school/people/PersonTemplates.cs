@@ -63,7 +63,7 @@ public static class PersonTemplates
     public static Node Ghost()
     {
         var (root, _) = PersonModel.Make("Ghost", "ghost_body", Cast.Ghost, RigKind.Standard);
-        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard) });
+        root.Add(PersonController.Animator(RigKind.Standard));
         foreach (var renderer in root.GetAllBelow<MeshRenderer>(includeHidden: true))
         {
             renderer.Materials = [.. renderer.Materials.Select(material => PersonModel.SeeThrough(material))];
@@ -79,7 +79,7 @@ public static class PersonTemplates
     public static Node NetGhost()
     {
         var (root, _) = PersonModel.Make("netGhost", "ghost_body", Cast.Girl, RigKind.Standard);
-        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard) });
+        root.Add(PersonController.Animator(RigKind.Standard));
         foreach (var renderer in root.GetAllBelow<MeshRenderer>(includeHidden: true))
         {
             renderer.Materials = [.. renderer.Materials.Select(material => PersonModel.SeeThrough(material))];
@@ -95,7 +95,7 @@ public static class PersonTemplates
     public static Node Mob()
     {
         var (root, bones) = PersonModel.Make("Mob", "mob_body", Cast.Mob, RigKind.Standard);
-        root.Add(new Animator { Controller = PersonController.For(RigKind.Standard) });
+        root.Add(PersonController.Animator(RigKind.Standard));
         AddPersonParts(root);
         PersonRagdoll.Add(bones, RigKind.Standard, fallen: false);
         bones[(int)BodyBone.Head].AddChild(Accessories.FaceMask());
@@ -124,7 +124,7 @@ public static class PersonTemplates
         }
         else
         {
-            root.Add(new Animator { Controller = PersonController.For(rig) });
+            root.Add(PersonController.Animator(rig));
             root.Add(new IK());
             PersonRagdoll.AddHitShapes(bones, rig);
         }
@@ -142,7 +142,7 @@ public static class PersonTemplates
             root.LocalScale = new Vector3(height);
             person.height = height;
         }
-        root.Add(new Animator { Controller = PersonController.For(rig) });
+        root.Add(PersonController.Animator(rig));
         AddPersonParts(root);
         PersonRagdoll.Add(bones, rig, fallen: false);
         AddHumanParts(root, bones, rig, hearts: rootName != "Officer");

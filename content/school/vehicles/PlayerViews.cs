@@ -50,6 +50,7 @@ public static class PlayerViews
                 var number = i;
                 catalog.AddView(new View($"player-ride-{rig.Name}-{Plans[i].Name}", null, host => Ridden(host, rig, number)));
             }
+            catalog.AddView(new View($"player-ride-{rig.Name}-Ski", null, host => OnBoard(host, rig)));
             for (var group = 0; group < Groups.Length; group++)
             {
                 var first = group * 8;
@@ -85,29 +86,64 @@ public static class PlayerViews
 
     private static readonly VehiclePlan[] Plans = Vehicles.Plans;
 
+    /// <summary>The roster number of the lover in the riding pictures: a boy's.</summary>
+    private const int PassengerNumber = 7;
+
     /// <summary>The user's character mounted on a vehicle by the game's own mounting, seen from the front left.</summary>
     private static void Ridden(HeadlessHost host, (string Name, PersonLook Look, RigKind Rig, int Model) rig, int number)
     {
         Lighting.Current = new Lighting { Shadows = true, Outlines = true, HazeStart = 60f, HazeEnd = 400f };
         Ground();
         var vehicle = Scene.Add(Vehicles.Make(Plans[number]));
-        vehicle.LocalRotation = Quaternion.Euler(0f, 150f, 0f);
+        vehicle.LocalRotation = Quaternion.Euler(0f, 30f, 0f);
         vehicle.LocalPosition = new Vector3(0f, Vehicles.Lift(Plans[number]), 0f);
         var (_, rider) = Figure(rig.Look, rig.Rig, rig.Model, Vector3.Zero, 0f);
         rider.mobiles = new Node?[10];
         rider.mobiles[number] = vehicle;
-        rider.lover = -1;
+        // The rider is the user, in a loaded game, so that the animation pass ties it to the anchors; a boy standing by
+        // is the user's lover, who rides along on the passenger seat.
+        (rider.no, rider.main) = (rider.playerNo, new Main { loadComplete = true });
+        var (_, lover) = Figure(Cast.Boy, RigKind.Standard, 1, vehicle.Position + vehicle.Right * 0.8f, 0f);
+        lover.no = rider.lover = PassengerNumber;
+        Main.chcc.Clear();
+        for (var i = 0; i <= PassengerNumber; i++) Main.chcc.Add(i == PassengerNumber ? lover : null);
         rider.mobileRide(number);
         host.StepSeconds(0.8f);
-        var size = number == Character.Helicopter ? 7f : number == Character.WaterCraft ? 5.5f : 3.6f;
-        Camera(new Vector3(size * 0.45f, size * 0.45f, size * 0.8f), new Vector3(0f, 0.7f, 0f), 40f);
+        var (eye, look) = RideCameras[number];
+        var ground = vehicle.Position + Vector3.Down * Vehicles.Lift(Plans[number]);
+        Camera(ground + vehicle.Rotation * eye, ground + vehicle.Rotation * look, 40f);
     }
+
+    /// <summary>The user's character standing on the ski board as the game puts it there: a child of the board at its pivot.</summary>
+    private static void OnBoard(HeadlessHost host, (string Name, PersonLook Look, RigKind Rig, int Model) rig)
+    {
+        Lighting.Current = new Lighting { Shadows = true, Outlines = true, HazeStart = 60f, HazeEnd = 400f };
+        Ground();
+        var board = Template.Load("Ski")!.Spawn(new Vector3(0f, 0.02f, 0f), Quaternion.Euler(0f, 30f, 0f));
+        board.Require<Rigidbody>().IsKinematic = true;
+        var (root, rider) = Figure(rig.Look, rig.Rig, rig.Model, Vector3.Zero, 0f);
+        (rider.no, rider.main, rider.isSki) = (rider.playerNo, new Main { loadComplete = true }, true);
+        root.SetParent(board);
+        (root.LocalPosition, root.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        host.StepSeconds(0.8f);
+        Camera(board.Position + board.Rotation * new Vector3(-2.4f, 1.3f, 2.2f), board.Position + Vector3.Up * 0.7f, 40f);
+    }
+
+    /// <summary>Where each picture is taken from and looks at, from the ground under the vehicle in its frame: from the rider's left, ahead of it but behind the boat's sails.</summary>
+    private static readonly (Vector3 Eye, Vector3 Look)[] RideCameras =
+    [
+        (new(-2.4f, 1.4f, 1.4f), new(0f, 0.8f, 0f)),
+        (new(-2.4f, 1.4f, 1.4f), new(0f, 0.7f, 0f)),
+        (new(-4.6f, 2.3f, -0.2f), new(0f, 0.9f, -0.4f)),
+        (new(-2.4f, 2.3f, 1.2f), new(-0.34f, 0.8f, 0.1f)),
+        (new(-2.4f, 2.4f, 2.2f), new(0f, 1.2f, 0.2f)),
+    ];
 
     /// <summary>A standing person of a rig, with a resting record of the user's character bound to its bones.</summary>
     public static (Node Root, Character Record) Figure(PersonLook look, RigKind rig, int model, Vector3 at, float yaw)
     {
         var (root, bones) = PersonModel.Make("player", look.Body.Build == Build.Girl ? "girl_body" : "boy_body", look, rig);
-        var animator = root.Add(new Animator { Controller = PersonController.For(rig), AnimateWhenUnseen = true });
+        var animator = root.Add(PersonController.Animator(rig, always: true));
         var record = new Character { Enabled = false, model = model, sex = look.Body.Build == Build.Girl ? 0 : 1, anim = animator };
         root.Add(record);
         (record.playerTorso, record.playerHead) = (bones[(int)BodyBone.Spine], bones[(int)BodyBone.Head]);

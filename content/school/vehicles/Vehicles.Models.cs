@@ -33,8 +33,10 @@ public static partial class Vehicles
             Vector3 crank = new(0f, 0.3f, 0f), seat = new(0f, 0.8f, -0.2f), head = new(0f, 0.86f, 0.38f), front = new(0f, 0.33f, 0.52f), back = new(0f, 0.33f, -0.5f);
             b.In(frame).Tube([crank, seat], 0.022f, 0.022f, 8).Tube([crank, head], 0.024f, 0.024f, 8).Tube([seat, head], 0.02f, 0.02f, 8);
             b.Tube([crank, back], 0.016f, 0.016f, 8).Tube([seat, back], 0.015f, 0.015f, 8).Tube([head, front], 0.02f, 0.02f, 8);
-            b.In(Steel).Tube([head, new(0f, 1.0f, 0.42f)], 0.016f, 0.016f, 8).Tube([new(-0.28f, 1.02f, 0.42f), new(0.28f, 1.02f, 0.42f)], 0.013f, 0.013f, 8);
-            b.In(Dark).Tube([new(-0.3f, 1.02f, 0.42f), new(-0.2f, 1.02f, 0.42f)], 0.02f, 0.02f, 8).Tube([new(0.2f, 1.02f, 0.42f), new(0.3f, 1.02f, 0.42f)], 0.02f, 0.02f, 8);
+            // A town bicycle's bars sweep back towards the rider, so that a child sits upright and still reaches the grips.
+            b.In(Steel).Tube([head, new(0f, 1.0f, 0.42f)], 0.016f, 0.016f, 8)
+                .Tube([new(-0.25f, 1.02f, 0.33f), new(-0.17f, 1.02f, 0.41f), new(0f, 1.02f, 0.43f), new(0.17f, 1.02f, 0.41f), new(0.25f, 1.02f, 0.33f)], 0.013f, 0.013f, 8);
+            b.In(Dark).Tube([new(-0.25f, 1.02f, 0.34f), new(-0.29f, 1.02f, 0.23f)], 0.02f, 0.02f, 8).Tube([new(0.25f, 1.02f, 0.34f), new(0.29f, 1.02f, 0.23f)], 0.02f, 0.02f, 8);
             b.In(Steel).Tube([seat, new(0f, 0.84f, -0.24f)], 0.012f, 0.012f, 6);
             b.In(Color.Hex(0x6B4632)).Block(new(0f, 0.86f, -0.26f), new(0.16f, 0.05f, 0.24f), 0.02f);
             b.In(Color.Hex(0xC9965B)).Block(new(0f, 0.82f, 0.6f), new(0.34f, 0.2f, 0.26f), 0.02f);
@@ -53,20 +55,26 @@ public static partial class Vehicles
         }), new Vector3(0f, 90f, 0f));
     }
 
-    /// <summary>A cream motor scooter with a front shield and round lamp; it is modelled in metres under a node that undoes the root's scale.</summary>
-    private static void Scooter(Node root, float scale)
+    /// <summary>
+    /// A cream motor scooter with a front shield and round lamp; it is modelled in metres, wheels on the ground, under a
+    /// node that undoes the root's scale and sets it down from the root's origin, which is at the pillion seat's height.
+    /// </summary>
+    private static void Scooter(Node root, float scale, float lift)
     {
-        var model = root.AddChild("model");
+        var model = root.AddChild("model", new Vector3(0f, -lift / scale, 0f));
         model.LocalScale = new Vector3(1f / scale);
         Body(model, "scooter", b =>
         {
             var paint = Color.Hex(0xF6D48A);
             b.In(Dark).Block(new(0f, 0.2f, 0.05f), new(0.36f, 0.05f, 0.6f), 0.02f);
             b.In(paint).At(new(0f, 0.42f, -0.42f), s => s.Ellipsoid(new(0.22f, 0.22f, 0.36f), 18, 10));
-            b.In(Color.Hex(0x6B4632)).Block(new(0f, 0.66f, -0.32f), new(0.28f, 0.08f, 0.5f), 0.04f);
+            b.In(Color.Hex(0x6B4632)).Block(new(0f, 0.66f, -0.42f), new(0.28f, 0.08f, 0.7f), 0.04f);
             b.In(paint).Block(new(0f, 0.52f, 0.38f), new(0.4f, 0.66f, 0.1f), 0.05f, new(-12f, 0f, 0f));
-            b.In(Steel).Tube([new(0f, 0.7f, 0.42f), new(0f, 0.96f, 0.5f)], 0.025f, 0.025f, 8).Tube([new(-0.32f, 0.98f, 0.5f), new(0.32f, 0.98f, 0.5f)], 0.016f, 0.016f, 8);
-            b.In(White).At(new(0f, 0.98f, 0.56f), new(90f, 0f, 0f), s => s.Cylinder(0.06f, 0.07f, 0.06f, 14));
+            // The steering column leans back and the bars sweep back, so the seated rider holds them with bent arms.
+            b.In(Steel).Tube([new(0f, 0.7f, 0.42f), new(0f, 1.0f, 0.34f)], 0.025f, 0.025f, 8)
+                .Tube([new(-0.32f, 1.0f, 0.2f), new(-0.2f, 1.0f, 0.32f), new(0.2f, 1.0f, 0.32f), new(0.32f, 1.0f, 0.2f)], 0.016f, 0.016f, 8);
+            b.In(Dark).Tube([new(-0.29f, 1.0f, 0.24f), new(-0.34f, 1.0f, 0.15f)], 0.022f, 0.022f, 8).Tube([new(0.29f, 1.0f, 0.24f), new(0.34f, 1.0f, 0.15f)], 0.022f, 0.022f, 8);
+            b.In(White).At(new(0f, 1.0f, 0.38f), new(90f, 0f, 0f), s => s.Cylinder(0.06f, 0.07f, 0.06f, 14));
             b.In(paint).At(new(0f, 0.3f, 0.62f), s => s.Ellipsoid(new(0.12f, 0.1f, 0.22f), 14, 8));
             b.In(Color.Hex(0xE04A3A)).Block(new(0f, 0.45f, -0.8f), new(0.12f, 0.05f, 0.03f), 0.01f);
         });
@@ -86,6 +94,9 @@ public static partial class Vehicles
                 new(new(0f, -0.25f, 1.8f), new Vector2(0.71f, 0.1f)), new(new(0f, -0.12f, 2.76f), new Vector2(0.07f, 0.08f))], Vector3.Right);
             b.In(Color.Hex(0xD9B27A)).Block(new(0f, -0.02f, -0.2f), new(1.9f, 0.06f, 3.8f), 0.03f);
             b.In(White).Block(new(0f, 0.4f, 0.72f), new(0.7f, 0.8f, 0.3f), 0.05f);
+            // A low cabin aft, on whose roof a second sailor stands behind the helm.
+            b.In(White).Block(new(0f, 0.245f, -1.25f), new(1.3f, 0.5f, 1.0f), 0.06f);
+            b.In(Color.Hex(0x3E8FD8)).Block(new(0f, 0.3f, -0.74f), new(0.9f, 0.16f, 0.02f), 0.01f);
             b.In(Dark).At(new(0f, 1.02f, 0.56f), new(90f, 0f, 0f), s => s.Torus(0.2f, 0.022f, 18, 6));
             b.In(Dark).At(new(0f, 1.02f, 0.6f), new(90f, 0f, 0f), s => s.Cylinder(0.03f, 0.03f, 0.1f, 8));
             b.In(Color.Hex(0xA8743F)).Post(new(0f, 0f, 1.4f), 0.05f, 4f, 10);
@@ -100,18 +111,21 @@ public static partial class Vehicles
         Body(root, "offroader", b =>
         {
             var paint = Color.Hex(0xF0862A);
-            b.In(paint).Block(new(0f, -0.2f, 0f), new(1.6f, 0.5f, 3.2f), 0.12f);
+            // An open tub: bottom, sides, nose and tail round a footwell that runs in under the bonnet.
+            b.In(paint).Block(new(0f, -0.56f, 0f), new(1.6f, 0.1f, 3.2f), 0.04f);
+            foreach (var x in (ReadOnlySpan<float>)[-0.75f, 0.75f]) b.Block(new(x, -0.21f, 0f), new(0.1f, 0.62f, 3.2f), 0.04f);
+            b.Block(new(0f, -0.2f, -1.25f), new(1.6f, 0.5f, 0.7f), 0.12f).Block(new(0f, -0.2f, 1.22f), new(1.6f, 0.5f, 0.76f), 0.12f);
             b.In(paint).Block(new(0f, 0.1f, 1.0f), new(1.55f, 0.25f, 1.1f), 0.1f);
-            b.In(Dark).Block(new(0f, 0.05f, -0.25f), new(1.4f, 0.1f, 1.6f), 0.03f);
+            b.In(Dark).Block(new(0f, -0.5f, 0f), new(1.4f, 0.04f, 1.9f), 0.01f);
             foreach (var x in (ReadOnlySpan<float>)[-0.34f, 0.34f])
             {
-                b.In(Color.Hex(0x4A5A78)).Block(new(x, -0.08f, -0.25f), new(0.5f, 0.14f, 0.5f), 0.05f);
-                b.In(Color.Hex(0x4A5A78)).Block(new(x, 0.22f, -0.5f), new(0.5f, 0.5f, 0.12f), 0.05f, new(-10f, 0f, 0f));
+                b.In(Color.Hex(0x4A5A78)).Block(new(x, -0.1f, -0.25f), new(0.5f, 0.12f, 0.5f), 0.05f);
+                b.In(Color.Hex(0x4A5A78)).Block(new(x, 0.18f, -0.52f), new(0.5f, 0.5f, 0.12f), 0.05f, new(-10f, 0f, 0f));
             }
             b.In(Dark).Tube([new(-0.75f, 0.05f, -0.75f), new(-0.7f, 0.9f, -0.7f), new(0.7f, 0.9f, -0.7f), new(0.75f, 0.05f, -0.75f)], 0.04f, 0.04f, 10);
             b.In(Glass).Block(new(0f, 0.45f, 0.45f), new(1.4f, 0.5f, 0.04f), 0.02f, new(-20f, 0f, 0f));
-            b.In(Dark).At(new(-0.34f, 0.3f, 0.42f), new(70f, 0f, 0f), s => s.Torus(0.16f, 0.02f, 18, 6));
-            b.In(Dark).Tube([new(-0.34f, 0.3f, 0.42f), new(-0.34f, 0.1f, 0.7f)], 0.02f, 0.02f, 6);
+            b.In(Dark).At(new(-0.34f, 0.32f, 0.22f), new(60f, 0f, 0f), s => s.Torus(0.15f, 0.02f, 18, 6));
+            b.In(Dark).Tube([new(-0.34f, 0.32f, 0.22f), new(-0.34f, 0.08f, 0.6f)], 0.02f, 0.02f, 6);
             b.In(White);
             foreach (var x in (ReadOnlySpan<float>)[-0.55f, 0.55f]) b.At(new(x, -0.05f, 1.6f), new(90f, 0f, 0f), s => s.Cylinder(0.1f, 0.1f, 0.05f, 14));
             b.In(Dark).Block(new(0f, -0.38f, 1.62f), new(1.5f, 0.12f, 0.1f), 0.03f);
@@ -137,14 +151,18 @@ public static partial class Vehicles
             b.In(Dark).Tube([new(-0.5f, 0.05f, -0.9f), new(-0.5f, 0.05f, 1.1f), new(-0.5f, 0.15f, 1.3f)], 0.035f, 0.035f, 8);
             b.Tube([new(0.5f, 0.05f, -0.9f), new(0.5f, 0.05f, 1.1f), new(0.5f, 0.15f, 1.3f)], 0.035f, 0.035f, 8);
             foreach (var (x, z) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.6f), (0.5f, 0.6f) }) b.Tube([new(x, 0.05f, z), new(x * 0.6f, 0.45f, z)], 0.03f, 0.03f, 6);
-            b.In(paint).At(new(0f, 0.75f, 0.05f), s => s.Ellipsoid(new(0.75f, 0.42f, 1.15f), 22, 10));
+            b.In(paint).At(new(0f, 0.6f, 0.05f), s => s.Ellipsoid(new(0.75f, 0.38f, 1.15f), 22, 10));
+            // The nose, on which the passenger rides in front of the glass.
+            b.In(paint).At(new(0f, 0.97f, 1.42f), s => s.Ellipsoid(new(0.36f, 0.3f, 0.6f), 18, 8));
             b.In(paint).Block(new(0f, 1.25f, -0.55f), new(1.2f, 1.0f, 0.5f), 0.2f);
             b.In(Color.Hex(0x4A5A78)).Block(new(0f, 0.9f, 0.0f), new(0.9f, 0.12f, 0.5f), 0.05f);
             b.In(Glass).Block(new(0f, 1.35f, 0.75f), new(1.0f, 0.5f, 0.05f), 0.03f, new(-35f, 0f, 0f));
             b.In(paint).Tube([new(0f, 1.3f, -0.7f), new(0f, 1.35f, -2.4f), new(0f, 1.45f, -3.4f)], 0.2f, 0.08f, 12);
             b.In(Color.Hex(0xF59AB8)).Block(new(0f, 1.8f, -3.4f), new(0.06f, 0.8f, 0.4f), 0.03f, new(20f, 0f, 0f));
             b.In(Dark).Post(new(0f, 1.7f, -0.4f), 0.08f, 0.45f, 10);
-            b.In(Dark).Tube([new(0.08f, 0.55f, 0.55f), new(0.08f, 0.85f, 0.62f)], 0.02f, 0.02f, 6).Tube([new(-0.3f, 0.55f, 0.1f), new(-0.3f, 0.8f, 0.3f)], 0.02f, 0.02f, 6);
+            // The stick between the knees and the lever at the left hand.
+            b.In(Dark).Tube([new(0.1f, 0.85f, 0.36f), new(0.1f, 1.2f, 0.4f)], 0.022f, 0.022f, 6).Tube([new(-0.3f, 0.85f, 0.02f), new(-0.31f, 1.1f, 0.22f)], 0.022f, 0.022f, 6);
+            b.Tube([new(0.1f, 1.16f, 0.4f), new(0.1f, 1.26f, 0.41f)], 0.032f, 0.032f, 8).Tube([new(-0.31f, 1.07f, 0.2f), new(-0.31f, 1.14f, 0.25f)], 0.03f, 0.03f, 8);
         });
         Spinner(root, "MainRotor", new Vector3(0f, 2.15f, -0.4f), Kit.Model("heli main rotor", b =>
         {

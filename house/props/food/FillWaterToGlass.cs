@@ -1,3 +1,4 @@
+using Tolvane.Engine.Particles;
 using Tolvane.Engine.Planar;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Tweens;
@@ -208,5 +209,48 @@ public sealed class FillableWaterGlass : FillWaterToGlass
     {
         base.SetWaterLevel(delta);
         m_Material?.SetFloat(Material.AlphaName, m_Value);
+    }
+}
+
+/// <summary>
+/// The teapot: lifted, it tips forward and tea runs from its spout into the pot under it. It never runs dry.
+/// </summary>
+public sealed class TeaPot : GravityObject
+{
+    public const float TipAngle = 36f, TipSeconds = 0.2f, Below = 0.1f, Reach = 0.5f;
+
+    public Color m_Color = Color.Hex(0xC9864A);
+    public LayerMask m_MaskWater = LayerMask.Of(FoodTags.VesselLayer);
+    public ParticleSystem? m_Particles;
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        m_Particles = Node.Find("Particle")?.Get<ParticleSystem>();
+        m_Particles?.EnableEmission(false);
+    }
+
+    public override void ActionDown(Vector3 position)
+    {
+        base.ActionDown(position);
+        TweenRotation.Begin(Node, TipSeconds, new Vector3(0f, 0f, TipAngle));
+        m_Particles?.EnableEmission(true);
+    }
+
+    public override void ActionStay(Vector3 position)
+    {
+        base.ActionStay(position);
+        var from = (m_Particles?.Node.Position ?? Node.Position) - new Vector3(0f, Below, 0f);
+        var hit = Physics2D.Raycast(from.XY, new Vector2(0f, -1f), Reach, m_MaskWater);
+        if (hit.Collider?.Node.Get<FillableWater>() is not { } pot) return;
+        pot.SetColor(m_Color);
+        pot.SetWaterLevel(Time.Delta);
+    }
+
+    public override void ActionUp(Vector3 position)
+    {
+        base.ActionUp(position);
+        TweenRotation.Begin(Node, TipSeconds, Vector3.Zero);
+        m_Particles?.EnableEmission(false);
     }
 }

@@ -1,10 +1,11 @@
 using Tolvane.Engine.Tweens;
+using Tolvane.Engine.Ui;
 
 namespace Tolvane.House.Props;
 
 /// <summary>
 /// Cars that now and then drive across the background: one at a time, a few whole seconds apart, each hidden a moment
-/// after it arrives.
+/// after it arrives. On a floor they move in the world; on the title's street, as interface pictures, by their anchors.
 /// </summary>
 public sealed class BackgroundCars : Component
 {
@@ -14,7 +15,7 @@ public sealed class BackgroundCars : Component
     public const float StaySeconds = 2f;
 
     public Node? m_Destination;
-    public List<TweenPosition> m_Cars = [];
+    public List<Tween<Vector3>> m_Cars = [];
     public List<Vector3> m_StartPositions = [];
 
     /// <summary>Each car's pending hide, so that a car that sets off again is not hidden on its way.</summary>
@@ -25,9 +26,9 @@ public sealed class BackgroundCars : Component
         m_Destination = Node.Find("Destination");
         for (var i = 1; i <= 3; i++)
         {
-            if (Node.Find($"BGCar{i}")?.Get<TweenPosition>() is not { } car) continue;
+            if (Node.Find($"BGCar{i}")?.Get<Tween<Vector3>>() is not { } car) continue;
             m_Cars.Add(car);
-            m_StartPositions.Add(car.Node.Position);
+            m_StartPositions.Add(car.Value);
             car.Node.Hide();
         }
         After(NextWait(), RandomCarDrive);
@@ -41,7 +42,7 @@ public sealed class BackgroundCars : Component
         var index = Random.Shared.Next(m_Cars.Count);
         var car = m_Cars[index];
         if (hides.Remove(car.Node, out var hide)) hide.Stop();
-        (car.From, car.To) = (m_StartPositions[index], m_Destination.Position);
+        (car.From, car.To) = (m_StartPositions[index], PlaceOf(m_Destination, car));
         car.Finished = () =>
         {
             hides[car.Node] = Run(DelayedDeactivation(car.Node, StaySeconds));
@@ -51,6 +52,10 @@ public sealed class BackgroundCars : Component
         car.Enabled = true;
         car.Node.Show();
     }
+
+    /// <summary>Where a node stands in the terms of a car's tween: its anchored place for an interface picture.</summary>
+    private static Vector3 PlaceOf(Node node, Tween<Vector3> car) =>
+        car is TweenAnchorPosition ? new Vector3(node.Get<WidgetRect>()?.AnchoredPosition ?? Vector2.Zero, 0f) : node.Position;
 
     public IEnumerator<Wait> DelayedDeactivation(Node car, float seconds)
     {
@@ -80,7 +85,7 @@ public sealed class RandomLocalTween : Component, ITitleAnimation
     {
         if (m_Tween is null || m_Positions.Count < 2) return;
         var target = GetPosition();
-        (m_Tween.From, m_Tween.To) = (Node.LocalPosition, target);
+        (m_Tween.From, m_Tween.To) = (CurrentPosition, target);
         m_Tween.Duration = GetDuration(target);
         m_Tween.Finished = StartMoving;
         m_Tween.Reset();
@@ -96,7 +101,10 @@ public sealed class RandomLocalTween : Component, ITitleAnimation
         return m_Positions[index];
     }
 
-    public float GetDuration(Vector3 target) => MathF.Abs(target.Y - Node.LocalPosition.Y) / UnitsPerSecond;
+    public float GetDuration(Vector3 target) => MathF.Abs(target.Y - CurrentPosition.Y) / UnitsPerSecond;
+
+    /// <summary>Where the object stands within its parent, as its tween sees it: an interface element by its anchored place.</summary>
+    private Vector3 CurrentPosition => m_Tween?.Value ?? Node.LocalPosition;
 
     public void StopAnimation()
     {

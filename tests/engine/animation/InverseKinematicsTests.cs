@@ -27,6 +27,35 @@ public sealed class InverseKinematicsTests
     }
 
     [Fact]
+    public void A_hand_goal_turns_a_rig_with_other_wrist_axes_as_it_turns_the_standard_one()
+    {
+        using var host = new HeadlessHost();
+        var wrist = Quaternion.Euler(0f, 90f, 180f);
+        var grip = Quaternion.Euler(20f, -90f, 0f);
+        var seen = Quaternion.Zero;
+        var controller = new AnimatorController();
+        controller.AddLayer("Base").AddState("stand", Figures.Hold("stand", "Hips", new Vector3(0f, 0.9f, 0f)));
+        var person = Figures.Person();
+        var hand = person.Require("Hips/Spine/Spine1/RightArm/RightForeArm/RightHand");
+        hand.LocalRotation = wrist;
+        person.Add(new Animator { BoneNames = HumanBoneNames.Standard with { EndFrames = [Quaternion.Identity, Quaternion.Identity, Quaternion.Identity, wrist] } });
+        person.Add(new GoalSetter
+        {
+            Set = goals =>
+            {
+                seen = goals.Animator.GetIKRotation(LimbGoal.RightHand);
+                goals.Animator.SetIKRotation(LimbGoal.RightHand, grip);
+                goals.Animator.SetIKRotationWeight(LimbGoal.RightHand, 1f);
+            },
+        });
+        Figures.Animated(host, controller, person);
+        host.Step();
+        // The rig's own wrist turn is taken out of what the goal reports, and put back under the goal's turn.
+        Assert.True(MathF.Abs(Quaternion.Dot(seen, Quaternion.Identity)) > 0.9999f, $"seen {seen}");
+        Assert.True(MathF.Abs(Quaternion.Dot(hand.Rotation, grip * wrist)) > 0.9999f, $"hand {hand.Rotation}");
+    }
+
+    [Fact]
     public void An_unreachable_point_straightens_the_limb_towards_it()
     {
         using var host = new HeadlessHost();

@@ -92,7 +92,11 @@ public sealed class LanguageTests
         Main.loadMultiLang();
 
         string[] settingValues = ["开启出血", "关闭出血", "服饰沾血\n开", "服饰沾血\n关", "宠物猫 Off", "宠物猫 On", "聊天 On", "聊天 Off"];
-        var keys = PanelCaption.All.Where(caption => caption.Translated).Select(caption => caption.Second).Concat(settingValues);
+        // Whole prompts and lines of play are looked up too: the door, the item menu, the shop, the hints on picking up.
+        Character.Pair[] lines = [Character.GoToSchool, Character.GoHome, Character.ChairMenu, Character.SwapMenu, Character.StoreMenu,
+            Character.NoClerk, Character.ClerkBought, Character.BuyMagazine, .. Character.PickupHints.Select(hint => hint.Hint)];
+        var keys = PanelCaption.All.Where(caption => caption.Translated).Select(caption => caption.Second).Concat(settingValues)
+            .Concat(lines.Select(line => line.Second));
         Assert.All(keys, key => Assert.True(Main.MultiLang.ContainsKey(key), key));
         Assert.Equal(48, PanelCaption.All.Count(caption => caption.Translated));
         Assert.All(Main.qq, fields => Assert.True(fields.Length == 2, string.Join(",", fields)));

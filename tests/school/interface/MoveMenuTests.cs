@@ -24,6 +24,8 @@ public sealed class MoveMenuTests
         Assert.Equal(before + Main.GameHour, main.datetime);
         Assert.True(InterfaceStage.Shown("Move"));
         Assert.True(Main.pause);
+        // The paused clock is not shown again by itself: the step shows the new hour on the status line at once.
+        Assert.Contains(main.ClockText(), main.StatusText!.Text);
         main.datetime = 1800f;
         host.Press(Main.buttonGroup.Move, 49);
         Assert.Equal(0f, main.datetime);

@@ -117,6 +117,24 @@ public sealed class OrbitCameraTests
         Assert.Equal(expected, Vector3.Distance(camera.Node.Position, look), 2);
     }
 
+    [Theory]
+    [InlineData(40f, true)]
+    [InlineData(4.5f, true)]
+    [InlineData(1f, false)]
+    public void ALeapOfTheUserPutsTheCameraAtItsPoseAtOnceAndAStepIsEased(float leap, bool atOnce)
+    {
+        var (host, camera, player) = Playing();
+        using var _host = host;
+        host.Step(400);
+        player.Node.Position += new Vector3(leap, 0f, leap * 0.5f);
+        host.Step();
+
+        var target = Scene.Require("Target");
+        var behind = Vector3.Distance(camera.Node.Position, target.Position);
+        if (atOnce) Assert.Equal(0f, behind, 3);
+        else Assert.InRange(behind, 0.5f, leap * 1.2f);
+    }
+
     [Fact]
     public void ItHoldsTheTitlePoseAndWaitsOutsideAStall()
     {

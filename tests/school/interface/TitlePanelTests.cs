@@ -41,6 +41,32 @@ public sealed class TitlePanelTests
         Assert.False(Main.isTopMenu);
     }
 
+    [Theory]
+    [InlineData(Engine.Input.Key.J, false)]
+    [InlineData(Engine.Input.Key.K, true)]
+    public void ThePadPressThatStartsTheGameIsSpentAndDoesNotActAgainInPlay(Engine.Input.Key key, bool withoutZombies)
+    {
+        using var host = InterfaceStage.Start();
+        Scene.Add(new Node("bus")).AddChild("seat");
+        host.StepSeconds(Main.LoadingPanelSeconds);
+        // A body made on the title panel takes its steps after the title's own in each frame.
+        host.Press(Main.buttonGroup.TopMenu, 18);
+        host.Step();
+        host.Press(key);
+        host.Step(3);
+
+        Assert.False(Main.isTopMenu);
+        Assert.Equal(withoutZombies, InterfaceStage.Main.noZombie);
+        var user = InterfaceStage.User;
+        Assert.InRange(Vector3.Distance(Scene.Require("/WayPoint/home").Position, user.Node.Position), 0f, 0.2f);
+        // The stage's bus stands by the home: the press that started the game did not board it, the next one does.
+        Assert.Equal("(A)做巴士", Scene.Require("/Canvas/Game/ActionText (1)").Get<Label>()!.Text);
+        Assert.False(user.isBus);
+        host.Press(Engine.Input.Key.J);
+        host.Step(3);
+        Assert.True(user.isBus);
+    }
+
     [Fact]
     public void ANewGameWithoutZombiesTakesAwayEveryZombieAlreadyWalking()
     {

@@ -109,6 +109,8 @@ public sealed class PersonTemplateTests
                 break;
         }
 
+        // The animation pass finds the whole skeleton on every rig, so that it can place hands, feet, hips and head.
+        if (kind != Kind.Ragdoll) Assert.NotNull(root.Require<Animator>().Bones);
         Assert.Equal(path.EndsWith("Officer", StringComparison.Ordinal) || path.EndsWith("Mob", StringComparison.Ordinal), FirstContaining(root, "gunFire") is not null);
         if (!human)
         {

@@ -108,6 +108,9 @@ public sealed class ThingTemplateTests
             node.LocalAngles = anchor.Angles;
             var landed = root.ToLocal(node.Position);
             Assert.True(Vector3.Distance(landed, anchor.Target) < 1e-3f, $"{plan.Name} {anchor.Name} landed at {landed}, not {anchor.Target}");
+            // A grip holds the hand as the vehicle's plan wants, whatever angles the code gave it.
+            var turn = root.Rotation.Inverted * node.Rotation;
+            Assert.True(MathF.Abs(Quaternion.Dot(turn, anchor.Turn)) > 0.9999f, $"{plan.Name} {anchor.Name} is turned {turn}, not {anchor.Turn}");
         }
         // The rider must be able to come within the mount radius.
         Assert.True(root.Require<CharacterController>().Radius * plan.Scale < new[] { 1.2f, 1.2f, 2f, 2f, 2f }[vehicle]);
@@ -131,7 +134,7 @@ public sealed class ThingTemplateTests
         {
             var metres = anchor.Target * plan.Scale;
             Assert.InRange(metres.Length(), 0f, 1.4f);
-            Assert.True(metres.Y > (path.EndsWith("Offroader", StringComparison.Ordinal) ? -0.7f : -0.01f), $"{anchor.Name} is under the ground");
+            Assert.True(metres.Y > -Vehicles.Lift(plan) - 0.01f, $"{anchor.Name} is under the ground");
         }
     }
 

@@ -7,7 +7,7 @@ using static Tolvane.House.Content.Props.PropNodes;
 
 namespace Tolvane.House.Content.Props;
 
-/// <summary>The food court's right half, drinks side: a counter with the juicer, glasses, a jug of milk and a fruit bowl.</summary>
+/// <summary>The food court's right half, drinks side: a counter with the juicer, the coffee machine and glasses, and a front table with a jug of milk and a fruit bowl.</summary>
 internal static class DrinksCorner
 {
     public const int Floor = FoodFloor.Floor;
@@ -27,11 +27,16 @@ internal static class DrinksCorner
         Ledge(floor, "DrinksCounterTop", top with { Z = 0f }, CounterWidth - 0.2f);
         var juicer = Juicer(floor, top + new Vector3(-1.1f, 0f, 0f));
         Glass(floor, "Glass0", top + new Vector3(-1.22f, 0.35f, -0.05f));
-        Glass(floor, "Glass1", top + new Vector3(-0.25f, 0.23f, 0f));
-        Glass(floor, "Glass2", top + new Vector3(0.15f, 0.23f, 0f));
-        Jug(floor, top + new Vector3(0.6f, 0.32f, 0f));
-        FruitBowl(floor, top + new Vector3(1.25f, 0f, 0f));
+        CafeCorner.Machine(floor, top + new Vector3(0.3f, 0f, 0f));
+        Glass(floor, "Glass1", top + new Vector3(1.3f, 0.23f, 0f));
+        var table = CafeCorner.Table(floor, "FruitTable", FruitTableFoot);
+        Glass(floor, "Glass2", table + new Vector3(-0.65f, 0.23f, 0f));
+        Jug(floor, table + new Vector3(-0.3f, 0.32f, 0f));
+        FruitBowl(floor, table + new Vector3(0.3f, 0f, 0f));
     }
+
+    /// <summary>The front table with the fruit bowl, a glass and the jug of milk.</summary>
+    public static readonly Vector3 FruitTableFoot = At(20.5f, 0.2f);
 
     private static Node Juicer(Node floor, Vector3 foot)
     {
@@ -82,7 +87,7 @@ internal static class DrinksCorner
     }
 
     /// <summary>The drink: a flat picture in its vessel, with its own material for its colour and fullness.</summary>
-    private static void Drink(Node vessel, Texture picture, Vector2 size, Vector3 at, float level, uint colour)
+    public static void Drink(Node vessel, Texture picture, Vector2 size, Vector3 at, float level, uint colour)
     {
         var drink = vessel.AddChild("PotWater", at, new Vector3(-90f, 0f, 0f));
         var mesh = ModelCache.Get($"drink {size}", () => new MeshBuilder().Plane(size).ToMesh("drink"));

@@ -1,6 +1,6 @@
 namespace Tolvane.House.Content.Props;
 
-/// <summary>The food court on floor 1: pizza, oven and grill on the left; juice, drinks and ice cream on the right.</summary>
+/// <summary>The food court on floor 1: pizza, oven, grill, fryer and rice on the left; coffee, tea, juice, drinks and ice cream on the right.</summary>
 public static class FoodFloor
 {
     public const int Floor = 1;
@@ -11,5 +11,7 @@ public static class FoodFloor
         DrinksCorner.Build(floor);
         IceCreamCorner.Build(floor);
         ExchangerCorner.Build(floor);
+        CafeCorner.Build(floor);
+        SnackCorner.Build(floor);
     }
 }

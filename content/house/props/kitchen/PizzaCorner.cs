@@ -102,7 +102,7 @@ internal static class PizzaCorner
         for (var i = 0; i < logs.Length; i++)
         {
             var (dx, dy, angle) = logs[i];
-            var log = Prop(floor, $"Log{i}", KitchenArt.Log(), OvenFoot + new Vector3(-0.55f + dx, -0.95f + dy + 0.15f, 0f),
+            var log = Prop(floor, $"Log{i}", KitchenArt.Log(), OvenFoot + new Vector3(-0.2f + dx, -0.95f + dy + 0.15f, 0f),
                 new GravityObject { m_PFloor = Floor, m_DontUseGravityOnStart = false, m_PickSound = SoundType.PickWood, m_DropSound = SoundType.DropWood });
             log.Tag = FoodTags.Log;
             log.LocalAngles = new Vector3(0f, 0f, angle);

@@ -118,6 +118,37 @@ public sealed class FixtureTests
     }
 
     [Fact]
+    public void ACarsBootLidSwingsUpOnATapOnTheCarAndDownOnAPressOnTheLidAndTheBootTakesThingsOnlyWhileOpen()
+    {
+        using var rig = new HouseRig();
+        var open = new AudioClip("open", new float[10]);
+        var close = new AudioClip("close", new float[10]);
+        var car = rig.Prop<CarBackdoors>(new Vector2(4f, HouseRig.GroundTop), c => (c.m_OpenSound, c.m_CloseSound) = (open, close), name: "Car");
+        car.Node.Add(new AudioSource());
+        var lid = car.Node.AddChild(new Node("BackDoors") { LocalAngles = CarBackdoors.ShutAngles })
+            .With(new BoxCollider2D(), new InteractableObject(), new TweenRotation { Duration = 0.3f, Enabled = false });
+        var boot = car.Node.AddChild(new Node("Collider")).Add(new BoxCollider2D());
+        var clicks = 0;
+        car.AddEvent(ActionType.Click, car.Node, () => clicks++, 5f);
+        rig.Host.Step();
+        Assert.False(boot.Enabled);
+
+        rig.Host.MarkSounds();
+        car.ActionClick(Vector3.Zero);
+        rig.Host.StepSeconds(0.4f);
+        Assert.True(car.m_IsOpened);
+        Assert.True(boot.Enabled);
+        Assert.Equal(0f, lid.LocalAngles.X, 1);
+        lid.Require<InteractableObject>().ActionDown(Vector3.Zero);
+        rig.Host.StepSeconds(0.4f);
+        Assert.False(car.m_IsOpened);
+        Assert.False(boot.Enabled);
+        Assert.Equal(Quaternion.Euler(CarBackdoors.ShutAngles).Angles, lid.LocalAngles);
+        Assert.Equal(["open", "close"], rig.Host.SoundsSinceMark);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ABroomSwishesWithItsSpeedAndWipesASpillAwayOnTheSixthPass()
     {
         using var rig = new HouseRig();

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Tweens;
+using Tolvane.Engine.Ui;
 using Tolvane.House.Props;
 
 namespace Tolvane.House.Tests.Props;
@@ -57,5 +58,75 @@ public sealed class BackgroundTests
         cars.RandomCarDrive();
         rig.Host.StepSeconds(BackgroundCars.StaySeconds);
         Assert.True(cars.m_Cars[0].Node.Shown);
+    }
+
+    [Fact]
+    public void Cars_on_an_interface_street_drive_by_their_anchors_to_the_destination()
+    {
+        using var rig = new HouseRig();
+        var street = rig.Floor(0).AddChild(new Node("Street"));
+        street.AddChild(new Node("Destination")).Add(new WidgetRect { AnchoredPosition = new Vector2(900f, -300f) });
+        for (var i = 1; i <= 3; i++)
+        {
+            street.AddChild(new Node($"BGCar{i}")).With(new WidgetRect { AnchoredPosition = new Vector2(-900f, -300f) },
+                new TweenAnchorPosition { Duration = 1f, Enabled = false });
+        }
+        var cars = street.Add(new BackgroundCars());
+        rig.Host.Step();
+        cars.RandomCarDrive();
+        rig.Host.StepSeconds(1.1f);
+        var car = cars.m_Cars.Single(c => c.Node.Shown);
+        Assert.Equal(new Vector2(900f, -300f), car.Node.Require<WidgetRect>().AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_idle_float_never_takes_the_same_spot_twice_running_nor_spot_0_first_and_stops_after_its_leg(int spots)
+    {
+        using var rig = new HouseRig();
+        var node = rig.Floor(0).AddChild(new Node("Button") { LocalPosition = new Vector3(0f, 0f, 0f) });
+        node.Add(new TweenLocalPosition { Enabled = false });
+        var wander = node.Add(new RandomLocalTween { m_Positions = Enumerable.Range(0, spots).Select(i => new Vector3(0f, 30f * (i + 1), 0f)).ToList() });
+        rig.Host.Step();
+        List<int> legs = [wander.m_LastIndex];
+        Assert.NotEqual(0, legs[0]);
+        Assert.Equal(wander.m_Positions[legs[0]].Y / RandomLocalTween.UnitsPerSecond, wander.m_Tween!.Duration, 3);
+        // A new leg starts each time the tween's progress falls back.
+        var progress = wander.m_Tween.Progress;
+        while (legs.Count < 40)
+        {
+            rig.Host.Step();
+            if (wander.m_Tween.Progress < progress) legs.Add(wander.m_LastIndex);
+            progress = wander.m_Tween.Progress;
+        }
+        Assert.All(legs.Zip(legs.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        if (spots == 2) Assert.Equal(Enumerable.Range(0, legs.Count).Select(i => i % 2 == 0 ? 1 : 0), legs);
+
+        wander.StopAnimation();
+        var target = wander.m_Positions[wander.m_LastIndex];
+        rig.Host.StepSeconds(1f);
+        Assert.Equal(target, node.LocalPosition);
+        Assert.False(wander.m_Tween.IsRunning);
+    }
+
+    [Fact]
+    public void An_interface_button_floats_between_its_anchored_spots()
+    {
+        using var rig = new HouseRig();
+        var button = rig.Floor(0).AddChild(new Node("Play")).With(new WidgetRect { AnchoredPosition = new Vector2(0f, -335f) },
+            new TweenLocalPosition { Enabled = false });
+        button.Add(new RandomLocalTween { m_Positions = [new Vector3(0f, -335f, 0f), new Vector3(0f, -295f, 0f)] });
+        rig.Host.Step();
+        var widget = button.Require<WidgetRect>();
+        var lowest = float.MaxValue;
+        var highest = float.MinValue;
+        for (var t = 0f; t < 2f; t += Time.FrameLength)
+        {
+            rig.Host.Step();
+            (lowest, highest) = (MathF.Min(lowest, widget.AnchoredPosition.Y), MathF.Max(highest, widget.AnchoredPosition.Y));
+        }
+        Assert.Equal(-335f, lowest, 1);
+        Assert.Equal(-295f, highest, 1);
     }
 }
