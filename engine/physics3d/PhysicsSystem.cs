@@ -67,6 +67,7 @@ internal sealed class PhysicsSystem : EngineSystem
     public override void Run()
     {
         var step = Time.PhysicsStep;
+        reachTests = 0;
         IsPreparing = true;
         foreach (var body in bodies) body.PrepareForStep(step);
         foreach (var body in scenery) body.PrepareForStep(step);
@@ -103,6 +104,10 @@ internal sealed class PhysicsSystem : EngineSystem
     private void Prepare(in JBoundingBox region, bool all)
     {
         if (moved.Count == 0) return;
+        // A frame of many wide casts would test the waiting bodies over and over: past a few tests for each body, they
+        // are all placed, as placing costs about as much as a handful of tests.
+        all |= reachTests > ReachTestsPerBody * (moved.Count + bodies.Count);
+        if (!all) reachTests += moved.Count;
         IsPreparing = true;
         var waiting = 0;
         for (var i = 0; i < moved.Count; i++)
@@ -115,6 +120,12 @@ internal sealed class PhysicsSystem : EngineSystem
         moved.RemoveRange(waiting, moved.Count - waiting);
         IsPreparing = false;
     }
+
+    /// <summary>How many waiting bodies casts may test, for each body, between steps.</summary>
+    private const int ReachTestsPerBody = 4;
+
+    /// <summary>The waiting bodies tested against casts' regions since the last step.</summary>
+    private int reachTests;
 
     public void NoteMoved(PhysicsBody body)
     {
