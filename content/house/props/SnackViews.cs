@@ -13,7 +13,8 @@ internal static class SnackViews
         catalog.AddView(new View("props-kitchen-tea", GameScene.Name, ShowTea));
         catalog.AddView(new View("props-kitchen-snacks", GameScene.Name, ShowSnacks));
         catalog.AddView(new View("props-market-sweets", GameScene.Name, ShowSweets));
-        catalog.AddView(new View("props-market-car", GameScene.Name, ShowCar));
+        catalog.AddView(new View("props-market-car", GameScene.Name, host => ShowCar(host, shut: false)));
+        catalog.AddView(new View("props-market-car-shut", GameScene.Name, host => ShowCar(host, shut: true)));
         catalog.AddView(new View("props-title-cars", GameScene.Name, ShowStreet));
     }
 
@@ -81,8 +82,8 @@ internal static class SnackViews
         CloseUp(host, new Vector2(box.Position.X, box.Position.Y + 0.1f), 0.8f);
     }
 
-    /// <summary>The car with its boot open and a loaf of bread in it.</summary>
-    private static void ShowCar(HeadlessHost host)
+    /// <summary>The car with a loaf of bread in its boot, the lid open or shut over it.</summary>
+    private static void ShowCar(HeadlessHost host, bool shut)
     {
         ShowFloor(host, 0, right: true);
         var car = Floor(0).Require("Car");
@@ -92,6 +93,8 @@ internal static class SnackViews
         bread.Position = car.Position + new Vector3(0.2f, 0.9f, -0.1f);
         Drop(bread);
         host.StepSeconds(1f);
+        if (shut) car.Require<CarBackdoors>().ActionClick(Vector3.Zero);
+        host.StepSeconds(0.5f);
         CloseUp(host, new Vector2(car.Position.X, car.Position.Y + 0.7f), 1.1f);
     }
 

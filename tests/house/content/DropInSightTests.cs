@@ -1,5 +1,6 @@
 using Tolvane.Engine.Rendering;
 using Tolvane.House.Content;
+using Tolvane.House.Props;
 
 namespace Tolvane.House.Tests;
 
@@ -17,6 +18,14 @@ public sealed class DropInSightTests
         { 1, "DrinksCounter", "TeaPot", true }, { 1, "Freezer", "TeaPot", true }, { 1, "FoodExchanger", "TeaPot", true },
     };
 
+    private static Node Open(HeadlessHost host, int floorIndex)
+    {
+        host.StepSeconds(1f);
+        Scene.Roots.Single(root => root.Name == "Title").Require<Intro>().LoadLevel(floorIndex, false);
+        host.StepSeconds(2f);
+        return Scene.Roots.Single(root => root.Name == "Game").Require($"Floor{floorIndex}");
+    }
+
     private static Bounds Drawn(Node node)
     {
         var bounds = Bounds.Empty;
@@ -29,10 +38,7 @@ public sealed class DropInSightTests
     public void A_thing_let_go_over_the_front_of_furniture_lands_before_its_foot_and_is_drawn_in_front(int floorIndex, string piece, string thing, bool overTheFront)
     {
         using var host = new HeadlessHost(Shared, "Game");
-        host.StepSeconds(1f);
-        Scene.Roots.Single(root => root.Name == "Title").Require<Intro>().LoadLevel(floorIndex, false);
-        host.StepSeconds(2f);
-        var floor = Scene.Roots.Single(root => root.Name == "Game").Require($"Floor{floorIndex}");
+        var floor = Open(host, floorIndex);
         var furniture = floor.Require(piece);
         var prop = floor.Require(thing);
         var (shape, body) = (Drawn(furniture), prop.Require<GravityObject>());
@@ -52,5 +58,26 @@ public sealed class DropInSightTests
                 Assert.True(prop.Position.Z < furniture.Position.Z, $"{thing} at ({x:0.00}, {height:0.00}) is drawn behind {piece}: {prop.Position.Z:0.00} and {furniture.Position.Z:0.00}, at {prop.Position.Y + foot:0.00}");
             }
         }
+    }
+
+    [Fact]
+    public void A_bag_left_in_the_car_boot_lies_in_front_of_the_open_lid_and_under_the_shut_one()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = Open(host, 0);
+        var (car, bag) = (floor.Require("Car"), floor.Require("ShopBag0"));
+        car.Require<CarBackdoors>().ActionClick(Vector3.Zero);
+        host.StepSeconds(0.5f);
+        bag.Position = car.Position + new Vector3(0f, 1.2f, 0f);
+        bag.Require<GravityObject>().ApplyGravity(true);
+        host.StepSeconds(1.5f);
+        var lid = car.Require("BackDoors/Picture");
+        Assert.True(bag.Position.Z < lid.Position.Z, "the bag in the open boot is drawn behind the raised lid");
+        car.Require<CarBackdoors>().ActionClick(Vector3.Zero);
+        host.StepSeconds(0.5f);
+        var (shut, inside) = (Drawn(lid), Drawn(bag));
+        Assert.True(lid.Position.Z < bag.Position.Z, "the shut lid is drawn behind the bag in the boot");
+        Assert.True(shut.Min.X <= inside.Min.X && shut.Max.X >= inside.Max.X && shut.Min.Y <= inside.Min.Y && shut.Max.Y >= inside.Max.Y,
+            $"the shut lid {shut} leaves part of the bag {inside} in sight");
     }
 }
