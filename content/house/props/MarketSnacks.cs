@@ -104,13 +104,15 @@ internal static class MarketSnacks
         car.Require<BoxCollider2D>().Size = new Vector2(1.9f, 1.2f);
         // A hatch from the roof to the bumper, drawn raised, so narrow at its hinge on the roof; shut, it folds down
         // over the whole back of the car, its window and badge the right way up, and hides whatever is in the boot.
-        var lidPicture = Make("car-lid", 150f, 98f, $"""
-            <path d="M 52 80 Q 22 78 14 50 L 16 2 L 134 2 L 136 50 Q 128 78 98 80 Z" {Outlined("#E8453C", 3.2f)}/>
+        var lidPicture = Make("car-lid", 150f, 102f, $"""
+            <g transform="translate(0 4)">
+            <path d="M 52 80 Q 22 78 14 50 L 16 0 L 134 0 L 136 50 Q 128 78 98 80 Z" {Outlined("#E8453C", 3.2f)}/>
             <path d="M 30 50 L 120 50 L 114 22 L 36 22 Z" {Outlined("#9FD8E8", 2.6f)}/>
             <path d="M 48 28 L 66 44" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" stroke-opacity="0.8"/>
             <circle cx="75" cy="13" r="3.5" fill="#FFD23F"/>
             <rect x="46" y="76" width="58" height="20" rx="9" {Outlined("#E8453C", 3f)}/>
-            """, LipBelowHinge * HouseArt.UnitsPerWorldUnit / 98f);
+            </g>
+            """, LipBelowHinge * HouseArt.UnitsPerWorldUnit / 102f);
         var lid = car.AddChild("BackDoors", Hinge);
         lid.Add(new BoxCollider2D { Size = new Vector2(1.3f, lidPicture.Size.Y), Offset = new Vector2(0f, lidPicture.Size.Y / 2f - LipBelowHinge) });
         lid.Add(new ObjectBottom());
