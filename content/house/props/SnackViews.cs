@@ -16,6 +16,7 @@ internal static class SnackViews
         catalog.AddView(new View("props-market-car", GameScene.Name, host => ShowCar(host, shut: false)));
         catalog.AddView(new View("props-market-car-shut", GameScene.Name, host => ShowCar(host, shut: true)));
         catalog.AddView(new View("props-title-cars", GameScene.Name, ShowStreet));
+        catalog.AddView(new View("props-food-seated", GameScene.Name, ShowSeated));
     }
 
     /// <summary>A mug served under the coffee spout and filling, and a mug on the seat filling with cocoa.</summary>
@@ -112,5 +113,23 @@ internal static class SnackViews
         var street = Root("Title").Require("GUI/Background").Require<BackgroundCars>();
         street.RandomCarDrive();
         host.StepSeconds(TitleScreen.CarSeconds / 3f);
+    }
+
+    /// <summary>Two dolls sitting at the café table on the café chairs, the floor's own doll and one from the strip.</summary>
+    private static void ShowSeated(HeadlessHost host)
+    {
+        ShowFloor(host, FoodFloor.Floor, right: true);
+        var floor = Floor(FoodFloor.Floor);
+        var guest = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[4], Dolls.DollCast.VoiceOf(4), FoodFloor.Floor);
+        floor.AddChild(guest);
+        host.Step();
+        var resident = floor.Children.First(child => child.Get<Character>() is not null && child != guest);
+        foreach (var (doll, chair) in new[] { (resident, "CafeTableChairLeft"), (guest, "CafeTableChairRight") })
+        {
+            var seat = floor.Require(chair).Require<AnimationSnapper>();
+            seat.SnapDelegate(doll.Require<Snapper>(), true);
+            seat.OnSnapped(doll);
+        }
+        host.StepSeconds(1f);
     }
 }
