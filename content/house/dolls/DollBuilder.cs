@@ -137,7 +137,7 @@ public static class DollBuilder
         var fore = Art(upper, $"{side}Arm2 1", BodyArt.Forearm(look), new Vector2(0f, -20f), 0.0005f, mirrored);
         Garment(fore, $"{side}Sprite2", Vector2.Zero, -0.0002f);
         var hand = Zone(fore, $"{side}Arm3 1", new CharacterTriggerHand(), new Vector2(0f, -19f), new Vector2(18f, 18f),
-            mirrored ? MountType.LeftHand : MountType.RightHand);
+            MountType.RightHand, MountType.LeftHand);
         hand.Node.Layer = ZoneLayer;
         Art(hand.Node, "Hand", BodyArt.Hand(look), Vector2.Zero, -0.0005f, mirrored).Layer = ZoneLayer;
     }

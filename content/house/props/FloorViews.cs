@@ -24,6 +24,7 @@ internal static class FloorViews
         catalog.AddView(new View("props-fashion-hats", GameScene.Name, ShowHats));
         catalog.AddView(new View("props-salon-afro", GameScene.Name, ShowSalon));
         catalog.AddView(new View("props-kitchen-cooker", GameScene.Name, ShowCooker));
+        WornViews.Register(catalog);
         // On the fourth day of the calendar the button offers four presents.
         catalog.AddView(new View("props-gift-calendar", GameScene.Name, ShowCalendar)
         {

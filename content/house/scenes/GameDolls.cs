@@ -16,6 +16,12 @@ internal static class GameDolls
     /// <summary>Floor 0's doll stands by the floor's left wall, clear of the market's counter, crates and baskets.</summary>
     public static readonly Vector3 MarketSpot = new(-11f, 0.6f, 0f);
 
+    /// <summary>The dressing room's doll stands on the rug between the hats and the printer, clear of the vanity.</summary>
+    public static readonly Vector3 FashionSpot = new(-6.6f, 0.55f, 0f);
+
+    /// <summary>The play floor's doll stands by the trampoline, clear of the puppet theatre.</summary>
+    public static readonly Vector3 PlaySpot = new(-6f, 0.3f, 0f);
+
     /// <summary>
     /// The strip under the game root, well below floor 0 and at world x 0: the strip keeps its camera between world x 0
     /// and the row's end.
@@ -32,7 +38,13 @@ internal static class GameDolls
         {
             var doll = DollBuilder.Build(looks[floor], DollCast.VoiceOf(floor), floor);
             // Each doll stands a step further along, so that the floors do not all look alike.
-            doll.LocalPosition = floor == 0 ? MarketSpot : StandSpot + new Vector3(floor * 0.6f, 0f, 0f);
+            doll.LocalPosition = floor switch
+            {
+                0 => MarketSpot,
+                Props.FashionFloor.Floor => FashionSpot,
+                Props.StageFloor.Floor => PlaySpot,
+                _ => StandSpot + new Vector3(floor * 0.6f, 0f, 0f),
+            };
             game.Require(GameWorld.FloorName(floor)).AddChild(doll);
         }
         var parked = new List<Node>(looks.Length - Floors);

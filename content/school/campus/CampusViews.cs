@@ -42,7 +42,8 @@ public static partial class CampusScene
             ("town-flats", new(-62f, 1.6f, 30f), new(-50f, 1.5f, 45f)),
             ("town-flat", new(-52.4f, 1.6f, 43.2f), new(-46f, 0.8f, 41.6f)),
             ("town-cafe-inside", new(-52.4f, 1.6f, -2.8f), new(-47f, 0.9f, -10f)),
-            ("town-beach", new(-10f, 1.6f, -184f), new(15f, -0.2f, -215f)),
+            ("town-beach", new(0f, 1.6f, -138f), new(3f, -0.6f, -178f)),
+            ("town-beach-jetty", new(30f, 1.9f, -203f), new(4f, 0.8f, -145f)),
             ("town-city", new(-52f, 1.6f, 96f), new(-48f, 3f, 160f)),
             ("town-city-crossing", new(66f, 1.6f, 286f), new(40f, 2f, 270f)),
             ("town-market", new(-49f, 1.6f, -30.5f), new(-48f, 0.8f, -40f)),
@@ -64,11 +65,19 @@ public static partial class CampusScene
 
     private static void Look(HeadlessHost host, Vector3 eye, Vector3 target, Action<Lighting> light)
     {
+        // The controller gives the morning sky on its first frame: the view's own light comes after it.
+        host.Step();
         var lighting = new Lighting { Shadows = false, Outlines = false, HazeStart = 60f, HazeEnd = 520f };
         light(lighting);
         Lighting.Current = lighting;
-        // The scene's own camera is moved to the view's eye, so that it stays the one camera drawn.
+        // The world alone: no loading card or title panel over it.
+        Scene.Find("/Canvas")?.Shown = false;
+        // The scene's own camera is moved to the view's eye, so that it stays the one camera drawn, and nothing moves it back.
         var camera = Camera.Main?.Node ?? Scene.Add(new Node("View camera") { Tag = Camera.MainTag }).With(new Camera { FieldOfView = 60f, Far = 1200f });
+        foreach (var follower in camera.GetAll<Component>())
+        {
+            if (follower is not Camera) follower.Enabled = false;
+        }
         camera.LocalPosition = eye;
         camera.LookAt(target);
         host.Step(2);

@@ -19,7 +19,7 @@ internal static class Grounds
         Pool.Build(blocks, stage);
         Street.Build(blocks);
         Outbuildings.Build(blocks, stage);
-        Shore.Build(stage);
+        Shore.Build(blocks, stage);
         Planting(blocks);
         stage.AddChild(new Node("Hills").With(new MeshRenderer(Hills, Palette.Plain) { IsStatic = true, CastsShadows = false }));
     }
@@ -196,8 +196,12 @@ internal static class Grounds
             var angle = i / 22f * MathF.Tau + rng.Float(-0.05f, 0.05f);
             var distance = rng.Float(420f, 560f);
             var radius = rng.Float(70f, 130f);
-            b.Color = Color.Hex(0x8DBF7A).Scaled(rng.Float(0.88f, 1.05f));
-            b.Push(new Vector3(MathF.Cos(angle) * distance, -radius * 0.55f, MathF.Sin(angle) * distance + 150f)).Ellipsoid(new(radius, radius * rng.Float(0.75f, 1.05f), radius), 14, 6).Pop();
+            var (shade, height) = (rng.Float(0.88f, 1.05f), rng.Float(0.75f, 1.05f));
+            var at = new Vector3(MathF.Cos(angle) * distance, -radius * 0.55f, MathF.Sin(angle) * distance + 150f);
+            // The south lies open to the sea's horizon: no hill stands in the water.
+            if (at.Z - radius < -160f && at.X + radius > -400f && at.X - radius < 300f) continue;
+            b.Color = Color.Hex(0x8DBF7A).Scaled(shade);
+            b.Push(at).Ellipsoid(new(radius, radius * height, radius), 14, 6).Pop();
         }
         return b.ToMesh("hills");
     });

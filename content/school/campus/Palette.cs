@@ -64,6 +64,9 @@ internal static class Palette
 
     public static readonly Material Lawn = new(Color.White, Shading.Toon, Patterns.Grass(Grass, 256, 13)) { Name = "campus lawn" };
 
+    /// <summary>Fine grains and soft drifts of lighter and darker sand, over the sand's own colour.</summary>
+    public static readonly Material SandGrain = new(Color.White, Shading.Toon, Patterns.Grass(Color.White.Scaled(0.93f), 256, 15)) { Name = "campus sand" };
+
     public static readonly Material Pavers = new(Color.White, Shading.Toon, Patterns.Brick(Color.Hex(0xE2CFAA), Color.Hex(0xC4AE88), 8, 256, 14))
     {
         Name = "campus pavers",

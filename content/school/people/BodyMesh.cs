@@ -157,8 +157,10 @@ internal static partial class BodyMesh
         {
             var p = skirt.Positions[i];
             var down = Maths.Clamp01((top - p.Y) / drop);
-            var legs = 0.7f * down * down;
-            var leftShare = Maths.Clamp01(0.5f - p.X / 0.12f);
+            // Near the hem the thighs carry nearly all of it, so that a seated skirt lies along the lap instead of
+            // hanging down through the seat.
+            var legs = 0.92f * down * MathF.Sqrt(down);
+            var leftShare = Maths.Clamp01(0.5f - p.X / 0.2f);
             weights[i] = new SkinWeights(hips, left, right, 0, new Vector4(1f - legs, legs * leftShare, legs * (1f - leftShare), 0f));
         }
         return skirt with { Skin = weights, BindPoses = skeleton.BindPoses() };
@@ -167,7 +169,7 @@ internal static partial class BodyMesh
     /// <summary>What covers each leg from the hip down: shorts or trousers, then skin, then socks.</summary>
     private static Band[] LegBands(BodyLook body, Outfit outfit) => outfit.Cut switch
     {
-        Cut.SailorSkirt => [new(0.86f, 0.66f, outfit.Bottom.Scaled(0.8f)), new(0.66f, 0.4f, body.Skin), new(0.4f, 0.09f, outfit.Socks)],
+        Cut.SailorSkirt => [new(0.86f, 0.6f, outfit.Bottom.Scaled(0.8f)), new(0.6f, 0.4f, body.Skin), new(0.4f, 0.09f, outfit.Socks)],
         Cut.MaidDress => [new(0.86f, 0.09f, Color.Hex(0x2B2630))],
         Cut.GymKit => [new(0.86f, 0.54f, outfit.Bottom), new(0.54f, 0.24f, body.Skin), new(0.24f, 0.09f, outfit.Socks)],
         Cut.SwimSuit => [new(0.86f, 0.47f, outfit.Bottom), new(0.47f, 0.09f, body.Skin)],
@@ -186,10 +188,11 @@ internal static partial class BodyMesh
     /// </summary>
     private static Mesh Head(BodyLook body) => ModelCache.Get($"person head {body.Skin}", () =>
     {
-        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 18, 12).ToMesh();
+        var skull = new MeshBuilder { Color = Color.White }.Ellipsoid(SkullRadii, 16, 13).ToMesh();
         var shaped = skull.Deformed(ChinIn).WithUvs(UvProjection.Front, 0.225f, new Vector2(0.5f, 0.53f));
-        // The face's normals lean forward, so that light falls evenly across it instead of splitting it at the nose.
-        var face = shaped with { Normals = [.. shaped.Normals.Select(n => n.Z > 0f ? Vector3.Normalize(n + new Vector3(0f, 0.25f, 1.4f) * n.Z) : n)] };
+        // The face's normals lean forward and up, so that light falls evenly across it instead of splitting it at the
+        // nose, and a face turned from a high sun stays lit rather than going grey.
+        var face = shaped with { Normals = [.. shaped.Normals.Select(FaceNormal)] };
         var builder = new MeshBuilder().Push(SkullCentre).Add(face);
         // The ears take the face texture's plain corner, which is skin.
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -200,6 +203,12 @@ internal static partial class BodyMesh
         var head = builder.Pop().ToMesh("head");
         return head with { Slots = [[], head.Slots[0]] };
     });
+
+    private static Vector3 FaceNormal(Vector3 n)
+    {
+        var front = 0.85f * Maths.SmoothStep(0f, 0.5f, n.Z);
+        return Vector3.Normalize(Vector3.Lerp(n, new Vector3(0f, 0.8f, 0.6f), front));
+    }
 
     /// <summary>Draws the lower half of the head in towards a small chin a little forward, and flattens the back.</summary>
     private static Vector3 ChinIn(Vector3 p)

@@ -22,7 +22,7 @@ public static class DayViews
         ("day-basketball", 15.5f, toBaskeClub, 8f, 5f),
         ("day-karate", 15.5f, toKarateClub, 4.5f, 2f),
         ("day-game", 15.5f, toGameClub, 4f, 2f),
-        ("day-cafe", 9.7f, cafe, 4f, 2f),
+        ("day-cafe", 12.1f, cafe, 4f, 2f),
     ];
 
     public static void AddTo(Catalog catalog)
@@ -48,6 +48,17 @@ public static class DayViews
         return best;
     }
 
+    /// <summary>Inside the café, between its tables and the counter, where the customers sit and the maid serves.</summary>
+    private static Vector3? CafeRoom(Main main)
+    {
+        if (main.CafeChair.Length == 0 || main.CafeFood.Length == 0) return null;
+        var tables = Vector3.Zero;
+        foreach (var chair in main.CafeChair) tables += chair.Position;
+        tables /= main.CafeChair.Length;
+        var between = (tables + main.CafeFood[0].Position) / 2f;
+        return between with { Y = tables.Y };
+    }
+
     private static void At(HeadlessHost host, float hour, int state, float back, float up)
     {
         host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
@@ -64,14 +75,15 @@ public static class DayViews
         }
         Main.speed4 = 1f;
         Scene.Find("/Canvas")?.Shown = false;
-        var court = state switch
+        var place = state switch
         {
-            toTennisClub => Scene.Find("/WayPoint/tennis"),
-            toSwimmingClub => Scene.Find("/WayPoint/pool"),
-            toBaskeClub => Scene.Find("/WayPoint/baske"),
+            toTennisClub => Scene.Find("/WayPoint/tennis")?.Position,
+            toSwimmingClub => Scene.Find("/WayPoint/pool")?.Position,
+            toBaskeClub => Scene.Find("/WayPoint/baske")?.Position,
+            cafe => CafeRoom(main),
             _ => null,
         };
-        if ((court?.Position ?? Crowd(state)) is not { } crowd || Camera.Main is not { } camera) return;
+        if ((place ?? Crowd(state)) is not { } crowd || Camera.Main is not { } camera) return;
         foreach (var follow in camera.Node.GetAll<Component>())
         {
             if (follow is not Camera) follow.Enabled = false;

@@ -4,7 +4,7 @@ using Tolvane.Engine.Audio;
 namespace Tolvane.House;
 
 /// <summary>An instrument in a doll's hands: it joins the loop that the other instruments are playing, at the same point.</summary>
-public sealed class InstrumentMount : MountToOtherHand
+public class InstrumentMount : MountToOtherHand
 {
     public AudioSource? m_Source;
     public AudioClip? m_ClickSound;
@@ -61,7 +61,7 @@ public sealed class InstrumentMount : MountToOtherHand
 }
 
 /// <summary>An item with an animation of its own while held, such as a hoop; it always sits on the doll's body bone.</summary>
-public sealed class SelfAnimating : AnimatingMount
+public class SelfAnimating : AnimatingMount
 {
     public bool m_LockAnimation;
     public bool m_DisablinAnimator = true;

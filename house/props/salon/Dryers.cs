@@ -181,11 +181,14 @@ public class Parfume : ArmsUpMount
 
 /// <summary>
 /// The hand dryer: blown at a doll's hair or chin, the hair flutters and the doll shuts its eyes until the dryer turns
-/// away or is let go. With a loop the doll's face comes back every moment while it stays in the stream.
+/// away or is let go. With a loop the doll is blown on afresh every moment while it stays in the stream.
 /// </summary>
 public sealed class HairDryerMovable : Parfume
 {
     public const float DryerReach = 2f;
+
+    /// <summary>The doll whose hair flutters now; it outlives the target that a loop clears.</summary>
+    private Character? blown;
 
     private Routine? pendingLoop;
 
@@ -202,11 +205,11 @@ public sealed class HairDryerMovable : Parfume
         var doll = hit.Collider?.Node.GetAbove<Character>();
         if (doll is not null && m_LastTarget == doll)
         {
-            // One return of the face at a time; a new one waits until the last has come.
-            if (m_Loop && pendingLoop is not { IsRunning: true }) pendingLoop = Run(Refresh(doll));
+            // One loop at a time: the next starts once the last has cleared the target.
+            if (m_Loop && pendingLoop is not { IsRunning: true }) pendingLoop = Run(LoopEmotion(LoopSeconds));
             return;
         }
-        if (m_LastTarget is null && doll is not null)
+        if (m_LastTarget is null && doll is not null && (blown is null || blown == doll))
         {
             Blow(doll);
             return;
@@ -217,24 +220,21 @@ public sealed class HairDryerMovable : Parfume
     private void Blow(Character doll)
     {
         m_LastTarget = doll;
+        blown = doll;
         doll.PlayFacialExpression(m_SprayEmotion, default);
         doll.Node.Find("Body1/Spine1/Spine2/Spine3/Head 1/" + Hairdo.HairPath)?.Get<Animator>()?.Play("HairAnimation");
         doll.CloseEyes();
     }
 
-    /// <summary>After a while the doll in the stream makes its face again.</summary>
-    private IEnumerator<Wait> Refresh(Character doll)
-    {
-        yield return Wait.Seconds(LoopSeconds);
-        if (m_LastTarget == doll) doll.PlayFacialExpression(m_SprayEmotion, default);
-    }
-
     /// <summary>The doll last blown on settles: its hair still and its eyes open.</summary>
     public void Stop()
     {
-        if (m_LastTarget is not { } doll) return;
+        pendingLoop?.Stop();
+        pendingLoop = null;
+        m_LastTarget = null;
+        if (blown is not { } doll) return;
         doll.Node.Find("Body1/Spine1/Spine2/Spine3/Head 1/" + Hairdo.HairPath)?.Get<Animator>()?.Play("Idle");
         doll.OpenEyes();
-        m_LastTarget = null;
+        blown = null;
     }
 }

@@ -42,6 +42,7 @@ public static class FashionFloor
         PhotoCornerProps.Build(floor);
         Hats.Place(floor);
         Salon.Build(floor);
+        FashionWorn.Build(floor);
     }
 
     public static Vector3 Local(Vector2 world) => new(world.X - HouseLayout.GameRootX, world.Y, 0f);

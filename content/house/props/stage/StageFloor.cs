@@ -34,6 +34,7 @@ public static class StageFloor
         Spotlight(floor, "SpotlightRight", At(21.9f, 6.05f, -0.5f), 20f);
         DiscoBall(floor, At(19f, 5.75f, -0.5f));
         PlayCorner.Build(floor);
+        PlayToys.Build(floor);
     }
 
     private static AudioClip? Clip(string name) => Assets.Load<AudioClip>(name);

@@ -75,11 +75,14 @@ public sealed class SalonTests
         });
         rig.Host.Step();
         dryer.Node.Position = hair.Position - new Vector3(1.2f, 0f, 0f);
+        rig.Host.MarkSounds();
         for (var t = 0f; t < 3.5f; t += Time.FrameLength)
         {
             dryer.Spray();
             rig.Host.Step();
         }
+        // Blown on at once and again after each loop of one and a half seconds: three faces, not one a frame.
+        Assert.Equal(3, rig.Host.SoundsSinceMark.Count(sound => sound.Contains($"-{dryer.m_SprayEmotion}-")));
         Assert.Same(doll, dryer.m_LastTarget);
         Assert.True(doll.Node.Require(Character.EyesPath).Require<Animator>().GetBool("Close"));
 

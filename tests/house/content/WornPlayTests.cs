@@ -1,0 +1,114 @@
+using Tolvane.Engine.Input;
+using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Ui;
+using Tolvane.House.Content;
+using Tolvane.House.Props;
+
+namespace Tolvane.House.Tests;
+
+/// <summary>The upper floors' worn things put on with the mouse in the real scene, as a child would.</summary>
+public sealed class WornPlayTests
+{
+    private static readonly Catalog Shared = HouseGame.CreateCatalog();
+
+    private static Node Root(string name) => Scene.Roots.ToList().Single(root => root.Name == name);
+
+    private static Node OpenFloor(HeadlessHost host, string picture, int floor)
+    {
+        host.StepSeconds(1f);
+        var gui = Root("Title").Require("GUI");
+        foreach (var widget in new[] { gui.Require("Play"), gui.Require("Levels/" + picture) })
+        {
+            host.MoveMouse(WidgetRect.CentreOnScreen(widget));
+            host.Step();
+            host.Hold(MouseButton.Left);
+            host.Step(3);
+            host.Release(MouseButton.Left);
+            host.StepSeconds(2f);
+        }
+        host.StepSeconds(1f);
+        return Root("Game").Require($"Floor{floor}");
+    }
+
+    private static Vector2 Screen(Vector3 world) => Root("Game").Require("Main Camera").Require<Camera>().WorldToScreen(world).XY;
+
+    /// <summary>
+    /// Presses an item and carries it in small steps until it is over a target, waits there a moment and lets go. A
+    /// carried item rides a little above the finger, so the finger stops that much below the target.
+    /// </summary>
+    private static void Carry(HeadlessHost host, Vector3 from, Vector3 target, float hold = 1.2f)
+    {
+        var to = target - 2f * new MovingObject().m_PickOffset;
+        host.MoveMouse(Screen(from));
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step(2);
+        for (var i = 1; i <= 12; i++)
+        {
+            host.MoveMouse(Screen(Vector3.Lerp(from, to, i / 12f)));
+            host.Step();
+        }
+        host.StepSeconds(hold);
+        host.Release(MouseButton.Left);
+        host.StepSeconds(1f);
+    }
+
+    private static Character DollOn(Node floor) => floor.Children.First(child => child.Get<Character>() is not null).Require<Character>();
+
+    [Fact]
+    public void Shoes_from_their_box_glasses_and_a_necklace_carried_to_the_doll_are_worn()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor3", 2);
+        var doll = DollOn(floor);
+        var shoes = floor.Require("StrapShoes").Require<ShoeMount>();
+        var feet = doll.Node.Require("ShoeTrigger");
+        Carry(host, shoes.Node.Require("Left").Position, feet.Position);
+        Assert.True(shoes.m_IsMounted, "the shoes should be on the doll's feet");
+        Assert.False(shoes.Node.Require("Box").Shown);
+
+        var glasses = floor.Require("HeartGlasses").Require<GlassesMount>();
+        Carry(host, glasses.Node.Position, doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1/GlassesTrigger").Position);
+        Assert.True(glasses.m_IsMounted, "the glasses should be on the doll's eyes");
+    }
+
+    [Fact]
+    public void A_beard_taken_from_the_board_is_worn_and_the_shaver_held_at_the_chin_sends_it_back()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor3a", 2);
+        var doll = DollOn(floor);
+        doll.Node.Position = floor.Require("Shaver").Position + new Vector3(-2.5f, 0f, 0f);
+        doll.OrderObject(ZLayer.Idle);
+        host.Step();
+        var board = floor.Require("BeardShelves").Require<BeardShelves>();
+        var place = board.Node.Require(BeardShelves.PlaceName + "4").Require<BeardShelf>();
+        var beard = place.currentBeard!.Require<BeardMount>();
+        var chin = doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1/BeardTrigger");
+        Carry(host, beard.Node.Position, chin.Position);
+        Assert.True(beard.m_IsMounted, "the beard should be on the doll's chin");
+        Assert.False(board.m_Positions[place]);
+
+        var shaver = floor.Require("Shaver");
+        Carry(host, shaver.Position, chin.Position, hold: House.Props.Shaver.ShaveSeconds + House.Props.Shaver.RemoveDelay + 0.4f);
+        Assert.False(beard.m_IsMounted);
+        Assert.Same(place.Node, beard.Node.Parent);
+        Assert.True(beard.Node.Shown);
+        Assert.True(board.m_Positions[place]);
+    }
+
+    [Fact]
+    public void Opening_and_closing_the_doll_strip_on_an_upper_floor_keeps_the_camera_on_that_floor()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        OpenFloor(host, "Floor4a", 3);
+        var camera = Root("Game").Require("Main Camera");
+        var strip = Root("Game").GetAllBelow<CharSelectionRefactor>(includeHidden: true).Single();
+        strip.TogglePanel();
+        host.StepSeconds(1f);
+        Assert.Equal(HouseLayout.CameraSpot(3, right: true).Y - 2f, camera.LocalPosition.Y, 2);
+        strip.TogglePanel();
+        host.StepSeconds(3f);
+        Assert.Equal(HouseLayout.CameraSpot(3, right: true).Y, camera.LocalPosition.Y, 2);
+    }
+}
