@@ -51,6 +51,8 @@ public sealed partial class Character
             if (state == st.finStudyAll)
             {
                 if (EndOfLastLesson()) yield return Wait.Seconds(Rng.Game.Float(2f, 5f) / Main.speed4);
+                // The day's lessons are over: from now on the club is the sport, not the last sports lesson.
+                if (type == Student) taikuNo = 0;
                 state = AfterLessonsState();
                 steps = ChooseRoutine();
             }
