@@ -14,6 +14,9 @@ internal sealed class DesktopHost(
 {
     private const int MostFramesPerPicture = 5;
 
+    /// <summary>The folder within the data folder where what took long to make is kept between runs.</summary>
+    private const string CacheFolderName = "cache";
+
     private readonly DeviceReader devices = new();
     private readonly Stopwatch wallClock = Stopwatch.StartNew();
 
@@ -54,6 +57,7 @@ internal sealed class DesktopHost(
     {
         Clock = new SystemClock(),
         DataFolder = dataFolder,
+        CacheFolder = Path.Combine(dataFolder, CacheFolderName),
         Language = options.Language ?? SystemLanguage.Find(),
         Settings = settings,
     };

@@ -44,13 +44,16 @@ public static class BenchCommand
             Console.Error.WriteLine("Usage: bench [school|house] [--frames N]");
             return 2;
         }
+        // The starts run first, and so fill the cache folder as a player's first start does: the school is then measured
+        // as it runs every later time.
+        var schoolStart = only is null or "school" ? SecondStart("school") : double.NaN;
         if (only is null or "school")
         {
             School(frames);
             Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
         }
         if (only is null or "house") HouseFloors();
-        if (only is null or "school") Print("school_start_s", SecondStart("school"));
+        if (only is null or "school") Print("school_start_s", schoolStart);
         if (only is null or "house") Print("house_start_s", SecondStart("house"));
         return 0;
     }
@@ -72,7 +75,8 @@ public static class BenchCommand
     {
         var school = game == "school";
         var catalog = school ? Tolvane.School.Content.SchoolGame.CreateCatalog() : Tolvane.House.Content.HouseGame.CreateCatalog();
-        using var host = new HeadlessHost(catalog, school ? "Tolvane" : catalog.SceneNames[0], screenSize: SoakRun.ScreenSize);
+        using var host = new HeadlessHost(catalog, school ? "Tolvane" : catalog.SceneNames[0],
+            platform => platform with { CacheFolder = SoakRun.CacheFolder }, SoakRun.ScreenSize);
         host.Step();
         Console.WriteLine((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString("F2", CultureInfo.InvariantCulture));
         return 0;

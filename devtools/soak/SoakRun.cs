@@ -9,6 +9,9 @@ public sealed class SoakRun : IDisposable
     /// <summary>The window size the seeded player taps and drags within.</summary>
     public static readonly Vector2 ScreenSize = new(1280f, 720f);
 
+    /// <summary>Where the tools keep what the games took long to make, as the window keeps it in the player's data folder.</summary>
+    public static readonly string CacheFolder = Path.Combine(Path.GetTempPath(), "tolvane-cache");
+
     /// <summary>Faults kept in full; the rest are only counted.</summary>
     private const int KeptFaults = 40;
 
@@ -18,7 +21,7 @@ public sealed class SoakRun : IDisposable
     public SoakRun(Catalog catalog, string scene, long seed)
     {
         Random = new Rng(seed);
-        Host = new HeadlessHost(catalog, adjust: platform => platform with { Log = Record }, screenSize: ScreenSize);
+        Host = new HeadlessHost(catalog, adjust: platform => platform with { Log = Record, CacheFolder = CacheFolder }, screenSize: ScreenSize);
         Rng.Game.Reseed(seed);
         Guard(() => Host.World.LoadScene(scene));
     }

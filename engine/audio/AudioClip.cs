@@ -28,5 +28,30 @@ public sealed class AudioClip
     /// <summary>Its length in seconds.</summary>
     public float Length => Frames / (float)Mixer.SampleRate;
 
+    /// <summary>
+    /// The clip that <paramref name="make"/> renders, kept on disk between runs under its name and the build of the
+    /// assembly that holds its recipe.
+    /// </summary>
+    public static AudioClip Kept(string name, System.Reflection.Assembly recipe, Func<AudioClip> make) =>
+        DiskCache.Get("clip " + name, recipe, make, (clip, writer) => clip.Write(writer), Read);
+
+    /// <summary>Writes the clip so that <see cref="Read"/> gives it back, sample for sample.</summary>
+    public void Write(BinaryWriter writer)
+    {
+        writer.Write(Name);
+        writer.Write(Channels);
+        writer.Write(Samples.Length);
+        writer.Write(System.Runtime.InteropServices.MemoryMarshal.AsBytes(Samples.AsSpan()));
+    }
+
+    public static AudioClip Read(BinaryReader reader)
+    {
+        var (name, channels, count) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+        if (count < 0 || (long)count * sizeof(float) > reader.BaseStream.Length - reader.BaseStream.Position) throw new FormatException("The clip is cut short.");
+        var samples = new float[count];
+        reader.BaseStream.ReadExactly(System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()));
+        return new AudioClip(name, samples, channels is 1 or 2 ? channels : throw new FormatException("A clip is mono or stereo."));
+    }
+
     public override string ToString() => $"{Name} ({Length:0.###} s)";
 }

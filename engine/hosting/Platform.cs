@@ -28,6 +28,9 @@ public sealed partial record Platform
     /// <summary>Where saves, preferences and downloads are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where what took long to make is kept between runs, or null to make it afresh each time.</summary>
+    public string? CacheFolder { get; init; }
+
     /// <summary>The player's language; English stands for any that the games do not know.</summary>
     public Language Language { get; init; }
 

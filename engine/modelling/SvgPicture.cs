@@ -17,8 +17,37 @@ public static class SvgPicture
         return new StreamReader(stream).ReadToEnd();
     }
 
+    /// <summary>The pixels of a picture, drawn once and then kept on disk under a hash of its text and scale.</summary>
     /// <param name="scale">Pixels for each unit of the picture's own size.</param>
-    public static Texture ToTexture(string svg, float scale = 1f, bool repeats = false)
+    public static Texture ToTexture(string svg, float scale = 1f, bool repeats = false) =>
+        DiskCache.Get(KeyOf(svg, scale), () => Rasterise(svg, scale, repeats), WritePixels, reader => ReadPixels(reader, repeats));
+
+    /// <summary>The text and scale, and the builds of the drawing code, which would draw other pixels if they changed.</summary>
+    private static byte[] KeyOf(string svg, float scale) => System.Text.Encoding.UTF8.GetBytes(string.Create(
+        System.Globalization.CultureInfo.InvariantCulture,
+        $"svg picture {DiskCache.BuildOf(typeof(SvgPicture).Assembly)} {typeof(SKSvg).Assembly.GetName().Version} {typeof(SKCanvas).Assembly.GetName().Version} {scale:R}\n{svg}"));
+
+    private static void WritePixels(Texture texture, BinaryWriter writer)
+    {
+        writer.Write(texture.Width);
+        writer.Write(texture.Height);
+        writer.Write(texture.Pixels);
+    }
+
+    private static Texture ReadPixels(BinaryReader reader, bool repeats)
+    {
+        var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
+        if (width <= 0 || height <= 0 || (long)width * height * 4 != reader.BaseStream.Length - reader.BaseStream.Position)
+        {
+            throw new FormatException("The picture's size does not match its pixels.");
+        }
+        var texture = new Texture(width, height) { Repeats = repeats };
+        reader.BaseStream.ReadExactly(texture.Pixels);
+        texture.MarkChanged();
+        return texture;
+    }
+
+    private static Texture Rasterise(string svg, float scale, bool repeats)
     {
         using var document = new SKSvg();
         var picture = document.FromSvg(svg) ?? throw new InvalidDataException("The text is not an SVG picture.");

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Tolvane.Engine.Wayfinding;
 
@@ -25,7 +28,7 @@ public static class NavMeshBaker
             }
         }
 
-        var mesh = BakeAfresh(geometry, settings);
+        var mesh = DiskCache.Get(DiskKey(geometry, settings), () => BakeAfresh(geometry, settings), (made, writer) => made.Write(writer), NavMesh.Read);
         lock (Cache)
         {
             if (Cache.Count == CacheSize) Cache.RemoveAt(0);
@@ -114,6 +117,16 @@ public static class NavMeshBaker
         }
         foreach (var area in geometry.Areas) hash = (hash ^ area) * 1099511628211UL;
         return hash;
+    }
+
+    /// <summary>Everything a bake is made from: the triangles, their areas, the settings and the build of the baker itself.</summary>
+    private static byte[] DiskKey(NavGeometry geometry, NavBuildSettings settings)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(Encoding.UTF8.GetBytes($"navigation mesh {DiskCache.BuildOf(typeof(NavMeshBaker).Assembly)} {settings}"));
+        hash.AppendData(MemoryMarshal.AsBytes(geometry.Corners));
+        hash.AppendData(geometry.Areas);
+        return hash.GetHashAndReset();
     }
 
     private sealed record CachedBake(ulong Key, NavBuildSettings Settings, Vector3[] Corners, NavMesh Mesh);

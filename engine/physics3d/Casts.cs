@@ -50,7 +50,7 @@ internal sealed partial class Casts
         hit = default;
         var unit = direction.Normalized;
         if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
-        system.Prepare();
+        system.Prepare(Swept(origin, origin, 0f, unit, maxDistance));
         (mask, start, solidOnly, skipped, skippedBody) = (layers, origin.ToJitter(), solid || ignoring is not null, null, ignoring);
         var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
         (rayOrigin, rayDirection, rayInverse, nearest, solved) = (origin, unit, Vector3.One / unit, reach, default);
@@ -86,7 +86,7 @@ internal sealed partial class Casts
         hit = default;
         var unit = direction.Normalized;
         if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
-        system.Prepare();
+        system.Prepare(Swept(a, b, radius, unit, maxDistance));
         (mask, solidOnly, skipped) = (layers, solid, ignoring);
         var middle = ((a + b) / 2f).ToJitter();
         var halfLength = a.DistanceTo(b) / 2f;
@@ -103,6 +103,21 @@ internal sealed partial class Casts
         hit = new RaycastHit(point.ToEngine(), -normal.ToEngine().Normalized, lambda, collider);
         return true;
     }
+
+    /// <summary>
+    /// The box that a ball of the radius passes through, moved from anywhere on the segment a-b along a unit direction for
+    /// a distance, with a margin for rounding: no shape outside it can be met.
+    /// </summary>
+    internal static JBoundingBox Swept(Vector3 a, Vector3 b, float radius, Vector3 unit, float distance)
+    {
+        if (!float.IsFinite(distance)) return JBoundingBox.LargeBox;
+        var (low, high) = (Vector3.Min(a, b), Vector3.Max(a, b));
+        var end = unit * distance;
+        var margin = new Vector3(radius + SweptMargin);
+        return new JBoundingBox((Vector3.Min(low, low + end) - margin).ToJitter(), (Vector3.Max(high, high + end) + margin).ToJitter());
+    }
+
+    private const float SweptMargin = 0.01f;
 
     private bool IsCandidate(IDynamicTreeProxy proxy) =>
         system.ColliderOf(proxy) is { IsActive: true } collider && mask.Has(collider.Node.Layer) && collider != skipped &&

@@ -68,7 +68,6 @@ public sealed partial class CharacterController : Collider
     {
         if (!IsActive || Body is null) return CollisionFlags.None;
         var system = PhysicsSystem.Current;
-        system.Prepare();
         var start = Node.Position;
         var position = GetOutOfOverlaps(system, start);
         var flags = CollisionFlags.None;

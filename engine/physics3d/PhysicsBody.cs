@@ -231,6 +231,26 @@ internal sealed class PhysicsBody
         NodeMoved = false;
     }
 
+    /// <summary>
+    /// Whether any of its shapes may meet the region: where the broad phase last saw them, or anywhere they can lie now
+    /// that the node has moved, which is within the reach of their farthest corner from the body's origin.
+    /// </summary>
+    public bool MayReach(in JBoundingBox region)
+    {
+        var origin = Solid.Position;
+        var reach = 0f;
+        foreach (var shape in Solid.Shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            if (!JBoundingBox.Disjoint(box, region)) return true;
+            var corner = JVector.Max(JVector.Abs(box.Min - origin), JVector.Abs(box.Max - origin));
+            reach = MathF.Max(reach, corner.Length());
+        }
+        var centre = FramePose.Position.ToJitter();
+        var around = new JBoundingBox(centre - new JVector(reach), centre + new JVector(reach));
+        return !JBoundingBox.Disjoint(around, region);
+    }
+
     /// <summary>Puts it on the list of scenery to step, unless it is on it; says whether it was put there.</summary>
     public bool List() => !listed && (listed = true);
 
@@ -244,12 +264,16 @@ internal sealed class PhysicsBody
         system.Space.Remove(Solid);
     }
 
+    /// <summary>
+    /// Moving a body refits its shapes in the broad phase, which is the dearest part of a frame with a crowd about. The
+    /// position's setter brings bounds, inertia and contacts up to date for whatever orientation the body holds, so the
+    /// orientation goes in first as plain data and the shapes are refitted once, not once for each.
+    /// </summary>
     private void PlaceAt(Pose pose)
     {
+        Solid.Data.Orientation = pose.Rotation.ToJitter();
         Solid.Position = pose.Position.ToJitter();
-        Solid.Orientation = pose.Rotation.ToJitter();
         if (Solid.MotionType == MotionType.Dynamic) Solid.SetActivationState(true);
-        foreach (var shape in Solid.Shapes) system.Space.DynamicTree.Update(shape);
     }
 
     /// <summary>

@@ -67,6 +67,7 @@ internal sealed class PhysicsSystem : EngineSystem
     public override void Run()
     {
         var step = Time.PhysicsStep;
+        reachTests = 0;
         IsPreparing = true;
         foreach (var body in bodies) body.PrepareForStep(step);
         foreach (var body in scenery) body.PrepareForStep(step);
@@ -90,17 +91,41 @@ internal sealed class PhysicsSystem : EngineSystem
     }
 
     /// <summary>Brings the solver's bodies up to date with the nodes, so that casts see what moved earlier this frame.</summary>
-    public void Prepare()
+    /// <summary>Puts every body whose node has moved where its node is, so that what is asked next sees it there.</summary>
+    public void Prepare() => Prepare(JBoundingBox.LargeBox, all: true);
+
+    /// <summary>
+    /// Like <see cref="Prepare()"/> for a question that looks only within <paramref name="region"/>. Placing a body refits
+    /// its shapes in the broad phase, and a crowd's bodies move several times a frame between casts that each look at a
+    /// small place, so a body is placed only once something looks where it was or where it may now be; the step places the rest.
+    /// </summary>
+    public void Prepare(in JBoundingBox region) => Prepare(region, all: false);
+
+    private void Prepare(in JBoundingBox region, bool all)
     {
         if (moved.Count == 0) return;
+        // A frame of many wide casts would test the waiting bodies over and over: past a few tests for each body, they
+        // are all placed, as placing costs about as much as a handful of tests.
+        all |= reachTests > ReachTestsPerBody * (moved.Count + bodies.Count);
+        if (!all) reachTests += moved.Count;
         IsPreparing = true;
+        var waiting = 0;
         for (var i = 0; i < moved.Count; i++)
         {
-            if (moved[i].NodeMoved || moved[i].ShapesStale) moved[i].PlaceAtNode();
+            var body = moved[i];
+            if (!body.NodeMoved && !body.ShapesStale) continue;
+            if (all || body.ShapesStale || body.MayReach(region)) body.PlaceAtNode();
+            else moved[waiting++] = body;
         }
-        moved.Clear();
+        moved.RemoveRange(waiting, moved.Count - waiting);
         IsPreparing = false;
     }
+
+    /// <summary>How many waiting bodies casts may test, for each body, between steps.</summary>
+    private const int ReachTestsPerBody = 4;
+
+    /// <summary>The waiting bodies tested against casts' regions since the last step.</summary>
+    private int reachTests;
 
     public void NoteMoved(PhysicsBody body)
     {

@@ -104,7 +104,11 @@ public sealed partial class CharSelectionRefactor : Component, IDollStrip
         tween.PlayForward();
     }
 
-    /// <summary>Lowers the main camera by 2 from its floor's height while open, so the floor stays above the strip.</summary>
+    /// <summary>
+    /// Lowers the main camera by 2 from its floor's height while open, so the floor stays above the strip. It moves the
+    /// camera with the ride's own tween, so a toggle during a ride keeps the ride's end: the glide still follows and the
+    /// house takes touches again on arrival.
+    /// </summary>
     private void TweenMainCamera(bool open)
     {
         var control = App.Instance.m_Camera;
@@ -112,7 +116,9 @@ public sealed partial class CharSelectionRefactor : Component, IDollStrip
         var p = camera.Node.Position;
         var y0 = control.CameraHeight(control.m_CurrentFloor);
         var (from, to) = (p.WithY(open ? y0 : y0 - 2f), p.WithY(open ? y0 - 2f : y0));
-        var tween = TweenPosition.Begin(camera.Node, 0f, 0.7f, to, from, null, TweenMethod.Linear);
+        var rideEnd = camera.Node.Get<TweenPosition>()?.Finished;
+        var tween = TweenPosition.Begin(camera.Node, 0.7f, to, from);
+        (tween.Delay, tween.Method, tween.Finished) = (0f, TweenMethod.Linear, rideEnd);
         tween.Reset();
         tween.PlayForward();
     }

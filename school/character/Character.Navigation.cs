@@ -102,6 +102,8 @@ public sealed partial class Character
     public void newGoal0(int state0, Node? goal0)
     {
         if (!CanBeDispatched || state is st.escape or st.gotoAccident or st.gotoCapture) return;
+        // Ending a chat puts back the state it began in: end it first, or that state would undo the one given here.
+        if (isCommunicate) stopTaklingEachOther();
         state = state0;
         goal = goal0;
         goalNo = -1;

@@ -80,15 +80,10 @@ public sealed partial class Character
         new("エジソンは\n1847年に\n生まれた", "爱迪生生于1847年 "),
     ];
 
-    /// <summary>Club names by club code 1 to 4; entry 0 is empty and basketball has none.</summary>
-    public static readonly Pair[] clubName =
-    [
-        new("", ""),
-        new("テニス部", "网球俱乐部"),
-        new("水泳部", "游泳俱乐部"),
-        new("ゲーム部", "游戏俱乐部"),
-        new("空手部", "空手道俱乐部"),
-    ];
+    /// <summary>Club names by club code 1 to 5 for the join and quit prompts, in Japanese and the second language; entry 0 is empty.</summary>
+    public static readonly string[] clubNameJ = ["", "テニス部", "水泳部", "ゲーム部", "空手部", "バスケ部"];
+
+    public static readonly string[] clubNameE = ["", "网球俱乐部", "游泳俱乐部", "游戏俱乐部", "空手道俱乐部", "篮球俱乐部"];
 
     /// <summary>The wording of a line for this speaker: the second language when it is on, else the speaker's own.</summary>
     public string Say(Line line) => Main.English ? line.Second : sex == SexCode.Male ? line.Male : line.Female;

@@ -77,13 +77,13 @@ public sealed partial class Character
         if (ClerkAtShop() is not { } clerk) return NoClerkHere();
         var girl = corpse.type == RoleCode.ZombieGirl && !Main.English;
         var price = girl ? ZombieGirlCorpsePrice : ZombieCorpsePrice;
-        showActionText1(Main.English ? "(A)出售(+$1)" : "(A)ゾンビを売る(+" + price + "円)");
+        showActionText1(Main.English ? "(A)出售(+$1)" : girl ? "(A)ゾンビを売る(+200円)" : "(A)ゾンビを売る(+100円)");
         if (!main!.buttonA) return true;
         playSound(main.se11);
         clerk.showTalkText(Main.English ? "感谢" : "ありがとう\n買い取りました");
         clerk.anim?.SetTrigger("Greet");
         money += price;
-        pointText(Main.English ? "+$1" : "+" + price + "円", Color.Yellow);
+        pointText(Main.English ? "+$1" : girl ? "+200円" : "+100円", Color.Yellow);
         makeDeadbodyToExit(isDrag);
         isDrag = -1;
         return true;

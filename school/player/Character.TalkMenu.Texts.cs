@@ -38,13 +38,13 @@ public sealed partial class Character
     public static readonly Pair[] ClubJoined =
     [
         new("", ""), new("はテニス部に入部した", " 加入网球俱乐部"), new("は水泳部に入部した", " 加入游泳俱乐部"),
-        new("はゲーム部に入部した", " 加入游戏俱乐部"), new("は空手部に入部した", " 加入空手道俱乐部"),
+        new("はゲーム部に入部した", " 加入游戏俱乐部"), new("は空手部に入部した", " 加入空手道俱乐部"), new("はバスケ部に入部した", " 加入篮球俱乐部"),
     ];
 
     public static readonly Pair[] ClubQuit =
     [
         new("", ""), new("はテニス部を退部した", " 退出网球俱乐部"), new("は水泳部を退部した", " 退出游泳俱乐部"),
-        new("はゲーム部を退部した", " 退出游戏俱乐部"), new("は空手部を退部した", " 退出空手道俱乐部"),
+        new("はゲーム部を退部した", " 退出游戏俱乐部"), new("は空手部を退部した", " 退出空手道俱乐部"), new("はバスケ部を退部した", " 退出篮球俱乐部"),
     ];
 
     public static readonly Pair Welcome = new("歓迎する", "欢迎!"), SeeYou = new("じゃあね", "再见");

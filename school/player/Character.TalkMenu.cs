@@ -56,11 +56,11 @@ public sealed partial class Character
         lookCount = 0;
     }
 
-    /// <summary>The club this person leads, of clubs 1 to 4; 0 when it leads none.</summary>
+    /// <summary>The club this person leads, basketball included, the highest club code first; 0 when it leads none.</summary>
     private int LeadersClub(int person)
     {
         var leaders = main!.leaders;
-        for (var club = 4; club >= 1; club--)
+        for (var club = ClubCode.Basketball; club >= 1; club--)
         {
             if (leaders[club] == person) return club;
         }
@@ -115,8 +115,8 @@ public sealed partial class Character
     {
         if (club == 0) return "";
         var joined = club == clubNo;
-        if (Main.English) return (joined ? "(R)Quit " : "(R)Join ") + clubName[club].Second + " ";
-        return "(R)" + clubName[club].Japanese + (joined ? "退部 " : "入部 ");
+        if (Main.English) return (joined ? "(R)Quit " : "(R)Join ") + clubNameE[club] + " ";
+        return "(R)" + clubNameJ[club] + (joined ? "退部 " : "入部 ");
     }
 
     private void CarryOut(TalkOffer offer, Character partner)

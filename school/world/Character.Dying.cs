@@ -81,11 +81,22 @@ public sealed partial class Character
         restoreRagDoll(no, false, false);
     }
 
-    /// <summary>A blood pool under the hips, turned like the body.</summary>
+    /// <summary>A blood pool under the hips, turned like the body about the vertical.</summary>
     private void SpawnPool()
     {
         var at = playerHipmaster.OrNull() ?? Node;
-        Template.Load(BloodPoolTemplate)?.Spawn(at.Position, Node.Rotation);
+        Template.Load(BloodPoolTemplate)?.Spawn(at.Position, Level(Node));
+    }
+
+    /// <summary>
+    /// A node's heading alone. A body's root tumbles with its ragdoll, and a pool turned with all of it would stand on
+    /// edge; a root lying face up or down is headed by where its top points.
+    /// </summary>
+    private static Quaternion Level(Node node)
+    {
+        var heading = node.Forward with { Y = 0f };
+        if (heading.LengthSquared() < 0.01f) heading = node.Up with { Y = 0f };
+        return heading.LengthSquared() < 1e-6f ? Quaternion.Identity : Quaternion.Facing(heading);
     }
 
     /// <summary>A scripted death by a blow: the flinch plays out, then blood spurts at the part and the person falls.</summary>
@@ -99,10 +110,10 @@ public sealed partial class Character
         kill(Node.Forward, 10f, 0.5f);
     }
 
-    /// <summary>A blood pool at a bone, while blood is on: the user lifting a body that still breathes.</summary>
+    /// <summary>A blood pool at a bone, turned with it about the vertical, while blood is on: the user lifting a body that still breathes.</summary>
     public void SplashBlood(Node tr)
     {
         if (!Main.BloodOk) return;
-        Template.Load(BloodPoolTemplate)?.Spawn(tr.Position, tr.Rotation);
+        Template.Load(BloodPoolTemplate)?.Spawn(tr.Position, Level(tr));
     }
 }

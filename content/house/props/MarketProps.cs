@@ -28,6 +28,8 @@ public static class MarketProps
         MarketFixtures.Build(floor);
         MarketVending.Build(floor);
         MarketSnacks.Build(floor);
+        MarketStreet.Build(floor);
+        FloorGround.ClearBehind(floor, "Checkout", "ATM", "GiftMashine", "Car", "RecyclingBin", "DrinksMashine");
         FoodFloor.Place(stage.Require("Game").Require(GameWorld.FloorName(FoodFloor.Floor)));
         PhotoCornerProps.Flash(stage);
         GiftCalendar.Build(stage);

@@ -23,10 +23,18 @@ internal static class MarketSnacks
     /// <summary>Where a sweet starts inside the machine's chute and where it comes to rest in front of it.</summary>
     public static readonly Vector3 ChuteInside = new(0.12f, 0.2f, 0.01f), ChuteOut = new(0.42f, 0.09f, -0.05f);
 
-    /// <summary>The boot lid's hinge above the car's foot, and the top of the boot's floor.</summary>
-    public static readonly Vector3 Hinge = new(0f, 0.8f, -0.04f);
+    /// <summary>
+    /// The boot lid's hinge above the car's foot, and how far behind the hinge the lid's picture lies. The lid turns
+    /// about its hinge, so its picture lies that far behind when the lid stands open, just in front of the car and behind
+    /// what is in the boot, and as far in front when it is shut, over what was left in the boot.
+    /// </summary>
+    public static readonly Vector3 Hinge = new(0f, 1.14f, -0.23f), LidPicture = new(0f, 0f, 0.17f);
 
-    public const float BootFloor = 0.42f;
+    /// <summary>The boot's floor lies just over the bumper, so that a bag standing in it stays under the shut hatch's lip.</summary>
+    public const float BootFloor = 0.3f;
+
+    /// <summary>The hatch's lip below its hinge, which stands over the roof when the hatch is shut.</summary>
+    public const float LipBelowHinge = 0.14f;
 
     public static void Build(Node floor)
     {
@@ -94,14 +102,22 @@ internal static class MarketSnacks
             },
             new AudioSource { Loop = false });
         car.Require<BoxCollider2D>().Size = new Vector2(1.9f, 1.2f);
-        // The lid's picture is drawn raised; shut, it folds down over the boot and shows its window and badge the right way up.
-        var lid = PropNodes.Prop(car, "BackDoors", Make("car-lid", 120f, 50f, $"""
-            <path d="M 4 4 L 116 4 L 110 46 L 10 46 Z" {Outlined("#E8453C", 3f)}/>
-            <path d="M 16 14 L 104 14 L 98 38 L 22 38 Z" {Outlined("#9FD8E8", 2.6f)}/>
-            <path d="M 30 34 L 50 18" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" stroke-opacity="0.8"/>
-            <circle cx="60" cy="9" r="3" fill="#FFD23F"/>
-            """), Hinge, new InteractableObject { m_PFloor = 0, m_CanOrder = false });
-        lid.Require<BoxCollider2D>().Size = new Vector2(1.2f, 0.5f);
+        // A hatch from the roof to the bumper, drawn raised, so narrow at its hinge on the roof; shut, it folds down
+        // over the whole back of the car, its window and badge the right way up, and hides whatever is in the boot.
+        var lidPicture = Make("car-lid", 150f, 102f, $"""
+            <g transform="translate(0 4)">
+            <path d="M 52 80 Q 22 78 14 50 L 16 0 L 134 0 L 136 50 Q 128 78 98 80 Z" {Outlined("#E8453C", 3.2f)}/>
+            <path d="M 30 50 L 120 50 L 114 22 L 36 22 Z" {Outlined("#9FD8E8", 2.6f)}/>
+            <path d="M 48 28 L 66 44" stroke="#FFFFFF" stroke-width="3" stroke-linecap="round" stroke-opacity="0.8"/>
+            <circle cx="75" cy="13" r="3.5" fill="#FFD23F"/>
+            <rect x="46" y="76" width="58" height="20" rx="9" {Outlined("#E8453C", 3f)}/>
+            </g>
+            """, LipBelowHinge * HouseArt.UnitsPerWorldUnit / 102f);
+        var lid = car.AddChild("BackDoors", Hinge);
+        lid.Add(new BoxCollider2D { Size = new Vector2(1.3f, lidPicture.Size.Y), Offset = new Vector2(0f, lidPicture.Size.Y / 2f - LipBelowHinge) });
+        lid.Add(new ObjectBottom());
+        lid.Add(new InteractableObject { m_PFloor = 0, m_CanOrder = false });
+        PropNodes.Picture(lid, "Picture", lidPicture, LidPicture);
         lid.LocalAngles = CarBackdoors.ShutAngles;
         lid.Add(new TweenRotation { Duration = 0.35f, Method = TweenMethod.EaseInOut, Enabled = false });
         // The boot's floor keeps the room's depth, as every ledge does: landing adds a ground's depth to what lands on it.

@@ -19,6 +19,7 @@ internal static class MarketViews
         catalog.AddView(new View("props-market-gifts", GameScene.Name, ShowGifts));
         catalog.AddView(new View("props-market-fixtures", GameScene.Name, ShowFixtures));
         catalog.AddView(new View("props-market-gift-open", GameScene.Name, ShowGiftOpening));
+        catalog.AddView(new View("props-market-street", GameScene.Name, ShowStreet));
     }
 
     private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
@@ -33,6 +34,16 @@ internal static class MarketViews
         host.StepSeconds(PickerSeconds);
         Root("Fader").Require("Image").Require<Image>().Color = Color.Clear;
         host.Step();
+    }
+
+    /// <summary>The right half of floor 0 as a car outside passes behind the window's middle.</summary>
+    private static void ShowStreet(HeadlessHost host)
+    {
+        ShowFloor(host, right: true);
+        var street = Floor.Require("Street").Require<BackgroundCars>();
+        street.RandomCarDrive();
+        var pane = MarketStreet.Panes[1].X;
+        for (var frame = 0; frame < 600 && !street.m_Cars.Any(car => car.Node.Shown && MathF.Abs(car.Node.Position.X - pane) < 0.05f); frame++) host.Step();
     }
 
     /// <summary>Brings the camera close over a world point.</summary>

@@ -13,8 +13,10 @@ internal static class SnackViews
         catalog.AddView(new View("props-kitchen-tea", GameScene.Name, ShowTea));
         catalog.AddView(new View("props-kitchen-snacks", GameScene.Name, ShowSnacks));
         catalog.AddView(new View("props-market-sweets", GameScene.Name, ShowSweets));
-        catalog.AddView(new View("props-market-car", GameScene.Name, ShowCar));
+        catalog.AddView(new View("props-market-car", GameScene.Name, host => ShowCar(host, shut: false)));
+        catalog.AddView(new View("props-market-car-shut", GameScene.Name, host => ShowCar(host, shut: true)));
         catalog.AddView(new View("props-title-cars", GameScene.Name, ShowStreet));
+        catalog.AddView(new View("props-food-seated", GameScene.Name, ShowSeated));
     }
 
     /// <summary>A mug served under the coffee spout and filling, and a mug on the seat filling with cocoa.</summary>
@@ -81,8 +83,8 @@ internal static class SnackViews
         CloseUp(host, new Vector2(box.Position.X, box.Position.Y + 0.1f), 0.8f);
     }
 
-    /// <summary>The car with its boot open and a loaf of bread in it.</summary>
-    private static void ShowCar(HeadlessHost host)
+    /// <summary>The car with a loaf of bread in its boot, the lid open or shut over it.</summary>
+    private static void ShowCar(HeadlessHost host, bool shut)
     {
         ShowFloor(host, 0, right: true);
         var car = Floor(0).Require("Car");
@@ -92,6 +94,8 @@ internal static class SnackViews
         bread.Position = car.Position + new Vector3(0.2f, 0.9f, -0.1f);
         Drop(bread);
         host.StepSeconds(1f);
+        if (shut) car.Require<CarBackdoors>().ActionClick(Vector3.Zero);
+        host.StepSeconds(0.5f);
         CloseUp(host, new Vector2(car.Position.X, car.Position.Y + 0.7f), 1.1f);
     }
 
@@ -109,5 +113,23 @@ internal static class SnackViews
         var street = Root("Title").Require("GUI/Background").Require<BackgroundCars>();
         street.RandomCarDrive();
         host.StepSeconds(TitleScreen.CarSeconds / 3f);
+    }
+
+    /// <summary>Two dolls sitting at the café table on the café chairs, the floor's own doll and one from the strip.</summary>
+    private static void ShowSeated(HeadlessHost host)
+    {
+        ShowFloor(host, FoodFloor.Floor, right: true);
+        var floor = Floor(FoodFloor.Floor);
+        var guest = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[4], Dolls.DollCast.VoiceOf(4), FoodFloor.Floor);
+        floor.AddChild(guest);
+        host.Step();
+        var resident = floor.Children.First(child => child.Get<Character>() is not null && child != guest);
+        foreach (var (doll, chair) in new[] { (resident, "CafeTableChairLeft"), (guest, "CafeTableChairRight") })
+        {
+            var seat = floor.Require(chair).Require<AnimationSnapper>();
+            seat.SnapDelegate(doll.Require<Snapper>(), true);
+            seat.OnSnapped(doll);
+        }
+        host.StepSeconds(1f);
     }
 }

@@ -40,11 +40,11 @@ internal static class Music
         foreach (var (name, score) in Loops)
         {
             var parsed = Score.Parse(Head + score);
-            catalog.Add(name, () =>
+            catalog.Add(name, () => AudioClip.Kept("house " + name, typeof(Music).Assembly, () =>
             {
                 var (left, right) = Song.Render(parsed, loop: true, room: 0.15f, Band);
                 return Sound.ToClip(name, left, right);
-            });
+            }));
         }
     }
 }

@@ -72,6 +72,7 @@ public static partial class CampusScene
         LooseThings.Build(stage, blocks);
         Doors.Build(stage);
         Life.Build(stage);
+        Rides.Build(stage, blocks);
         stage.AddChild(blocks.Build("Scenery"));
         stage.AddChild(new Node("Directional light"));
         SchoolMain.AddTo(stage);

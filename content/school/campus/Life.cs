@@ -121,16 +121,7 @@ internal static class Life
     /// <summary>A spare football on the front lawn, apart from the clubs' balls: the user can kick it, and pass it from a fall.</summary>
     public static readonly Vector3 BallSpot = new(-22f, 0.3f, 16.5f);
 
-    private static Node SpareBall()
-    {
-        var node = new Node("spareBall") { LocalPosition = BallSpot, Layer = LayerMask.IgnoredLayer };
-        node.Add(new MeshRenderer(BallMesh, Palette.Plain) { CullDistance = LooseThings.StandCullDistance });
-        node.Add(new Rigidbody { Mass = 0.5f, Drag = 0.3f, AngularDrag = 0.5f });
-        node.Add(new SphereCollider { Radius = 0.11f });
-        node.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
-        node.Add(new ball());
-        return node;
-    }
+    private static Node SpareBall() => Rides.Ball("spareBall", BallSpot, 0.11f, 0.5f, BallMesh).With(new ball());
 
     /// <summary>A white football with dark patches.</summary>
     private static Mesh BallMesh => ModelCache.Get("campus spare ball", () =>

@@ -4,7 +4,7 @@ namespace Tolvane.School.Content.Campus;
 
 /// <summary>
 /// The loose things lying where they belong, each a scene root under its template's name, and the market of shop stands
-/// south of the store that sells the rest. Tuna and sharks are set swimming by the controller; bags come with students.
+/// south of the store that sells the rest, the fishmonger's tuna and shark among them (more swim in the sea).
 /// </summary>
 internal static class LooseThings
 {
@@ -32,6 +32,7 @@ internal static class LooseThings
         ("Ski", new(63.2f, 0.3f, 12.8f), 90f),
         ("cart", new(-54.7f, 0.2f, -29f), 180f),                  // outside the store
         ("tacticKnife", new(-130.8f, 0.3f, -28.6f), 0f),          // the mob's corner, far west
+        ("bag", new(-68.8f, 0.3f, 46.6f), 90f),                   // the user's school bag, inside the front door
     ];
 
     /// <summary>What the market sells: template, price in yen, item code or liquid kind.</summary>
@@ -42,6 +43,7 @@ internal static class LooseThings
         ("medicine", 800, 0), ("medicine", 1500, 1), ("medicine", 600, 2), ("medicine", 1200, 3), ("medicine", 500, 4), ("medicine", 1500, 5),
         ("Neko01", 800, 111), ("Neko02", 800, 112), ("FaceMask", 500, 122), ("shield", 1500, 123),
         ("Pistol", 3000, 108), ("Revolver", 3500, 129), ("SMG", 6000, 126), ("Carbine", 7000, 107), ("AssaultRifle", 8000, 127), ("Shotgun", 6500, 128),
+        ("foods/Tuna", 600, 14), ("foods/Shark", 500, 15),
         ("flamegun", 9000, 130), ("RocketLauncher", 12000, 119), ("Mine", 2000, 115), ("BigMine", 4000, 116), ("TimeBomb", 2500, 117), ("BigTimeBomb", 5000, 118),
     ];
 
@@ -50,6 +52,9 @@ internal static class LooseThings
 
     public const int StandsPerRow = 6;
     public const float StandSpacing = 1.45f, RowSpacing = 3.6f;
+
+    /// <summary>The longest an article on a counter is shown, in metres.</summary>
+    public const float ArticleLongest = 1.1f;
 
     /// <summary>Loose things and stands are not drawn from farther than this.</summary>
     public const float ThingCullDistance = 18f, StandCullDistance = 25f, ArticleCullDistance = 12f;
@@ -81,7 +86,10 @@ internal static class LooseThings
         (sale.itemName, sale.price, sale.no) = (itemName, price, no);
         if (Template.Load(itemName)?.Build().GetBelow<MeshRenderer>() is { Mesh: { } mesh } shown)
         {
-            stand.AddChild(new Node("article") { LocalPosition = new Vector3(0f, 0.95f, 0.05f), LocalAngles = new Vector3(0f, 90f, 0f) })
+            // A long article, such as the shark, is shown smaller, so that it stays on its own counter.
+            var longest = MathF.Max(mesh.Bounds.Size.X, MathF.Max(mesh.Bounds.Size.Y, mesh.Bounds.Size.Z));
+            var scale = MathF.Min(1f, ArticleLongest / longest);
+            stand.AddChild(new Node("article") { LocalPosition = new Vector3(0f, 0.95f, 0.05f), LocalAngles = new Vector3(0f, 90f, 0f), LocalScale = new Vector3(scale) })
                 .Add(new MeshRenderer(mesh, shown.Materials[0]) { Instanced = true });
         }
         Cull(stand, StandCullDistance);

@@ -64,7 +64,8 @@ internal static partial class Plan
         new("/WayPoint/nurse4", new(4.2f, 0f, 0.6f), 0f),
         new("/WayPoint/teachers", new(-7.5f, 0f, 3.8f), 180f),
         new("/WayPoint/dress", new(17.6f, Layout.Storey, 4.2f), 180f),
-        new("/WayPoint/Fire", new(36f, 0f, -112f), 90f),
+        // Before the incinerator's doors, where it is worked.
+        new("/WayPoint/Fire", Outbuildings.Incinerator + new Vector3(-3.2f, 0f, 0f), 90f),
         new("/WayPoint/Sea", new(0f, 0f, -140f), 180f),
         new("/WayPoint/Cafe", new(-54f, 0f, -8f), 90f),
         new("/WayPoint/busStop", new(-56.5f, 0f, 10f), 90f),

@@ -48,14 +48,21 @@ internal static class Town
             .Add(new MeshRenderer(Furniture.Chair, Palette.Plain) { Instanced = true });
     }
 
-    /// <summary>The dish shown on the counter in front of a food spot, with the box that holds it.</summary>
+    /// <summary>
+    /// The dish shown on the counter in front of a food spot. The spot itself holds the box round the dish, on the layer
+    /// of loose things, so that a customer's pick-up trigger meets it under the food's own name.
+    /// </summary>
     private static void Dish(Node food)
     {
         food.Tag = CafeFoodTag;
-        var dish = food.AddChild(new Node("dish") { LocalPosition = new(0f, 0.98f, 0.85f) });
+        food.Layer = Items.ItemBehaviours.ItemLayer;
+        var dish = food.AddChild(new Node("dish") { LocalPosition = DishOnCounter });
         dish.Add(new MeshRenderer(Plate, Palette.Plain) { Instanced = true });
-        dish.Add(new BoxCollider { Size = new(0.3f, 0.12f, 0.3f), Center = new(0f, 0.06f, 0f) });
+        food.Add(new BoxCollider { Size = new(0.3f, 0.12f, 0.3f), Center = DishOnCounter + new Vector3(0f, 0.06f, 0f) });
     }
+
+    /// <summary>Where the dish stands from its food spot: on the counter, toward the customers.</summary>
+    private static readonly Vector3 DishOnCounter = new(0f, 0.98f, 0.85f);
 
     private static Mesh Plate => ModelCache.Get("campus cafe dish", () =>
     {

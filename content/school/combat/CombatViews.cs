@@ -35,6 +35,7 @@ public static class CombatViews
         crawler.getDamage2(user.no, "RightArm", crawler.Node.Position + Vector3.UnitY * 1.2f, -Vector3.UnitZ, 20f, 20f);
         officer.NPCfire(target.no);
         host.StepSeconds(0.9f);
+        CombatYard.FaceTags();
     }
 
     /// <summary>A time bomb going off among three people, caught as the fireball swells and they are thrown.</summary>
@@ -53,6 +54,7 @@ public static class CombatViews
             bomb.Explore();
         }
         host.StepSeconds(0.35f);
+        CombatYard.FaceTags();
     }
 
     /// <summary>A student fallen as a ragdoll with its two pools of blood, seen from above.</summary>
@@ -63,6 +65,7 @@ public static class CombatViews
         var victim = CombatYard.Person(host, main, 3, Student, Spot);
         victim.getDamage2(user.no, "Head", victim.Node.Position + Vector3.UnitY * 1.4f, -Vector3.UnitZ, 20f, 100f);
         host.StepSeconds(5.5f);
+        CombatYard.FaceTags();
     }
 
     /// <summary>Thirty zombies loose in the yard, some already struck down.</summary>
@@ -78,5 +81,6 @@ public static class CombatViews
             if (i % 5 == 0) zombie.getDamage2(2, "Spine", at + Vector3.UnitY, zombie.Node.Forward, 13f, 200f);
         }
         host.StepSeconds(2.5f);
+        CombatYard.FaceTags();
     }
 }

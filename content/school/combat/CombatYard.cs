@@ -30,6 +30,20 @@ public static class CombatYard
         return controller.Add(new Main { Enabled = false });
     }
 
+    /// <summary>
+    /// Turns every person's balloon and name tag to be read from the camera, as each brain does in play; on the yard the
+    /// brains wait for a school day that never starts.
+    /// </summary>
+    public static void FaceTags()
+    {
+        if (Camera.Main?.Node is not { } eye) return;
+        foreach (var person in Main.chcc)
+        {
+            if (person?.Node is not { } node || Character.FindDeep(node, "characterUI") is not { } tag) continue;
+            tag.Rotation = Quaternion.Facing(tag.Position - eye.Position);
+        }
+    }
+
     /// <summary>A person of a role in roster slot <paramref name="no"/>, dressed by its own template, facing the camera.</summary>
     public static Character Person(HeadlessHost host, Main main, int no, int role, Vector3 at)
     {

@@ -137,15 +137,18 @@ public static class Effects
 
     /// <summary>
     /// The flat red pool under a body: a unit-wide disc and a trigger that stands very tall in its own units, so that at
-    /// the code's flattened scale it still reaches up to a broom held over it.
+    /// the code's flattened scale it still reaches up to a broom held over it. The pool is set down at the height of a
+    /// lying body's hips, about 0.12 m up, and never falls, so the disc is drawn that much below its pivot: 90 of its own
+    /// units, 9 cm at the flattened scale, which leaves it just above the floor.
     /// </summary>
     public static Node Pool()
     {
+        const float drop = -90f;
         var mesh = Kit.Model("effect pool", b =>
         {
-            b.In(Color.Hex(0xB8283A)).Post(Vector3.Zero, 0.5f, 1f, 28);
-            b.In(Color.Hex(0xD03040));
-            foreach (var (x, z, r) in new[] { (0.42f, 0.25f, 0.12f), (-0.38f, -0.3f, 0.1f), (0.1f, -0.47f, 0.08f) }) b.Post(new Vector3(x, 0f, z), r, 1f, 12);
+            b.In(Color.Hex(0x9A1C2C)).Post(new Vector3(0f, drop, 0f), 0.5f, 1f, 28);
+            b.In(Color.Hex(0xAE2434));
+            foreach (var (x, z, r) in new[] { (0.42f, 0.25f, 0.12f), (-0.38f, -0.3f, 0.1f), (0.1f, -0.47f, 0.08f) }) b.Post(new Vector3(x, drop, z), r, 1f, 12);
         });
         var pool = new Node("Blood");
         pool.Add(new MeshRenderer(mesh, ModelCache.Get("effect pool material", () => new Material { Name = "pool", Shading = Shading.Toon })));

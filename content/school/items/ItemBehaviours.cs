@@ -68,14 +68,15 @@ public static class ItemBehaviours
     }
 
     /// <summary>
-    /// The user's pick-up trigger: a capsule from the floor to the chest just ahead of the body, on a still body of its own.
-    /// Only loose things meet its layer.
+    /// The user's pick-up trigger: a block from the floor to the chest just ahead of the body, on a still body of its own.
+    /// Its bottom is flat, so that a thing lying on the floor anywhere in front of the feet is met. Only loose things meet
+    /// its layer.
     /// </summary>
     public static Node PickUpTrigger()
     {
         var trigger = new Node("itemGetter") { LocalPosition = new Vector3(0f, 0.7f, 0.35f), Layer = PickUpLayer };
         trigger.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
-        trigger.Add(new CapsuleCollider { Radius = 0.6f, Height = 1.4f, Direction = Axis.Y, IsTrigger = true });
+        trigger.Add(new BoxCollider { Size = new Vector3(1.1f, 1.4f, 1f), IsTrigger = true });
         trigger.Add(new itemGetter());
         return trigger;
     }

@@ -14,7 +14,7 @@ public static partial class ThingsViews
         (string Path, Vector3 At, Vector3 Scale)[] effects =
         [
             ("Eff_Blood_1", new(-3f, 1f, 0f), Vector3.One), ("Eff_Fire_Fix", new(-0.5f, 0f, 0f), Vector3.One),
-            ("Smoke", new(0.9f, 0f, 0f), Vector3.One), ("Explosion", new(2.4f, 0.6f, 0f), Vector3.One * 2.5f), ("Blood", new(-2.4f, 0.01f, 1.6f), new(0.9f, 0.002f, 0.9f)),
+            ("Smoke", new(0.9f, 0f, 0f), Vector3.One), ("Explosion", new(2.4f, 0.6f, 0f), Vector3.One * 2.5f), ("Blood", new(-2.4f, 0.12f, 1.6f), new(0.9f, 0.001f, 0.9f)),
             ("Bullet", new(-1f, 0.6f, 1.6f), Vector3.One * 3f), ("NPCBullet", new(-0.4f, 0.6f, 1.6f), Vector3.One * 3f), ("PoliceBullet", new(0.3f, 0.6f, 1.6f), Vector3.One * 2f),
             ("Rocket", new(1.2f, 0.6f, 1.6f), Vector3.One * 2f), ("FireBullet", new(2.2f, 0.1f, 1.6f), Vector3.One), ("cartridge", new(3f, 0.05f, 1.6f), Vector3.One * 5f),
         ];

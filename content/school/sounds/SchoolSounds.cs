@@ -93,8 +93,9 @@ public static class SchoolSounds
         Add(catalog, MissionJingle, () => Once(MissionJingle, jingle));
     }
 
+    /// <summary>Each clip is made once for the whole program, and kept on disk for the next run.</summary>
     private static void Add(Catalog catalog, string name, Func<AudioClip> make) =>
-        catalog.Add(name, () => ModelCache.Get("school clip " + name, make));
+        catalog.Add(name, () => ModelCache.Get("school clip " + name, () => AudioClip.Kept("school " + name, typeof(SchoolSounds).Assembly, make)));
 
     /// <summary>Brought to the common loudness like any effect, but with its ends left as they are, since they meet.</summary>
     private static AudioClip Seamless(string name, Func<Sound> recipe) =>

@@ -151,12 +151,16 @@ public static partial class Vehicles
             b.In(Dark).Tube([new(-0.5f, 0.05f, -0.9f), new(-0.5f, 0.05f, 1.1f), new(-0.5f, 0.15f, 1.3f)], 0.035f, 0.035f, 8);
             b.Tube([new(0.5f, 0.05f, -0.9f), new(0.5f, 0.05f, 1.1f), new(0.5f, 0.15f, 1.3f)], 0.035f, 0.035f, 8);
             foreach (var (x, z) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.6f), (0.5f, 0.6f) }) b.Tube([new(x, 0.05f, z), new(x * 0.6f, 0.45f, z)], 0.03f, 0.03f, 6);
-            b.In(paint).At(new(0f, 0.6f, 0.05f), s => s.Ellipsoid(new(0.75f, 0.38f, 1.15f), 22, 10));
+            // An open cockpit, so that the pilot shows: a rounded tub up to the waist, a windscreen, and two arches from
+            // the tub's rim up to the rotor mast.
+            b.In(paint).Loft(Curves.Circle(1f, 22), [new(new(0f, 0.6f, -0.85f), new Vector2(0.6f, 0.32f)), new(new(0f, 0.52f, -0.2f), new Vector2(0.76f, 0.36f)),
+                new(new(0f, 0.52f, 0.55f), new Vector2(0.72f, 0.34f)), new(new(0f, 0.56f, 1.0f), new Vector2(0.48f, 0.24f)), new(new(0f, 0.6f, 1.22f), new Vector2(0.04f, 0.04f))], Vector3.Right);
             // The nose, on which the passenger rides in front of the glass.
             b.In(paint).At(new(0f, 0.97f, 1.42f), s => s.Ellipsoid(new(0.36f, 0.3f, 0.6f), 18, 8));
             b.In(paint).Block(new(0f, 1.25f, -0.55f), new(1.2f, 1.0f, 0.5f), 0.2f);
             b.In(Color.Hex(0x4A5A78)).Block(new(0f, 0.9f, 0.0f), new(0.9f, 0.12f, 0.5f), 0.05f);
-            b.In(Glass).Block(new(0f, 1.35f, 0.75f), new(1.0f, 0.5f, 0.05f), 0.03f, new(-35f, 0f, 0f));
+            b.In(Glass).Block(new(0f, 1.12f, 0.86f), new(0.95f, 0.55f, 0.04f), 0.03f, new(-35f, 0f, 0f));
+            foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f]) b.In(Dark).Tube([new(x, 0.84f, 0.9f), new(x * 0.85f, 1.5f, 0.6f), new(x * 0.3f, 1.78f, -0.2f)], 0.03f, 0.03f, 6);
             b.In(paint).Tube([new(0f, 1.3f, -0.7f), new(0f, 1.35f, -2.4f), new(0f, 1.45f, -3.4f)], 0.2f, 0.08f, 12);
             b.In(Color.Hex(0xF59AB8)).Block(new(0f, 1.8f, -3.4f), new(0.06f, 0.8f, 0.4f), 0.03f, new(20f, 0f, 0f));
             b.In(Dark).Post(new(0f, 1.7f, -0.4f), 0.08f, 0.45f, 10);

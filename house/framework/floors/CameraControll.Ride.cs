@@ -67,6 +67,8 @@ public sealed partial class CameraControll
 
     private void FinishRide(TweenFinished? callback)
     {
+        // The strip moves the camera with this tween too, and must not finish the ride a second time.
+        m_Tween?.Finished = null;
         App._Instance?.m_Inputs?.EnableInputs(true);
         DeactivateUnneededFloors();
         callback?.Invoke();

@@ -110,6 +110,15 @@ public sealed partial class CameraControll : MainComponent
         }
     }
 
+    /// <summary>
+    /// Gives everything on the car the floor the car stands at or is bound for, so that what lands in it as a ride sets
+    /// off still belongs to the floor it arrives at.
+    /// </summary>
+    public void RefloorCar()
+    {
+        if (m_ElevatorCollider is { } car) RefloorRiders(car.Node, m_CurrentFloor, includeHidden: true);
+    }
+
     private static void RefloorRiders(Node car, int floor, bool includeHidden)
     {
         foreach (var rider in car.GetAllBelow<OrderedObject>(includeHidden)) rider.m_PFloor = floor;

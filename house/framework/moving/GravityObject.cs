@@ -80,6 +80,7 @@ public class GravityObject : MovingObject
         var app = App.Instance;
         if (app.m_Camera?.m_ElevatorCollider is not { } car) return;
         Node.SetParent(car.Node);
+        app.m_Camera.RefloorCar();
         AddEvent(ActionType.Down, Node, () =>
         {
             Node.SetParent(app.m_Camera.GetCurrentFloorObject());

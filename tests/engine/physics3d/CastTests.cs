@@ -163,4 +163,28 @@ public sealed class CastTests
             hidden.Show();
         }
     }
+
+    [Fact]
+    public void Casts_see_what_moved_since_the_step_where_it_now_is_whatever_was_asked_elsewhere_first()
+    {
+        using var host = new HeadlessHost();
+        var wall = Build.Wall(new Vector3(0f, 0f, 5f), new Vector3(4f, 4f, 1f));
+        var crate = Build.Wall(new Vector3(20f, 0f, 5f), Vector3.One, "Crate");
+        crate.Add(new Rigidbody { IsKinematic = true });
+        var plank = Build.Wall(new Vector3(40f, 0f, 0f), new Vector3(0.2f, 4f, 6f), "Plank");
+        host.Step();
+        wall.LocalPosition = new Vector3(0f, 0f, 8f);
+        crate.LocalPosition = new Vector3(20f, 0f, 12f);
+        plank.LocalAngles = new Vector3(0f, 90f, 0f);
+
+        Assert.False(Physics.Raycast(new Vector3(-50f, 0f, 0f), Vector3.Forward, 30f));
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit, 20f));
+        Assert.Equal((wall, 7.5f), (hit.Node, MathF.Round(hit.Distance, 3)));
+        Assert.False(Physics.Raycast(new Vector3(20f, 0f, 0f), Vector3.Forward, 6f));
+        Assert.True(Physics.Raycast(new Vector3(20f, 0f, 0f), Vector3.Forward, out hit, 20f));
+        Assert.Equal((crate, 11.5f), (hit.Node, MathF.Round(hit.Distance, 3)));
+        // Turned a quarter, the plank now reaches rays that its old box never met.
+        Assert.True(Physics.Raycast(new Vector3(42.5f, 0f, -5f), Vector3.Forward, out hit, 10f));
+        Assert.Equal((plank, 4.9f), (hit.Node, MathF.Round(hit.Distance, 3)));
+    }
 }

@@ -5,7 +5,9 @@ public sealed class DataFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("tolvane-data-").FullName;
 
-    public HeadlessHost Host() => new(adjust: platform => platform with { DataFolder = Path });
+    /// <param name="cache">Whether the world keeps what it makes in the folder's "cache".</param>
+    public HeadlessHost Host(bool cache = false) =>
+        new(adjust: platform => platform with { DataFolder = Path, CacheFolder = cache ? File("cache") : null });
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 

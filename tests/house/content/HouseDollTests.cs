@@ -211,4 +211,64 @@ public sealed class HouseDollTests
         Assert.InRange(doll.Node.Position.Y, rect.Y, rect.Y + HouseLayout.GroundDepth + 0.01f);
         Assert.Equal(DollBuilder.Scale, doll.Node.LocalScale.X, 2);
     }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void The_strip_opened_during_a_ride_leaves_the_ride_to_end_on_the_new_floor(float into)
+    {
+        using var host = OnFloorZero();
+        var app = Game.Require("App").Require<App>();
+        var control = Game.Require("App/CameraControll").Require<CameraControll>();
+        void Click(string widget)
+        {
+            Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require(widget)));
+            host.Step();
+            host.Hold(MouseButton.Left);
+            host.Step();
+            Lift(host);
+        }
+
+        Click("App/GUI/Up/Up");
+        host.StepSeconds(into);
+        Click("App/GUI/Selection/Button");
+        host.StepSeconds(3f);
+
+        Assert.True(app.m_CharSelectionR!.m_Opened);
+        Assert.Equal(1, control.m_CurrentFloor);
+        Assert.True(app.m_Inputs!.m_InputsEnabled, "the house stays deaf to touches after the ride");
+        Assert.False(Game.Require("Floor0").Shown);
+        // The view of the new floor, lowered above the open strip.
+        Assert.Equal(control.CameraHeight(1) - 2f, MainCamera.Node.Position.Y, 2);
+    }
+
+    [Fact]
+    public void A_doll_that_lands_in_the_car_as_the_ride_starts_rides_to_the_new_floor_and_stays_there()
+    {
+        using var host = OnFloorZero();
+        var doll = FloorDoll(0);
+        var car = Game.Require("Elevator");
+        Press(host, Chest(doll));
+        DragTo(host, new Vector3(11f, 5.5f, 0f));
+        Lift(host);
+        Assert.True(doll.m_IsFalling);
+        Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require("App/GUI/Up/Up")));
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step();
+        Lift(host);
+        host.StepSeconds(3f);
+        Assert.Same(car, doll.Node.Parent);
+        Assert.Equal(1, doll.m_PFloor);
+
+        Press(host, Chest(doll));
+        DragTo(host, Chest(doll) + new Vector3(-2f, 0f, 0f));
+        Lift(host);
+        host.StepSeconds(1.5f);
+
+        // Kept inside floor 1, not clamped back into floor 0 where nobody can see it.
+        var rect = HouseLayout.FloorRect(1);
+        Assert.Same(Game.Require("Floor1"), doll.Node.Parent);
+        Assert.InRange(doll.Node.Position.Y, rect.Y, rect.Y + rect.Height);
+    }
 }

@@ -74,7 +74,10 @@ public sealed class TownTests
         foreach (var food in foods)
         {
             Assert.InRange(food.Position.Y, 0f, 0.2f);
-            Assert.NotNull(food.Find("dish")?.Get<BoxCollider>());
+            // The spot carries the box round its dish, on the layer the customer's pick-up trigger meets.
+            Assert.NotNull(food.Find("dish")?.Get<MeshRenderer>());
+            Assert.NotNull(food.Get<BoxCollider>());
+            Assert.Equal(Tolvane.School.Content.Items.ItemBehaviours.ItemLayer, food.Layer);
         }
         // Every seat and dish lies within one room about 8 m across, with the maids' spawn outside its door.
         var all = chairs.Concat(foods).Select(node => node.Position).ToList();

@@ -59,7 +59,7 @@ public sealed class CharacterRecordTests
     public void MedicineIsAFoodNameAndTheTablesHaveTheirSizes()
     {
         Assert.Equal(13, Array.IndexOf(Character.foods, "medicine"));
-        Assert.Equal((16, 5, 6, 10, 12, 6, 5), (Character.foods.Length, Character.good.Length, Character.bad.Length,
-            Character.good2.Length, Character.bad2.Length, Character.teach.Length, Character.clubName.Length));
+        Assert.Equal((16, 5, 6, 10, 12, 6, 6, 6), (Character.foods.Length, Character.good.Length, Character.bad.Length,
+            Character.good2.Length, Character.bad2.Length, Character.teach.Length, Character.clubNameJ.Length, Character.clubNameE.Length));
     }
 }

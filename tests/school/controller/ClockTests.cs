@@ -85,6 +85,19 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void AtSpeedOneTheFirstLessonBeginsSixMinutesAfterLoading()
+    {
+        using var host = BeforeFirstTick();
+        Main.speed4 = 1f;
+        Assert.Equal(Main.Seven, SchoolStage.Main.datetime);
+
+        var waited = host.StepUntil(() => SchoolStage.Main.state == gotoClassRoom, withinSeconds: 400f);
+
+        Assert.InRange(waited, 358f, 362f);
+        Assert.Equal(2, (int)SchoolStage.Main.timeSchedule);
+    }
+
+    [Fact]
     public void SixReachedInTheAfternoonGoesStraightToAfterSchool()
     {
         using var host = Morning();

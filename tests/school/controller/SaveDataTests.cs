@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -153,6 +154,50 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal(saved, File.ReadAllBytes(FilePath));
         Assert.Contains(host.Warnings, warning => warning.Contains("could not be saved", StringComparison.Ordinal));
         Assert.Equal(2, SaveData.GetClass("p1", new Sample()).count);
+    }
+
+    [Fact]
+    public void AKillWhileSavingLeavesAWholeEarlierSave()
+    {
+        var random = new Random(6);
+        var lastSeen = 0;
+        for (var round = 0; round < 12; round++)
+        {
+            var finished = KillWhileSaving(TimeSpan.FromMilliseconds(random.Next(150, 900)));
+            SaveData.Reset();
+            var saved = SaveData.GetClass("env1", new CountedRecord());
+            // The file holds the last finished save or the one the kill interrupted, never a part of one.
+            Assert.InRange(saved.count, Math.Max(finished, lastSeen), finished + 1);
+            Assert.Equal(256 * 1024, saved.filler.Length);
+            lastSeen = saved.count;
+        }
+        Assert.DoesNotContain(host.Warnings, warning => warning.Contains("could not be read", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(Platform.Current.DataFolder, "*.damaged*"));
+    }
+
+    /// <summary>Runs the saving child on this data folder until it has saved once more and the delay has passed, then
+    /// kills it; the number of the last save it finished.</summary>
+    private static int KillWhileSaving(TimeSpan delay)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
+        foreach (var arg in new[] { typeof(SavingChild).Assembly.Location, SavingChild.Command, Platform.Current.DataFolder })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var child = Process.Start(start)!;
+        var finished = 0;
+        var reader = Task.Run(() =>
+        {
+            while (child.StandardOutput.ReadLine() is { } line) Volatile.Write(ref finished, int.Parse(line, CultureInfo.InvariantCulture));
+        });
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (Volatile.Read(ref finished) == 0 && !child.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(5);
+        Assert.False(child.HasExited, "The saving child ended by itself.");
+        Thread.Sleep(delay);
+        child.Kill();
+        child.WaitForExit();
+        reader.Wait();
+        return Volatile.Read(ref finished);
     }
 
     [Fact]

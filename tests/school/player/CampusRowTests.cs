@@ -7,7 +7,11 @@ namespace Tolvane.School.Tests.Player;
 public sealed class CampusRowTests
 {
     /// <summary>A spot by path or by scene-spot index, where to stand relative to it, who must stand by, and the prompt.</summary>
-    private sealed record Case(string Spot, Vector3 Offset, string Prompt, int Line = 1, int Helper = -1, string? HelperSpot = null);
+    private sealed record Case(string Spot, Vector3 Offset, string Prompt, int Line = 1, int Helper = -1, string? HelperSpot = null, float Yaw = 0f)
+    {
+        /// <summary>Frames to step there: the pick-up trigger looks at what it touches only every 0.2 s.</summary>
+        public int Frames => Spot.StartsWith("thing ") || Spot.StartsWith("stand ") || Spot.StartsWith("/Cafe/Food/") ? 40 : 3;
+    }
 
     private static readonly Case[] Cases =
     [
@@ -33,18 +37,27 @@ public sealed class CampusRowTests
         new("thing Ski", new(0f, 0f, -0.3f), "ボード\n(A)乗る (B)拾う"),
         new("thing vaulting horse", new(0f, 0f, -0.8f), "(A)Tobibako "),
         new("thing item", new(0f, 0f, -0.3f), "(A)foods/Colaを買う(150円)"),
+        new("stand foods/Tuna", new(0f, 0f, -0.3f), "(A)foods/Tunaを買う(600円)"),
+        new("thing bag", new(0f, 0f, -0.3f), "(A)拾う bag"),
+        new("/liftStart", new(0.5f, 0f, 0f), "(A)リフトに乗る"),
+        new("/WayPoint/busStop", Vector3.Zero, "(A)做巴士"),
+        new("/ball", new(0.3f, 0f, 0f), "(A)踢球"),
+        new("/ball2", new(0.5f, 0f, 0f), "(A)击球"),
+        new("/ball3", new(0.5f, 0f, 0f), "(A)踢球"),
+        new("/Mobiles/Bicycle", new(0.8f, 0f, 0f), "(A)Bicycleに乗る"),
+        new("/Mobiles/Scooter", new(0.8f, 0f, 0f), "(A)Scooterに乗る"),
+        new("/Mobiles/yacht", new(1.2f, -1f, 0f), "(A)yachtに乗る"),
+        new("/Mobiles/Offroader", new(1.3f, -0.7f, 0f), "(A)Offroaderに乗る"),
+        new("/Mobiles/Heli", new(1.5f, 0f, 0f), "(A)Heliに乗る"),
+        new("thing cart", new(0f, 0f, -0.5f), "(A)カートを使う"),
+        new("/Cafe/Food/Cola", new(-1.5f, 0f, -0.5f), "(A)Colaを選ぶ(cafe)", Yaw: 90f),
     ];
 
     [Fact]
     public void EveryFixtureShopAndHomeRowIsReachedInTheSchool()
     {
-        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
-        host.Step();
-        var main = Scene.Require(Main.NodePath).Require<Main>();
-        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
-        Main.isTopMenu = false;
+        using var host = LoadSchool(out var main, out var user);
         Main.English = false;
-        var user = Main.chcc[main.playerNo]!;
         List<string> faults = [];
         foreach (var c in Cases)
         {
@@ -52,10 +65,38 @@ public sealed class CampusRowTests
             user.anim?.SetBool("SitDown", false);
             if (c.Helper != -1) StandBy(c.Helper == -2 ? Main.shopperNo : c.Helper, Where(main, c.HelperSpot!));
             user.Node.Position = Where(main, c.Spot) + c.Offset;
-            user.Node.Rotation = Quaternion.Identity;
-            host.Step(c.Spot.StartsWith("thing ") ? 40 : 3);
+            user.Node.Rotation = Quaternion.Euler(0f, c.Yaw, 0f);
+            host.Step(c.Frames);
             var shown = c.Line == 1 ? user.preAction1 : user.preAction2;
             if (shown != c.Prompt) faults.Add($"at {c.Spot} {user.Node.Position}: \"{shown}\" instead of \"{c.Prompt}\" offer {user.pickupItem} {user.pickupItemObj?.Path} line2 {user.preAction2} hand {user.isItemHave}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Each parked vehicle is mounted from beside it and driven off its spot with the stick alone, then left.</summary>
+    [Fact]
+    public void EachParkedVehicleIsMountedAndDrivenOffItsSpot()
+    {
+        using var host = LoadSchool(out _, out var user);
+        List<string> faults = [];
+        foreach (var (path, beside) in (ReadOnlySpan<(string, Vector3)>)[("/Mobiles/Bicycle", new(0.8f, 0f, 0f)), ("/Mobiles/Scooter", new(0.8f, 0f, 0f)),
+            ("/Mobiles/yacht", new(1.2f, -1f, 0f)), ("/Mobiles/Offroader", new(1.3f, -0.7f, 0f)), ("/Mobiles/Heli", new(1.5f, 0f, 0f))])
+        {
+            var vehicle = Scene.Require(path);
+            var parked = vehicle.Position;
+            user.Node.Position = parked + beside;
+            host.Step(3);
+            Tap(host, PadButton.South);
+            // The vehicle swings to the camera's heading: look the way it is parked.
+            user.cameraTransform!.Rotation = vehicle.Rotation;
+            host.TiltStick(PadAxis.LeftY, 1f);
+            host.StepSeconds(1.5f);
+            host.TiltStick(PadAxis.LeftY, 0f);
+            var moved = new Vector2(vehicle.Position.X - parked.X, vehicle.Position.Z - parked.Z).Length();
+            if (!user.isMobile || user.Node.Parent != vehicle || moved < 2f) faults.Add($"{path}: riding {user.isMobile}, moved {moved:0.00} m");
+            host.StepSeconds(1f);
+            Tap(host, PadButton.South);
+            if (user.isMobile) faults.Add($"{path}: not left");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -64,12 +105,7 @@ public sealed class CampusRowTests
     [Fact]
     public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
     {
-        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
-        host.Step();
-        var main = Scene.Require(Main.NodePath).Require<Main>();
-        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
-        Main.isTopMenu = false;
-        var user = Main.chcc[main.playerNo]!;
+        using var host = LoadSchool(out _, out var user);
         var machine = Scene.Require("/SCHOOL_ALL/RESTAURANT/cold");
         user.Node.Position = machine.Position + machine.Forward * 0.3f;
         user.Node.Rotation = Quaternion.Facing(-machine.Forward);
@@ -95,12 +131,7 @@ public sealed class CampusRowTests
     [Fact]
     public void TheOwnLockerChangesTheHairColourAndTheOwnChairTakesTheBag()
     {
-        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
-        host.Step();
-        var main = Scene.Require(Main.NodePath).Require<Main>();
-        host.StepUntil(() => main.loadComplete, withinSeconds: 60f);
-        Main.isTopMenu = false;
-        var user = Main.chcc[main.playerNo]!;
+        using var host = LoadSchool(out var main, out var user);
         var locker = user.myLocker!;
         user.Node.Position = locker.Position + locker.Forward * 0.5f;
         host.Step(3);
@@ -126,18 +157,35 @@ public sealed class CampusRowTests
         Assert.Equal((user.myDesk, -1, 1), (bag.Parent, user.isItemHave, main.mis1.locked[0]));
     }
 
+    /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>
+    private static HeadlessHost LoadSchool(out Main main, out Character user)
+    {
+        var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.Step();
+        var controller = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => controller.loadComplete, withinSeconds: 60f);
+        Main.isTopMenu = false;
+        (main, user) = (controller, Main.chcc[controller.playerNo]!);
+        return host;
+    }
+
     private static void Tap(HeadlessHost host, PadButton button)
     {
         host.Press(button);
         host.Step(2);
     }
 
-    /// <summary>A path, a scene spot ("point " and its index) or the first loose thing of a name ("thing " and the name).</summary>
+    /// <summary>
+    /// A path, a scene spot ("point " and its index), the stand selling a template ("stand " and its path) or the first loose
+    /// thing of a name ("thing " and the name): a root of that name, else the first one found under a root.
+    /// </summary>
     private static Vector3 Where(Main main, string spot)
     {
         if (spot.StartsWith("point ")) return main.points[int.Parse(spot[6..])]!.Position;
+        if (spot.StartsWith("stand ")) return Scene.FindAll<buy>().First(sale => sale.itemName == spot[6..]).Node.Position;
         if (!spot.StartsWith("thing ")) return Scene.Require(spot).Position;
         var name = spot[6..];
+        if (Scene.Roots.FirstOrDefault(root => root.Name == name) is { } lying) return lying.Position;
         foreach (var root in Scene.Roots)
         {
             if (root.Search(name) is { } thing) return thing.Position;

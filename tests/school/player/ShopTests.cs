@@ -71,17 +71,23 @@ public sealed class ShopTests
         Assert.InRange(user.isItemHave, 0, 10);
     }
 
-    [Fact]
-    public void ADraggedZombieSellsForAHundredAndIsGone()
+    [Theory]
+    [InlineData(Character.RoleCode.Zombie, false, "(A)ゾンビを売る(+100円)", 100)]
+    [InlineData(Character.RoleCode.ZombieGirl, false, "(A)ゾンビを売る(+200円)", 200)]
+    [InlineData(Character.RoleCode.ZombieGirl, true, "(A)出售(+$1)", 100)]
+    public void ADraggedZombieSellsForItsPriceAndIsGone(int type, bool english, string prompt, int price)
     {
         var (stage, user, _) = AtShop();
         using var _s = stage;
+        Main.English = english;
         var zombie = Main.chcc[9]!;
-        (zombie.type, zombie.isDead, user.isDrag, user.money) = (Character.RoleCode.Zombie, true, 9, 0);
+        (zombie.type, zombie.isDead, user.isDrag, user.money) = (type, true, 9, 0);
 
+        Assert.True(user.ShopRow());
+        Assert.Equal(prompt, user.preAction1);
         stage.Press('A', user.ShopRow);
 
-        Assert.Equal((100, -1), (user.money, user.isDrag));
+        Assert.Equal((price, -1), (user.money, user.isDrag));
         Assert.Null(Main.chcc[9]);
     }
 

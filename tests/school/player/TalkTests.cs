@@ -44,23 +44,27 @@ public sealed class TalkTests
         Assert.Equal((false, false, -1, 5f), (user.isCommunicate, partner.isCommunicate, partner.lastCommunicateNo, partner.timer2));
     }
 
-    [Fact]
-    public void TalkingToAClubLeaderJoinsItsClubAndTalkingAgainQuitsIt()
+    [Theory]
+    [InlineData(1, "(R)テニス部入部 ", "はテニス部に入部した", "はテニス部を退部した")]
+    [InlineData(5, "(R)バスケ部入部 ", "はバスケ部に入部した", "はバスケ部を退部した")]
+    public void TalkingToAClubLeaderJoinsItsClubAndTalkingAgainQuitsIt(int club, string offer, string joined, string quit)
     {
         var (stage, user, partner) = Talking();
         using var _ = stage;
         Main.English = false;
-        stage.Main.leaders[1] = partner.no;
+        stage.Main.leaders[club] = partner.no;
         user.clubNo = 0;
 
+        user.TalkMenuRow();
+        Assert.Contains(offer, user.preAction1);
         Assert.True(stage.Press('R', user.TalkMenuRow));
-        Assert.Equal((1, 1), (user.clubNo, stage.Main.mis1.locked[16]));
-        Assert.EndsWith("はテニス部に入部した", user.gameMessage!.Text);
+        Assert.Equal((club, 1), (user.clubNo, stage.Main.mis1.locked[16]));
+        Assert.EndsWith(joined, user.gameMessage!.Text);
 
         (user.isCommunicate, user.talkingNo) = (true, partner.no);
         stage.Press('R', user.TalkMenuRow);
         Assert.Equal(0, user.clubNo);
-        Assert.EndsWith("はテニス部を退部した", user.gameMessage.Text);
+        Assert.EndsWith(quit, user.gameMessage.Text);
     }
 
     [Theory]

@@ -291,6 +291,25 @@ public sealed class DispatcherTests
     }
 
     [Fact]
+    public void ABellHeardInTheMiddleOfAChatIsFollowedNotTheStateTheChatBeganIn()
+    {
+        using var host = School();
+        Character.StateRoutines[gotoGate2] = Stay;
+        var (member, friend) = (Student(9, toBaskeClub), Student(10, toBaskeClub));
+        foreach (var (person, partner) in (ReadOnlySpan<(Character, Character)>)[(member, friend), (friend, member)])
+        {
+            person.pushTalk();
+            (person.isCommunicate, person.talkingNo) = (true, partner.no);
+        }
+
+        member.newGoal0(gotoGate2, null);
+        host.Step(2);
+
+        Assert.Equal((gotoGate2, false), (member.state, member.isCommunicate));
+        Assert.Equal(["start " + gotoGate2], log);
+    }
+
+    [Fact]
     public void TheAutopilotsWarpRestartsTheUsersSchedule()
     {
         using var host = School();

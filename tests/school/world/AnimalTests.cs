@@ -41,8 +41,8 @@ public sealed class AnimalTests
         using var _ = host;
         var fastest = 0f;
         var last = pet.Node.Position;
-        // Half-second spans, since arriving at a corner puts the cat on it at once.
-        for (var span = 0; span < 16; span++)
+        // Half-second spans, since arriving at a corner puts the cat on it at once; once beside the user it may idle about.
+        for (var span = 0; span < 16 && !(pet.isGoal && pet.goal == user.Node); span++)
         {
             host.StepSeconds(0.5f);
             fastest = MathF.Max(fastest, Vector3.Distance(last, pet.Node.Position) / 0.5f);

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Physics3D;
+using Tolvane.Engine.Rendering;
 using Tolvane.School.Content;
 using Tolvane.School.Content.Combat;
 using static Tolvane.Character.RoleCode;
@@ -49,7 +50,11 @@ public sealed class RealBodyTests
 
         Assert.True(victim.isDead);
         Assert.EndsWith("_rag", victim.bodyModel!.Name);
-        Assert.Equal(2, Scene.Roots.Count(root => root.Name.StartsWith(Character.BloodPoolTemplate)));
+        var pools = Scene.Roots.Where(root => root.Name.StartsWith(Character.BloodPoolTemplate)).ToList();
+        Assert.Equal(2, pools.Count);
+        // Set down at the lying hips, each pool lies flat on the floor, not on edge nor through the body.
+        Assert.All(pools, pool => Assert.InRange(pool.Require<MeshRenderer>().Bounds.Max.Y, 0.005f, 0.06f));
+        Assert.All(pools, pool => Assert.InRange(pool.Require<MeshRenderer>().Bounds.Min.Y, 0f, 0.06f));
     }
 
     /// <summary>A bitten student falls as its ragdoll, is eaten, and rises in its animated body as a zombie.</summary>

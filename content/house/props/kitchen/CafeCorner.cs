@@ -98,11 +98,23 @@ internal static class CafeCorner
         var table = Prop(floor, name, KitchenArt.CafeTable(width), DrawnBehindTop(foot, TableTop));
         table.Require<BoxCollider2D>().Enabled = false;
         var chair = width / 2f + 0.3f;
-        Picture(floor, name + "ChairLeft", KitchenArt.CafeChair(backLeft: true), foot + new Vector3(-chair, 0.1f, 0.2f));
-        Picture(floor, name + "ChairRight", KitchenArt.CafeChair(backLeft: false), foot + new Vector3(chair, 0.1f, 0.2f));
+        Chair(floor, name + "ChairLeft", backLeft: true, foot + new Vector3(-chair, 0.1f, 0f));
+        Chair(floor, name + "ChairRight", backLeft: false, foot + new Vector3(chair, 0.1f, 0f));
         // The top lies within the floor's band, where things stay where they are let go, so it needs no ground of its own.
         return foot + new Vector3(0f, TableTop, -0.2f);
     }
+
+    /// <summary>How high a seated doll's feet rest above a café chair's foot, and how far in front of the chair it sits.</summary>
+    public static readonly Vector3 SeatOffset = new(0f, 0.2f, -0.15f);
+
+    /// <summary>A café chair a doll let go near it sits down on, pleased, until it is taken away.</summary>
+    private static void Chair(Node floor, string name, bool backLeft, Vector3 foot) =>
+        Prop(floor, name, KitchenArt.CafeChair(backLeft), DrawnBehindTop(foot, 0f),
+            new AnimationSnapper
+            {
+                m_PFloor = Floor, m_CanOrder = false, m_SnapTags = [StageFloor.DollTag], m_StateName = "Sit", m_Emotion = ExpressionType.Smile,
+                m_MyOffset = SeatOffset, m_MinDistance = 1f,
+            });
 
     private static void TeaPot(Node floor, Vector3 spot)
     {

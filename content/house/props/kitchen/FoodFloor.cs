@@ -13,5 +13,6 @@ public static class FoodFloor
         ExchangerCorner.Build(floor);
         CafeCorner.Build(floor);
         SnackCorner.Build(floor);
+        FloorGround.ClearBehind(floor, "Fryer", "PizzaCounter", "PizzaOven", "Grill", "DrinksCounter", "Freezer", "FoodExchanger");
     }
 }

@@ -1,0 +1,68 @@
+using Tolvane.Engine.Wayfinding;
+using Tolvane.School.Content;
+using static Tolvane.Character.RoleCode;
+using static Tolvane.Character.st;
+
+namespace Tolvane.School.Tests.People;
+
+/// <summary>The people of the real campus past the title, with every brain, routine and sound of the game at work.</summary>
+public sealed class CampusPeopleTests
+{
+    /// <summary>Open ground on the courts, away from the buildings.</summary>
+    private static readonly Vector3 Courts = new(0f, 0.5f, -30f);
+
+    private static (HeadlessHost Host, Main Main) Started()
+    {
+        Character.RestoreStateRoutines();
+        var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
+        Main.isTopMenu = false;
+        Main.English = false;
+        host.StepSeconds(2f);
+        return (host, Scene.Require(Main.NodePath).Require<Main>());
+    }
+
+    /// <summary>Puts a person on the floor nearest a point of the courts, facing along <paramref name="yaw"/>.</summary>
+    private static Character Stand(int no, Vector3 offset, float yaw)
+    {
+        Assert.True(Navigation.SamplePosition(Courts + offset, 2f, NavMesh.AllAreas, out var floor), "no floor on the courts");
+        var person = Main.chcc[no]!;
+        person.agent?.Warp(floor.Position);
+        person.Node.Position = floor.Position;
+        person.Node.Rotation = Quaternion.Euler(0f, yaw, 0f);
+        return person;
+    }
+
+    /// <summary>
+    /// A zombie set down on the courts stands its first 4 s, then groans and makes for the nearest human at 0.6 to 0.8 m/s
+    /// (day 0), never an officer; a student facing it within 15 m cries out and flees, and an officer goes for it.
+    /// </summary>
+    [Fact]
+    public void ASpawnedZombieStandsThenChasesAHumanWhileStudentsFleeAndPoliceAttack()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.day = 0;
+        var student = Stand(9, new Vector3(0f, 0f, 6f), 180f);
+        var officer = Stand(Main.chcc.First(person => person is { type: Police, isExit: false })!.no, new Vector3(0f, 0f, -3f), 0f);
+        var first = Main.chcc.Count;
+        main.spawnZombies(1, Courts);
+        var zombie = Main.chcc[first]!;
+        host.Step();
+        var spot = zombie.Node.Position;
+
+        host.StepSeconds(3.8f);
+        Assert.Equal(0f, zombie.speed);
+        Assert.True(Vector3.Distance(spot, zombie.Node.Position) < 0.1f, "the zombie moved while standing");
+        host.StepSeconds(0.5f);
+        Assert.InRange(zombie.speed, Character.ChaseMin, Character.ChaseMax);
+        Assert.True(zombie.goalNo >= 0 && Main.chcc[zombie.goalNo] is { type: < Zombie and not Police and not CafeMaid },
+            "the zombie makes for #" + zombie.goalNo);
+        Assert.NotNull(main.se21); // the groan the chase opens with
+
+        host.StepUntil(() => student.state == escape2, withinSeconds: 3f);
+        Assert.Contains(student.fukidasi!.Text, (string[])["ゾンビだ", "ゾンビだー"]); // the cry, then the flight's own
+        host.StepUntil(() => officer.state == Character.st.attack, withinSeconds: 3f);
+        Assert.Equal(first, officer.targetNo);
+    }
+}
