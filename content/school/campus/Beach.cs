@@ -32,7 +32,9 @@ internal static class Beach
             blocks.Drawn(at, new(0.9f, 0.02f, 1.8f), turn, Canopies[Math.Abs((int)x) % Canopies.Length].Scaled(0.95f));
             blocks.Drawn(at + turn * new Vector3(0f, 0.012f, 0.3f), new(0.9f, 0.02f, 0.25f), turn, Palette.Trim);
         }
-        stage.AddChild(new Node("Beach life").With(new MeshRenderer(Props, Palette.Plain) { IsStatic = true }));
+        // Seen from the campus and the town, the bay's things are far off: a third of the triangles does for them there.
+        var far = ModelCache.Get("campus beach life far", () => Props.ReducedTo(Props.TriangleCount / 3));
+        stage.AddChild(new Node("Beach life").With(new MeshRenderer(Props, Palette.Plain) { IsStatic = true, ReducedMesh = far, ReducedDistance = 60f }));
     }
 
     /// <summary>Six bathing huts east of the path, doors to the sea, on a low boardwalk.</summary>

@@ -28,7 +28,7 @@ internal sealed partial class Blocks
     private const float DetailDistance = 55f;
 
     /// <summary>How near a cell of scenery must come before its faces are drawn with their cut, shaded edges.</summary>
-    private const float FarDistance = 24f;
+    private const float FarDistance = 18f;
 
     private readonly List<Piece> pieces = [];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, Material Material)> meshes = [];
