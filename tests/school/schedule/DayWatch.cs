@@ -17,13 +17,18 @@ internal sealed class DayWatch
     /// <summary>Every state someone living was seen in since this was last cleared.</summary>
     public HashSet<int> Seen { get; } = [];
 
+    /// <summary>Each person's last changes of state, with the game time, for a failure's message.</summary>
+    private readonly Dictionary<int, List<string>> changes = [];
+
     /// <summary>Once a real second: positions of everyone, and how long each walker has not moved.</summary>
-    public void Look()
+    public void Look(float gameTime)
     {
         clock += 1f;
         foreach (var person in Main.chcc)
         {
-            if (person is null || person.no == 2 || person.isDead || person.isExit) continue;
+            if (person is null) continue;
+            Note(person, gameTime);
+            if (person.no == 2 || person.isDead || person.isExit) continue;
             Seen.Add(person.state);
             Reached.Add((person.no, person.state));
             var at = person.Node.Position;
@@ -43,6 +48,19 @@ internal sealed class DayWatch
                 still[person.no] = (at, clock);
             }
         }
+    }
+
+    /// <summary>The last dozen states a person was seen taking, oldest first.</summary>
+    public string History(int no) => changes.TryGetValue(no, out var seen) ? string.Join(" > ", seen) : "";
+
+    private void Note(Character person, float gameTime)
+    {
+        var name = Character.st.Name(person.state) + (person.isDead ? " dead" : person.isExit ? " gone" : "");
+        if (!changes.TryGetValue(person.no, out var seen)) changes[person.no] = seen = [];
+        if (seen.Count > 0 && seen[^1].EndsWith(" " + name, StringComparison.Ordinal)) return;
+        var minutes = (int)(gameTime / 60f);
+        seen.Add($"{minutes / 60:00}:{minutes % 60:00} {name}");
+        if (seen.Count > 12) seen.RemoveAt(0);
     }
 
     /// <summary>The share of the students without a sports lesson who sit within 2 m of their desks.</summary>

@@ -35,7 +35,7 @@ public sealed class SchoolDayTests
         {
             host.StepSeconds(1f);
             limit -= 1f;
-            watch.Look();
+            watch.Look(main.datetime);
         }
         Assert.True(main.datetime >= time, "The clock stopped at " + main.datetime);
     }
@@ -65,8 +65,8 @@ public sealed class SchoolDayTests
             {
                 if (person is null || person.no == 2 || person.isDead) continue;
                 var home = person.no is 0 or 1 or 3 ? Character.st.home : person.no is >= 4 and <= 7 ? Character.st.home2 : -1;
-                if (home >= 0) Assert.True(watch.Reached.Contains((person.no, home)), "#" + person.no + " never got home: " + Character.st.Name(person.state));
-                else if (person.type <= Character.RoleCode.Nurse) Assert.True(person.isExit, "#" + person.no + " is still out in " + Character.st.Name(person.state));
+                if (home >= 0) Assert.True(watch.Reached.Contains((person.no, home)), "#" + person.no + " never got home: " + watch.History(person.no));
+                else if (person.type <= Character.RoleCode.Nurse) Assert.True(person.isExit, "#" + person.no + " is still out: " + watch.History(person.no));
             }
             Assert.Empty(watch.Faults);
         }
