@@ -43,7 +43,8 @@ public static partial class PhysicsShowcase
         var leftLeg = Limb(hips, "LeftLeg", new Vector3(-0.1f, -0.05f, 0f), 0.42f);
         var rightLeg = Limb(hips, "RightLeg", new Vector3(0.1f, -0.05f, 0f), 0.42f);
         var bones = new RagdollBones(hips, chest, head, leftArm, leftArm.Children[0], rightArm, rightArm.Children[0],
-            leftLeg, leftLeg.Children[0], rightLeg, rightLeg.Children[0]) { Spine = spine };
+            leftLeg, leftLeg.Children[0], rightLeg, rightLeg.Children[0])
+        { Spine = spine };
         return (root, bones);
     }
 }

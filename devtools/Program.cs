@@ -5,7 +5,8 @@ using Tolvane.DevTools.Soak;
 return args switch
 {
     ["shots", .. var rest] => Shots.Run(rest),
-    ["sounds", var folder, .. var rest] => SoundExport.Run(folder, rest is [var filter] ? filter : null),
+    ["sounds", var folder, .. var rest] => SoundExport.Run(folder, rest.FirstOrDefault(word => !word.StartsWith("--", StringComparison.Ordinal)),
+        rest.Contains("--spectrograms")),
     ["chat-service", .. var rest] => ChatService.Run(rest),
     ["soak", .. var rest] => SoakCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
@@ -17,7 +18,9 @@ static int Usage()
     Console.Error.WriteLine("""
         Usage: ./dev COMMAND
           shots DIR [FILTER]    render each named view to DIR/NAME.png, with its triangle and draw counts
-          sounds DIR [FILTER]   write each sound, or one game's, to DIR/GAME/NAME.wav
+          sounds DIR [FILTER] [--spectrograms]
+                                write each sound, or one game's, to DIR/GAME/NAME.wav, with a NAME.png
+                                spectrogram beside it and its clipped samples and loop seam
           chat-service [PORT]   serve a chat and ghost service on 127.0.0.1 for trying the school's chat
           soak school|house [--seed N] [--minutes M] [--trace]
                                 play headless with a seeded player; count errors and stuck things

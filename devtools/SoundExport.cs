@@ -12,9 +12,9 @@ public static class SoundExport
 {
     /// <summary>
     /// Writes into <paramref name="dir"/>, one folder per game, the clips of the game named <paramref name="filter"/> or
-    /// whose names contain it.
+    /// whose names contain it; with <paramref name="spectrograms"/>, a spectrogram picture of each beside it.
     /// </summary>
-    public static int Run(string dir, string? filter)
+    public static int Run(string dir, string? filter, bool spectrograms = false)
     {
         (string Game, Catalog Catalog)[] games =
         [
@@ -40,6 +40,11 @@ public static class SoundExport
             Write(path, clip);
             lines[i] = string.Create(CultureInfo.InvariantCulture,
                 $"{path}  {clip.Length:0.00} s  peak {Loudness.ToDecibels(Loudness.Peak(clip.Samples)):0.0} dBFS  loudest {Loudness.ToDecibels(Loudness.LoudestRms(clip.Samples, clip.Channels)):0.0} dBFS");
+            if (!spectrograms) return;
+            Spectrogram.Write(Path.ChangeExtension(path, ".png"), clip);
+            var (seam, step, start) = Spectrogram.Ends(clip);
+            lines[i] += string.Create(CultureInfo.InvariantCulture,
+                $"  clipped {Spectrogram.Clipped(clip)}  starts at {start:0.000}  seam {seam:0.000} (largest step inside {step:0.000})");
         });
         foreach (var line in lines) Console.WriteLine(line);
         return 0;

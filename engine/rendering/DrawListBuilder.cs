@@ -46,8 +46,8 @@ internal static class DrawListBuilder
         }
         foreach (var batch in system.Statics.All)
         {
-            if (!view.Shows(batch)) continue;
-            var draw = new MeshDraw(batch.Mesh, 0, batch.Material, Matrix4x4.Identity, default, view.DepthOf(batch.Bounds), 0, false);
+            if (!view.Shows(batch, out var nearest)) continue;
+            var draw = new MeshDraw(batch.MeshAt(nearest), 0, batch.Material, Matrix4x4.Identity, default, view.DepthOf(batch.Bounds), 0, false);
             AddDraw(list, draw, steps);
         }
 
@@ -152,9 +152,11 @@ internal static class DrawListBuilder
             return bounds.Nearest(eye).DistanceTo(eye) <= renderer.CullDistance && frustum.Overlaps(bounds);
         }
 
-        public bool Shows(StaticBatch batch) =>
-            camera.Mask.Has(batch.Layer) && batch.Bounds.Nearest(eye).DistanceTo(eye) <= batch.CullDistance &&
-            frustum.Overlaps(batch.Bounds);
+        public bool Shows(StaticBatch batch, out float nearest)
+        {
+            nearest = batch.Bounds.Nearest(eye).DistanceTo(eye);
+            return camera.Mask.Has(batch.Layer) && nearest <= batch.CullDistance && frustum.Overlaps(batch.Bounds);
+        }
 
         public float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - eye, forward);
     }

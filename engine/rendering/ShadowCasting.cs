@@ -39,7 +39,8 @@ internal static class ShadowCasting
         {
             if (batch.CastsShadows && !batch.Material.IsBlended && camera.Mask.Has(batch.Layer) && frustum.Overlaps(batch.Bounds))
             {
-                list.shadowCasters.Add(new MeshDraw(batch.Mesh, 0, batch.Material, Matrix4x4.Identity, default, 0f, 0, false));
+                var mesh = batch.MeshAt(batch.Bounds.Nearest(list.Eye).DistanceTo(list.Eye));
+                list.shadowCasters.Add(new MeshDraw(mesh, 0, batch.Material, Matrix4x4.Identity, default, 0f, 0, false));
             }
         }
         DrawListBuilder.GatherInstances(list, entries, list.shadowInstanced);

@@ -1,9 +1,15 @@
 namespace Tolvane.Engine.Rendering;
 
-/// <summary>Static scenery of one material in one cell, merged into a single mesh in world space.</summary>
-internal sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool CastsShadows, float CullDistance)
+/// <summary>
+/// Static scenery of one material in one cell, merged into a single mesh in world space, with the merge of its reduced
+/// meshes drawn in its place once the whole cell is at least <paramref name="FarDistance"/> away.
+/// </summary>
+internal sealed record StaticBatch(Mesh Mesh, Mesh? Far, float FarDistance, Material Material, int Layer, bool CastsShadows, float CullDistance)
 {
     public Bounds Bounds => Mesh.Bounds;
+
+    /// <summary>The mesh to draw for an eye whose nearest point of the cell is that far.</summary>
+    public Mesh MeshAt(float nearest) => Far is { } far && nearest >= FarDistance ? far : Mesh;
 }
 
 /// <summary>
@@ -25,28 +31,49 @@ internal sealed class StaticBatches
     public void Rebuild(Roster<Renderer> renderers)
     {
         batches.Clear();
-        var groups = new Dictionary<(Material, int, int, int, bool), MeshMerger>();
+        var groups = new Dictionary<(Material, int, int, int, bool), List<(MeshRenderer Renderer, int Slot)>>();
         foreach (var renderer in renderers)
         {
             if (!Merges(renderer)) continue;
             var meshRenderer = (MeshRenderer)renderer;
-            var mesh = meshRenderer.Mesh!;
             var center = meshRenderer.Bounds.Center;
             var (cellX, cellZ) = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
-            for (var slot = 0; slot < mesh.Slots.Length; slot++)
+            for (var slot = 0; slot < meshRenderer.Mesh!.Slots.Length; slot++)
             {
                 if (meshRenderer.MaterialOf(slot) is not { } material) continue;
                 var key = (material, cellX, cellZ, renderer.Node.Layer, renderer.CastsShadows);
-                if (!groups.TryGetValue(key, out var merger)) groups.Add(key, merger = new MeshMerger());
-                merger.Add(mesh, slot, renderer.Node.WorldMatrix, renderer.CullDistance);
+                if (!groups.TryGetValue(key, out var members)) groups.Add(key, members = []);
+                members.Add((meshRenderer, slot));
             }
         }
-        foreach (var ((material, cellX, cellZ, layer, shadows), merger) in groups)
+        foreach (var ((material, cellX, cellZ, layer, shadows), members) in groups)
         {
             var name = $"static {material} {cellX},{cellZ}";
-            batches.Add(new StaticBatch(merger.ToMesh(name), material, layer, shadows, merger.CullDistance));
+            var near = new MeshMerger();
+            foreach (var (renderer, slot) in members) near.Add(renderer.Mesh!, slot, renderer.Node.WorldMatrix, renderer.CullDistance);
+            var (far, farDistance) = Far(members, name);
+            batches.Add(new StaticBatch(near.ToMesh(name), far, farDistance, material, layer, shadows, near.CullDistance));
         }
     }
+
+    /// <summary>
+    /// The merge of the members' reduced meshes, or of their own where they have none, drawn from the nearest of their
+    /// reduced distances on; none when no member has a reduced mesh.
+    /// </summary>
+    private static (Mesh?, float) Far(List<(MeshRenderer Renderer, int Slot)> members, string name)
+    {
+        var distance = float.PositiveInfinity;
+        foreach (var (renderer, slot) in members)
+        {
+            if (Reduced(renderer, slot) is not null) distance = MathF.Min(distance, renderer.ReducedDistance);
+        }
+        if (!float.IsFinite(distance)) return (null, distance);
+        var far = new MeshMerger();
+        foreach (var (renderer, slot) in members) far.Add(Reduced(renderer, slot) ?? renderer.Mesh!, slot, renderer.Node.WorldMatrix, renderer.CullDistance);
+        return (far.ToMesh(name + " far"), distance);
+    }
+
+    private static Mesh? Reduced(MeshRenderer renderer, int slot) => renderer.ReducedMesh is { } reduced && slot < reduced.Slots.Length ? reduced : null;
 }
 
 /// <summary>Gathers slots of meshes, moved into world space, into one mesh of one slot.</summary>

@@ -73,7 +73,7 @@ public sealed partial class Main
         {
             gotoClassRoom => LessonPlace(no, person.type),
             gotoSchool => getMyDesk(no),
-                        gotoShop => Scene.Find("/School/shop2"),
+            gotoShop => Scene.Find("/School/shop2"),
             _ => null,
         };
         person.newGoal0(state, goal);

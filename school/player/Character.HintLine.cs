@@ -32,13 +32,13 @@ public sealed partial class Character
         var hints = new string[2 * 3 * 3 * 2];
         Trio[] stances = [HintStand, HintRise], hands = [HintSwing, HintShoot, HintKick];
         for (var stance = 0; stance < 2; stance++)
-        for (var hand = 0; hand < 3; hand++)
-        for (var language = 0; language < 3; language++)
-        for (var hide = 0; hide < 2; hide++)
-        {
-            var x = hide == 1 ? "" : Pick(hands[hand], language);
-            hints[(((stance * 3) + hand) * 3 + language) * 2 + hide] = Pick(stances[stance], language) + x + Pick(HintRest, language);
-        }
+            for (var hand = 0; hand < 3; hand++)
+                for (var language = 0; language < 3; language++)
+                    for (var hide = 0; hide < 2; hide++)
+                    {
+                        var x = hide == 1 ? "" : Pick(hands[hand], language);
+                        hints[(((stance * 3) + hand) * 3 + language) * 2 + hide] = Pick(stances[stance], language) + x + Pick(HintRest, language);
+                    }
         return hints;
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Character
 
     public IEnumerator<Wait> stateGotoShop()
     {
-        if (HoldsFood) 
+        if (HoldsFood)
         {
             yield return Wait.For(EatCarried(st.freetime, soundFirst: true));
             yield break;

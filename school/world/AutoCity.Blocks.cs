@@ -46,19 +46,19 @@ public sealed partial class AutoCity
         var prevKind = -1;
         var cornerBuilding = false;
         for (var j = -3; j <= 3; j++)
-        for (var i = 0; i < 8; i++)
-        {
-            if (OffTheTownSide(x, y, i, j)) continue;
-            var kind = rng.Int(0, Draws) > 2999 ? 2 : 0;
-            if (rng.Int(0, Draws) < 1000) kind = 1;
-            if (TryBuilding(x, y, i, j, kind, ref prevKind))
+            for (var i = 0; i < 8; i++)
             {
-                if (j == 3 && i == 0) cornerBuilding = true;
-                continue;
+                if (OffTheTownSide(x, y, i, j)) continue;
+                var kind = rng.Int(0, Draws) > 2999 ? 2 : 0;
+                if (rng.Int(0, Draws) < 1000) kind = 1;
+                if (TryBuilding(x, y, i, j, kind, ref prevKind))
+                {
+                    if (j == 3 && i == 0) cornerBuilding = true;
+                    continue;
+                }
+                if (IsAlley(dir, i, j) || (j == 3 && i == 1 && cornerBuilding)) continue;
+                PlaceHouse(x, y, i, j, dir);
             }
-            if (IsAlley(dir, i, j) || (j == 3 && i == 1 && cornerBuilding)) continue;
-            PlaceHouse(x, y, i, j, dir);
-        }
     }
 
     /// <summary>Whether the slot lies on the outer ring's far side: there only the strip nearest the streets is built.</summary>

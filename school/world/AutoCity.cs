@@ -83,8 +83,8 @@ public sealed partial class AutoCity : Component
         LoadTemplates();
         map2 = new st[Rows, 11];
         for (var r = 0; r < Rows; r++)
-        for (var c = 0; c < Columns; c++)
-            map[r, c] = Plan[r][c];
+            for (var c = 0; c < Columns; c++)
+                map[r, c] = Plan[r][c];
         Classify();
         mapRender();
     }
@@ -112,30 +112,30 @@ public sealed partial class AutoCity : Component
     private void Classify()
     {
         for (var r = 1; r < Rows - 1; r++)
-        for (var c = 1; c < Columns - 1; c++)
-        {
-            if (map[r, c] != 1) continue;
-            var (l, right, u, d) = (map[r, c - 1], map[r, c + 1], map[r - 1, c], map[r + 1, c]);
-            foreach (var junction in Junctions)
+            for (var c = 1; c < Columns - 1; c++)
             {
-                if (junction.L != l || junction.R != right || junction.U != u || junction.D != d) continue;
-                map2[r, c] = junction.Kind;
-                break;
+                if (map[r, c] != 1) continue;
+                var (l, right, u, d) = (map[r, c - 1], map[r, c + 1], map[r - 1, c], map[r + 1, c]);
+                foreach (var junction in Junctions)
+                {
+                    if (junction.L != l || junction.R != right || junction.U != u || junction.D != d) continue;
+                    map2[r, c] = junction.Kind;
+                    break;
+                }
             }
-        }
     }
 
     /// <summary>Lays the piece of every cell, a block of houses on each cell that is no road.</summary>
     public void mapRender()
     {
         for (var r = 0; r < Rows; r++)
-        for (var c = 0; c < Columns; c++)
-        {
-            var x = topx + CellWidth * c;
-            var z = topy - CellDepth * r;
-            if (Piece(map2[r, c]) is ({ } template, var yaw)) put(x, z, template, new Vector3(-90f, yaw, 0f));
-            else if (map2[r, c] == st.none) putHouse(x, z);
-        }
+            for (var c = 0; c < Columns; c++)
+            {
+                var x = topx + CellWidth * c;
+                var z = topy - CellDepth * r;
+                if (Piece(map2[r, c]) is ({ } template, var yaw)) put(x, z, template, new Vector3(-90f, yaw, 0f));
+                else if (map2[r, c] == st.none) putHouse(x, z);
+            }
     }
 
     /// <summary>The template and yaw of a road kind; none for a block and for the one kind that lays nothing.</summary>

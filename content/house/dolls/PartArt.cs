@@ -16,5 +16,6 @@ internal sealed record PartArt(string Name, string Svg, float Width, float Heigh
     public const float Unit = 1f / 392f;
 
     public Sprite ToSprite() => new(SvgPicture.Cached(Name, Svg, PixelsPerUnit), new Vector2(Width, Height) * Unit,
-        new Vector2(JointX / Width, 1f - JointY / Height)) { Name = Name };
+        new Vector2(JointX / Width, 1f - JointY / Height))
+    { Name = Name };
 }

@@ -45,7 +45,8 @@ internal static class MarketSnacks
 
     private static Sprite Make(string name, float width, float height, string body, float pivotY = 0f) =>
         new(SvgPicture.Cached("market-" + name, Picture(width, height, body), 2f), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(0.5f, pivotY)) { Name = "market-" + name };
+            new Vector2(0.5f, pivotY))
+        { Name = "market-" + name };
 
     private static void SweetsMachine(Node floor)
     {

@@ -32,7 +32,9 @@ internal static class Beach
             blocks.Drawn(at, new(0.9f, 0.02f, 1.8f), turn, Canopies[Math.Abs((int)x) % Canopies.Length].Scaled(0.95f));
             blocks.Drawn(at + turn * new Vector3(0f, 0.012f, 0.3f), new(0.9f, 0.02f, 0.25f), turn, Palette.Trim);
         }
-        stage.AddChild(new Node("Beach life").With(new MeshRenderer(Props, Palette.Plain) { IsStatic = true }));
+        // Seen from the campus and the town, the bay's things are far off: a third of the triangles does for them there.
+        var far = ModelCache.Get("campus beach life far", () => Props.ReducedTo(Props.TriangleCount / 3));
+        stage.AddChild(new Node("Beach life").With(new MeshRenderer(Props, Palette.Plain) { IsStatic = true, ReducedMesh = far, ReducedDistance = 60f }));
     }
 
     /// <summary>Six bathing huts east of the path, doors to the sea, on a low boardwalk.</summary>
@@ -92,6 +94,7 @@ internal static class Beach
         var b = new MeshBuilder();
         foreach (var (x, z, _) in Parasols) Parasol(b, new(x, 0f, z), Canopies[Math.Abs((int)x) % Canopies.Length]);
         Sandcastle(b, new(-3.5f, 0.03f, -152f));
+        Playthings(b);
         for (var i = 0; i <= 20; i++)
         {
             b.Color = i % 2 == 0 ? Palette.Ribbon : Palette.Trim;
@@ -111,6 +114,60 @@ internal static class Beach
         b.Push(new Vector3(-50f, Shore.SeaLevel + 0.03f, Shore.Waterline)).Box(new(700f, 0.02f, 1.1f)).Pop();
         return b.ToMesh("beach life");
     });
+
+    /// <summary>
+    /// Near the "Sea" spot, either side of the way down: two striped deck chairs, a cool box, a bucket and spade by a
+    /// towel, a beach ball, a bleached log of driftwood and shells scattered on the sand.
+    /// </summary>
+    private static void Playthings(MeshBuilder b)
+    {
+        foreach (var (x, z, yaw, stripe) in (ReadOnlySpan<(float, float, float, Color)>)[(-4.6f, -143.2f, 15f, Palette.Sky), (-3.1f, -143.6f, -10f, Palette.Ribbon)])
+        {
+            b.Push(new Vector3(x, 0.03f, z), Quaternion.Euler(0f, yaw, 0f));
+            b.Color = Palette.Honey;
+            foreach (var side in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+            {
+                b.Push(new Vector3(side, 0.3f, 0.05f), Quaternion.Euler(-35f, 0f, 0f)).Box(new(0.04f, 0.04f, 1.2f)).Pop();
+                b.Push(new Vector3(side, 0.25f, -0.15f), Quaternion.Euler(40f, 0f, 0f)).Box(new(0.04f, 0.04f, 0.8f)).Pop();
+            }
+            for (var i = 0; i < 4; i++)
+            {
+                b.Color = i % 2 == 0 ? stripe : Palette.Trim;
+                b.Push(new Vector3(-0.22f + i * 0.15f, 0.34f, 0.05f), Quaternion.Euler(-35f, 0f, 0f)).Box(new(0.15f, 0.015f, 1.1f)).Pop();
+            }
+            b.Pop();
+        }
+        // The cool box, white with a blue lid.
+        b.Color = Palette.Trim;
+        b.Push(new Vector3(-3.9f, 0.25f, -144.6f), Quaternion.Euler(0f, 15f, 0f)).Box(new(0.6f, 0.44f, 0.4f)).Pop();
+        b.Color = Color.Hex(0x3D7CC9);
+        b.Push(new Vector3(-3.9f, 0.5f, -144.6f), Quaternion.Euler(0f, 15f, 0f)).Box(new(0.64f, 0.07f, 0.44f)).Pop();
+        // A towel with a bucket and spade on it.
+        b.Color = Color.Hex(0xF4C84A);
+        b.Push(new Vector3(4.2f, 0.04f, -144f), Quaternion.Euler(0f, -20f, 0f)).Box(new(0.9f, 0.02f, 1.8f)).Pop();
+        b.Color = Palette.Ribbon;
+        b.Push(new Vector3(4.5f, 0.05f, -143.6f)).Cylinder(0.1f, 0.14f, 0.22f, 12, caps: true).Pop();
+        b.Color = Color.Hex(0x4FB0C6);
+        b.Push(new Vector3(3.9f, 0.07f, -144.4f), Quaternion.Euler(0f, 50f, 0f)).Box(new(0.12f, 0.02f, 0.5f)).Pop();
+        // A beach ball of coloured bands.
+        ReadOnlySpan<Color> bands = [Palette.Ribbon, Palette.Trim, Color.Hex(0x3D7CC9), Palette.Trim, Color.Hex(0xF4C84A)];
+        for (var i = 0; i < bands.Length; i++)
+        {
+            b.Color = bands[i];
+            b.Push(new Vector3(5.4f, 0.25f, -146.2f), Quaternion.Euler(0f, i * 36f, 0f)).Ellipsoid(new(0.5f - i * 0.001f, 0.5f, 0.14f + i * 0.002f), 12, 8).Pop();
+        }
+        // Driftwood and shells.
+        b.Color = Color.Hex(0xCBBBA4);
+        b.Push(new Vector3(-6.5f, 0.1f, -149f), Quaternion.Euler(0f, 30f, 90f)).Cylinder(0.12f, 0.09f, 2.4f, 8, caps: true).Pop();
+        b.Push(new Vector3(-6.1f, 0.12f, -148.6f), Quaternion.Euler(0f, -40f, 80f)).Cylinder(0.05f, 0.03f, 0.8f, 6, caps: false).Pop();
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, z) = (MathF.Sin(i * 2.1f) * 7f, -141.5f - (i * 37 % 11) * 0.9f);
+            if (MathF.Abs(x) < 2f) x += MathF.Sign(x + 0.01f) * 2.5f;
+            b.Color = i % 3 == 0 ? Palette.Blossom : Color.Hex(0xF7F0E4);
+            b.Push(new Vector3(x, 0.04f, z), Quaternion.Euler(0f, i * 47f, 0f)).Ellipsoid(new(0.07f, 0.03f, 0.09f), 6, 3).Pop();
+        }
+    }
 
     /// <summary>A pole with a shallow cone of canopy, its underside shaded, and a white finial.</summary>
     private static void Parasol(MeshBuilder b, Vector3 foot, Color canopy)

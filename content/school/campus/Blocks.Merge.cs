@@ -7,12 +7,13 @@ internal sealed partial class Blocks
 {
     /// <summary>
     /// Gathers the pieces into meshes of one material and one cell each, no larger than a mesh may be. Small things go in
-    /// meshes of their own that are not drawn from afar, where they would be a few pixels.
+    /// meshes of their own that are not drawn from afar, where they would be a few pixels. The rest carry a reduced mesh
+    /// of whole faces, without the cuts that hold the contact shade, for when their cell is far off.
     /// </summary>
     private List<(Material, Mesh, bool Detail)> Merge()
     {
         var near = new Neighbours(pieces);
-        var builders = new Dictionary<(Material, int, int, bool), List<MeshBuilder>>();
+        var builders = new Dictionary<(Material, int, int, bool), List<Cell>>();
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
@@ -22,28 +23,38 @@ internal sealed partial class Blocks
         foreach (var (mesh, placement, material) in meshes)
         {
             var size = mesh.Bounds.Size;
-            var builder = Open(builders, material, placement.Translation, mesh.Positions.Length, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
-            builder.Push(placement).Add(mesh).Pop();
+            var cell = Open(builders, material, placement.Translation, mesh.Positions.Length, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
+            cell.Fine.Push(placement).Add(mesh).Pop();
+            cell.Coarse?.Push(placement).Add(mesh.Reduced ?? mesh).Pop();
         }
         List<(Material, Mesh, bool)> result = [];
         foreach (var ((material, x, z, detail), list) in builders)
         {
-            for (var i = 0; i < list.Count; i++) result.Add((material, list[i].ToMesh($"{material.Name} {x},{z}.{i}"), detail));
+            for (var i = 0; i < list.Count; i++)
+            {
+                var name = $"{material.Name} {x},{z}.{i}";
+                var mesh = list[i].Fine.ToMesh(name);
+                result.Add((material, list[i].Coarse is { } coarse ? mesh with { Reduced = coarse.ToMesh(name + " far") } : mesh, detail));
+            }
         }
         return result;
     }
 
-    private static MeshBuilder Open(Dictionary<(Material, int, int, bool), List<MeshBuilder>> builders, Material material, Vector3 at, int adding,
+    /// <summary>The fine mesh of a cell and, for all but small things, its reduced mesh.</summary>
+    private sealed record Cell(MeshBuilder Fine, MeshBuilder? Coarse);
+
+    private static Cell Open(Dictionary<(Material, int, int, bool), List<Cell>> builders, Material material, Vector3 at, int adding,
         bool detail = false)
     {
         var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize), detail);
-        if (!builders.TryGetValue(key, out var list)) builders.Add(key, list = [new MeshBuilder()]);
-        if (list[^1].VertexCount + adding > 60_000) list.Add(new MeshBuilder());
+        if (!builders.TryGetValue(key, out var list)) builders.Add(key, list = [New()]);
+        if (list[^1].Fine.VertexCount + adding > 60_000) list.Add(New());
         return list[^1];
+        Cell New() => new(new MeshBuilder(), detail ? null : new MeshBuilder());
     }
 
     /// <summary>Emits the six faces of a box, each cut finely near its edges where shade gathers.</summary>
-    private void Emit(Dictionary<(Material, int, int, bool), List<MeshBuilder>> builders, Piece piece, int self, Neighbours near)
+    private void Emit(Dictionary<(Material, int, int, bool), List<Cell>> builders, Piece piece, int self, Neighbours near)
     {
         var half = piece.Size / 2f;
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
@@ -68,28 +79,45 @@ internal sealed partial class Blocks
                 var faceCentre = piece.Center + Vector3.Transform(normal * Vector3.Dot(axes[axis], half), piece.Turn);
                 var indoor = piece.Material == Palette.Plain && worldNormal.Y < 0.5f && IsIndoors(faceCentre + worldNormal * 0.05f);
                 var small = !piece.Solid && MathF.Max(piece.Size.X, MathF.Max(piece.Size.Y, piece.Size.Z)) < 1.2f;
-                var builder = Open(builders, indoor ? Palette.Indoor : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, small);
-                var first = builder.VertexCount;
-                foreach (var b in stepsV)
+                var cell = Open(builders, indoor ? Palette.Indoor : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, small);
+                Color Shade(Vector3 local)
                 {
-                    foreach (var a in stepsU)
-                    {
-                        var local = corner + fu * a + fv * b;
-                        var world = piece.Center + Vector3.Transform(local, piece.Turn);
-                        var open = piece.IsTurned ? 1f : near.Openness(world, worldNormal, self);
-                        builder.Color = indoor
-                            ? (piece.Color * IndoorLight(worldNormal)).Scaled(0.74f + 0.26f * open)
-                            : (piece.Color * Outdoor(worldNormal)).Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
-                        builder.Vertex(world, worldNormal, Uv(world, worldNormal, piece.Tile));
-                    }
+                    var world = piece.Center + Vector3.Transform(local, piece.Turn);
+                    var open = piece.IsTurned ? 1f : near.Openness(world, worldNormal, self);
+                    return indoor
+                        ? (piece.Color * IndoorLight(worldNormal)).Scaled(0.74f + 0.26f * open)
+                        : (piece.Color * Outdoor(worldNormal)).Scaled(0.8f + 0.2f * open).WithAlpha(0.45f + 0.55f * open);
                 }
-                var columns = stepsU.Length;
-                for (var row = 0; row < stepsV.Length - 1; row++)
+                Grid(cell.Fine, stepsU, stepsV, (a, b) => corner + fu * a + fv * b, Shade);
+                // Far off, a face is one quad shaded as its inner part is, clear of the shade along its edges.
+                if (cell.Coarse is { } coarse)
                 {
-                    for (var column = 0; column < columns - 1; column++)
+                    float Inward(float at, float length) => Math.Clamp(at, MathF.Min(0.7f, length / 2f), MathF.Max(length - 0.7f, length / 2f));
+                    Grid(coarse, [0f, lengthU], [0f, lengthV], (a, b) => corner + fu * a + fv * b,
+                        local => Shade(corner + fu * Inward(Vector3.Dot(local - corner, fu), lengthU) + fv * Inward(Vector3.Dot(local - corner, fv), lengthV)));
+                }
+
+                void Grid(MeshBuilder builder, float[] alongU, float[] alongV, Func<float, float, Vector3> at, Func<Vector3, Color> shade)
+                {
+                    var first = builder.VertexCount;
+                    foreach (var b in alongV)
                     {
-                        var at = first + row * columns + column;
-                        builder.Quad(at, at + 1, at + columns + 1, at + columns);
+                        foreach (var a in alongU)
+                        {
+                            var local = at(a, b);
+                            builder.Color = shade(local);
+                            var world = piece.Center + Vector3.Transform(local, piece.Turn);
+                            builder.Vertex(world, worldNormal, Uv(world, worldNormal, piece.Tile));
+                        }
+                    }
+                    var columns = alongU.Length;
+                    for (var row = 0; row < alongV.Length - 1; row++)
+                    {
+                        for (var column = 0; column < columns - 1; column++)
+                        {
+                            var index = first + row * columns + column;
+                            builder.Quad(index, index + 1, index + columns + 1, index + columns);
+                        }
                     }
                 }
             }

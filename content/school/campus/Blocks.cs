@@ -27,6 +27,9 @@ internal sealed partial class Blocks
     /// <summary>How far away small things such as flowers, trim and furniture are still drawn.</summary>
     private const float DetailDistance = 55f;
 
+    /// <summary>How near a cell of scenery must come before its faces are drawn with their cut, shaded edges.</summary>
+    private const float FarDistance = 18f;
+
     private readonly List<Piece> pieces = [];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, Material Material)> meshes = [];
     private readonly List<(Vector3 Center, Quaternion Turn, Vector3 Size)> furniture = [];
@@ -81,7 +84,10 @@ internal sealed partial class Blocks
         foreach (var (material, mesh, detail) in Merge())
         {
             // Static batches merge by material alone, so small things stay out of them to keep their shorter reach.
-            var renderer = new MeshRenderer(mesh, material) { IsStatic = !detail, CullDistance = detail ? DetailDistance : float.PositiveInfinity };
+            var renderer = new MeshRenderer(mesh, material)
+            {
+                IsStatic = !detail, CullDistance = detail ? DetailDistance : float.PositiveInfinity, ReducedDistance = FarDistance,
+            };
             drawn.AddChild(new Node(mesh.Name).With(renderer));
         }
 

@@ -144,8 +144,8 @@ internal static class CityTemplates
         b.Push(new Vector3(0f, 0f, 0.01f)).Box(new(30f, 30f, 0.02f)).Pop();
         b.Color = Palette.Paving;
         foreach (var sx in (ReadOnlySpan<float>)[-1f, 1f])
-        foreach (var sy in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Push(new Vector3(sx * 11f, sy * 11f, 0.07f)).Box(new(8f, 8f, 0.14f)).Pop();
+            foreach (var sy in (ReadOnlySpan<float>)[-1f, 1f])
+                b.Push(new Vector3(sx * 11f, sy * 11f, 0.07f)).Box(new(8f, 8f, 0.14f)).Pop();
         // The T's stem leaves toward -X, so its +X side is a straight kerb.
         if (tee) b.Push(new Vector3(11f, 0f, 0.07f)).Box(new(8f, 14f, 0.14f)).Pop();
         return b.ToMesh(tee ? "city tee" : "city crossing");

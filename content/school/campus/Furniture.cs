@@ -114,8 +114,8 @@ internal static class Furniture
         b.Push(new Vector3(0f, height - 0.02f, 0f)).RoundedBox(new(length, 0.04f, width), 0.015f, 2).Pop();
         b.Color = Palette.Steel;
         foreach (var sx in (ReadOnlySpan<float>)[-1f, 1f])
-        foreach (var sz in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Post(new Vector3(sx * (length / 2f - 0.08f), 0f, sz * (width / 2f - 0.08f)), 0.02f, 0.02f, height - 0.04f, 8);
+            foreach (var sz in (ReadOnlySpan<float>)[-1f, 1f])
+                b.Post(new Vector3(sx * (length / 2f - 0.08f), 0f, sz * (width / 2f - 0.08f)), 0.02f, 0.02f, height - 0.04f, 8);
         return b.ToMesh("table");
     });
 
@@ -127,8 +127,8 @@ internal static class Furniture
         b.Push(new Vector3(0f, 0.45f, -1.0f)).Box(new(0.95f, 0.9f, 0.04f)).Pop();
         b.Push(new Vector3(0f, 0.3f, 1.0f)).Box(new(0.95f, 0.6f, 0.04f)).Pop();
         foreach (var sx in (ReadOnlySpan<float>)[-0.45f, 0.45f])
-        foreach (var sz in (ReadOnlySpan<float>)[-0.95f, 0.95f])
-            b.Post(new Vector3(sx, 0f, sz), 0.02f, 0.02f, 0.3f, 8);
+            foreach (var sz in (ReadOnlySpan<float>)[-0.95f, 0.95f])
+                b.Post(new Vector3(sx, 0f, sz), 0.02f, 0.02f, 0.3f, 8);
         b.Color = Color.White;
         b.Push(new Vector3(0f, 0.42f, 0f)).RoundedBox(new(0.9f, 0.18f, 1.94f), 0.06f, 2).Pop();
         b.Push(new Vector3(0f, 0.55f, -0.75f)).RoundedBox(new(0.6f, 0.1f, 0.3f), 0.05f, 2).Pop();

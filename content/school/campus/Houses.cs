@@ -28,7 +28,7 @@ internal static class Houses
             blocks.Furniture(Furniture.Table(1.2f, 0.7f, 0.45f, Palette.DarkHoney), new(west + 3.2f, 0.12f, middle + 2.5f));
             blocks.Furniture(Furniture.Bed, new(west + 1.3f, 0.12f, south + 2.0f), 0f);
             blocks.Furniture(Furniture.PottedPlant, new(east - 0.9f, 0.12f, north - 0.9f));
-            blocks.Drawn(new(new(west + 4.5f, 0.12f, south + 0.3f), new(west + 4.6f, 3.1f, middle - 0.2f)), walls.Scaled(0.95f));
+            Divider(blocks, west + 4.55f, south + 0.3f, middle - 0.2f);
         }
         Shell(blocks, new(-53f, 0f, -14f), new(-45.5f, 3.4f, -2f), Color.Hex(0xFFF3E2), Palette.Ribbon, facesEast: false);
         Cafe(blocks);
@@ -70,6 +70,35 @@ internal static class Houses
         // A step and a little porch light by the door.
         var step = facesEast ? max.X : min.X - 0.6f;
         blocks.Drawn(new(new(step, 0f, middle - 0.9f), new(step + 0.6f, 0.12f, middle + 0.9f)), Palette.Plinth);
+    }
+
+    /// <summary>
+    /// A tall open bookcase that screens the bed from the living room: side boards, a top, five shelves, and books of
+    /// mixed colours and heights on them, seen from both sides.
+    /// </summary>
+    private static void Divider(Blocks blocks, float x, float south, float north)
+    {
+        const float half = 0.2f, floor = 0.12f, top = 2.1f;
+        var wood = Palette.Honey.Scaled(0.92f);
+        blocks.Drawn(new(new(x - half, floor, south), new(x + half, top, south + 0.05f)), wood);
+        blocks.Drawn(new(new(x - half, floor, north - 0.05f), new(x + half, top, north)), wood);
+        blocks.Drawn(new(new(x - half - 0.02f, top, south - 0.02f), new(x + half + 0.02f, top + 0.05f, north + 0.02f)), wood.Scaled(0.9f));
+        ReadOnlySpan<Color> covers = [Palette.Ribbon, Palette.Sky, Palette.Navy, Color.Hex(0xF4C84A), Palette.Mint, Palette.Blossom, Palette.Board];
+        for (var shelf = 0; shelf < 5; shelf++)
+        {
+            var y = floor + 0.05f + shelf * 0.4f;
+            blocks.Drawn(new(new(x - half, y - 0.03f, south + 0.05f), new(x + half, y, north - 0.05f)), wood);
+            if (shelf == 4) continue;
+            // Books stand in runs with gaps between, a little shorter or taller each.
+            var z = south + 0.12f;
+            for (var i = 0; z < north - 0.3f; i++)
+            {
+                var thick = 0.04f + (i * 7 + shelf * 3) % 5 * 0.012f;
+                var tall = 0.22f + (i * 5 + shelf) % 4 * 0.03f;
+                if ((i + shelf) % 9 != 8) blocks.Drawn(new(new(x - half + 0.03f, y, z), new(x + half - 0.03f, y + tall, z + thick)), covers[(i * 3 + shelf) % covers.Length]);
+                z += thick + ((i + shelf) % 9 == 8 ? 0.25f : 0.008f);
+            }
+        }
     }
 
     private static void Cafe(Blocks blocks)

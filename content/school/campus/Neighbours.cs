@@ -25,12 +25,12 @@ internal sealed class Neighbours
             if (pieces[i].IsTurned || pieces[i].Size.X > 60f || pieces[i].Size.Z > 60f) continue;
             var (low, high) = (Key(boxes[i].Min - new Vector3(Reach)), Key(boxes[i].Max + new Vector3(Reach)));
             for (var x = low.Item1; x <= high.Item1; x++)
-            for (var y = low.Item2; y <= high.Item2; y++)
-            for (var z = low.Item3; z <= high.Item3; z++)
-            {
-                if (!grid.TryGetValue((x, y, z), out var list)) grid.Add((x, y, z), list = []);
-                list.Add(i);
-            }
+                for (var y = low.Item2; y <= high.Item2; y++)
+                    for (var z = low.Item3; z <= high.Item3; z++)
+                    {
+                        if (!grid.TryGetValue((x, y, z), out var list)) grid.Add((x, y, z), list = []);
+                        list.Add(i);
+                    }
         }
     }
 

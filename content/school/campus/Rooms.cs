@@ -147,9 +147,9 @@ internal static class Rooms
         for (var i = 0; i < 3; i++) blocks.Drawn(new(new(-11.9f, 0f, 2.3f + i * 0.6f), new(-11.45f, 1.3f, 2.85f + i * 0.6f)), Palette.Steel);
         blocks.Drawn(new(new(-11.9f, 1.5f, -2.5f), new(-11.86f, 2.6f, 1.5f)), Color.White);
         for (var row = 0; row < 5; row++)
-        for (var column = 0; column < 6; column++)
-            blocks.Drawn(new(new(-11.86f, 1.62f + row * 0.19f, -2.35f + column * 0.62f), new(-11.85f, 1.76f + row * 0.19f, -1.85f + column * 0.62f)),
-                (row + column) % 3 == 0 ? Palette.Blossom : (row + column) % 3 == 1 ? Palette.Sky : Palette.Mint);
+            for (var column = 0; column < 6; column++)
+                blocks.Drawn(new(new(-11.86f, 1.62f + row * 0.19f, -2.35f + column * 0.62f), new(-11.85f, 1.76f + row * 0.19f, -1.85f + column * 0.62f)),
+                    (row + column) % 3 == 0 ? Palette.Blossom : (row + column) % 3 == 1 ? Palette.Sky : Palette.Mint);
         blocks.Furniture(Furniture.PottedPlant, new(-3.6f, 0.02f, 4.3f));
     }
 

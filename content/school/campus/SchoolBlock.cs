@@ -184,6 +184,7 @@ internal static class SchoolBlock
             for (var k = 0; k < 5; k++) blocks.Mesh(Trees.Flower(k % 2 == 0 ? Palette.Blossom : Color.Hex(0xF7E7A1)), new(x + 0.35f + k * 0.58f, y + 0.65f, North - 1.1f), k * 50f);
             blocks.Furniture(Trees.Bench, new(x + 1.5f, y, North - 2.8f), 180f);
         }
+        RoofTop.Build(blocks);
     }
 
     /// <summary>The plinth, the bands between storeys, the entrance canopy and its steps.</summary>

@@ -91,7 +91,8 @@ public static class LookTemplates
         var hair = root.AddChild("Hair");
         var skinned = ModelCache.Get($"skinned hair {style}", () => mesh with
         {
-            Skin = [.. Enumerable.Repeat(SkinWeights.Of(0), mesh.Positions.Length)], BindPoses = [Matrix4x4.Identity],
+            Skin = [.. Enumerable.Repeat(SkinWeights.Of(0), mesh.Positions.Length)],
+            BindPoses = [Matrix4x4.Identity],
         });
         hair.Add(new SkinnedMeshRenderer { Mesh = skinned, Bones = [hair], Materials = [material] });
         return root;

@@ -23,6 +23,25 @@ internal static class Looping
         return sound.Resize(seconds);
     }
 
+    /// <summary>
+    /// Turns a loop round so that it begins where the wave lies nearest silence and moves least, so that it does not
+    /// click in when it starts from quiet. Its end still runs straight on into its start.
+    /// </summary>
+    public static Sound StartingQuiet(Sound loop)
+    {
+        var samples = loop.Samples;
+        var (best, score) = (0, float.MaxValue);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var here = MathF.Abs(samples[i]) + MathF.Abs(samples[(i + 1) % samples.Length] - samples[i]);
+            if (here < score) (best, score) = (i, here);
+        }
+        var turned = new float[samples.Length];
+        for (var i = 0; i < samples.Length; i++) turned[i] = samples[(best + i) % samples.Length];
+        turned.CopyTo(samples, 0);
+        return loop;
+    }
+
     /// <summary>The frequency nearest to <paramref name="frequency"/> that fits a whole number of cycles into the loop.</summary>
     public static float Fitting(float frequency, float seconds) => MathF.Max(1f, MathF.Round(frequency * seconds)) / seconds;
 }

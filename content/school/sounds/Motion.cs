@@ -32,7 +32,7 @@ internal static class Motion
         }
         Filter.BandPass(line, 320f, 0.9f);
         line.Add(Oscillator.Tone(Waveform.Sine, line.Seconds, Looping.Fitting(880f, loop)), 0.015f);
-        return Song.Fold(line, loop);
+        return Looping.StartingQuiet(Song.Fold(line, loop));
     }
 
     /// <summary>
@@ -59,7 +59,7 @@ internal static class Motion
             .Shape(time => 0.7f + 0.3f * MathF.Cos(2f * MathF.PI * slaps / loop * time));
         var whine = Oscillator.Tone(Waveform.Sine, loop, Looping.Fitting(2150f, loop))
             .Add(Oscillator.Tone(Waveform.Sine, loop, Looping.Fitting(3300f, loop)), 0.5f);
-        return rotor.Add(wash, 0.2f).Add(whine, 0.006f);
+        return Looping.StartingQuiet(rotor.Add(wash, 0.2f).Add(whine, 0.006f));
     }
 
     /// <summary>

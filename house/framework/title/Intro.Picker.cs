@@ -90,7 +90,8 @@ public sealed partial class Intro
             EnablePlayButton(false);
             EnableLevels(true);
             EnableCars(false);
-        } : null;
+        }
+        : null;
         tween.Reset();
         tween.PlayForward();
     }

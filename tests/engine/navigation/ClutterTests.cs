@@ -88,8 +88,13 @@ public sealed class ClutterTests
     [InlineData("campus")]
     public void Polygons_are_convex_and_meet_each_neighbour_along_one_stretch_seen_from_both_sides(string map)
     {
-        var mesh = map switch { "clutter" => Field(), "building" => NavMeshBaker.Bake(TestBuilding.Geometry()),
-            "campus" => NavMeshBaker.Bake(Campus.Geometry(seed: 11)), _ => NavTestMaps.Ramp() };
+        var mesh = map switch
+        {
+            "clutter" => Field(),
+            "building" => NavMeshBaker.Bake(TestBuilding.Geometry()),
+            "campus" => NavMeshBaker.Bake(Campus.Geometry(seed: 11)),
+            _ => NavTestMaps.Ramp()
+        };
         Span<Vector3> corners = stackalloc Vector3[4];
         for (var polygon = 0; polygon < mesh.PolygonCount; polygon++)
         {

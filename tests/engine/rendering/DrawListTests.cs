@@ -42,6 +42,24 @@ public sealed class DrawListTests
         Assert.Contains(new Vector3(0.5f, 0.5f, 10.5f + StaticBatches.CellSize), positions);
     }
 
+    [Theory]
+    [InlineData(10f, 1f)]
+    [InlineData(30f, 0.5f)]
+    public void Merged_scenery_draws_its_members_reduced_meshes_once_the_cell_is_far(float distance, float firstSize)
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera();
+        var shared = new Material(Color.White);
+        var (reducing, keeping) = (AddCube(new Vector3(0, 0, distance), shared), AddCube(new Vector3(2, 0, distance), shared));
+        (reducing.ReducedMesh, reducing.ReducedDistance) = (SmallCube, 20f);
+        foreach (var cube in (MeshRenderer[])[reducing, keeping]) cube.IsStatic = true;
+
+        var positions = Assert.Single(Drawing.For(camera).Opaque.ToArray()).Mesh.Positions;
+        var half = firstSize / 2f;
+        Assert.Contains(new Vector3(half, half, distance + half), positions);
+        Assert.Contains(new Vector3(2.5f, 0.5f, distance + 0.5f), positions);
+    }
+
     [Fact]
     public void Changing_static_scenery_merges_it_again()
     {

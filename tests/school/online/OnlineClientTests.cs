@@ -29,7 +29,9 @@ public sealed class OnlineClientTests : IDisposable
         catalog.AddTemplate("foods/Cake", () => new Node("Cake"));
         host = new HeadlessHost(catalog, SchoolStage.SceneName, platform => platform with
         {
-            Settings = settings, ShowsDebug = true, Log = (_, message) => log.Enqueue(message),
+            Settings = settings,
+            ShowsDebug = true,
+            Log = (_, message) => log.Enqueue(message),
         });
         host.Step();
         Main.env1.uniqueStr = "t4G";

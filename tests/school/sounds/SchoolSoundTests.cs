@@ -129,6 +129,9 @@ public sealed class SchoolSoundTests
                 var crossing = MathF.Abs(samples[0] - samples[^1]);
                 var around = MathF.Max(LargestStep(samples.AsSpan(samples.Length - frames)), LargestStep(samples.AsSpan(0, frames)));
                 Assert.True(crossing <= 1.5f * around + 1e-4f, $"{name} steps by {crossing} at its seam, against {around} around it");
+                // A looped effect (mono; the stereo themes begin on their first note) started from quiet steps in no further
+                // than it steps at its seam, or than a step that is not heard, so it does not click in.
+                if (clip.Channels == 1) Assert.True(MathF.Abs(samples[0]) <= MathF.Max(around, 0.005f), $"{name} starts at {samples[0]}, against {around} around its seam");
                 var beside = MathF.Min(Rms(samples.AsSpan(samples.Length - 2 * frames, frames)), Rms(samples.AsSpan(frames, frames)));
                 var edge = Sound.FramesIn(0.001f);
                 var quieterEdge = MathF.Min(Rms(samples.AsSpan(samples.Length - edge)), Rms(samples.AsSpan(0, edge)));

@@ -11,7 +11,8 @@ internal static class PhotoArt
 
     private static Sprite Make(string name, float width, float height, string body, float pivotY = 0.5f) =>
         new(SvgPicture.Cached("photo-" + name, Picture(width, height, body), Sharpness), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(0.5f, pivotY)) { Name = "photo-" + name };
+            new Vector2(0.5f, pivotY))
+        { Name = "photo-" + name };
 
     public const float BackdropWidth = 240f, BackdropHeight = 230f;
 
