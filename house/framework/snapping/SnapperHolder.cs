@@ -129,6 +129,22 @@ public class SnapperHolder : InteractableObject, ITriggerListener2D
     {
     }
 
+    /// <summary>Brings the object to this holder and keeps it until a press takes it away again.</summary>
+    protected void HoldUntilTaken(Snapper go, bool withSound)
+    {
+        MoveToHolder(go.Node, go.m_Offset + m_MyOffset, withSound);
+        go.AddEvent(ActionType.Down, Node, () =>
+        {
+            go.EnableOrder(true);
+            m_HoldingObject = false;
+            OnReleased(go.Node);
+            RemoveSnapDelegate(go);
+            Rearm(go);
+        }, 1f);
+        m_SnapObject = go;
+        go.m_Parent = this;
+    }
+
     /// <summary>Runs the enter handling again for the snapper's collider, so that a release inside the trigger snaps it back.</summary>
     protected void Rearm(Snapper go)
     {
@@ -154,16 +170,7 @@ public sealed class SnapperHolderDistance : SnapperHolder
         go.Node.Get<GravityObject>()?.EnableGravity(false);
         go.EnableOrder(false);
         m_HoldingObject = true;
-        MoveToHolder(go.Node, go.m_Offset + m_MyOffset, withSound);
-        go.AddEvent(ActionType.Down, Node, () =>
-        {
-            go.EnableOrder(true);
-            m_HoldingObject = false;
-            OnReleased(go.Node);
-            RemoveSnapDelegate(go);
-            Rearm(go);
-        }, 1f);
-        m_SnapObject = go;
-        go.m_Parent = this;
+        HoldUntilTaken(go, withSound);
     }
+
 }

@@ -47,17 +47,7 @@ public sealed class ClothesSnapperHolder : SnapperHolder
     public override void SnapDelegate(Snapper go, bool withSound)
     {
         Hang(go);
-        MoveToHolder(go.Node, go.m_Offset + m_MyOffset, withSound);
-        go.AddEvent(ActionType.Down, Node, () =>
-        {
-            go.EnableOrder(true);
-            m_HoldingObject = false;
-            OnReleased(go.Node);
-            RemoveSnapDelegate(go);
-            Rearm(go);
-        }, 1f);
-        m_SnapObject = go;
-        go.m_Parent = this;
+        HoldUntilTaken(go, withSound);
     }
 
     /// <summary>Hangs a garment at once. Taken off again, it comes back onto the floor and falls like any other.</summary>
