@@ -57,9 +57,10 @@ internal sealed class DayWatch
     {
         var name = Character.st.Name(person.state) + (person.isDead ? " dead" : person.isExit ? " gone" : "");
         if (!changes.TryGetValue(person.no, out var seen)) changes[person.no] = seen = [];
-        if (seen.Count > 0 && seen[^1].EndsWith(" " + name, StringComparison.Ordinal)) return;
+        if (seen.Count > 0 && seen[^1].Contains(" " + name + " (", StringComparison.Ordinal)) return;
         var minutes = (int)(gameTime / 60f);
-        seen.Add($"{minutes / 60:00}:{minutes % 60:00} {name}");
+        var at = person.Node.Position;
+        seen.Add($"{minutes / 60:00}:{minutes % 60:00} {name} ({at.X:0},{at.Y:0},{at.Z:0})");
         if (seen.Count > 12) seen.RemoveAt(0);
     }
 
