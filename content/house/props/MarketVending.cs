@@ -65,13 +65,8 @@ internal static class MarketVending
 
     private static AnimatorController MakeShake()
     {
-        var controller = new AnimatorController("vending");
-        var layer = controller.AddLayer("Work");
-        layer.AddState("Still", null);
         var clip = new AnimationClip("vending-shake") { Length = 0.8f };
         for (var i = 0; i <= 8; i++) clip.Angles("", i * 0.1f, new Vector3(0f, 0f, i is 0 or 8 ? 0f : (i % 2 == 0 ? -1.5f : 1.5f)));
-        var work = layer.AddState("DrinksMashine", clip);
-        work.AddExitTransition(layer.DefaultState!, 1f, 0.05f);
-        return controller;
+        return PropNodes.OneShot("vending", "DrinksMashine", clip);
     }
 }

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Animation;
 using Tolvane.Engine.Particles;
 using Tolvane.Engine.Planar;
 using Tolvane.Engine.Rendering;
@@ -64,5 +65,15 @@ internal static class PropNodes
         (stream.StartLifetime, stream.StartSpeed, stream.StartSize) = (new FloatRange(0.3f, 0.5f), new FloatRange(speed * 0.8f, speed), new FloatRange(size * 0.7f, size));
         stream.StartColor = colour;
         return stream;
+    }
+
+    /// <summary>A machine's controller: it stands still until its one clip is played, then goes back to standing still.</summary>
+    public static AnimatorController OneShot(string name, string state, AnimationClip clip)
+    {
+        var controller = new AnimatorController(name);
+        var layer = controller.AddLayer("Work");
+        layer.AddState("Still", null);
+        layer.AddState(state, clip).AddExitTransition(layer.DefaultState!, 1f, 0.05f);
+        return controller;
     }
 }

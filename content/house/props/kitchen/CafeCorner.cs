@@ -162,12 +162,8 @@ internal static class CafeCorner
     /// <summary>The machine hums while it fills a mug on its seat: it shivers a little for its 1.9 s.</summary>
     private static AnimatorController MakeBrew()
     {
-        var controller = new AnimatorController("coffee-machine");
-        var layer = controller.AddLayer("Work");
-        layer.AddState("Still", null);
         var clip = new AnimationClip("coffee-brew") { Length = 1.9f };
         for (var i = 0; i <= 19; i++) clip.Scale("", i * 0.1f, i is 0 or 19 ? Vector3.One : i % 2 == 0 ? new Vector3(1.02f, 0.98f, 1f) : new Vector3(0.98f, 1.02f, 1f));
-        layer.AddState(MachineName, clip).AddExitTransition(layer.DefaultState!, 1f, 0.05f);
-        return controller;
+        return OneShot("coffee-machine", MachineName, clip);
     }
 }

@@ -71,13 +71,9 @@ internal static class ExchangerCorner
 
     private static AnimatorController MakeBubble()
     {
-        var controller = new AnimatorController("exchanger");
-        var layer = controller.AddLayer("Work");
-        layer.AddState("Still", null);
         var clip = new AnimationClip("exchanger-work") { Length = 2.4f };
         for (var i = 0; i <= 12; i++) clip.Scale("", i * 0.2f, i is 0 or 12 ? Vector3.One : i % 2 == 0 ? new Vector3(1.03f, 0.97f, 1f) : new Vector3(0.97f, 1.03f, 1f));
-        layer.AddState("Work", clip).AddExitTransition(layer.DefaultState!, 1f, 0.05f);
-        return controller;
+        return OneShot("exchanger", "Work", clip);
     }
 
     /// <summary>A served dish: active, standing where it will be served, good to eat.</summary>
