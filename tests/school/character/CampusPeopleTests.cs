@@ -65,4 +65,31 @@ public sealed class CampusPeopleTests
         host.StepUntil(() => officer.state == Character.st.attack, withinSeconds: 3f);
         Assert.Equal(first, officer.targetNo);
     }
+
+    /// <summary>
+    /// A student who cannot get away, asleep from the drug 3 m off, is reached, seized within bite reach, killed and eaten;
+    /// the body rises a zombie that is awake and walks off, not one still held asleep by the drug.
+    /// </summary>
+    [Fact]
+    public void ASpawnedZombieBitesASleepingStudentWhoRisesAnAwakeZombie()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.day = 0;
+        var student = Stand(9, new Vector3(0f, 0f, 3f), 0f);
+        student.PutToSleep(student);
+        var first = Main.chcc.Count;
+        main.spawnZombies(1, Courts);
+        var zombie = Main.chcc[first]!;
+
+        host.StepUntil(() => student.freeze, withinSeconds: 20f);
+        Assert.True(zombie.getDistance(9) < Character.ZombieBiteRange, "seized from " + zombie.getDistance(9) + " m");
+        host.StepUntil(() => student.isDead, withinSeconds: 4f);
+        host.StepUntil(() => student.type == TurnedHuman, withinSeconds: 8f);
+        Assert.False(student.sleep);
+        Assert.Equal(Character.st.zombie, student.state);
+        var risen = student.Node.Position;
+        host.StepSeconds(8f);
+        Assert.True(Vector3.Distance(risen, student.Node.Position) > 0.5f, "the risen zombie stays where it rose");
+    }
 }
