@@ -1,3 +1,4 @@
+using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Wayfinding;
 using Tolvane.School.Content;
 using static Tolvane.Character.RoleCode;
@@ -91,5 +92,30 @@ public sealed class CampusPeopleTests
         var risen = student.Node.Position;
         host.StepSeconds(8f);
         Assert.True(Vector3.Distance(risen, student.Node.Position) > 0.5f, "the risen zombie stays where it rose");
+    }
+
+    /// <summary>
+    /// In rain the people out on the campus hold their umbrellas in the left hand: where the hand's goal puts the wrist, the
+    /// shaft of the umbrella's own mesh runs, not a hand's breadth off it.
+    /// </summary>
+    [Fact]
+    public void InRainTheLeftHandHoldsTheUmbrellaByItsShaft()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.whether = 1;
+        host.StepSeconds(6f);
+        var holders = Main.chcc.Where(person => person is { kasa: { } kasa, playerLeftHand: { } wrist } && kasa.Exists() &&
+            Vector3.Distance(wrist.Position, person.LeftHandPos) < 0.03f).ToList();
+        Assert.NotEmpty(holders);
+        foreach (var person in holders)
+        {
+            var kasa = person!.kasa!;
+            var shaft = kasa.Require<MeshRenderer>().Mesh!.Positions.Where(p => p.Z is > -0.725f and < -0.715f).ToList(); // the shaft's lower end
+            var centre = shaft.Aggregate(Vector3.Zero, (sum, p) => sum + p) / shaft.Count;
+            var wrist = Vector3.Transform(person.playerLeftHand!.Position - kasa.Position, Quaternion.Inverse(kasa.Rotation));
+            var off = new Vector2(wrist.X - centre.X, wrist.Y - centre.Y).Length();
+            Assert.True(off < 0.04f, $"#{person.no}'s wrist is {off:f2} m off the shaft");
+        }
     }
 }
