@@ -32,6 +32,7 @@ uniform int hasShadows;
 uniform mat4 shadowMatrix;
 uniform float shadowTexel;
 uniform float shadowNormalOffset;
+uniform float shadowLift;
 
 out vec4 fragment;
 
@@ -53,7 +54,7 @@ float sunReach()
     // Looking the depth up a little way out along the normal keeps a surface from shadowing itself.
     vec3 n = normalize(worldNormal);
     float slope = 1.0 - abs(dot(n, toSun));
-    vec4 p = shadowMatrix * vec4(worldPosition + n * shadowNormalOffset * (1.0 + slope), 1.0);
+    vec4 p = shadowMatrix * vec4(worldPosition + n * shadowNormalOffset * (1.0 + slope) + toSun * shadowLift, 1.0);
     vec3 q = p.xyz / p.w * 0.5 + 0.5;
     if (q.x <= 0.0 || q.x >= 1.0 || q.y <= 0.0 || q.y >= 1.0 || q.z >= 1.0) return 1.0;
     float bias = shadowTexel * 0.5;
