@@ -21,7 +21,7 @@ public static class PersonModel
         var body = root.AddChild(bodyName);
         body.Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330), ReducedDistance = ReducedDistance,
+            Mesh = mesh, Bones = [.. bones, .. SkirtDrape.AddTo(body, bones)], ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330), ReducedDistance = ReducedDistance,
             Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy, look.Smile, look.Openness)],
         });
         body.Add(new IsRendered());
