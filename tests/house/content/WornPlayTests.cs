@@ -98,6 +98,48 @@ public sealed class WornPlayTests
     }
 
     [Fact]
+    public void A_tee_printed_and_carried_to_the_doll_shows_its_logo_on_her_chest()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor3", 2);
+        var doll = DollOn(floor);
+        var printer = floor.Require("ClothesMashine");
+        var (tray, slot) = (printer.Require("SnapperHolder"), printer.Require("SnapperHolder").Require<SnapperHolder>());
+        // A garment taken out of the tray and worn leaves the tray free for the next.
+        var onesie = floor.Require("Onesie").Require<ClothesSnapper>();
+        Carry(host, onesie.Node.Position + new Vector3(0f, 0.1f, 0f), tray.Position);
+        Assert.Same(onesie, slot.m_SnapObject);
+        Carry(host, onesie.Node.Position + new Vector3(0f, 0.1f, 0f), doll.Node.Require("BodyTrigger").Position);
+        Assert.Null(slot.m_SnapObject);
+
+        var tee = floor.Require("StarTee").Require<ClothesSnapper>();
+        Carry(host, tee.Node.Position + new Vector3(0f, 0.1f, 0f), tray.Position);
+        Assert.Same(tee, slot.m_SnapObject);
+
+        foreach (var button in new[] { "ArrowRight", "PrintButton" })
+        {
+            host.MoveMouse(Screen(printer.Require(button).Position));
+            host.Step();
+            host.Hold(MouseButton.Left);
+            host.Step(3);
+            host.Release(MouseButton.Left);
+            host.Step();
+        }
+        host.StepSeconds(1.8f);
+        Assert.Equal(-1, tee.m_LogoPositions!.m_Index);
+        host.StepSeconds(0.3f);
+        Assert.Equal(1, tee.m_LogoPositions.m_Index);
+        host.StepSeconds(2f);
+
+        Carry(host, tee.Node.Position, doll.Node.Require("BodyTrigger").Position);
+        Assert.Same(tee.Node, doll.m_UpperPart);
+        var logo = doll.m_Logos!.Children[1];
+        Assert.True(logo.IsActive, "the printed logo should show on the doll's chest");
+        var top = doll.Node.Require("Body0/" + ClothesManager.UpperTexture);
+        Assert.True(logo.Position.Z < top.Position.Z, "the logo should lie in front of the tee");
+    }
+
+    [Fact]
     public void Opening_and_closing_the_doll_strip_on_an_upper_floor_keeps_the_camera_on_that_floor()
     {
         using var host = new HeadlessHost(Shared, "Game");
