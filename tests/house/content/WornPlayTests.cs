@@ -5,56 +5,14 @@ using Tolvane.Engine.Ui;
 using Tolvane.House.Content;
 using Tolvane.House.Props;
 
+using static Tolvane.House.Tests.FloorPlay;
+
 namespace Tolvane.House.Tests;
 
 /// <summary>The upper floors' props worked with the mouse in the real scene, as a child would: worn things, the printer, the juicer.</summary>
 public sealed class WornPlayTests
 {
     private static readonly Catalog Shared = HouseGame.CreateCatalog();
-
-    private static Node Root(string name) => Scene.Roots.ToList().Single(root => root.Name == name);
-
-    private static Node OpenFloor(HeadlessHost host, string picture, int floor)
-    {
-        host.StepSeconds(1f);
-        var gui = Root("Title").Require("GUI");
-        foreach (var widget in new[] { gui.Require("Play"), gui.Require("Levels/" + picture) })
-        {
-            host.MoveMouse(WidgetRect.CentreOnScreen(widget));
-            host.Step();
-            host.Hold(MouseButton.Left);
-            host.Step(3);
-            host.Release(MouseButton.Left);
-            host.StepSeconds(2f);
-        }
-        host.StepSeconds(1f);
-        return Root("Game").Require($"Floor{floor}");
-    }
-
-    private static Vector2 Screen(Vector3 world) => Root("Game").Require("Main Camera").Require<Camera>().WorldToScreen(world).XY;
-
-    /// <summary>
-    /// Presses an item and carries it in small steps until it is over a target, waits there a moment and lets go. A
-    /// carried item rides a little above the finger, so the finger stops that much below the target.
-    /// </summary>
-    private static void Carry(HeadlessHost host, Vector3 from, Vector3 target, float hold = 1.2f)
-    {
-        var to = target - 2f * new MovingObject().m_PickOffset;
-        host.MoveMouse(Screen(from));
-        host.Step();
-        host.Hold(MouseButton.Left);
-        host.Step(2);
-        for (var i = 1; i <= 12; i++)
-        {
-            host.MoveMouse(Screen(Vector3.Lerp(from, to, i / 12f)));
-            host.Step();
-        }
-        host.StepSeconds(hold);
-        host.Release(MouseButton.Left);
-        host.StepSeconds(1f);
-    }
-
-    private static Character DollOn(Node floor) => floor.Children.First(child => child.Get<Character>() is not null).Require<Character>();
 
     [Fact]
     public void Shoes_from_their_box_glasses_and_a_necklace_carried_to_the_doll_are_worn()
@@ -117,15 +75,7 @@ public sealed class WornPlayTests
         Carry(host, tee.Node.Position + new Vector3(0f, 0.1f, 0f), tray.Position);
         Assert.Same(tee, slot.m_SnapObject);
 
-        foreach (var button in new[] { "ArrowRight", "PrintButton" })
-        {
-            host.MoveMouse(Screen(printer.Require(button).Position));
-            host.Step();
-            host.Hold(MouseButton.Left);
-            host.Step(3);
-            host.Release(MouseButton.Left);
-            host.Step();
-        }
+        foreach (var button in new[] { "ArrowRight", "PrintButton" }) Tap(host, printer.Require(button).Position);
         host.StepSeconds(1.8f);
         Assert.Equal(-1, tee.m_LogoPositions!.m_Index);
         host.StepSeconds(0.3f);

@@ -1,0 +1,68 @@
+using Tolvane.Engine.Animation;
+using Tolvane.Engine.Input;
+using Tolvane.Engine.Planar;
+using Tolvane.House.Content;
+using Tolvane.House.Props;
+using static Tolvane.House.Tests.FloorPlay;
+
+namespace Tolvane.House.Tests;
+
+/// <summary>The food court worked with the mouse in the real scene: a pizza rolled, topped, refused, baked and eaten.</summary>
+public sealed class KitchenPlayTests
+{
+    private static readonly Catalog Shared = HouseGame.CreateCatalog();
+
+    private static bool EyesShut(Character doll) => doll.Node.Require(Character.EyesPath).Require<Animator>().GetBool("Close");
+
+    [Fact]
+    public void A_pizza_rolled_and_topped_is_refused_raw_and_eaten_once_baked_over_three_logs()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor2", 1);
+        var doll = DollOn(floor);
+        var counterTop = floor.Require("PizzaCounterTop").Position;
+        doll.Node.Position = counterTop + new Vector3(-3.2f, -1.2f, 0f);
+        doll.OrderObject(ZLayer.Idle);
+        host.Step();
+
+        var pile = floor.Require("DoughPile");
+        Carry(host, pile.Require("Dough").Position, counterTop + new Vector3(-0.9f, 0.4f, 0f));
+        var dough = pile.GetAllBelow<Dough>().Single(d => d.Node.Require<ObjectInstanceCreator>().m_Dublicated);
+        Press(host, floor.Require("RollingPin").Position, dough.Node.Position + new Vector3(0f, 0.1f, 0f));
+        var pinN = floor.Require("RollingPin");
+        Console.WriteLine($"DBG dough {dough.Node.Position} pin {pinN.Position} pressed {pinN.Require<RollingPin>().m_Pressed} doughPin {dough.m_Pin is not null} layerP {pinN.Layer} layerD {dough.Node.Layer} dcol {dough.Node.Get<BoxCollider2D>()?.Size} {dough.Node.Get<BoxCollider2D>()?.Offset} pcol {pinN.Get<BoxCollider2D>()?.Size} {pinN.Get<BoxCollider2D>()?.Offset}");
+        Rub(host, dough.Node.Position + new Vector3(0f, 0.1f, 0f), Dough.RollSeconds + 0.5f);
+        Assert.True(dough.m_Rolled, $"the dough should be rolled flat after {Dough.RollSeconds + 0.5f} s of the pin");
+
+        var topping = floor.Require("MushroomPile/Mushroom");
+        Carry(host, topping.Position, dough.Node.Position);
+        Assert.Equal(1, dough.m_ProductCount);
+
+        var (mouth, oven) = (doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1/Mouth"), floor.Require("PizzaOven"));
+        Press(host, dough.Node.Position, mouth.Position);
+        host.StepSeconds(0.3f);
+        Assert.True(EyesShut(doll), "a doll shuts her eyes at raw pizza");
+        Glide(host, mouth.Position - Lift, oven.Position - Lift);
+        host.StepSeconds(0.7f);
+        host.Release(MouseButton.Left);
+        Assert.True(EyesShut(doll), "her eyes stay shut for 1.5 s");
+        host.StepSeconds(1f);
+        Assert.False(EyesShut(doll), "and then open again");
+        Assert.Same(dough.Node, oven.Require<SnapperHolder>().m_SnapObject?.Node);
+        var fire = oven.Require("Fire").Require<FlameResizer>();
+        host.StepSeconds(5f);
+        foreach (var (log, size) in new[] { ("Log0", 0.6f), ("Log1", 1.0f), ("Log2", 1.4f) })
+        {
+            Carry(host, floor.Require(log).Position, fire.Node.Position + new Vector3(0f, 0.3f, 0f), hold: 0.3f);
+            Assert.Equal(size, fire.m_Multiplier, 2);
+        }
+        Assert.True(dough.Node.Require<CanEatFood>().m_Eatable, "the pizza bakes over the high fire");
+
+        Press(host, dough.Node.Position, mouth.Position);
+        host.StepSeconds(0.5f);
+        host.Release(MouseButton.Left);
+        host.StepSeconds(MouthOpen.SwallowSeconds + 0.1f);
+        Assert.False(dough.Node.Exists(), "the baked pizza is eaten");
+        Assert.True(mouth.Require("Particle_eating").Require<Engine.Particles.ParticleSystem>().EmissionEnabled, "crumbs fall while she munches");
+    }
+}
