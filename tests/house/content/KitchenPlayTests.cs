@@ -1,6 +1,7 @@
 using Tolvane.Engine.Animation;
 using Tolvane.Engine.Input;
 using Tolvane.Engine.Planar;
+using Tolvane.Engine.Rendering;
 using Tolvane.House.Content;
 using Tolvane.House.Props;
 using static Tolvane.House.Tests.FloorPlay;
@@ -64,5 +65,34 @@ public sealed class KitchenPlayTests
         host.StepSeconds(MouthOpen.SwallowSeconds + 0.1f);
         Assert.False(dough.Node.Exists(), "the baked pizza is eaten");
         Assert.True(mouth.Require("Particle_eating").Require<Engine.Particles.ParticleSystem>().EmissionEnabled, "crumbs fall while she munches");
+    }
+
+    [Fact]
+    public void The_scoop_held_over_a_tub_fills_a_cone_ball_by_ball_and_a_sixth_falls_off_and_splats()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor2a", 1);
+        var stand = floor.Require("ConeStand");
+        var freezerTop = floor.Require("FreezerTop").Position;
+        Carry(host, stand.Require("Cone").Position, freezerTop + new Vector3(1.2f, 0.5f, 0f));
+        var cone = stand.GetAllBelow<IceCream>().Single(c => c.Node.Require<ObjectInstanceCreator>().m_Dublicated);
+        var (scoop, tub) = (floor.Require("Scoop"), floor.Require("Tub1"));
+        Press(host, scoop.Position, tub.Position);
+        for (var ball = 1; ball <= IceCream.MostBalls + 1; ball++)
+        {
+            host.StepSeconds(IceCreamPicker.ScoopSeconds + 0.3f);
+            Assert.True(scoop.Require<IceCreamPicker>().m_Picked, $"ball {ball}: the scoop should pick after {IceCreamPicker.ScoopSeconds} s over the tub");
+            Glide(host, tub.Position - Lift, cone.Node.Position - Lift);
+            host.StepSeconds(IceCreamPicker.LoadedSeconds + 1f);
+            Assert.False(scoop.Require<IceCreamPicker>().m_Picked, $"ball {ball}: the scoop should put its ball on the cone");
+            Assert.Equal(Math.Min(ball, IceCream.MostBalls), cone.m_Count);
+            Glide(host, cone.Node.Position - Lift, tub.Position - Lift);
+        }
+        host.Release(MouseButton.Left);
+        host.StepSeconds(1.5f);
+        var splat = Root("Game").GetAllBelow<SpriteRenderer>().Where(sprite => sprite.Node.Name == "Fallen").ToList();
+        Assert.Single(splat);
+        Assert.Equal(Color.Hex(0x8B5A3C).R, splat[0].Color.R, 2);
+        Assert.True(MathF.Abs(splat[0].Node.Position.X - cone.Node.Position.X) < 0.6f, "the splat lies by the cone");
     }
 }

@@ -92,7 +92,7 @@ public sealed class WornPlayTests
 
     /// <summary>The juicer's release listener measures its reach from the juicer's own point, which must be its hopper.</summary>
     [Fact]
-    public void A_strawberry_dropped_on_the_juicers_hopper_fills_the_glass_below_red()
+    public void A_strawberry_dropped_on_the_juicers_hopper_fills_the_glass_below_red_and_a_doll_drinks_it()
     {
         using var host = new HeadlessHost(Shared, "Game");
         var floor = OpenFloor(host, "Floor2a", 1);
@@ -104,6 +104,22 @@ public sealed class WornPlayTests
         Assert.Single(floor.Require("StrawberryPile").Children);
         Assert.Equal(1f, glass.m_Value);
         Assert.Equal(Color.Hex(0xF2545B).R, glass.m_Material!.Color.R, 2);
+
+        // Held at a doll's chin, the glass tilts to her and she drinks it up in a second.
+        var doll = DollOn(floor);
+        doll.Node.Position = glass.Node.Position + new Vector3(-1.6f, -1.4f, 0f);
+        doll.OrderObject(ZLayer.Idle);
+        host.Step();
+        var chin = doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1/BeardTrigger");
+        Press(host, glass.Node.Position, chin.Position + new Vector3(0.2f, 0f, 0f));
+        host.StepSeconds(0.5f);
+        Assert.Equal(FillWaterToGlass.TiltAngle, MathF.Abs(glass.Node.LocalAngles.Z), 1);
+        Assert.True(glass.m_Value is > 0f and < 1f, $"she drinks it in a second, not at once: {glass.m_Value:0.00} left");
+        host.StepSeconds(0.7f);
+        Assert.Equal(0f, glass.m_Value);
+        host.Release(MouseButton.Left);
+        host.StepSeconds(0.5f);
+        Assert.Equal(0f, glass.Node.LocalAngles.Z, 1);
     }
 
     [Fact]
