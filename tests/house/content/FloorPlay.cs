@@ -91,4 +91,33 @@ internal static class FloorPlay
         host.Release(MouseButton.Left);
         host.StepSeconds(1f);
     }
+
+    /// <summary>Opens the doll strip with its face button, pulls the doll parked at <paramref name="index"/> up into the house and lets it fall.</summary>
+    public static Character PullFromStrip(HeadlessHost host, int index)
+    {
+        var strip = (CharSelectionRefactor)Root("Game").Require("App").Require<App>().m_CharSelectionR!;
+        if (!strip.m_Opened)
+        {
+            host.MoveMouse(WidgetRect.CentreOnScreen(Root("Game").Require("App/GUI/Selection/Button")));
+            host.Step();
+            host.Hold(MouseButton.Left);
+            host.Step(3);
+            host.Release(MouseButton.Left);
+            host.StepSeconds(1f);
+        }
+        var doll = strip.m_CharactersInGUI[index];
+        var from = strip.m_Camera!.WorldToScreen(doll.Node.Position + new Vector3(0f, 0.9f, 0f)).XY;
+        host.MoveMouse(from);
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            host.MoveMouse(from + new Vector2(0f, 40f * i));
+            host.Step();
+        }
+        host.Release(MouseButton.Left);
+        host.StepSeconds(2f);
+        return doll;
+    }
 }
