@@ -72,6 +72,14 @@ public sealed class WornPlayTests
         Assert.Null(slot.m_SnapObject);
 
         var tee = floor.Require("StarTee").Require<ClothesSnapper>();
+        // Let go over the window, out of the tray's reach, it falls before the machine: in sight, and plainly not loaded.
+        var window = printer.Require("Logos").Position;
+        Carry(host, tee.Node.Position + new Vector3(0f, 0.1f, 0f), window, hold: 0.3f);
+        host.StepSeconds(1.5f);
+        Assert.Null(slot.m_SnapObject);
+        var (rest, machineFoot) = (tee.Node.Require<ObjectBottom>().GetCenterPoint(), printer.Require<ObjectBottom>().GetCenterPoint());
+        Assert.True(rest.Y < machineFoot.Y, $"the tee rests at {rest.Y:0.00}, inside the printer, whose foot is at {machineFoot.Y:0.00}");
+        Assert.True(tee.Node.Position.Z < printer.Position.Z, "the tee lies drawn in front of the printer");
         Carry(host, tee.Node.Position + new Vector3(0f, 0.1f, 0f), tray.Position);
         Assert.Same(tee, slot.m_SnapObject);
 
