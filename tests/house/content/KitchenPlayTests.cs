@@ -30,8 +30,6 @@ public sealed class KitchenPlayTests
         Carry(host, pile.Require("Dough").Position, counterTop + new Vector3(-0.9f, 0.4f, 0f));
         var dough = pile.GetAllBelow<Dough>().Single(d => d.Node.Require<ObjectInstanceCreator>().m_Dublicated);
         Press(host, floor.Require("RollingPin").Position, dough.Node.Position + new Vector3(0f, 0.1f, 0f));
-        var pinN = floor.Require("RollingPin");
-        Console.WriteLine($"DBG dough {dough.Node.Position} pin {pinN.Position} pressed {pinN.Require<RollingPin>().m_Pressed} doughPin {dough.m_Pin is not null} layerP {pinN.Layer} layerD {dough.Node.Layer} dcol {dough.Node.Get<BoxCollider2D>()?.Size} {dough.Node.Get<BoxCollider2D>()?.Offset} pcol {pinN.Get<BoxCollider2D>()?.Size} {pinN.Get<BoxCollider2D>()?.Offset}");
         Rub(host, dough.Node.Position + new Vector3(0f, 0.1f, 0f), Dough.RollSeconds + 0.5f);
         Assert.True(dough.m_Rolled, $"the dough should be rolled flat after {Dough.RollSeconds + 0.5f} s of the pin");
 
@@ -74,7 +72,8 @@ public sealed class KitchenPlayTests
         var floor = OpenFloor(host, "Floor2a", 1);
         var stand = floor.Require("ConeStand");
         var freezerTop = floor.Require("FreezerTop").Position;
-        Carry(host, stand.Require("Cone").Position, freezerTop + new Vector3(1.2f, 0.5f, 0f));
+        // The cone stands close by the green tub: resting on it, the scoop takes nothing from that tub.
+        Carry(host, stand.Require("Cone").Position, freezerTop + new Vector3(0.85f, 0.5f, 0f));
         var cone = stand.GetAllBelow<IceCream>().Single(c => c.Node.Require<ObjectInstanceCreator>().m_Dublicated);
         var (scoop, tub) = (floor.Require("Scoop"), floor.Require("Tub1"));
         Press(host, scoop.Position, tub.Position);
@@ -86,6 +85,7 @@ public sealed class KitchenPlayTests
             host.StepSeconds(IceCreamPicker.LoadedSeconds + 1f);
             Assert.False(scoop.Require<IceCreamPicker>().m_Picked, $"ball {ball}: the scoop should put its ball on the cone");
             Assert.Equal(Math.Min(ball, IceCream.MostBalls), cone.m_Count);
+            Assert.All(Enumerable.Range(1, cone.m_Count), i => Assert.Equal(Color.Hex(0x8B5A3C), cone.Node.Require(i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Require<SpriteRenderer>().Color));
             Glide(host, cone.Node.Position - Lift, tub.Position - Lift);
         }
         host.Release(MouseButton.Left);

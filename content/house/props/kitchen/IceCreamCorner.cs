@@ -48,7 +48,8 @@ internal static class IceCreamCorner
     private static void Tub(Node floor, int index, Vector3 spot)
     {
         var tub = Prop(floor, $"Tub{index}", KitchenArt.Tub(Flavours[index]), spot, new IceCreamPot(), new ObjectColor { m_Color = Color.Hex(Flavours[index]) });
-        tub.Require<BoxCollider2D>().Size = new Vector2(0.6f, 0.5f);
+        // Its shape is the ice cream in it, clear of its neighbours, so a scoop resting on a cone beside it takes nothing.
+        tub.Require<BoxCollider2D>().Size = new Vector2(0.45f, 0.5f);
     }
 
     /// <summary>A cone in its stand: its seven ball places hidden, each with its sprinkles; the seventh topples off.</summary>
@@ -109,7 +110,7 @@ internal static class IceCreamCorner
         var scoop = Prop(floor, "Scoop", picture, spot - new Vector3(bowl, 0f, 0f),
             new IceCreamPicker { m_PFloor = Floor, m_DontUseGravityOnStart = false, m_PickSound = SoundType.PickMetal2, m_DropSound = SoundType.DropMetal2 });
         var shape = scoop.Require<BoxCollider2D>();
-        (shape.Size, shape.Offset) = (new Vector2(0.4f, picture.Size.Y), new Vector2(0.02f, 0f));
+        (shape.Size, shape.Offset) = (new Vector2(0.3f, picture.Size.Y), Vector2.Zero);
         var anim = scoop.AddChild("Anim", new Vector3(0f, 0.1f, -0.01f));
         var ball = Picture(anim, "IceCream", KitchenArt.Ball(), Vector3.Zero);
         ball.Hide();
