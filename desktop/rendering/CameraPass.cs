@@ -217,6 +217,7 @@ internal sealed class CameraPass(
         program.Set("blended", blended ? 1 : 0);
         program.Set("twoSided", material.TwoSided ? 1 : 0);
         program.Set("snow", material.Snow);
+        program.Set("shadowLift", material.ShadowLift);
     }
 
     /// <summary>

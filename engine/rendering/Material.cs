@@ -71,6 +71,13 @@ public sealed partial class Material
     /// <summary>The outline's width as a share of the height of the view, for outlined shading.</summary>
     public float OutlineWidth { get; set; } = 0.0022f;
 
+    /// <summary>
+    /// How far towards the sun, in metres, the sun's shadow is looked up from. A surface whose light is made up rather
+    /// than true to its shape, such as a face lit as a whole, lies beyond the head that would shade it, while what
+    /// shades the whole figure still does.
+    /// </summary>
+    public float ShadowLift { get; set; }
+
     public bool IsBlended => Transparency != Transparency.Opaque || Queue >= FirstBlendedQueue || Alpha < 1f;
 
     public Material Copy()

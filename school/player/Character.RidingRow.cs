@@ -23,6 +23,9 @@ public sealed partial class Character
     /// <summary>Off the water craft the user lands this high above it; off any vehicle the lover stands behind it.</summary>
     public const float BoatStepUp = 1.5f, PassengerBehind = 1.5f, PassengerLetOff = 2f;
 
+    /// <summary>The gap left between the user's controller and the vehicle's when stepping off beside it.</summary>
+    private const float StepAsideGap = 0.1f;
+
     private static readonly string[] HeliPrompts = ["(A)Get Off (B)Gun", "(A)Get Off (B)Rocket", "(A)Get Off (B)Bomb"];
 
     private static readonly Pair RideWasFun = new("楽しかった", "我真的很高兴");
@@ -97,7 +100,7 @@ public sealed partial class Character
         return true;
     }
 
-    /// <summary>Off the vehicle: the user stands where it is (above the water craft), the lover behind, and the engine stops.</summary>
+    /// <summary>Off the vehicle: the user stands beside it on its left (above the water craft), the lover behind, and the engine stops.</summary>
     private void GetOff()
     {
         Click();
@@ -106,13 +109,24 @@ public sealed partial class Character
         var heli = mobileNo == Helicopter;
         Node.SetParent(null);
         cc?.Enabled = true;
-        Node.Position = vehicle.Position + (boat ? Vector3.Up * BoatStepUp : Vector3.Zero);
+        Node.Position = boat ? vehicle.Position + Vector3.Up * BoatStepUp : vehicle.Position - vehicle.Right * StepAside(vehicle);
         isMobile = false;
         mobileNo = -1;
         anim?.SetBool("SitDown", false);
         LetLoverOff(vehicle, boat);
         stopSound();
         if (heli && isAimWeapon()) AimWeaponOn();
+    }
+
+    /// <summary>
+    /// How far to the vehicle's left the user steps off a land vehicle or the helicopter: clear of its controller, which
+    /// would otherwise push a user standing inside it out through the ground.
+    /// </summary>
+    private float StepAside(Node vehicle)
+    {
+        if (vehicle.Get<CharacterController>() is not { } body) return 0f;
+        var scale = Vector3.Abs(vehicle.WorldScale);
+        return body.Radius * MathF.Max(scale.X, scale.Z) + (cc?.Radius ?? 0f) + StepAsideGap;
     }
 
     private void LetLoverOff(Node vehicle, bool boat)

@@ -37,12 +37,13 @@ public sealed partial class Character
             // A stall kept by someone who has gone home or died is free.
             if (Person(Main.Toilet01) is not { isExit: false, isDead: false }) Main.Toilet01 = -1;
             if (Person(Main.Toilet02) is not { isExit: false, isDead: false }) Main.Toilet02 = -1;
-            if (Main.Toilet01 == -1 && Main.Toilet01Pos is { } first)
+            // A stall still held from an earlier visit that was cut short is one's own.
+            if ((Main.Toilet01 == -1 || Main.Toilet01 == no) && Main.Toilet01Pos is { } first)
             {
                 (Main.Toilet01, goal) = (no, first);
                 break;
             }
-            if (Main.Toilet02 == -1 && Main.Toilet02Pos is { } second)
+            if ((Main.Toilet02 == -1 || Main.Toilet02 == no) && Main.Toilet02Pos is { } second)
             {
                 (Main.Toilet02, goal) = (no, second);
                 break;
@@ -56,10 +57,13 @@ public sealed partial class Character
             }
             yield return Wait.Frame;
         }
+        // The stall is shut off the walkable floor: the walk ends before its door, and the seat is taken from there.
+        var seat = goal;
+        goal = seat?.Find("Door") ?? seat;
         goalBias = Vector3.Zero;
         calcPath();
         isGoal = isGoal2 = false;
-        yield return Wait.For(WaitArrival(pathEndCounts: false));
+        yield return Wait.For(WaitArrival(pathEndCounts: true));
         if (!NeedsToilet)
         {
             RequestState(st.freetime);
@@ -67,11 +71,21 @@ public sealed partial class Character
         }
         showTalkText("");
         anim?.SetFloat("speed", 0f);
-        if (goal is { } stall) SitAt(stall);
-        yield return Wait.Seconds(Rng.Game.Float(6f, 12f) / Main.speed4);
-        urine = 0f;
-        playSound(main?.se12);
-        StandReady();
+        var door = Node.Position;
+        try
+        {
+            if (seat is not null) SitAt(seat);
+            yield return Wait.Seconds(Rng.Game.Float(6f, 12f) / Main.speed4);
+            urine = 0f;
+            playSound(main?.se12);
+        }
+        finally
+        {
+            // Out through the door again, also when called away while inside.
+            StandReady();
+            isSitdown = false;
+            Node.Position = door;
+        }
         showTalkText("すっきり", "我感觉好多了");
         emotion += 10f;
         goal = toilet03;

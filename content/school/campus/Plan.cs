@@ -24,6 +24,7 @@ internal sealed record Marker(string Path, Vector3 At, float Yaw = 0f, float Sca
 /// /School/TeacherRoom/Chair .. Chair (6)  staff room                     Chair (6) is the principal's
 /// /School/FreeSeat/Chair (0..36)          canteen tables, benches, game room (10 and 31..36 face screens)
 /// /School/Toilet/Toilet01, 02, 03         shut stalls and the basins     03 over 1.5 m from both stalls
+/// /School/Toilet/Toilet01/Door, 02/Door   before each stall's door       1.7 m in front of the seat
 /// /School/shop2, shopChair                canteen counter                1.4 m apart across the counter
 /// /SCHOOL_ALL/lockers, Menslockers        locker rooms                   +z into the aisle
 /// /SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (0..5, 8)  entrance hall
@@ -96,6 +97,9 @@ internal static partial class Plan
         foreach (var seat in FreeSeats()) yield return seat;
         yield return new("/School/Toilet/Toilet01", new(-2.15f, 0f, -3.2f), 0f);
         yield return new("/School/Toilet/Toilet02", new(-0.45f, 0f, -3.2f), 0f);
+        // In front of each stall's door, where a visitor waits to go in; the stall itself is off the walkable floor.
+        yield return new("/School/Toilet/Toilet01/Door", new(0f, 0f, 1.7f));
+        yield return new("/School/Toilet/Toilet02/Door", new(0f, 0f, 1.7f));
         yield return new("/School/Toilet/Toilet03", new(1.1f, 0f, 1.5f), 90f);
         yield return new("/School/Toilet/MirrorCamera", new(1.8f, 1.7f, 1.5f), -90f, Walked: false);
         yield return new("/School/shop2", new(20f, 0f, -0.9f), 180f);

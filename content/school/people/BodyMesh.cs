@@ -34,8 +34,15 @@ internal static partial class BodyMesh
         var neck = new MeshBuilder { Color = body.Skin };
         neck.Push(new Vector3(0f, 1.345f, -0.006f)).Cylinder(0.041f, 0.038f, 0.11f, 12, caps: false).Pop();
         whole.Add(skeleton.Skin(neck.ToMesh(), blend: 0.06f));
-        return whole.ToMesh($"{body.Build} {outfit.Name}", skeleton.BindPoses());
+        return whole.ToMesh($"{body.Build} {outfit.Name}", BindPoses(skeleton));
     });
+
+    /// <summary>The skeleton's bind poses and then the skirt panels'.</summary>
+    private static Matrix4x4[] BindPoses(Skeleton skeleton)
+    {
+        var panel = new Pose(SkirtDrape.Pivot, Quaternion.Identity).Inverted.Matrix;
+        return [.. skeleton.BindPoses(), panel, panel];
+    }
 
     /// <summary>The far mesh: the same slots and bones with about a fifth of the triangles.</summary>
     public static Mesh Reduced(Mesh near, int triangles) => ModelCache.Get($"reduced {near.Name} {near.GetHashCode()} {triangles}", () => near.ReducedTo(triangles));
@@ -143,8 +150,10 @@ internal static partial class BodyMesh
     }
 
     /// <summary>
-    /// A skirt hangs from the hips and is only drawn along by the thighs towards its hem, shared between them by how far
-    /// to either side it lies, so that sitting or striding lifts it evenly instead of tearing it between three bones.
+    /// A skirt hangs from the hips and is drawn along by the legs towards its hem: round the front by the panel that
+    /// follows the leading thigh, round the back by the one that follows the trailing thigh, and at the sides by each
+    /// thigh, shared between them by how far to either side it lies, so that sitting, striding or kicking lifts it
+    /// evenly instead of tearing it between the bones.
     /// </summary>
     private static Mesh SkirtWeights(Mesh skirt, Skeleton skeleton)
     {
@@ -157,13 +166,18 @@ internal static partial class BodyMesh
         {
             var p = skirt.Positions[i];
             var down = Maths.Clamp01((top - p.Y) / drop);
-            // Near the hem the thighs carry nearly all of it, so that a seated skirt lies along the lap instead of
-            // hanging down through the seat.
-            var legs = 0.92f * down * MathF.Sqrt(down);
+            // Near the hem the legs carry nearly all of it, so that a seated skirt lies along the lap instead of
+            // hanging down through the seat, and a raised knee stays under the cloth.
+            var legs = 0.97f * Maths.SmoothStep(-0.1f, 0.7f, down);
+            var round = MathF.Abs(MathF.Atan2(p.X, p.Z + 0.01f)) * Maths.ToDegrees;
+            var inFront = round < 90f;
+            var panel = 1f - Maths.SmoothStep(35f, 80f, inFront ? round : 180f - round);
             var leftShare = Maths.Clamp01(0.5f - p.X / 0.2f);
-            weights[i] = new SkinWeights(hips, left, right, 0, new Vector4(1f - legs, legs * leftShare, legs * (1f - leftShare), 0f));
+            var sides = legs * (1f - panel);
+            weights[i] = new SkinWeights(hips, (byte)(inFront ? SkirtDrape.FrontBone : SkirtDrape.BackBone), left, right,
+                new Vector4(1f - legs, legs * panel, sides * leftShare, sides * (1f - leftShare)));
         }
-        return skirt with { Skin = weights, BindPoses = skeleton.BindPoses() };
+        return skirt with { Skin = weights, BindPoses = BindPoses(skeleton) };
     }
 
     /// <summary>What covers each leg from the hip down: shorts or trousers, then skin, then socks.</summary>

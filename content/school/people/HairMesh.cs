@@ -106,32 +106,50 @@ internal static class HairMesh
         Taper(builder, Curves.ThroughPoints([.. path], 2), width, 0.016f * style.Volume, yaw);
     }
 
-    /// <summary>Lofts a flat lock along a path: as wide as <paramref name="width"/> near the root, to a point at the tip.</summary>
-    private static void Taper(MeshBuilder builder, Vector3[] path, float width, float thickness, float yaw)
+    /// <summary>
+    /// Lofts a flat lock along a path: as wide as <paramref name="width"/> near the root, to a point at the tip. A lock
+    /// keeps its width most of the way; a <paramref name="pointed"/> one narrows all along, as a spike does.
+    /// </summary>
+    private static void Taper(MeshBuilder builder, Vector3[] path, float width, float thickness, float yaw, bool pointed = false)
     {
         var sections = new LoftSection[path.Length];
         for (var i = 0; i < path.Length; i++)
         {
             var t = (float)i / (path.Length - 1);
-            // Locks keep their width most of the way and come to a point only at the tip.
-            var taper = (MathF.Min(1f, 2.2f * (1f - t * t * t * t)) + 0.04f) * (0.45f + 0.55f * Maths.SmoothStep(0f, 0.25f, t));
+            var taper = pointed
+                ? 1.04f - t
+                : (MathF.Min(1f, 2.2f * (1f - t * t * t * t)) + 0.04f) * (0.45f + 0.55f * Maths.SmoothStep(0f, 0.25f, t));
             sections[i] = new LoftSection(path[i], new Vector2(width / 2f * taper, thickness / 2f * MathF.Min(1f, taper * 1.2f)));
         }
         var around = new Vector3(MathF.Cos(yaw * Maths.ToRadians), 0f, -MathF.Sin(yaw * Maths.ToRadians));
         builder.Loft(LockOutline, sections, side: around, caps: false, creaseDegrees: 180f);
     }
 
-    /// <summary>Short pointed locks standing out over the crown and back.</summary>
+    /// <summary>
+    /// Pointed clumps in three rings from the crown down to the nape, each rising from the skull and combed back: longest
+    /// on top, shorter towards the temples and the nape. A flared style splays them out and turns every other one aside,
+    /// so it looks tousled rather than combed.
+    /// </summary>
     private static void Spikes(MeshBuilder builder, Vector3 centre, Vector3 radii, HairStyle style)
     {
-        for (var i = 0; i < 9; i++)
+        ReadOnlySpan<(float Pitch, int Count, float From, float Length, float Rise)> rings =
+            [(66f, 5, 25f, 0.078f, 0.5f), (36f, 8, 55f, 0.062f, 0.15f), (4f, 7, 85f, 0.04f, -0.25f)];
+        foreach (var (pitch, count, from, length, rise) in rings)
         {
-            var yaw = Maths.Wrap(80f + 200f * i / 8f + (i % 2) * 8f + 180f, 360f) - 180f;
-            var pitch = 30f + 18f * (i % 3);
-            var root = OnSurface(centre, radii, yaw, pitch, -0.006f);
-            var outward = (root - centre).Normalized;
-            var tip = root + (outward + new Vector3(0f, 0.2f, -0.6f)).Normalized * (0.026f + 0.008f * (i % 2)) * style.Volume;
-            Taper(builder, [root, Vector3.Lerp(root, tip, 0.5f) + outward * 0.004f, tip], 0.05f, 0.02f, yaw);
+            for (var i = 0; i < count; i++)
+            {
+                // Round the head from one side of the face to the other, behind it, leaving the fringe to the front locks.
+                var yaw = from + (360f - 2f * from) * (i + 0.5f) / count;
+                var root = OnSurface(centre, radii, yaw, pitch + (i % 2) * 5f, -0.008f);
+                var outward = (root - centre).Normalized;
+                var around = new Vector3(MathF.Cos(yaw * Maths.ToRadians), 0f, -MathF.Sin(yaw * Maths.ToRadians));
+                var splay = style.Flare * (i % 2 == 0 ? 0.45f : -0.3f);
+                var direction = (outward * (0.7f + 0.5f * style.Flare) + new Vector3(0f, rise, -0.75f) + around * splay).Normalized;
+                var tip = root + direction * length * style.Volume * (0.72f + 0.1f * (i * 7 % 4));
+                // Each clump bows out a little on its way, so it stands off the cap instead of lying in it.
+                var bow = Vector3.Lerp(root, tip, 0.45f) + outward * 0.008f;
+                Taper(builder, [root, bow, tip], 0.085f, 0.032f, yaw, pointed: true);
+            }
         }
     }
 

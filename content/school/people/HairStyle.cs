@@ -51,7 +51,7 @@ public sealed record HairStyle(string Name)
     public static readonly HairStyle[] All =
     [
         new("long straight") { Fringe = 0.8f, Sides = 0.3f, Back = 0.36f },
-        new("short spiky") { Fringe = 0.7f, Sides = 0.0f, Back = 0.02f, Spiky = true, Volume = 1.05f },
+        new("short spiky") { Fringe = 0.7f, Sides = -0.03f, Back = -0.01f, Spiky = true, Volume = 1.05f },
         new("bob") { Fringe = 0.9f, Sides = 0.1f, Back = 0.1f, TurnedIn = true, Volume = 1.08f },
         new("twin tails") { Fringe = 0.8f, Sides = 0.05f, Back = 0.04f, Tails = Tails.Twin, TailLength = 0.3f },
         new("ponytail") { Fringe = 0.6f, Parting = 0.4f, Sides = 0.04f, Back = 0.02f, Tails = Tails.Pony, TailLength = 0.28f },

@@ -21,7 +21,7 @@ public static class PersonModel
         var body = root.AddChild(bodyName);
         body.Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, Bones = bones, ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330), ReducedDistance = ReducedDistance,
+            Mesh = mesh, Bones = [.. bones, .. SkirtDrape.AddTo(body, bones)], ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330), ReducedDistance = ReducedDistance,
             Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy, look.Smile, look.Openness)],
         });
         body.Add(new IsRendered());
@@ -44,8 +44,16 @@ public static class PersonModel
     /// <summary>The costume's material: white, so the vertex colours show as they are.</summary>
     public static Material Costume => ModelCache.Get("person costume", () => new Material { Name = "costume", Shading = Shading.ToonOutlined, OutlineWidth = 0.0016f });
 
+    /// <summary>How far towards the sun a face looks up its shadow from: past the back of the head and its hair.</summary>
+    public const float FaceShadowLift = 0.3f;
+
     public static Material FaceMaterial(int eyes, bool boy, float smile = 0.6f, float openness = 1f) => ModelCache.Get($"face material {eyes} {boy} {smile} {openness}",
-        () => new Material { Name = "face", Shading = Shading.ToonOutlined, Texture = Looks.FaceTexture(eyes, boy, smile, openness), OutlineWidth = 0.0016f });
+        () => new Material
+        {
+            Name = "face", Shading = Shading.ToonOutlined, Texture = Looks.FaceTexture(eyes, boy, smile, openness), OutlineWidth = 0.0016f,
+            // The face is lit as a whole by its leaning normals, so its own head and hair must not shade it.
+            ShadowLift = FaceShadowLift
+        });
 
     public static Material HairMaterial(int color) => ModelCache.Get($"hair material {color}",
         () => new Material { Name = "hair", Shading = Shading.ToonOutlined, Texture = Looks.HairSheen(color), OutlineWidth = 0.0018f });

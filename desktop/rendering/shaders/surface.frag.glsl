@@ -32,6 +32,7 @@ uniform int hasShadows;
 uniform mat4 shadowMatrix;
 uniform float shadowTexel;
 uniform float shadowNormalOffset;
+uniform float shadowLift;
 
 out vec4 fragment;
 
@@ -42,33 +43,35 @@ const int DIFFUSE = 3;
 const int SNOW = 4;
 const int WATER = 5;
 
-const vec2 disc[12] = vec2[](
-    vec2(-0.326, -0.406), vec2(-0.840, -0.074), vec2(-0.696, 0.457), vec2(-0.203, 0.621),
-    vec2(0.962, -0.195), vec2(0.473, -0.480), vec2(0.519, 0.767), vec2(0.185, -0.893),
-    vec2(0.507, 0.064), vec2(0.896, 0.412), vec2(-0.322, -0.933), vec2(-0.792, -0.598));
-
 float sunReach()
 {
     if (hasShadows == 0) return 1.0;
     // Looking the depth up a little way out along the normal keeps a surface from shadowing itself.
     vec3 n = normalize(worldNormal);
     float slope = 1.0 - abs(dot(n, toSun));
-    vec4 p = shadowMatrix * vec4(worldPosition + n * shadowNormalOffset * (1.0 + slope), 1.0);
+    vec4 p = shadowMatrix * vec4(worldPosition + n * shadowNormalOffset * (1.0 + slope) + toSun * shadowLift, 1.0);
     vec3 q = p.xyz / p.w * 0.5 + 0.5;
     if (q.x <= 0.0 || q.x >= 1.0 || q.y <= 0.0 || q.y >= 1.0 || q.z >= 1.0) return 1.0;
     float bias = shadowTexel * 0.5;
-    // Twelve taps spread over a disc, turned a little from pixel to pixel, soften the edge without banding.
-    float turn = fract(sin(dot(gl_FragCoord.xy, vec2(12.9898, 78.233))) * 43758.5453) * 6.2831853;
-    mat2 spin = mat2(cos(turn), sin(turn), -sin(turn), cos(turn));
+    // Sixteen taps at the texels round the point, the outer ones weighted by how near the point lies to them: the
+    // light falls off smoothly over three texels, the same from one pixel to the next, so an edge shows no grain.
+    vec2 texel = q.xy / shadowTexel - 0.5;
+    vec2 base = floor(texel);
+    vec2 f = texel - base;
+    vec4 across = vec4(1.0 - f.x, 1.0, 1.0, f.x);
+    vec4 down = vec4(1.0 - f.y, 1.0, 1.0, f.y);
     float lit = 0.0;
-    for (int i = 0; i < 12; i++)
+    for (int y = 0; y < 4; y++)
     {
-        vec2 at = q.xy + spin * disc[i] * shadowTexel * 2.2;
-        lit += q.z - bias <= texture(shadowMap, at).r ? 1.0 : 0.0;
+        for (int x = 0; x < 4; x++)
+        {
+            vec2 at = (base + vec2(float(x) - 0.5, float(y) - 0.5)) * shadowTexel;
+            lit += (q.z - bias <= texture(shadowMap, at).r ? 1.0 : 0.0) * across[x] * down[y];
+        }
     }
     // Fade out towards the edge of the shadowed box, so its end cannot be seen.
     float edge = max(abs(q.x - 0.5), abs(q.y - 0.5)) * 2.0;
-    return mix(lit / 12.0, 1.0, smoothstep(0.85, 1.0, edge));
+    return mix(lit / 9.0, 1.0, smoothstep(0.85, 1.0, edge));
 }
 
 vec4 surfaceColor()

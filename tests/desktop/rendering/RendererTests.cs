@@ -228,6 +228,38 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.Equal(0f, middle.R + middle.G, 2);
     }
 
+    /// <summary>
+    /// A card lit from aside and ahead, with a strip standing between it and the sun: the strip's shadow falls on the
+    /// card unless the card looks its shadow up from nearer the sun than the strip, as a face does past its own head,
+    /// and the shadow's edge darkens smoothly from pixel to pixel, without grain.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0.5f, true)]
+    [InlineData(0.6f, 0.5f, false)]
+    [InlineData(0.6f, 1.5f, true)]
+    public void A_shadow_falls_smoothly_on_what_lies_further_from_the_sun_than_its_lift(float lift, float away, bool shaded)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Lighting.Current = new Lighting { Shadows = true, SunDirection = new Vector3(0.8f, 0f, 0.6f), Sky = new Sky { ShowsSun = false } };
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -2) }).Add(new Camera { FieldOfView = 60f });
+        Scene.Add(new Node("Card")).Add(new MeshRenderer(Sheet(columns: 16, rows: 8, width: 4f, height: 2f), new Material(Color.Hex(0x999999)) { ShadowLift = lift }));
+        var toSun = -Lighting.Current.SunDirection;
+        var strip = Scene.Add(new Node("Strip") { LocalPosition = new Vector3(0.8f, 0f, 0f) + toSun * away });
+        strip.Add(new MeshRenderer(Ball(1f), new Material(Color.Hex(0x808080)))).Node.LocalScale = new Vector3(0.3f, 3f, 0.01f);
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        float Brightness(float x) => camera.WorldToScreen(new Vector3(x, 0f, 0f)) is var at && picture.At((int)at.X, (int)(Size.Y - at.Y)) is var c ? c.R + c.G + c.B : 0f;
+        var (open, under) = (Brightness(-1.6f), Brightness(0.96f));
+        Assert.True(shaded ? under < open * 0.85f : under > open * 0.97f, $"open {open}, where the shadow may fall {under}");
+        if (!shaded) return;
+        // Across the far edge of the shadow the light only ever comes back, pixel by pixel.
+        var (from, to) = ((int)camera.WorldToScreen(new Vector3(0.96f, 0f, 0f)).X, (int)camera.WorldToScreen(new Vector3(1.3f, 0f, 0f)).X);
+        var row = Enumerable.Range(from, to - from).Select(x => picture.At(x, (int)Size.Y / 2) is var c ? c.R + c.G + c.B : 0f).ToArray();
+        Assert.True(row[^1] > row[0] + 0.2f, $"no edge between {row[0]} and {row[^1]}");
+        for (var i = 1; i < row.Length; i++) Assert.True(row[i] > row[i - 1] - 0.02f, $"the edge goes back from {row[i - 1]} to {row[i]}");
+    }
+
     /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
     private static Mesh Sheet(int columns, int rows, float width, float height)
     {

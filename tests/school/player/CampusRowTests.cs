@@ -96,7 +96,11 @@ public sealed class CampusRowTests
             if (!user.isMobile || user.Node.Parent != vehicle || moved < 2f) faults.Add($"{path}: riding {user.isMobile}, moved {moved:0.00} m");
             host.StepSeconds(1f);
             Tap(host, PadButton.South);
+            var left = vehicle.Position;
+            host.StepSeconds(1.5f);
             if (user.isMobile) faults.Add($"{path}: not left");
+            // Off the vehicle, the user stands beside it on what it stood on (the boat's deck), not sunk through it.
+            else if (MathF.Abs(user.Node.Position.Y - left.Y) > 1.6f) faults.Add($"{path}: left at {left}, now at {user.Node.Position}");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

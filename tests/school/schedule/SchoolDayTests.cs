@@ -8,7 +8,7 @@ public sealed class SchoolDayTests
     private static Main Controller => Scene.Require(Main.NodePath).Require<Main>();
 
     /// <summary>The campus with its school loaded, at the given game speed, the clock at seven, and no zombies.</summary>
-    private static HeadlessHost Campus(float speed)
+    internal static HeadlessHost Campus(float speed)
     {
         Character.RestoreStateRoutines();
         var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
@@ -77,8 +77,8 @@ public sealed class SchoolDayTests
             {
                 if (person is null || person.no == 2 || person.isDead) continue;
                 var home = person.no is 0 or 1 or 3 ? Character.st.home : person.no is >= 4 and <= 7 ? Character.st.home2 : -1;
-                if (home >= 0) Assert.True(watch.Reached.Contains((person.no, home)), "#" + person.no + " never got home: " + watch.History(person.no));
-                else if (person.type <= Character.RoleCode.Nurse) Assert.True(person.isExit, "#" + person.no + " is still out: " + watch.History(person.no));
+                if (home >= 0) Assert.True(watch.Reached.Contains((person.no, home)), "#" + person.no + " never got home: " + watch.History(person.no) + " " + watch.FaultsOf(person.no));
+                else if (person.type <= Character.RoleCode.Nurse) Assert.True(person.isExit, "#" + person.no + " is still out: " + watch.History(person.no) + " " + watch.FaultsOf(person.no));
             }
             Assert.Empty(watch.Faults);
         }
