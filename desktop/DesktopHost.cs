@@ -17,7 +17,7 @@ internal sealed class DesktopHost(
     /// <summary>The folder within the data folder where what took long to make is kept between runs.</summary>
     private const string CacheFolderName = "cache";
 
-    private readonly DeviceReader devices = new();
+    private readonly DeviceReader devices = new(window.ButtonLog);
     private readonly Stopwatch wallClock = Stopwatch.StartNew();
 
     public static int Play(PlayOptions options)

@@ -43,10 +43,22 @@ internal sealed class DeviceReader
         (PadAxis.RightTrigger, GamepadAxis.RightTrigger, 1f),
     ];
 
+    private static readonly (EngineMouseButton Engine, Raylib_cs.MouseButton Window)[] MouseButtons =
+    [
+        (EngineMouseButton.Left, Raylib_cs.MouseButton.Left),
+        (EngineMouseButton.Right, Raylib_cs.MouseButton.Right),
+        (EngineMouseButton.Middle, Raylib_cs.MouseButton.Middle),
+    ];
+
+    private readonly MouseButtonLog buttonLog;
+    private readonly bool[] buttonsDown = new bool[MouseButtons.Length];
     private readonly float[] axisValues = new float[PadAxes.Length];
     private readonly HashSet<KeyboardKey> tapped = [];
     private Vector2 pointer = new(float.NaN);
     private bool focused = true;
+
+    /// <param name="buttonLog">The presses and releases of the mouse buttons since the last look, oldest first.</param>
+    public DeviceReader(MouseButtonLog buttonLog) => this.buttonLog = buttonLog;
 
     /// <summary>Posts the events of everything that changed. Call it once after each poll of the window.</summary>
     public void Read(float windowHeight)
@@ -102,18 +114,28 @@ internal sealed class DeviceReader
             Devices.Post(new PointerMoved(flipped));
         }
 
-        ReadMouseButton(EngineMouseButton.Left, Raylib_cs.MouseButton.Left);
-        ReadMouseButton(EngineMouseButton.Right, Raylib_cs.MouseButton.Right);
-        ReadMouseButton(EngineMouseButton.Middle, Raylib_cs.MouseButton.Middle);
+        ReadMouseButtons();
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) Devices.Post(new WheelTurned(wheel));
     }
 
-    private static void ReadMouseButton(EngineMouseButton engine, Raylib_cs.MouseButton window)
+    /// <summary>
+    /// Posts each logged press and release, so that a click quicker than a frame still counts: the engine gives each
+    /// edge a frame of its own. Then it squares up with the window's state, for a change that the log did not see.
+    /// </summary>
+    internal void ReadMouseButtons()
     {
-        if (Raylib.IsMouseButtonPressed(window)) Devices.Post(new MouseButtonChanged(engine, Down: true));
-        if (Raylib.IsMouseButtonReleased(window)) Devices.Post(new MouseButtonChanged(engine, Down: false));
+        while (buttonLog.TryTake(out var change)) PostButton(change.Button, change.Down);
+        foreach (var (engine, window) in MouseButtons) PostButton(engine, Raylib.IsMouseButtonDown(window));
+    }
+
+    private void PostButton(EngineMouseButton button, bool down)
+    {
+        var index = Array.FindIndex(MouseButtons, entry => entry.Engine == button);
+        if (buttonsDown[index] == down) return;
+        buttonsDown[index] = down;
+        Devices.Post(new MouseButtonChanged(button, down));
     }
 
     private void ReadPad()

@@ -23,7 +23,11 @@ internal sealed class Window : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetTargetFPS(Time.FramesPerSecond);
         if (fullScreen) Raylib.ToggleBorderlessWindowed();
+        ButtonLog.Listen();
     }
+
+    /// <summary>The mouse buttons' presses and releases as they came, however quick.</summary>
+    public MouseButtonLog ButtonLog { get; } = new();
 
     /// <summary>The drawing area in pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));

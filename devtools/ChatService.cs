@@ -18,21 +18,40 @@ internal sealed class ChatService
     public static int Run(string[] args)
     {
         var port = args is [var given] && int.TryParse(given, out var number) ? number : 8787;
-        using var listener = new HttpListener();
-        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
-        listener.Start();
+        using var listener = Listen($"http://127.0.0.1:{port}/");
         Console.WriteLine($"chat service at http://127.0.0.1:{port}/ (set \"chatServer\" to it); Ctrl-C ends it");
-        var service = new ChatService();
-        while (listener.IsListening)
-        {
-            var context = listener.GetContext();
-            var reply = Encoding.UTF8.GetBytes(service.Answer(context.Request.QueryString));
-            context.Response.ContentType = "text/plain; charset=utf-8";
-            context.Response.ContentLength64 = reply.Length;
-            context.Response.OutputStream.Write(reply);
-            context.Response.Close();
-        }
+        new ChatService().Serve(listener);
         return 0;
+    }
+
+    /// <summary>A started listener for <paramref name="address"/>, which ends with a "/".</summary>
+    public static HttpListener Listen(string address)
+    {
+        var listener = new HttpListener();
+        listener.Prefixes.Add(address);
+        listener.Start();
+        return listener;
+    }
+
+    /// <summary>Answers requests one at a time until the listener is closed.</summary>
+    public void Serve(HttpListener listener)
+    {
+        try
+        {
+            while (listener.IsListening)
+            {
+                var context = listener.GetContext();
+                var reply = Encoding.UTF8.GetBytes(Answer(context.Request.QueryString));
+                context.Response.ContentType = "text/plain; charset=utf-8";
+                context.Response.ContentLength64 = reply.Length;
+                context.Response.OutputStream.Write(reply);
+                context.Response.Close();
+            }
+        }
+        catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException)
+        {
+            // The listener was closed while waiting.
+        }
     }
 
     private string Answer(System.Collections.Specialized.NameValueCollection query)

@@ -4,7 +4,7 @@ namespace Tolvane;
 public sealed partial class Main
 {
     /// <summary>Openers and whispers, which are not worth keeping.</summary>
-    private static readonly string[] UnrecordedLines = ["Can we talk?", "お話しよう", "buzz-buzz", "ひそひそ"];
+    private static readonly string[] UnrecordedLines = ["お話しよう", "我们能聊聊?", "ひそひそ", "呜呜"];
 
     /// <summary>Adds "text to:name hh:mm" to person no2's timeline, shifting the oldest line out when it is full.</summary>
     public void addTimeline(int no2, int no3, string text)

@@ -121,7 +121,7 @@ public sealed partial class Character
     }
 
     /// <summary>The drugged victim drops as a ragdoll and sleeps for three minutes.</summary>
-    private void PutToSleep(Character victim)
+    internal void PutToSleep(Character victim)
     {
         victim.sleep = true;
         if (victim.cc.Exists()) victim.cc.Enabled = false;

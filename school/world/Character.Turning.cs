@@ -18,7 +18,10 @@ public sealed partial class Character
     private static readonly Pair Cured = new("が人間に戻った", " 恢复");
     private static readonly Line Bewildered = new("あれ？\n私どうしたの？", "あれ？\n俺どうしたの？", "怎么?");
 
-    /// <summary>Human <paramref name="no2"/> turns into a zombie and, unless the user drives it, starts roaming as one.</summary>
+    /// <summary>
+    /// Human <paramref name="no2"/> turns into a zombie and, unless the user drives it, starts roaming as one. A living one
+    /// is let go, and a drugged sleeper wakes: no zombie lies asleep.
+    /// </summary>
     public void makeZombie(int no2)
     {
         if (Person(no2) is not { type: <= 49 } human) return;
@@ -42,7 +45,11 @@ public sealed partial class Character
             human.goal = null;
             human.newGoal();
         }
-        if (!human.isDead) human.freeze = false;
+        if (human.isDead) return;
+        human.freeze = false;
+        if (!human.sleep) return;
+        human.sleep = false;
+        human.restoreRagDoll(no2, true, true);
     }
 
     /// <summary>Police and maids keep a zombie role of their own; everyone else becomes a plain turned human.</summary>

@@ -26,7 +26,9 @@ public sealed class RealInputTests : IDisposable
 
         RunningProgram.XDoTool("windowfocus", "--sync", window);
         ClickAt(window, button);
-        ClickAt(window, button);
+        // A click that starts and ends between two frames counts as well.
+        RunningProgram.XDoTool("click", "1");
+        Thread.Sleep(250);
         ClickAt(window, field);
         RunningProgram.XDoTool("type", "--delay", "60", "Hana");
         Thread.Sleep(800);

@@ -24,6 +24,12 @@ public static class Wearables
     /// <summary>How far below the canopy the hand takes the handle.</summary>
     public const float HandleDepth = 0.72f;
 
+    /// <summary>
+    /// Where the shaft runs, off the pivot: the hand takes the handle 0.2 m behind the pivot, which is this way in the
+    /// umbrella's own space as it sits on the torso (turned 68.5° about its shaft), so canopy and shaft stand over the hand.
+    /// </summary>
+    public static readonly Vector3 ShaftOffset = new(0.186f, 0.073f, 0f);
+
     public static void AddTo(Catalog catalog)
     {
         catalog.AddTemplate("Neko01", () => Kit.Portable("Neko01", Kit.Model("wear Neko01", b => CatEars(b, Color.Hex(0xF2EEE6), Color.Hex(0xF7B6C8)))));
@@ -66,6 +72,7 @@ public static class Wearables
     /// <summary>An eight-panelled canopy opening down -z, its shaft and a hooked handle at the hand's depth.</summary>
     private static void Umbrella(MeshBuilder b, Color main, Color trim)
     {
+        b.Push(ShaftOffset);
         // The canopy is turned about y and then laid so that its dome faces +z.
         b.In(main).At(Vector3.Zero, new Vector3(90f, 0f, 0f), s => s.Lathe([new(0f, -0.02f), new(0.49f, -0.15f), new(0.5f, -0.14f), new(0.3f, 0f), new(0f, 0.06f)], 16));
         for (var rib = 0; rib < 8; rib++)
@@ -76,5 +83,6 @@ public static class Wearables
         }
         b.In(Color.Hex(0x3B3F52)).At(new Vector3(0f, 0f, -HandleDepth / 2f + 0.05f), new Vector3(90f, 0f, 0f), s => s.Cylinder(0.008f, 0.008f, HandleDepth + 0.1f, 8));
         b.In(Color.Hex(0x8A5A34)).Tube([new Vector3(0f, 0f, -HandleDepth + 0.06f), new Vector3(0f, 0f, -HandleDepth - 0.02f), new Vector3(0f, 0.03f, -HandleDepth - 0.07f), new Vector3(0f, 0.07f, -HandleDepth - 0.04f)], 0.014f, 0.014f, 8);
+        b.Pop();
     }
 }

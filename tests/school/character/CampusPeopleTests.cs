@@ -1,3 +1,4 @@
+using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Wayfinding;
 using Tolvane.School.Content;
 using static Tolvane.Character.RoleCode;
@@ -64,5 +65,57 @@ public sealed class CampusPeopleTests
         Assert.Contains(student.fukidasi!.Text, (string[])["ゾンビだ", "ゾンビだー"]); // the cry, then the flight's own
         host.StepUntil(() => officer.state == Character.st.attack, withinSeconds: 3f);
         Assert.Equal(first, officer.targetNo);
+    }
+
+    /// <summary>
+    /// A student who cannot get away, asleep from the drug 3 m off, is reached, seized within bite reach, killed and eaten;
+    /// the body rises a zombie that is awake and walks off, not one still held asleep by the drug.
+    /// </summary>
+    [Fact]
+    public void ASpawnedZombieBitesASleepingStudentWhoRisesAnAwakeZombie()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.day = 0;
+        var student = Stand(9, new Vector3(0f, 0f, 3f), 0f);
+        student.PutToSleep(student);
+        var first = Main.chcc.Count;
+        main.spawnZombies(1, Courts);
+        var zombie = Main.chcc[first]!;
+
+        host.StepUntil(() => student.freeze, withinSeconds: 20f);
+        Assert.True(zombie.getDistance(9) < Character.ZombieBiteRange, "seized from " + zombie.getDistance(9) + " m");
+        host.StepUntil(() => student.isDead, withinSeconds: 4f);
+        host.StepUntil(() => student.type == TurnedHuman, withinSeconds: 8f);
+        Assert.False(student.sleep);
+        Assert.Equal(Character.st.zombie, student.state);
+        var risen = student.Node.Position;
+        host.StepSeconds(8f);
+        Assert.True(Vector3.Distance(risen, student.Node.Position) > 0.5f, "the risen zombie stays where it rose");
+    }
+
+    /// <summary>
+    /// In rain the people out on the campus hold their umbrellas in the left hand: where the hand's goal puts the wrist, the
+    /// shaft of the umbrella's own mesh runs, not a hand's breadth off it.
+    /// </summary>
+    [Fact]
+    public void InRainTheLeftHandHoldsTheUmbrellaByItsShaft()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.whether = 1;
+        host.StepSeconds(6f);
+        var holders = Main.chcc.Where(person => person is { kasa: { } kasa, playerLeftHand: { } wrist } && kasa.Exists() &&
+            Vector3.Distance(wrist.Position, person.LeftHandPos) < 0.03f).ToList();
+        Assert.NotEmpty(holders);
+        foreach (var person in holders)
+        {
+            var kasa = person!.kasa!;
+            var shaft = kasa.Require<MeshRenderer>().Mesh!.Positions.Where(p => p.Z is > -0.725f and < -0.715f).ToList(); // the shaft's lower end
+            var centre = shaft.Aggregate(Vector3.Zero, (sum, p) => sum + p) / shaft.Count;
+            var wrist = Vector3.Transform(person.playerLeftHand!.Position - kasa.Position, Quaternion.Inverse(kasa.Rotation));
+            var off = new Vector2(wrist.X - centre.X, wrist.Y - centre.Y).Length();
+            Assert.True(off < 0.04f, $"#{person.no}'s wrist is {off:f2} m off the shaft");
+        }
     }
 }

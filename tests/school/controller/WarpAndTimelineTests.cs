@@ -50,7 +50,8 @@ public sealed class WarpAndTimelineTests
         Assert.Equal("line 3 to:飯  08:05", main.timeLine[4, 0]);
         Assert.Equal("line 22 to:飯  08:05", main.timeLine[4, 19]);
 
-        main.addTimeline(5, 0, "お話しよう");
+        // Talk openers and whispers in either language carry nothing worth keeping.
+        foreach (var opener in (string[])["お話しよう", "我们能聊聊?", "ひそひそ", "呜呜"]) main.addTimeline(5, 0, opener);
         main.addTimeline(70, 0, "far");
         SchoolStage.Main.spawn(Character.RoleCode.Zombie);
         main.addTimeline(5, 63, "groan");
