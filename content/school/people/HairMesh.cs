@@ -175,9 +175,9 @@ internal static class HairMesh
                 // A style that is longer at the sides or back takes its clumps further down there.
                 var (side, back) = (sideTip - 150f * (style.Sides + 0.03f), backTip - 150f * (style.Back + 0.01f));
                 var tipPitch = Maths.Lerp(side, back, Maths.SmoothStep(110f, 165f, turn)) + overEar + (i % 2 == 0 ? 0f : 5f);
-                // Combed towards the back, and a flared style's clumps turned every other way.
+                // Combed towards the back, and a flared style's clumps turned every other way; those by the face lie closest.
                 var sweep = (180f - yaw) * 0.08f + style.Flare * (i % 2 == 0 ? 9f : -7f);
-                var lift = (tipLift + 0.01f * style.Flare) * style.Volume;
+                var lift = (tipLift * (0.55f + 0.45f * Maths.SmoothStep(70f, 120f, turn)) + 0.01f * style.Flare) * style.Volume;
                 Vector3[] path =
                 [
                     Hugging(centre, radii, yaw, rootPitch, -0.007f),

@@ -74,6 +74,6 @@ public sealed record HairStyle(string Name)
         new("curtains") { Fringe = 0.55f, Parting = 0f, Sides = 0.1f, Back = 0.12f, Flare = 0.5f, Volume = 1.06f },
         new("waist long") { Fringe = 0.85f, Sides = 0.4f, Back = 0.55f },
         new("pigtail braids") { Fringe = 0.9f, Sides = 0.03f, Back = 0.02f, Tails = Tails.Twin, TailLength = 0.26f, TurnedIn = true, Flare = -0.3f },
-        new("tousled") { Fringe = 0.55f, Parting = 0.7f, Sides = 0.01f, Back = 0.03f, Spiky = true, Volume = 1.15f, Flare = 0.8f },
+        new("tousled") { Fringe = 0.55f, Parting = 0.7f, Sides = 0.01f, Back = 0.05f, Spiky = true, Volume = 1.2f, Flare = 0.8f },
     ];
 }
