@@ -20,11 +20,11 @@ public static class DayViews
         ("day-lesson", 8.2f, gotoClassRoom, 4.5f, 2f, null),
         ("day-lunch", 11.75f, gotoShop, 5f, 2.2f, static main => main.lunchTime()),
         ("day-assembly", 8.3f, allSchoolMeetings, 9f, 3.5f, static main => main.AllSchoolMeetings()),
-        ("day-tennis", 15f, toTennisClub, 9f, 6f, static main => main.ClubTime()),
-        ("day-swimming", 15f, toSwimmingClub, 9f, 6f, static main => main.ClubTime()),
-        ("day-basketball", 15f, toBaskeClub, 8f, 5f, static main => main.ClubTime()),
-        ("day-karate", 15f, toKarateClub, 4.5f, 2f, static main => main.ClubTime()),
-        ("day-game", 15f, toGameClub, 4f, 2f, static main => main.ClubTime()),
+        ("day-tennis", 15.5f, toTennisClub, 6f, 3.5f, static main => main.ClubTime()),
+        ("day-swimming", 15.5f, toSwimmingClub, 7f, 4f, static main => main.ClubTime()),
+        ("day-basketball", 15.5f, toBaskeClub, 6f, 3.5f, static main => main.ClubTime()),
+        ("day-karate", 15.5f, toKarateClub, 5f, 2.5f, static main => main.ClubTime()),
+        ("day-game", 15.5f, toGameClub, 4f, 2f, static main => main.ClubTime()),
         ("day-cafe", 12.1f, cafe, 4f, 2f, static main => main.lunchTime()),
     ];
 
@@ -54,23 +54,26 @@ public static class DayViews
         return best;
     }
 
-    /// <summary>The ball of a ball club and its players on the ground: the middle of the ball and those near it.</summary>
-    private static Vector3? Game(int state, string ballPath)
+    /// <summary>
+    /// Where a club plays, given by its ball or its room's waypoint: the middle of that point and the members in the state
+    /// near it, so that those still on their way elsewhere do not draw the camera off.
+    /// </summary>
+    private static Vector3? Gathering(int state, string path)
     {
-        if (Scene.Find(ballPath) is not { } ball) return null;
-        var middle = ball.Position;
+        if (Scene.Find(path) is not { } spot) return null;
+        var middle = spot.Position;
         var count = 1;
         foreach (var person in Main.chcc)
         {
             if (person is not { isDead: false, isExit: false } || person.state != state) continue;
-            if (Vector3.Distance(person.Node.Position, ball.Position) > PlayersReach) continue;
+            if (Vector3.Distance(person.Node.Position, spot.Position) > PlayersReach) continue;
             middle += person.Node.Position;
             count++;
         }
-        return (middle / count) with { Y = ball.Position.Y };
+        return (middle / count) with { Y = spot.Position.Y };
     }
 
-    /// <summary>How far from the ball a member still counts as in the game.</summary>
+    /// <summary>How far from the ball or waypoint a member still counts as playing.</summary>
     private const float PlayersReach = 8f;
 
     /// <summary>Inside the café, between its tables and the counter, where the customers sit and the maid serves.</summary>
@@ -99,9 +102,10 @@ public static class DayViews
         Scene.Find("/Canvas")?.Shown = false;
         var place = state switch
         {
-            toTennisClub => Game(state, "/ball"),
-            toSwimmingClub => Game(state, "/ball2"),
-            toBaskeClub => Game(state, "/ball3"),
+            toTennisClub => Gathering(state, "/ball"),
+            toSwimmingClub => Gathering(state, "/ball2"),
+            toBaskeClub => Gathering(state, "/ball3"),
+            toKarateClub => Gathering(state, "/WayPoint/karate"),
             cafe => CafeRoom(main),
             _ => null,
         };
