@@ -30,6 +30,8 @@ public sealed class CampusPanelTests
         host.StepUntil(() => main.loadComplete, withinSeconds: 5f);
         main.onButtonClick(Main.buttonGroup.TopMenu, 1);
         var user = Main.chcc[main.playerNo]!;
+        main.onButtonClick(Main.buttonGroup.Game, 10);
+        main.onButtonClick(Main.buttonGroup.Move, 54);
         foreach (var (button, path) in (ReadOnlySpan<(int, string)>)[(Main.OwnDeskButton, "the own desk"), .. Main.WarpTargets])
         {
             main.onButtonClick(Main.buttonGroup.Game, 10);
@@ -40,6 +42,10 @@ public sealed class CampusPanelTests
             Assert.True(Physics.Raycast(feet + Vector3.Up, Vector3.Down, out var floor, 3f, new LayerMask(1)), $"button {button}: no floor under {path}");
             var height = feet.Y - floor.Point.Y;
             Assert.True(height is >= -0.1f and <= 0.3f, $"button {button}: the user stands {height} m above {floor.Collider.Node.Path} at {path}");
+            // The pool's place is in its water: there the user swims, with no umbrella up in the rain.
+            var swimming = path == "/WayPoint/pool";
+            Assert.Equal((swimming, swimming, swimming), (user.inPool, user.inWater, user.isSwim));
+            if (swimming) Assert.False(user.kasa.Exists(), "an umbrella is up in the pool");
         }
     }
 
