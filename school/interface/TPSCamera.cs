@@ -22,7 +22,7 @@ public sealed class TPSCamera : Component
     public const float WallGap = 0.2f;
 
     /// <summary>How high over the look point the camera rises when a wall right behind the head leaves no room.</summary>
-    public const float OverHead = 0.7f;
+    public const float OverHead = 1f;
 
     /// <summary>Window glass: it stops the camera, while people still see and are seen through it.</summary>
     public const int PaneLayer = 5;
@@ -140,7 +140,9 @@ public sealed class TPSCamera : Component
         if (dist >= NearestToLookPoint) return;
         var rise = OverHead * (1f - dist / NearestToLookPoint);
         marker.Position = ShortOfWalls(marker.Position, marker.Position + Vector3.Up * rise);
-        marker.LookAt(look);
+        // Looking down from over the head, the top of the view stays the way the camera faced.
+        var ahead = (look - pos) with { Y = 0f };
+        if (!marker.Position.IsNear(look) && ahead != Vector3.Zero) marker.Rotation = Quaternion.Facing(look - marker.Position, ahead.Normalized + Vector3.Up);
     }
 
     /// <summary>The point on the line from <paramref name="from"/> to <paramref name="to"/> that stops short of the first wall.</summary>

@@ -103,7 +103,7 @@ public sealed class OrbitCameraTests
 
     [Theory]
     [InlineData(-1.5f, 0f, -1.2f)]
-    [InlineData(-0.2f, 0.7f, 0f)]
+    [InlineData(-0.2f, 1f, 0f)]
     public void AWallBehindPullsTheCameraInShortOfItAndAWallAtTheHeadLiftsItOverTheHead(float wallZ, float up, float back)
     {
         var (host, camera, player) = Playing();
@@ -114,7 +114,10 @@ public sealed class OrbitCameraTests
         host.Step(400);
 
         var expected = look + new Vector3(0f, up, back);
-        Assert.Equal(0f, Vector3.Distance(Scene.Require("Target").Position, expected), 2);
+        var target = Scene.Require("Target");
+        Assert.Equal(0f, Vector3.Distance(target.Position, expected), 2);
+        Assert.Equal(1f, Vector3.Dot(target.Forward, Vector3.Normalize(look - target.Position)), 3);
+        Assert.Equal(0f, target.Right.Y, 3);
         Assert.Equal(0f, Vector3.Distance(camera.Node.Position, expected), 2);
     }
 
