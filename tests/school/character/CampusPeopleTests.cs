@@ -118,4 +118,39 @@ public sealed class CampusPeopleTests
             Assert.True(off < 0.04f, $"#{person.no}'s wrist is {off:f2} m off the shaft");
         }
     }
+
+    /// <summary>
+    /// A pupil who walks into the pool is dressed for it, counts as in the water and swimming in the lanes, and is dressed
+    /// back as she leaves its grounds; an armed mine that she walks onto goes off under her.
+    /// </summary>
+    [Fact]
+    public void ThePoolDressesAPupilForItAndBackAndAMineGoesOffUnderAWalker()
+    {
+        var (host, _) = Started();
+        using var _host = host;
+        var pupil = Main.chcc.First(person => person is { type: Student, no: > 2, isExit: false })!;
+        var dressed = pupil.skinRender!.Materials.ToArray();
+        ReadOnlySpan<(Vector3 At, bool Pool, bool Water, bool Lanes)> steps =
+        [
+            (new(-27f, 0f, -56f), true, false, false), (new(-27f, 0f, -65f), true, true, true), (new(-27f, 0f, -56f), true, false, false),
+            (Courts with { Y = 0f }, false, false, false),
+        ];
+        foreach (var (at, pool, inWater, lanes) in steps)
+        {
+            pupil.agent?.Warp(at);
+            pupil.Node.Position = at;
+            host.Step(3);
+            Assert.Equal((pool, inWater, lanes), (pupil.inPool, pupil.inWater, pupil.isSwim));
+            Assert.Equal(!pool, dressed.SequenceEqual(pupil.skinRender.Materials));
+        }
+
+        var mine = Template.Load("Mine")!.Spawn().DropCopySuffix();
+        mine.Position = pupil.Node.Position + new Vector3(5f, 0.3f, 0f);
+        host.Step();
+        var armed = mine.Require<Mime>();
+        (armed.trigger, armed.safetyTimer) = (true, 0f);
+        mine.Position = pupil.Node.Position + Vector3.Up * 0.3f;
+        host.StepSeconds(0.5f);
+        Assert.False(mine.Exists(), "the mine under the pupil did not go off");
+    }
 }
