@@ -1,3 +1,4 @@
+using Tolvane.Engine.Planar;
 using Tolvane.Engine.Input;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
@@ -6,7 +7,7 @@ using Tolvane.House.Props;
 
 namespace Tolvane.House.Tests;
 
-/// <summary>The upper floors' worn things put on with the mouse in the real scene, as a child would.</summary>
+/// <summary>The upper floors' props worked with the mouse in the real scene, as a child would: worn things, the printer, the juicer.</summary>
 public sealed class WornPlayTests
 {
     private static readonly Catalog Shared = HouseGame.CreateCatalog();
@@ -95,6 +96,64 @@ public sealed class WornPlayTests
         Assert.Same(place.Node, beard.Node.Parent);
         Assert.True(beard.Node.Shown);
         Assert.True(board.m_Positions[place]);
+    }
+
+    [Fact]
+    public void A_tee_printed_and_carried_to_the_doll_shows_its_logo_on_her_chest()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor3", 2);
+        var doll = DollOn(floor);
+        var printer = floor.Require("ClothesMashine");
+        var (tray, slot) = (printer.Require("SnapperHolder"), printer.Require("SnapperHolder").Require<SnapperHolder>());
+        // A garment taken out of the tray and worn leaves the tray free for the next.
+        var onesie = floor.Require("Onesie").Require<ClothesSnapper>();
+        Carry(host, onesie.Node.Position + new Vector3(0f, 0.1f, 0f), tray.Position);
+        Assert.Same(onesie, slot.m_SnapObject);
+        Carry(host, onesie.Node.Position + new Vector3(0f, 0.1f, 0f), doll.Node.Require("BodyTrigger").Position);
+        Assert.Null(slot.m_SnapObject);
+
+        var tee = floor.Require("StarTee").Require<ClothesSnapper>();
+        Carry(host, tee.Node.Position + new Vector3(0f, 0.1f, 0f), tray.Position);
+        Assert.Same(tee, slot.m_SnapObject);
+
+        foreach (var button in new[] { "ArrowRight", "PrintButton" })
+        {
+            host.MoveMouse(Screen(printer.Require(button).Position));
+            host.Step();
+            host.Hold(MouseButton.Left);
+            host.Step(3);
+            host.Release(MouseButton.Left);
+            host.Step();
+        }
+        host.StepSeconds(1.8f);
+        Assert.Equal(-1, tee.m_LogoPositions!.m_Index);
+        host.StepSeconds(0.3f);
+        Assert.Equal(1, tee.m_LogoPositions.m_Index);
+        host.StepSeconds(2f);
+
+        Carry(host, tee.Node.Position, doll.Node.Require("BodyTrigger").Position);
+        Assert.Same(tee.Node, doll.m_UpperPart);
+        var logo = doll.m_Logos!.Children[1];
+        Assert.True(logo.IsActive, "the printed logo should show on the doll's chest");
+        var top = doll.Node.Require("Body0/" + ClothesManager.UpperTexture);
+        Assert.True(logo.Position.Z < top.Position.Z, "the logo should lie in front of the tee");
+    }
+
+    /// <summary>The juicer's release listener measures its reach from the juicer's own point, which must be its hopper.</summary>
+    [Fact]
+    public void A_strawberry_dropped_on_the_juicers_hopper_fills_the_glass_below_red()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor2a", 1);
+        var juicer = floor.Require("JuiceMashine");
+        var glass = floor.Require("Glass0").Require<FillWaterToGlass>();
+        var hopper = juicer.Require<BoxCollider2D>();
+        Carry(host, floor.Require("StrawberryPile/Strawberry").Position, juicer.Position + new Vector3(hopper.Offset.X, hopper.Offset.Y, 0f), hold: 0.6f);
+        host.StepSeconds(4f);
+        Assert.Single(floor.Require("StrawberryPile").Children);
+        Assert.Equal(1f, glass.m_Value);
+        Assert.Equal(Color.Hex(0xF2545B).R, glass.m_Material!.Color.R, 2);
     }
 
     [Fact]

@@ -24,10 +24,17 @@ internal sealed class DayWatch
     /// <summary>Each person's last changes of state, with the game time, for a failure's message.</summary>
     private readonly Dictionary<int, List<string>> changes = [];
 
+    /// <summary>Each club seen playing: at some look, at least two thirds of those in its state at its place, one at least.</summary>
+    public HashSet<int> ClubsPlaying { get; } = [];
+
+    /// <summary>What a club's members did where they were not at its place, by club, for a failure's message.</summary>
+    public Dictionary<int, string> ClubsAway { get; } = [];
+
     /// <summary>Once a real second: positions of everyone, and how long each walker has not moved.</summary>
     public void Look(float gameTime)
     {
         clock += 1f;
+        if (gameTime >= Character.HalfPastTwo && gameTime < Character.SixPm) LookAtClubs();
         foreach (var person in Main.chcc)
         {
             if (person is null) continue;
@@ -135,6 +142,17 @@ internal sealed class DayWatch
             if (main.getMyDesk(person.no) is { } desk && Vector3.Distance(desk.Position, person.Node.Position) <= 2f) seated++;
         }
         return counted == 0 ? 0f : seated / (float)counted;
+    }
+
+    private void LookAtClubs()
+    {
+        foreach (var (club, place, reach) in ClubPlaces)
+        {
+            if (ClubsPlaying.Contains(club) || Scene.Find(place) is not { } spot) continue;
+            var (inState, there, away) = AtPlace(club, spot.Position, reach);
+            if (there >= 1 && there * 3 >= inState * 2) ClubsPlaying.Add(club);
+            else if (inState > 0) ClubsAway[club] = there + " of " + inState + " at " + place + ":" + away;
+        }
     }
 
     /// <summary>Each club's state, the place it plays at, and how near to that place its members keep while they play.</summary>

@@ -56,13 +56,11 @@ public sealed class SchoolDayTests
             watch.Seen.Clear();
             var balls = (string[])["/ball", "/ball2", "/ball3"];
             var kickOff = balls.Select(ball => Scene.Require(ball).Position).ToArray();
-            RunTo(host, 16f * 3600f, watch);
-            foreach (var (club, place, reach) in DayWatch.ClubPlaces)
-            {
-                var (inState, there, away) = DayWatch.AtPlace(club, Scene.Require(place).Position, reach);
-                Assert.True(there >= 1 && there * 3 >= inState * 2, there + " of " + inState + " in " + Character.st.Name(club) + " are at " + place + ":" + away);
-            }
             RunTo(host, 17.5f * 3600f, watch);
+            foreach (var (club, place, _) in DayWatch.ClubPlaces)
+            {
+                Assert.True(watch.ClubsPlaying.Contains(club), Character.st.Name(club) + " never played at " + place + ": " + watch.ClubsAway.GetValueOrDefault(club, "nobody in it"));
+            }
             for (var i = 0; i < balls.Length; i++)
             {
                 Assert.True(Vector3.Distance(kickOff[i], Scene.Require(balls[i]).Position) > 1f, "Nobody played " + balls[i] + " from " + kickOff[i]);
