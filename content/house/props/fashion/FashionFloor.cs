@@ -43,6 +43,8 @@ public static class FashionFloor
         Hats.Place(floor);
         Salon.Build(floor);
         FashionWorn.Build(floor);
+        // A garment let go over the printer's window falls before it, not into the machine, where it would look loaded.
+        FloorGround.ClearBehind(floor, "ClothesMashine");
     }
 
     public static Vector3 Local(Vector2 world) => new(world.X - HouseLayout.GameRootX, world.Y, 0f);
