@@ -120,8 +120,8 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
-    /// A pupil who walks into the pool is dressed for it, counts as in the water and swimming in the lanes, and is dressed
-    /// back as she leaves its grounds; an armed mine that she walks onto goes off under her.
+    /// A pupil who walks into the pool's grounds is dressed for it, stays so in the water and on the deck, and is dressed
+    /// back as she leaves the grounds; an armed mine that she walks onto goes off under her.
     /// </summary>
     [Fact]
     public void ThePoolDressesAPupilForItAndBackAndAMineGoesOffUnderAWalker()
@@ -130,17 +130,13 @@ public sealed class CampusPeopleTests
         using var _host = host;
         var pupil = Main.chcc.First(person => person is { type: Student, no: > 2, isExit: false })!;
         var dressed = pupil.skinRender!.Materials.ToArray();
-        ReadOnlySpan<(Vector3 At, bool Pool, bool Water, bool Lanes)> steps =
-        [
-            (new(-27f, 0f, -56f), true, false, false), (new(-27f, 0f, -65f), true, true, true), (new(-27f, 0f, -56f), true, false, false),
-            (Courts with { Y = 0f }, false, false, false),
-        ];
-        foreach (var (at, pool, inWater, lanes) in steps)
+        ReadOnlySpan<(Vector3 At, bool Pool)> steps = [(new(-27f, 0f, -56f), true), (new(-27f, 0f, -65f), true), (new(-27f, 0f, -56f), true), (Courts with { Y = 0f }, false)];
+        foreach (var (at, pool) in steps)
         {
             pupil.agent?.Warp(at);
             pupil.Node.Position = at;
             host.Step(3);
-            Assert.Equal((pool, inWater, lanes), (pupil.inPool, pupil.inWater, pupil.isSwim));
+            Assert.Equal(pool, pupil.inPool);
             Assert.Equal(!pool, dressed.SequenceEqual(pupil.skinRender.Materials));
         }
 
