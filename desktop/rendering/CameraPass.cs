@@ -32,9 +32,8 @@ internal sealed class CameraPass(
         Rlgl.EnableDepthMask();
         Blending.Use(Transparency.Opaque);
         foreach (var program in shaders.Surfaces) Prepare(program, list);
-        foreach (var program in shaders.Cutouts) Prepare(program, list);
-        foreach (ref readonly var draw in list.Opaque) DrawMesh(draw, CutsOut(draw.Material) ? shaders.Cutouts : shaders.Surfaces, blended: false);
-        DrawInstances(list.Instanced, shaders.InstancedSurface, outline: false, shaders.CutoutInstancedSurface);
+        foreach (ref readonly var draw in list.Opaque) DrawMesh(draw, shaders.Surfaces, blended: false);
+        DrawInstances(list.Instanced, shaders.InstancedSurface, outline: false);
         if (list.Lighting.Outlines) DrawOutlines(list);
         if (list.Camera.Clear == ClearMode.Sky) DrawSky(list);
 
@@ -182,14 +181,13 @@ internal sealed class CameraPass(
         Rlgl.DisableVertexArray();
     }
 
-    /// <param name="cutout">The program for materials with holes, where they differ.</param>
-    private void DrawInstances(ReadOnlySpan<InstancedDraw> draws, ShaderProgram whole, bool outline, ShaderProgram? cutout = null)
+    private void DrawInstances(ReadOnlySpan<InstancedDraw> draws, ShaderProgram program, bool outline)
     {
+        if (draws.IsEmpty) return;
+        program.Use();
         foreach (var draw in draws)
         {
             if (outline && draw.Material.Shading != Shading.ToonOutlined) continue;
-            var program = cutout is not null && CutsOut(draw.Material) ? cutout : whole;
-            program.Use();
             SetMaterial(program, draw.Material, blended: false, outline);
             Cull(draw.Material, mirrored: false, outline);
             foreach (var chunk in resources.MeshOf(draw.Mesh).Slots[draw.Slot])
@@ -201,9 +199,6 @@ internal sealed class CameraPass(
         }
         Rlgl.DisableVertexArray();
     }
-
-    /// <summary>Whether an opaque surface of the material leaves out pixels, those more than half clear.</summary>
-    private bool CutsOut(Material material) => material.Color.A * material.Alpha < 0.5f || resources.HasHoles(material.Texture);
 
     private void SetMaterial(ShaderProgram program, Material material, bool blended, bool outline)
     {

@@ -47,15 +47,6 @@ internal sealed class GpuResources : IDisposable
         return (gpu.Id, false);
     }
 
-    /// <summary>Whether any texel of the texture is more than half clear, once it is sent as it is now; a camera's picture may be.</summary>
-    public bool HasHoles(Texture? texture)
-    {
-        if (texture is null) return false;
-        if (texture is RenderTexture) return true;
-        TextureOf(texture);
-        return textures[texture].Holes;
-    }
-
     public RenderTexture2D TargetOf(RenderTexture texture)
     {
         if (!targets.TryGetValue(texture, out var target))
@@ -89,7 +80,7 @@ internal sealed class GpuResources : IDisposable
         Rlgl.TextureParameters(id, Gl.MagnifyFilter, texture.IsSmooth ? Gl.Linear : Gl.Nearest);
         Rlgl.TextureParameters(id, Gl.MinifyFilter, texture.HasMipmaps ? Gl.LinearMipmapLinear : texture.IsSmooth ? Gl.Linear : Gl.Nearest);
         if (texture.HasMipmaps) MakeMipmaps(id, texture);
-        return new GpuTexture(id, texture.Version, Holes(texture)) { LastUsed = frame };
+        return new GpuTexture(id, texture.Version) { LastUsed = frame };
     }
 
     private unsafe GpuTexture Update(GpuTexture gpu, Texture texture)
@@ -99,7 +90,7 @@ internal sealed class GpuResources : IDisposable
             Rlgl.UpdateTexture(gpu.Id, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
         }
         if (texture.HasMipmaps) MakeMipmaps(gpu.Id, texture);
-        return gpu with { Version = texture.Version, Holes = Holes(texture) };
+        return gpu with { Version = texture.Version };
     }
 
     private static unsafe void MakeMipmaps(uint id, Texture texture)
@@ -126,17 +117,7 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
-    private static bool Holes(Texture texture)
-    {
-        var pixels = texture.Pixels;
-        for (var i = 3; i < pixels.Length; i += 4)
-        {
-            if (pixels[i] < 128) return true;
-        }
-        return false;
-    }
-
-    private sealed record GpuTexture(uint Id, int Version, bool Holes)
+    private sealed record GpuTexture(uint Id, int Version)
     {
         public long LastUsed { get; set; }
     }

@@ -6,9 +6,6 @@ internal sealed class Shaders : IDisposable
     public ShaderProgram Surface { get; } = new("surface.vert.glsl", "surface.frag.glsl");
     public ShaderProgram SkinnedSurface { get; } = new("surface.vert.glsl", "surface.frag.glsl", "SKINNED");
     public ShaderProgram InstancedSurface { get; } = new("surface.vert.glsl", "surface.frag.glsl", "INSTANCED");
-    public ShaderProgram CutoutSurface { get; } = new("surface.vert.glsl", "surface.frag.glsl", "CUTOUT");
-    public ShaderProgram CutoutSkinnedSurface { get; } = new("surface.vert.glsl", "surface.frag.glsl", "CUTOUT", "SKINNED");
-    public ShaderProgram CutoutInstancedSurface { get; } = new("surface.vert.glsl", "surface.frag.glsl", "CUTOUT", "INSTANCED");
     public ShaderProgram Outline { get; } = new("surface.vert.glsl", "outline.frag.glsl", "OUTLINE");
     public ShaderProgram SkinnedOutline { get; } = new("surface.vert.glsl", "outline.frag.glsl", "OUTLINE", "SKINNED");
     public ShaderProgram InstancedOutline { get; } = new("surface.vert.glsl", "outline.frag.glsl", "OUTLINE", "INSTANCED");
@@ -22,7 +19,6 @@ internal sealed class Shaders : IDisposable
     public Shaders()
     {
         Surfaces = [Surface, SkinnedSurface, InstancedSurface];
-        Cutouts = [CutoutSurface, CutoutSkinnedSurface, CutoutInstancedSurface];
         Outlines = [Outline, SkinnedOutline, InstancedOutline];
         Depths = [Depth, SkinnedDepth, InstancedDepth];
     }
@@ -30,16 +26,13 @@ internal sealed class Shaders : IDisposable
     /// <summary>Rigid, skinned and instanced, in that order.</summary>
     public ShaderProgram[] Surfaces { get; }
 
-    /// <summary>The surfaces again, for opaque surfaces with holes in them, which they leave out.</summary>
-    public ShaderProgram[] Cutouts { get; }
-
     public ShaderProgram[] Outlines { get; }
 
     public ShaderProgram[] Depths { get; }
 
     public void Dispose()
     {
-        foreach (var program in Surfaces.Concat(Cutouts).Concat(Outlines).Concat(Depths)) program.Dispose();
+        foreach (var program in Surfaces.Concat(Outlines).Concat(Depths)) program.Dispose();
         Sky.Dispose();
         Flat.Dispose();
         Resolve.Dispose();

@@ -88,10 +88,7 @@ vec4 surfaceColor()
 void main()
 {
     vec4 surface = surfaceColor();
-#ifdef CUTOUT
-    // Only where a surface can leave pixels out: a shader that may discard loses the early depth test for all it draws.
     if (blended == 0 && surface.a < 0.5) discard;
-#endif
 
     vec3 n = normalize(worldNormal);
     vec3 toEye = normalize(eye - worldPosition);
