@@ -92,10 +92,15 @@ public static class HouseArt
         return sprite with { Size = size, Pivot = new Vector2(0.5f, below / size.Y) };
     }
 
-    /// <summary>One half of a floor's room, cut from its backdrop without the margins.</summary>
+    /// <summary>
+    /// One half of a floor's room, cut from its backdrop without the margins. Floor 0's panes are clear, for the street
+    /// behind the wall shows through them in the house; its picture paints that street into them.
+    /// </summary>
     private static Sprite PickerCrop(Catalog catalog, int floor, bool right)
     {
-        var backdrop = catalog.Find<Sprite>(Backdrop(floor))!;
+        var backdrop = floor == 0
+            ? catalog.Find<Sprite>(Backdrop(floor))! with { Texture = SvgPicture.ToTexture(Props.MarketStreet.BehindPanes(SvgPicture.Read(Files, "floors/Floor0.svg"))) }
+            : catalog.Find<Sprite>(Backdrop(floor))!;
         var size = backdrop.Size;
         var half = HouseLayout.FloorWidth / 2f;
         var region = new Rect((Margin + (right ? half : 0f)) / size.X, 0f, half / size.X, HouseLayout.FloorHeight / size.Y);

@@ -3,9 +3,6 @@ namespace Tolvane;
 /// <summary>Work places, classroom furniture and class numbers.</summary>
 public sealed partial class Main
 {
-    /// <summary>Furniture is modelled at real size under markers scaled to a fifth.</summary>
-    public static readonly Vector3 FurnitureScale = new(5f, 5f, 5f);
-
     /// <summary>Where a chair, a student's desk and a teacher's desk stand, in the marker's own space.</summary>
     public static readonly Vector3 ChairOffset = new(0f, 0f, -1.4f), DeskOffset = new(0f, 0.02f, -0.5f), TeacherDeskOffset = new(0.32f, 0f, 2.22f);
 
@@ -49,8 +46,6 @@ public sealed partial class Main
         if (marker is null || chcc[no] is not { } student) return;
         var chair = MakeFurniture("Chair", marker, ChairOffset);
         var desk = MakeFurniture("desk02", marker, DeskOffset);
-        chair?.SetParent(null);
-        desk?.SetParent(null);
         if (chair is not null) marker.SetParent(chair);
         student.myChair = chair;
         student.myDesk = desk;
@@ -59,16 +54,17 @@ public sealed partial class Main
     /// <summary>Puts a teacher's lectern at the marker before the class.</summary>
     public void SetTeacherDesk(Node? marker)
     {
-        if (marker is not null) MakeFurniture("desk01", marker, TeacherDeskOffset);
+        if (marker is not null) MakeFurniture("desk01", marker, TeacherDeskOffset)?.SetParent(marker);
     }
 
+    /// <summary>
+    /// Furniture is modelled at real size, while the markers are scaled to a fifth: it is made at the top of the scene at
+    /// the offset's place, never under the marker, so that its solid box has its true size from the start.
+    /// </summary>
     private static Node? MakeFurniture(string template, Node marker, Vector3 offset)
     {
-        if (Template.Load(template)?.Spawn(marker) is not { } furniture) return null;
+        if (Template.Load(template)?.Spawn(marker.ToWorld(offset), marker.Rotation) is not { } furniture) return null;
         StripCopySuffix(furniture);
-        furniture.Rotation = marker.Rotation;
-        furniture.LocalPosition = offset;
-        furniture.LocalScale = FurnitureScale;
         return furniture;
     }
 }

@@ -40,9 +40,8 @@ public sealed partial class Main
             AfterSchool();
             return;
         }
-        if (datetime < Seven && timeSchedule == EveningStep)
+        if (NightFalls())
         {
-            timeSchedule = NightStep;
             updateStatusText();
             return;
         }
@@ -54,5 +53,16 @@ public sealed partial class Main
             start?.Invoke(this);
             return;
         }
+    }
+
+    /// <summary>
+    /// Past midnight the evening step gives way to the night's, so that the clock's next 07:00 starts the morning; whether
+    /// it did so now.
+    /// </summary>
+    public bool NightFalls()
+    {
+        if (datetime >= Seven || timeSchedule != EveningStep) return false;
+        timeSchedule = NightStep;
+        return true;
     }
 }

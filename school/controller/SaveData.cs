@@ -27,10 +27,12 @@ public static partial class SaveData
         }
         catch (FormatException)
         {
-            Log.Warning($"The saved record \"{key}\" could not be read, so it starts afresh.");
+            Unreadable(key);
             return defaultValue;
         }
     }
+
+    private static void Unreadable(string key) => Log.Warning($"The saved record \"{key}\" could not be read, so it starts afresh.");
 
     /// <summary>Stores the record's JSON text under the key, in memory.</summary>
     public static void SetClass<T>(string key, T value) where T : class
@@ -84,10 +86,23 @@ public static partial class SaveData
         Store.Values[key] = RecordJson.Write(new Serialization<T>(list));
     }
 
+    /// <summary>
+    /// A new list read from the text stored under the key, or the default passed in, itself, when none is or when what is
+    /// stored cannot be read as one.
+    /// </summary>
     public static List<T> GetList<T>(string key, List<T> defaultList)
     {
         CheckKey(key);
-        return Store.Values.TryGetValue(key, out var text) ? RecordJson.Read<Serialization<T>>(text).target : defaultList;
+        if (!Store.Values.TryGetValue(key, out var text)) return defaultList;
+        try
+        {
+            return RecordJson.Read<Serialization<T>>(text).target ?? throw new FormatException("The list is null.");
+        }
+        catch (FormatException)
+        {
+            Unreadable(key);
+            return defaultList;
+        }
     }
 
     public static void Remove(string key)

@@ -26,8 +26,11 @@ public sealed partial class Main
         switch (number)
         {
             case 16:
+                // The menu holds the clock, so an hour stepped past midnight reaches the night step at once: stepped on
+                // beyond 07:00, the morning still comes when the game goes on.
                 datetime += GameHour;
                 updateStatusText();
+                NightFalls();
                 return;
             case 49:
                 datetime = Math.Max(0f, datetime - GameHour);

@@ -48,8 +48,15 @@ public sealed partial class Character
         if (type == Student && goal is { } seat && seat.Name.Contains("Chair"))
         {
             PutBagOnDesk();
-            SitOn(seat, Rng.Game.Int(0, 10000) < 7000 ? "SitDown" : "SitDown2", 0.05f);
-            if (!Main.startStudy[classIndex]) yield return Wait.For(GreetTeacher(seat, classIndex));
+            var held = seat.Root.Get<chair>();
+            lastSittingChair = held;
+            if (held is { reserveNo: var sitter } && sitter != -1 && sitter != no) AskToMove(sitter);
+            else if (held is not null)
+            {
+                held.reserveNo = no;
+                SitOn(seat, Rng.Game.Int(0, 10000) < 7000 ? "SitDown" : "SitDown2", 0.05f);
+            }
+            if (!Main.startStudy[classIndex]) yield return Wait.For(GreetTeacher(seat, held, classIndex));
         }
         yield return Wait.Seconds(3f / Main.speed4);
         showTalkText("");
@@ -92,7 +99,7 @@ public sealed partial class Character
     }
 
     /// <summary>Seated before the lesson: when it opens, the student stands, greets the teacher and sits again.</summary>
-    private IEnumerator<Wait> GreetTeacher(Node seat, int classIndex)
+    private IEnumerator<Wait> GreetTeacher(Node seat, chair? held, int classIndex)
     {
         var left = WalkLimit / Main.speed4;
         while (!Main.startStudy[classIndex] && left > 0f)
@@ -102,6 +109,7 @@ public sealed partial class Character
         }
         if (!Main.startStudy[classIndex] || NearestTeacher() is not { } teacher) yield break;
         Node.Rotation = seat.Rotation;
+        if (held?.reserveNo == no) held.reserveNo = -1;
         anim?.SetBool("SitDown", false);
         anim?.SetBool("SitDown2", false);
         yield return Wait.Frame;
@@ -112,7 +120,17 @@ public sealed partial class Character
         ob1?.Shown = true;
         yield return Wait.Frame;
         yield return Wait.For(WaitWhileShowing("Greet"));
+        while (held is { reserveNo: var sitter } && sitter != -1 && sitter != no) yield return Wait.Frame;
         SitOn(seat, Rng.Game.Int(0, 10000) < 6000 ? "SitDown" : "SitDown2", 0f);
+        held?.reserveNo = no;
+    }
+
+    /// <summary>Someone sits on the own chair: make room, ask them to move, and face them.</summary>
+    private void AskToMove(int sitter)
+    {
+        personalSpace();
+        showTalkText(sex == SexCode.Female ? "どいてよ" : "どけよ", "打扰了!");
+        if (Person(sitter) is { } other) FaceFlat(other.Node.Position);
     }
 
     /// <summary>The nearest living member of staff in the room, or null.</summary>

@@ -122,7 +122,7 @@ internal static class FloorViews
         for (var i = 0; i < 3; i++) fire.IncreaseFlames();
         host.StepSeconds(1.5f);
         var spot = oven.Position;
-        CloseUp(host, new Vector2(spot.X - 0.8f, spot.Y + 1.1f), 1.5f);
+        CloseUp(host, new Vector2(spot.X - 0.8f, spot.Y - 0.06f), 1.5f);
     }
 
     /// <summary>Juice running into the glass under the juicer, and a cone with three scoops and sprinkles.</summary>

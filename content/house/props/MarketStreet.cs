@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Tweens;
@@ -51,14 +52,31 @@ internal static class MarketStreet
         return picture with { Name = $"StreetCar{n}", Size = new Vector2(width, width * picture.Size.Y / picture.Size.X), Pivot = new Vector2(0.5f, 0.04f) };
     }
 
+    /// <summary>Floor 0's backdrop with what each pane looks out on painted behind the wall.</summary>
+    public static string BehindPanes(string backdrop)
+    {
+        var end = backdrop.IndexOf("</defs>", StringComparison.Ordinal) + "</defs>".Length;
+        var height = float.Parse(System.Text.RegularExpressions.Regex.Match(backdrop, "height=\"([0-9.]+)\"").Groups[1].Value, CultureInfo.InvariantCulture);
+        var views = string.Concat(Enumerable.Range(0, Panes.Length).Select(i =>
+        {
+            var x = (HouseArt.Margin + Panes[i].X - PaneSize.X / 2f) * HouseArt.UnitsPerWorldUnit;
+            var y = height - (HouseArt.Margin + Panes[i].Y + PaneSize.Y / 2f) * HouseArt.UnitsPerWorldUnit;
+            return FormattableString.Invariant($"<g transform=\"translate({x} {y})\">{ViewSvg(i)}</g>");
+        }));
+        return backdrop.Insert(end, views);
+    }
+
     /// <summary>What a pane looks out on: sky and a cloud, rolling hills, and the grey road the cars drive along.</summary>
-    private static Sprite View(int i)
+    private static Sprite View(int i) =>
+        new(SvgPicture.Cached($"market-street-{i}", ViewSvg(i), 1f), PaneSize, new Vector2(0.5f, 0.5f)) { Name = $"market-street-{i}" };
+
+    private static string ViewSvg(int i)
     {
         var (w, h) = (PaneSize.X * HouseArt.UnitsPerWorldUnit, PaneSize.Y * HouseArt.UnitsPerWorldUnit);
         // The road's top edge lies a little over the cars' wheels, as seen from the pane's bottom.
         var road = h - (Road - (Panes[i].Y - PaneSize.Y / 2f)) * HouseArt.UnitsPerWorldUnit - 4f;
         var cloud = i == 0 ? 150f : 60f;
-        var svg = $"""
+        return $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">
             <rect x="0" y="0" width="{w}" height="{h}" fill="#9ED8F6"/>
             <rect x="10" y="14" width="60" height="10" rx="5" fill="#D6F0FC"/>
@@ -69,6 +87,5 @@ internal static class MarketStreet
             <path d="M 0 {road} L {w} {road}" stroke="{Outline}" stroke-width="3" stroke-opacity="0.4"/>
             </svg>
             """;
-        return new Sprite(SvgPicture.Cached($"market-street-{i}", svg, 1f), PaneSize, new Vector2(0.5f, 0.5f)) { Name = $"market-street-{i}" };
     }
 }

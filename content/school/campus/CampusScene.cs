@@ -22,10 +22,13 @@ public static partial class CampusScene
         AddViews(catalog);
     }
 
+    /// <summary>The classrooms' 48 desks and chairs are drawn instanced, and only from near enough to see them through a window.</summary>
+    private const float FurnitureSight = 40f;
+
     /// <summary>A fixed seat: the pick-up trigger offers it to sit on, and its marker keeps one sitter.</summary>
     private static Node Seat()
     {
-        var seat = new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain), new chair());
+        var seat = new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain) { Instanced = true, CullDistance = FurnitureSight }, new chair());
         seat.Add(new BoxCollider { Size = new Vector3(0.45f, 0.85f, 0.45f), Center = new Vector3(0f, 0.42f, 0f) });
         return seat.OnLayer(Items.ItemBehaviours.ItemLayer);
     }
@@ -34,7 +37,8 @@ public static partial class CampusScene
     private static Node SchoolDesk()
     {
         var bounds = Furniture.Desk.Bounds;
-        var desk = new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain), new BoxCollider { Size = bounds.Size, Center = bounds.Center });
+        var desk = new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain) { Instanced = true, CullDistance = FurnitureSight },
+            new BoxCollider { Size = bounds.Size, Center = bounds.Center });
         var top = bounds.Max.Y;
         var book = desk.AddChild("book", new Vector3(-0.12f, top, 0.02f), new Vector3(0f, 8f, 0f));
         book.Add(new MeshRenderer(Book(Palette.Ribbon), Palette.Plain));

@@ -21,7 +21,7 @@ internal static class LooseThings
         ("Knife", new(27.2f, 0.3f, -3.4f), 90f),                  // canteen kitchen corner
         ("syringe", new(7.2f, 0.3f, -3.3f), 0f),                  // nurse's room
         ("medicine", new(7.5f, 0.3f, -2.9f), 0f),                 // nurse's room: a revival bottle
-        ("foods/Cauldron", new(7.3f, 0.3f, 3.6f), 0f),                  // nurse's room
+        ("foods/Cauldron", new(7.3f, 0.3f, 0.8f), 0f),            // nurse's room, by the east wall clear of the scale
         ("Axe", new(37.2f, 0.3f, -110.8f), 60f),                  // by the incinerator
         ("Lighter", new(37.4f, 0.3f, -112.2f), 0f),
         ("katana", new(-6.2f, 0.3f, -106.8f), 90f),               // dojo rack

@@ -21,9 +21,9 @@ public static partial class Foods
         ("Waffle", Fit.Box, Waffle),
         ("conserv", Fit.Capsule, Tin),
         ("fish", Fit.Capsule, Fish),
-        ("Cauldron", Fit.Sphere, Cauldron),
+        ("Cauldron", Fit.Box, Cauldron),
         ("Pumpkin", Fit.Sphere, Pumpkin),
-        ("medicine", Fit.Capsule, Medicine),
+        ("medicine", Fit.Box, Medicine),
     ];
 
     private static readonly Color Cream = Color.Hex(0xFFF4DC);
@@ -33,7 +33,7 @@ public static partial class Foods
     public static void AddTo(Catalog catalog)
     {
         foreach (var (name, fit, build) in All) catalog.AddTemplate($"foods/{name}", () => Kit.Portable(name, Kit.Model($"food {name}", build), fit));
-        catalog.AddTemplate("medicine", () => Kit.Portable("medicine", Kit.Model("food medicine", Medicine), Fit.Capsule));
+        catalog.AddTemplate("medicine", () => Kit.Portable("medicine", Kit.Model("food medicine", Medicine), Fit.Box));
     }
 
     /// <summary>A red can with a silver top, a white wave round it and a ring pull.</summary>

@@ -74,7 +74,7 @@ public sealed class IceCream : Component
         return true;
     }
 
-    /// <summary>A ball that did not fit topples off, drops to the cone's foot and leaves a splat there.</summary>
+    /// <summary>A ball that did not fit topples off, drops to the cone's foot and leaves a splat of its colour there.</summary>
     public IEnumerator<Wait> AddGravity(Node g)
     {
         yield return Wait.Seconds(ToppleSeconds);
@@ -84,6 +84,8 @@ public sealed class IceCream : Component
             if (m_FallenObject?.Spawn(g.Position, Quaternion.Identity) is { } splat)
             {
                 splat.Name = "Fallen";
+                // The splat is of the ball's flavour.
+                if (splat.Get<SpriteRenderer>() is { } mark && g.Get<SpriteRenderer>() is { } ball) mark.Color = ball.Color;
                 splat.SetParent(App.Instance.m_Camera!.m_FloorObjects[Math.Max(floor, 0)]);
                 splat.Show();
             }

@@ -45,21 +45,18 @@ public sealed class Dough : Component, ITriggerListener2D
 
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (m_Rolled || !Taken) return;
-        m_Pin = other.Node.Get<RollingPin>();
-        if (m_Pin is null) return;
+        if (m_Rolled || !Taken || other.Node.Get<RollingPin>() is not { } pin) return;
+        m_Pin = pin;
         m_Pin.m_Particle?.EnableEmission(true);
         m_Pin.m_InRollTrigger = true;
     }
 
+    /// <summary>Only the pin leaving stops the rolling: a topping or a crumb brushing past does not.</summary>
     public void OnTriggerLeave2D(Collider2D other)
     {
-        if (m_Rolled) return;
-        if (m_Pin is not null)
-        {
-            m_Pin.m_Particle?.EnableEmission(false);
-            m_Pin.m_InRollTrigger = false;
-        }
+        if (m_Rolled || m_Pin is null || other.Node.Get<RollingPin>() != m_Pin) return;
+        m_Pin.m_Particle?.EnableEmission(false);
+        m_Pin.m_InRollTrigger = false;
         m_Pin = null;
     }
 

@@ -16,6 +16,7 @@ public sealed class DropInSightTests
         { 0, "RecyclingBin", "ShopBag0", true }, { 0, "DrinksMashine", "ShopBag0", true },
         { 1, "Fryer", "TeaPot", false }, { 1, "PizzaCounter", "TeaPot", true }, { 1, "PizzaOven", "TeaPot", true }, { 1, "Grill", "TeaPot", false },
         { 1, "DrinksCounter", "TeaPot", true }, { 1, "Freezer", "TeaPot", true }, { 1, "FoodExchanger", "TeaPot", true },
+        { 2, "ClothesMashine", "StarTee", true },
     };
 
     private static Node Open(HeadlessHost host, int floorIndex)

@@ -39,6 +39,23 @@ public sealed class SaveDataTests : IDisposable
         Assert.Same(fallback, SaveData.GetClass("p2", fallback));
     }
 
+    /// <summary>A stored list of the wrong shape, of wrong types or with numbers beyond its fields gives the very default.</summary>
+    [Theory]
+    [InlineData("not a record")]
+    [InlineData("null")]
+    [InlineData("""{"target":null}""")]
+    [InlineData("""{"target":"seven"}""")]
+    [InlineData("""{"target":[{"count":"seven"}]}""")]
+    [InlineData("""{"target":[{"count":1e40}]}""")]
+    [InlineData("""{"target":[{"count":3000000000}]}""")]
+    public void AListThatCannotBeReadGivesTheDefault(string stored)
+    {
+        SaveData.SetString("p1", stored);
+        var fallback = new List<Sample>();
+        Assert.Same(fallback, SaveData.GetList("p1", fallback));
+        Assert.Contains(host.Warnings, warning => warning.Contains("\"p1\" could not be read", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("letters", 0)]
     [InlineData("42", 42)]

@@ -40,10 +40,11 @@ public static class SchoolStage
         {
             catalog.AddTemplate("Tolvane/" + name, () => Model(name, body).With(new Rigidbody()));
         }
-        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Umbrella", "Umbrella2", "Chair", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
+        foreach (var name in (string[])["Tolvane/zombieMan", "Tolvane/boy", "Tolvane/girl", "Eff_Blood_1", "GunFire", "Umbrella", "Umbrella2", "desk02", "desk01", "bag", "foods/Tuna", "foods/Shark"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
         }
+        catalog.AddTemplate("Chair", () => new Node("Chair").With(new chair()));
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
         catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));

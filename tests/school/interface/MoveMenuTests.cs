@@ -31,6 +31,26 @@ public sealed class MoveMenuTests
         Assert.Equal(0f, main.datetime);
     }
 
+    /// <summary>Hours stepped from the evening through midnight to past seven, with the menu open, still bring the morning.</summary>
+    [Fact]
+    public void HoursSteppedThroughTheNightStillBringTheMorning()
+    {
+        using var host = MoveOpen();
+        var main = InterfaceStage.Main;
+        host.Press(Main.buttonGroup.Move, 30);
+        host.Step(2);
+        Assert.Equal(Main.EveningStep, main.timeSchedule);
+        var day = main.day;
+        host.Press(Main.buttonGroup.Game, 10);
+        for (var hour = 0; hour < 13; hour++) host.Press(Main.buttonGroup.Move, 16);
+        Assert.Equal((day + 1, "07:00"), (main.day, main.ClockText()));
+
+        host.Press(Main.buttonGroup.Move, 18);
+        host.Step(2);
+        Assert.Equal((Character.st.gotoSchool, 1), (main.state, (int)main.timeSchedule));
+        Assert.Equal("07:00", main.ClockText());
+    }
+
     [Fact]
     public void LunchTimeSetsTheClockAndLetsTheGameGoOn()
     {

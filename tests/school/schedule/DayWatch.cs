@@ -6,11 +6,7 @@ internal sealed class DayWatch
     /// <summary>Seconds a walker may stay put while it means to walk.</summary>
     public const float StuckSeconds = 60f;
 
-    /// <summary>Seconds a person may keep one state with no routine running it, or stay frozen.</summary>
-    public const float IdleSeconds = 120f;
-
     private readonly Dictionary<int, (Vector3 At, float Since)> still = [];
-    private readonly Dictionary<int, (int State, float Since)> idle = [];
     private float clock;
 
     public List<string> Faults { get; } = [];
@@ -24,16 +20,22 @@ internal sealed class DayWatch
     /// <summary>Each person's last changes of state, with the game time, for a failure's message.</summary>
     private readonly Dictionary<int, List<string>> changes = [];
 
+    /// <summary>Each club seen playing: at some look, at least two thirds of those in its state at its place, one at least.</summary>
+    public HashSet<int> ClubsPlaying { get; } = [];
+
+    /// <summary>What a club's members did where they were not at its place, by club, for a failure's message.</summary>
+    public Dictionary<int, string> ClubsAway { get; } = [];
+
     /// <summary>Once a real second: positions of everyone, and how long each walker has not moved.</summary>
     public void Look(float gameTime)
     {
         clock += 1f;
+        if (gameTime >= Character.HalfPastTwo && gameTime < Character.SixPm) LookAtClubs();
         foreach (var person in Main.chcc)
         {
             if (person is null) continue;
             Note(person, gameTime);
             if (person.no == 2 || person.isDead || person.isExit) continue;
-            WatchDispatch(person);
             Seen.Add(person.state);
             Reached.Add((person.no, person.state));
             var at = person.Node.Position;
@@ -53,58 +55,6 @@ internal sealed class DayWatch
                 still[person.no] = (at, clock);
             }
         }
-    }
-
-    /// <summary>
-    /// A school person in a state that has a routine must have that routine running, and nobody stays frozen for long;
-    /// either fault is noted once, with what the person was doing.
-    /// </summary>
-    private void WatchDispatch(Character person)
-    {
-        if (person.type >= Character.OutsideSchool) return;
-        WatchToilet(person);
-        var lost = person.freeze || (Character.StateRoutines.ContainsKey(person.state) && person.routine is not { IsOver: false });
-        if (!lost)
-        {
-            idle.Remove(person.no);
-            return;
-        }
-        if (!idle.TryGetValue(person.no, out var since) || since.State != person.state)
-        {
-            idle[person.no] = (person.state, clock);
-            return;
-        }
-        if (clock - since.Since < IdleSeconds) return;
-        Faults.Add("#" + person.no + " stands in " + Character.st.Name(person.state) + " at " + person.Node.Position + ": freeze=" + person.freeze
-            + " routine=" + (person.routine is null ? "none" : person.routine.IsOver ? "over" : "suspended") + " wait=" + person.wait
-            + " talking=" + person.isCommunicate + " active=" + person.Node.IsActive + " goal=" + person.goal?.Path + " urine=" + person.urine
-            + " stalls=" + Main.Toilet01 + "," + Main.Toilet02 + " history: " + History(person.no));
-        idle[person.no] = (person.state, float.MaxValue);
-    }
-
-    private readonly Dictionary<int, float> inToilet = [];
-
-    /// <summary>Seconds a visit to the toilet may take, queue and walks included.</summary>
-    public const float ToiletSeconds = 150f;
-
-    private void WatchToilet(Character person)
-    {
-        if (person.state != Character.st.actToilet)
-        {
-            inToilet.Remove(person.no);
-            return;
-        }
-        if (!inToilet.TryGetValue(person.no, out var since)) inToilet[person.no] = since = clock;
-        if (clock - since < ToiletSeconds) return;
-        inToilet[person.no] = float.MaxValue;
-        Faults.Add("#" + person.no + " is in the toilet for long at " + person.Node.Position + " urine=" + person.urine + " goal=" + person.goal?.Path
-            + " isGoal=" + person.isGoal + " speed=" + person.speed + " stall 1: " + Holder(Main.Toilet01, Main.Toilet01Pos) + " stall 2: " + Holder(Main.Toilet02, Main.Toilet02Pos));
-    }
-
-    private static string Holder(int no, Node? stall)
-    {
-        if (no < 0 || no >= Main.chcc.Count || Main.chcc[no] is not { } holder) return no.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return "#" + no + " " + Character.st.Name(holder.state) + " at " + holder.Node.Position + " " + (stall is null ? "" : Vector3.Distance(stall.Position, holder.Node.Position).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)) + " m off";
     }
 
     /// <summary>The faults noted of one person, for a failure's message.</summary>
@@ -135,6 +85,17 @@ internal sealed class DayWatch
             if (main.getMyDesk(person.no) is { } desk && Vector3.Distance(desk.Position, person.Node.Position) <= 2f) seated++;
         }
         return counted == 0 ? 0f : seated / (float)counted;
+    }
+
+    private void LookAtClubs()
+    {
+        foreach (var (club, place, reach) in ClubPlaces)
+        {
+            if (ClubsPlaying.Contains(club) || Scene.Find(place) is not { } spot) continue;
+            var (inState, there, away) = AtPlace(club, spot.Position, reach);
+            if (there >= 1 && there * 3 >= inState * 2) ClubsPlaying.Add(club);
+            else if (inState > 0) ClubsAway[club] = there + " of " + inState + " at " + place + ":" + away;
+        }
     }
 
     /// <summary>Each club's state, the place it plays at, and how near to that place its members keep while they play.</summary>

@@ -52,6 +52,27 @@ public sealed class LessonTests
         host.StepUntil(() => student.fukidasi!.Text == "お願いします", 3f);
         host.StepSeconds(1f);
         Assert.Equal((seat.Position, true, gotoClassRoom), (student.Node.Position, student.isSitdown, student.state));
+        Assert.Equal(student.no, seat.Root.Require<chair>().reserveNo);
+    }
+
+    [Fact]
+    public void AStudentWhoseChairIsTakenAsksTheSitterToMoveAndSitsOnceItIsFree()
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.English = false;
+        Main.speed4 = 10f;
+        Main.startStudy[0] = false;
+        var no = FirstStudentOfClassOne();
+        var chair = Person(no).getMyDesk(no)!.Root.Require<chair>();
+        chair.reserveNo = 2;
+        var student = ToClass(no);
+        host.Step();
+        Assert.Equal((Main.chcc[no]!.sex == Character.SexCode.Female ? "どいてよ" : "どけよ", false), (student.fukidasi!.Text, student.isSitdown));
+
+        chair.reserveNo = -1;
+        ToClass(Main.TeacherStartNo);
+        host.StepUntil(() => student.isSitdown, 5f);
+        Assert.Equal(no, chair.reserveNo);
     }
 
     [Fact]

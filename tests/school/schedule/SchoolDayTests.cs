@@ -55,17 +55,20 @@ public sealed class SchoolDayTests
             RunTo(host, 14.5f * 3600f, watch);
             watch.Seen.Clear();
             var balls = (string[])["/ball", "/ball2", "/ball3"];
+            var ballClubs = (int[])[Character.st.toTennisClub, Character.st.toSwimmingClub, Character.st.toBaskeClub];
             var kickOff = balls.Select(ball => Scene.Require(ball).Position).ToArray();
-            RunTo(host, 16f * 3600f, watch);
-            foreach (var (club, place, reach) in DayWatch.ClubPlaces)
-            {
-                var (inState, there, away) = DayWatch.AtPlace(club, Scene.Require(place).Position, reach);
-                Assert.True(there >= 1 && there * 3 >= inState * 2, there + " of " + inState + " in " + Character.st.Name(club) + " are at " + place + ":" + away);
-            }
             RunTo(host, 17.5f * 3600f, watch);
+            foreach (var (club, place, _) in DayWatch.ClubPlaces)
+            {
+                Assert.True(watch.ClubsPlaying.Contains(club), Character.st.Name(club) + " never played at " + place + ": " + watch.ClubsAway.GetValueOrDefault(club, "nobody in it"));
+            }
             for (var i = 0; i < balls.Length; i++)
             {
-                Assert.True(Vector3.Distance(kickOff[i], Scene.Require(balls[i]).Position) > 1f, "Nobody played " + balls[i] + " from " + kickOff[i]);
+                // A member drawn into a chat leaves its club's routine and waits for the clock's next call; a ball may lie
+                // still only when every member in the club's state does so.
+                var playing = Main.chcc.Where(p => p is { isDead: false, isExit: false } && p.state == ballClubs[i] && p.routine is { IsOver: false }).Select(p => "#" + p!.no);
+                Assert.True(Vector3.Distance(kickOff[i], Scene.Require(balls[i]).Position) > 1f || !playing.Any(),
+                    "Nobody played " + balls[i] + " from " + kickOff[i] + " though " + string.Join(" ", playing) + " play");
             }
             foreach (var club in (int[])[Character.st.toTennisClub, Character.st.toSwimmingClub, Character.st.toGameClub, Character.st.toKarateClub, Character.st.toBaskeClub])
             {

@@ -49,6 +49,32 @@ public sealed class ThingTemplateTests
         Assert.InRange(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), 0.02f, path.StartsWith("foods/", StringComparison.Ordinal) && path is not ("foods/Tuna" or "foods/Shark") ? 0.3f : 2.2f);
     }
 
+    /// <summary>
+    /// A thing with a flat base, dropped onto a floor at a few turns and then shoved lightly, as a passing foot would, comes
+    /// to rest: it does not roll away, nothing rocks or spins it afterwards, and its body goes to sleep.
+    /// </summary>
+    [Theory]
+    [InlineData("foods/Cauldron")]
+    [InlineData("foods/medicine")]
+    [InlineData("medicine")]
+    [InlineData("Knife")]
+    public void AThingDroppedOnItsBaseComesToRest(string path)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        Scene.Add(new Node("floor") { Position = new Vector3(0f, -0.5f, 0f) }).Add(new BoxCollider { Size = new Vector3(20f, 1f, 20f) });
+        var things = ((float[])[0f, 37f, 90f]).Select((yaw, i) => Template.Load(path)!.Spawn(new Vector3(i * 2f, 0.3f, 0f), Quaternion.Euler(0f, yaw, 0f))).ToList();
+        host.StepSeconds(2f);
+        foreach (var thing in things) thing.Require<Rigidbody>().Velocity = new Vector3(0.15f, 0f, 0.1f);
+        host.StepSeconds(2f);
+        var settled = things.Select(thing => thing.Position).ToList();
+        host.StepSeconds(3f);
+        for (var i = 0; i < things.Count; i++)
+        {
+            Assert.True(Vector3.Distance(settled[i], things[i].Position) < 5e-4f, $"{path} #{i} crept {Vector3.Distance(settled[i], things[i].Position)} m");
+            Assert.True(things[i].Require<Rigidbody>().IsSleeping, $"{path} #{i} is still awake");
+        }
+    }
+
     /// <summary>A gun's muzzle is a direct child at the front of its barrel, with +z out of it and +y up.</summary>
     [Theory]
     [MemberData(nameof(GunNames))]

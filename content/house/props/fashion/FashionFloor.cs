@@ -25,7 +25,7 @@ public static class FashionFloor
     /// <summary>Garments lying folded on the floor, and where, in world units from the floor's foot.</summary>
     private static readonly (string Name, Vector2 Spot)[] Piles =
     [
-        ("StripeTee", new(1.9f, 0.45f)), ("Onesie", new(5.7f, 0.45f)), ("SpaceSuit", new(10.3f, 0.5f)), ("StarTee", new(6.4f, 0.35f)),
+        ("StripeTee", new(1.55f, 0.45f)), ("Onesie", new(9.0f, 0.45f)), ("SpaceSuit", new(10.3f, 0.5f)), ("StarTee", new(7.1f, 0.35f)),
         ("SunDress", new(17.6f, 0.7f)), ("Dungarees", new(18.3f, 1.05f)),
     ];
 
@@ -43,6 +43,8 @@ public static class FashionFloor
         Hats.Place(floor);
         Salon.Build(floor);
         FashionWorn.Build(floor);
+        // A garment let go over the printer's window falls before it, not into the machine, where it would look loaded.
+        FloorGround.ClearBehind(floor, "ClothesMashine");
     }
 
     public static Vector3 Local(Vector2 world) => new(world.X - HouseLayout.GameRootX, world.Y, 0f);

@@ -18,6 +18,9 @@ internal static class FashionPrinter
     public static readonly Vector3 WindowSpot = new(0f, 0.44f, -0.02f), HeadSpot = new(-0.17f, -0.18f, -0.02f);
     public static readonly Vector3 TraySpot = new(0f, -0.72f, -0.06f);
 
+    /// <summary>How far above the tray a garment in the slot hangs from.</summary>
+    private const float GarmentLift = 0.62f;
+
     /// <summary>The logos show this much bigger than on a chest.</summary>
     private const float LogoScale = DollBuilder.Scale * 2.2f;
 
@@ -53,7 +56,8 @@ internal static class FashionPrinter
         var tray = printer.AddChild("SnapperHolder", TraySpot);
         tray.Add(new SpriteRenderer { Sprite = FashionArt.Tray() });
         tray.Add(new BoxCollider2D { Size = new Vector2(1.5f, 0.5f), Offset = new Vector2(0f, 0.05f) });
-        var slot = new SnapperHolder { m_PFloor = FashionFloor.Floor, m_CanOrder = false, m_SnapTags = [GarmentBuilder.Tag] };
+        // A garment hangs from its collar; the slot lifts it so that it hangs before the print head, over the tray.
+        var slot = new SnapperHolder { m_PFloor = FashionFloor.Floor, m_CanOrder = false, m_SnapTags = [GarmentBuilder.Tag], m_MyOffset = new Vector3(0f, GarmentLift, 0f) };
         if (garment is not null)
         {
             floor.AddChild(garment);

@@ -37,7 +37,7 @@ internal static class FashionWorn
             m_PickSound = SoundType.PickGlass, m_DropSound = SoundType.DropGlass,
         });
         Sparkles(necklace, "Particle", new Vector3(0f, -0.1f, -0.01f));
-        Shoes(floor, "StrapShoes", At(7.55f, 0.3f), 0xF25C7A, 0x9FD8F5, rollers: false);
+        Shoes(floor, "StrapShoes", At(8.05f, 0.3f), 0xF25C7A, 0x9FD8F5, rollers: false);
         BeardBoard(floor);
         Shaver(floor);
     }

@@ -8,7 +8,7 @@ namespace Tolvane.House.Content.Props;
 internal static class Hats
 {
     /// <summary>Where the hats lie, in world x and height above the floor's foot.</summary>
-    private static readonly Vector2[] Spots = [new(5.1f, 0.45f), new(5.9f, 0.3f), new(1.3f, 1.05f), new(2.4f, 0.35f)];
+    private static readonly Vector2[] Spots = [new(5.1f, 0.45f), new(6.2f, 0.3f), new(1.3f, 1.05f), new(2.45f, 0.35f)];
 
     /// <summary>A hat on a head: its brim a little under the head zone's middle, at a doll's scale.</summary>
     public static readonly Vector3 WornPosition = new(0f, -0.05f, -0.004f);

@@ -38,18 +38,27 @@ internal static class DrinksCorner
     /// <summary>The front table with the fruit bowl, a glass and the jug of milk.</summary>
     public static readonly Vector3 FruitTableFoot = At(20.5f, 0.2f);
 
+    /// <summary>How high the juicer's hopper stands over its foot.</summary>
+    private const float HopperHeight = 1.9f;
+
+    /// <summary>
+    /// The juicer stands on its foot, but its own point is its hopper: a fruit let go there is within reach of the
+    /// juicer's release listener, which measures from that point.
+    /// </summary>
     private static Node Juicer(Node floor, Vector3 foot)
     {
-        var juicer = Prop(floor, "JuiceMashine", KitchenArt.Juicer(), foot, new JuiceMashine { m_PFloor = Floor, m_CanOrder = false });
+        var picture = KitchenArt.Juicer();
+        picture = picture with { Pivot = new Vector2(0.5f, HopperHeight / picture.Size.Y) };
+        var juicer = Prop(floor, "JuiceMashine", picture, foot + new Vector3(0f, HopperHeight, 0f), new JuiceMashine { m_PFloor = Floor, m_CanOrder = false });
         // Its shape is the hopper on its top, where fruit goes in and where a tap makes it whirr.
         var hopper = juicer.Require<BoxCollider2D>();
-        (hopper.Size, hopper.Offset) = (new Vector2(1f, 0.6f), new Vector2(0f, 1.9f));
-        var pivot = juicer.AddChild("Pivot", new Vector3(0f, 1.63f, 0.01f));
+        (hopper.Size, hopper.Offset) = (new Vector2(1f, 0.6f), Vector2.Zero);
+        var pivot = juicer.AddChild("Pivot", new Vector3(0f, 1.63f - HopperHeight, 0.01f));
         Picture(pivot, "Hopper", KitchenArt.Hopper(), Vector3.Zero);
         pivot.Add(new Animator { Controller = Shake });
-        juicer.AddChild("MovePosition", new Vector3(0f, 2.3f, -0.05f));
-        juicer.AddChild("MovePosition2", new Vector3(0f, 1.75f, 0.02f));
-        var stream = Stream(juicer, "Particle", new Vector3(-0.12f, 0.66f, -0.03f), Color.White, 0.6f, 4f, 0.05f, 60f);
+        juicer.AddChild("MovePosition", new Vector3(0f, 2.3f - HopperHeight, -0.05f));
+        juicer.AddChild("MovePosition2", new Vector3(0f, 1.75f - HopperHeight, 0.02f));
+        var stream = Stream(juicer, "Particle", new Vector3(-0.12f, 0.66f - HopperHeight, -0.03f), Color.White, 0.6f, 4f, 0.05f, 60f);
         stream.Node.LocalAngles = new Vector3(0f, 0f, 180f);
         return juicer;
     }

@@ -48,7 +48,8 @@ internal static class IceCreamCorner
     private static void Tub(Node floor, int index, Vector3 spot)
     {
         var tub = Prop(floor, $"Tub{index}", KitchenArt.Tub(Flavours[index]), spot, new IceCreamPot(), new ObjectColor { m_Color = Color.Hex(Flavours[index]) });
-        tub.Require<BoxCollider2D>().Size = new Vector2(0.6f, 0.5f);
+        // Its shape is the ice cream in it, clear of its neighbours, so a scoop resting on a cone beside it takes nothing.
+        tub.Require<BoxCollider2D>().Size = new Vector2(0.45f, 0.5f);
     }
 
     /// <summary>A cone in its stand: its seven ball places hidden, each with its sprinkles; the seventh topples off.</summary>
@@ -94,11 +95,23 @@ internal static class IceCreamCorner
         return controller;
     }
 
+    /// <summary>Where the scoop's bowl lies across its picture, from the left.</summary>
+    private const float BowlAcross = 0.22f;
+
+    /// <summary>
+    /// The scoop's own point and its shape are its bowl: it scoops from the tub the bowl is over, not one its handle
+    /// reaches across to, and it is held by the bowl.
+    /// </summary>
     private static void Scoop(Node floor, Vector3 spot)
     {
-        var scoop = Prop(floor, "Scoop", KitchenArt.Scoop(), spot,
+        var picture = KitchenArt.Scoop();
+        var bowl = (0.5f - BowlAcross) * picture.Size.X;
+        picture = picture with { Pivot = new Vector2(BowlAcross, 0.5f) };
+        var scoop = Prop(floor, "Scoop", picture, spot - new Vector3(bowl, 0f, 0f),
             new IceCreamPicker { m_PFloor = Floor, m_DontUseGravityOnStart = false, m_PickSound = SoundType.PickMetal2, m_DropSound = SoundType.DropMetal2 });
-        var anim = scoop.AddChild("Anim", new Vector3(-0.25f, 0.1f, -0.01f));
+        var shape = scoop.Require<BoxCollider2D>();
+        (shape.Size, shape.Offset) = (new Vector2(0.3f, picture.Size.Y), Vector2.Zero);
+        var anim = scoop.AddChild("Anim", new Vector3(0f, 0.1f, -0.01f));
         var ball = Picture(anim, "IceCream", KitchenArt.Ball(), Vector3.Zero);
         ball.Hide();
         anim.Add(new Animator { Controller = Scooping });

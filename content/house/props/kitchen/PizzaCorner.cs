@@ -22,8 +22,8 @@ internal static class PizzaCorner
 
     public static readonly Vector3 OvenFoot = At(6.7f, 1.45f), GrillFoot = At(8.9f, 1.25f);
 
-    /// <summary>Where the pizza rests in the oven, above the oven's foot, and the hearth's middle.</summary>
-    public static readonly Vector3 OvenRack = new(0f, 1.16f, 0f), Hearth = new(0f, 0.22f, -0.02f);
+    /// <summary>Where the pizza rests in the oven, above the oven's foot, and the hearth's middle, below the rack.</summary>
+    public static readonly Vector3 OvenRack = new(0f, 1.16f, 0f), Hearth = new(0f, 0.22f - 1.16f, -0.02f);
 
     public static void Build(Node floor)
     {
@@ -75,13 +75,19 @@ internal static class PizzaCorner
         topping.Tag = "Topping";
     }
 
+    /// <summary>
+    /// The oven stands on its foot, but its own point is its rack: a pizza let go in the oven's mouth is within reach
+    /// of the oven's release listener, which measures from that point.
+    /// </summary>
     private static void Oven(Node floor)
     {
-        var oven = Prop(floor, "PizzaOven", KitchenArt.PizzaOven(), OvenFoot,
-            new SnapperHolder { m_PFloor = Floor, m_SnapName = "Dough", m_MyOffset = OvenRack },
+        var picture = KitchenArt.PizzaOven();
+        picture = picture with { Pivot = new Vector2(0.5f, OvenRack.Y / picture.Size.Y) };
+        var oven = Prop(floor, "PizzaOven", picture, OvenFoot + OvenRack,
+            new SnapperHolder { m_PFloor = Floor, m_SnapName = "Dough" },
             new AudioSource { Clip = Assets.Load<AudioClip>(KitchenSounds.FireCrackle), Loop = true, Enabled = false });
         var seat = oven.Require<BoxCollider2D>();
-        (seat.Size, seat.Offset) = (new Vector2(1.4f, 0.7f), new Vector2(0f, 1.42f));
+        (seat.Size, seat.Offset) = (new Vector2(1.4f, 0.7f), new Vector2(0f, 0.26f));
         var fire = oven.AddChild("Fire", Hearth);
         fire.Add(new BoxCollider2D { Size = new Vector2(1.3f, 0.8f), Offset = new Vector2(0f, 0.3f) });
         (float X, uint Colour, float Seconds)[] flames = [(-0.36f, 0xFF8A3D, 0.45f), (0.34f, 0xFF8A3D, 0.5f), (0f, 0xFFB23F, 0.4f)];
@@ -92,7 +98,7 @@ internal static class PizzaCorner
             flame.Add(new TweenScale { From = new Vector3(0.8f), To = new Vector3(1.15f), Duration = seconds, Style = TweenStyle.PingPong, Method = TweenMethod.EaseInOut });
         }
         var resizer = fire.Add(new FlameResizer());
-        var heat = Stream(oven, "Particle", OvenRack + new Vector3(0f, 0.2f, -0.2f), Color.Hex(0xFFE27A), 0.5f, 40f, 0.05f, 14f);
+        var heat = Stream(oven, "Particle", new Vector3(0f, 0.2f, -0.2f), Color.Hex(0xFFE27A), 0.5f, 40f, 0.05f, 14f);
         oven.Add(new PicaBake { m_Flames = resizer, m_Snapper = oven.Require<SnapperHolder>(), m_Particle = heat });
     }
 

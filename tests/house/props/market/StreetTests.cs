@@ -51,5 +51,24 @@ public sealed class StreetTests
         Assert.Equal([0, 1], seen.Order());
     }
 
+    /// <summary>Every floor picker's room looks out of its window: the pane is opaque, floor 0's showing the street behind the wall.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_picker_room_sees_out_of_its_window(int floor, bool right)
+    {
+        var sprite = Shared.Find<Sprite>(HouseArt.PickerPicture(floor, right))!;
+        var (texture, region) = (sprite.Texture, sprite.Region);
+        var half = HouseLayout.FloorWidth / 2f;
+        // A quarter pane, clear of the window's bars, in the half floor's own units from its top left.
+        var pane = new Vector2(MarketStreetPanes[right ? 1 : 0] - (right ? half : 0f) + 0.5f, HouseLayout.FloorHeight - 4.4f - 0.5f);
+        var x = (int)((region.X + pane.X / half * region.Width) * texture.Width);
+        var y = (int)((region.Y + pane.Y / HouseLayout.FloorHeight * region.Height) * texture.Height);
+        Assert.Equal(255, texture.Pixels[(y * texture.Width + x) * 4 + 3]);
+    }
+
     private static readonly float[] MarketStreetPanes = [2.6f, 21.4f];
 }
