@@ -17,6 +17,9 @@ internal static class SchoolPlaces
     private const float AssemblyHour = 9f, GatherSeconds = 45f;
 
 
+    /// <summary>How far above a mark the user is put, to drop onto the floor there rather than start inside it.</summary>
+    private const float WarpLift = 0.5f;
+
     /// <summary>The Move menu's buttons of the gate, the gym and the user's home.</summary>
     private const int GateButton = 24, GymButton = 41, HomeButton = 27;
 
@@ -51,7 +54,7 @@ internal static class SchoolPlaces
                 print("school_fps_" + name, double.NaN);
                 return double.NaN;
             }
-            main.warp(user, spot.Position);
+            main.warp(user, spot.Position + Vector3.Up * WarpLift);
             var fps = drawn.FramesPerSecond(run.Host.World, frames);
             print("school_fps_" + name, fps);
             slowest = Math.Min(slowest, fps);
