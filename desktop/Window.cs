@@ -16,7 +16,9 @@ internal sealed class Window : IDisposable
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | (hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
+        // One sample a pixel: the three-dimensional cameras smooth their own edges before they reach the window, and more
+        // samples here would only multiply the cost of every pixel laid over them, which a software renderer feels most.
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)size.X, (int)size.Y, "Tolvane");
         if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened; OpenGL 3.3 is needed.");
         Raylib.SetExitKey(KeyboardKey.Null);

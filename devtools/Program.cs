@@ -25,7 +25,7 @@ static int Usage()
           soak school|house [--seed N] [--minutes M] [--trace]
                                 play headless with a seeded player; count errors and stuck things
           bench [school|house] [--frames N]
-                                print the games' frame, start and memory figures, measured headless
+                                print the games' frame, start, memory and drawn frame rate figures
         """);
     return 2;
 }

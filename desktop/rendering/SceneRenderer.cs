@@ -50,8 +50,11 @@ internal sealed class SceneRenderer : IDisposable
         // What no camera covers shows black, not whatever the last picture left.
         Bind(0);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
-        Rlgl.ClearColor(0, 0, 0, 255);
-        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+        if (!ScreenFilled())
+        {
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+        }
 
         foreach (var camera in Drawing.Cameras)
         {
@@ -102,8 +105,11 @@ internal sealed class SceneRenderer : IDisposable
         if (!smoothPending)
         {
             Bind(smoothTarget.Framebuffer);
-            Rlgl.ClearColor(0, 0, 0, 0);
-            Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+            if (!Fills(camera))
+            {
+                Rlgl.ClearColor(0, 0, 0, 0);
+                Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+            }
             smoothPending = true;
         }
         var rect = camera.PixelRect;
@@ -140,7 +146,8 @@ internal sealed class SceneRenderer : IDisposable
         composeQuad.AddRect(new Rect(-1, -1, 2, 2), Rect.Unit, Engine.Color.White, Matrix4x4.Identity);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        Blending.Use(Transparency.Blended);
+        // Laid over black, the premultiplied picture blends to itself: only over another camera's picture does it blend.
+        Blending.Use(screenTouched ? Transparency.Blended : Transparency.Opaque);
         flat.Upload(composeQuad);
         var program = shaders.Flat;
         program.Use();
@@ -197,6 +204,21 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.MemFree(pixels);
         target.CompleteReadBack();
     }
+
+    /// <summary>Whether the first camera to draw on the screen paints all of it, so that nothing of the last picture shows.</summary>
+    private static bool ScreenFilled()
+    {
+        foreach (var camera in Drawing.Cameras)
+        {
+            if (camera.Target is not null) continue;
+            return Fills(camera);
+        }
+        return false;
+    }
+
+    /// <summary>Whether the camera paints every pixel of its surface, with its sky or its colour, before anything else.</summary>
+    private static bool Fills(Camera camera) => camera.Clear != ClearMode.DepthOnly
+        && camera.Viewport.X <= 0f && camera.Viewport.Y <= 0f && camera.Viewport.Max.X >= 1f && camera.Viewport.Max.Y >= 1f;
 
     private static void Bind(uint framebuffer)
     {

@@ -9,7 +9,8 @@ namespace Tolvane.DevTools.Bench;
 /// <summary>
 /// Usage: bench [school|house] [--frames N]. Prints a `name: value` line for each figure of the games measured headless in this process:
 /// game frames without drawing over a stretch of the school day, the frame of the 08:00 bell, an outbreak, the house's
-/// busiest floor, the memory the school peaked at, and the start of each game in a fresh process, taken the second time.
+/// busiest floor, the memory the school peaked at, and the start of each game in a fresh process, taken the second time;
+/// then the frames a second with drawing, at 1280x720 in a hidden window, at the school's busiest places and on each floor.
 /// </summary>
 public static class BenchCommand
 {
@@ -18,6 +19,9 @@ public static class BenchCommand
 
     /// <summary>Frames timed in the outbreak and on each floor of the house.</summary>
     private const int OutbreakFrames = 900, FloorFrames = 600;
+
+    /// <summary>Frames drawn at each of the school's places and on each floor of the house.</summary>
+    private const int DrawnFramesPerPlace = 300;
 
     /// <summary>The outbreak: this many zombies come in at the gate, and this many students fall.</summary>
     private const int OutbreakZombies = 30, FallenBodies = 10;
@@ -52,7 +56,10 @@ public static class BenchCommand
             School(frames);
             Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
         }
-        if (only is null or "house") HouseFloors();
+        // The window's GPU context comes after the school's peak, which is the game's own.
+        using var drawn = new DrawnFrames();
+        if (only is null or "school") Print("school_fps", SchoolPlaces.Slowest(drawn, DrawnFramesPerPlace, Print));
+        if (only is null or "house") HouseFloors(drawn);
         if (only is null or "school") Print("school_start_s", schoolStart);
         if (only is null or "house") Print("house_start_s", SecondStart("house"));
         return 0;
@@ -128,12 +135,13 @@ public static class BenchCommand
     }
 
     /// <summary>Enters each floor from the title's floor pictures as a child would, times it, and prints the slowest.</summary>
-    private static void HouseFloors()
+    private static void HouseFloors(DrawnFrames drawn)
     {
         using var house = new HouseSoak(seed: 1);
         var run = house.Run;
         run.StepSeconds(PanelSeconds);
         var slowest = 0.0;
+        var slowestDrawn = double.PositiveInfinity;
         for (var floor = 1; floor <= Tolvane.House.Content.HouseLayout.Floors; floor++)
         {
             // Home goes back to the floor pictures; only the first time does the title ask for Play.
@@ -141,10 +149,14 @@ public static class BenchCommand
             TapWidget(run, $"/Title/GUI/Levels/Floor{floor}");
             run.StepSeconds(CameraControll.RideSeconds + PanelSeconds);
             slowest = Math.Max(slowest, FrameTimes.Of(run.Host.World, FloorFrames).Mean);
+            var fps = drawn.FramesPerSecond(run.Host.World, DrawnFramesPerPlace);
+            Print($"house_fps_floor{floor}", fps);
+            slowestDrawn = Math.Min(slowestDrawn, fps);
             TapWidget(run, "/Game/App/GUI/Home");
         }
         foreach (var fault in run.Faults) Console.Error.WriteLine(fault);
         Print("house_frame_ms", run.Errors == 0 ? slowest : double.NaN);
+        Print("house_fps", run.Errors == 0 ? slowestDrawn : double.NaN);
     }
 
     /// <summary>Taps a widget and waits for the panels to move.</summary>

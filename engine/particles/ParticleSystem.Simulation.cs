@@ -29,6 +29,7 @@ public sealed partial class ParticleSystem
         public Vector3 Velocity;
         public float Age;
         public float Lifetime;
+        public float Floor;
         public float Size;
         public float Rotation;
         public float Spin;
@@ -59,6 +60,11 @@ public sealed partial class ParticleSystem
             }
             particle.Velocity = (particle.Velocity + gravity * delta) * keep;
             particle.Position += particle.Velocity * delta;
+            if (particle.Position.Y < particle.Floor)
+            {
+                particles[i--] = particles[--count];
+                continue;
+            }
             particle.Rotation += particle.Spin * delta;
         }
     }
@@ -127,6 +133,7 @@ public sealed partial class ParticleSystem
                 Rotation = StartRotation.Pick(rng),
                 Spin = RotationSpeed.Pick(rng),
                 Color = StartColor.Pick(rng),
+                Floor = Space == SimulationSpace.World && Landing is { } landing ? landing(position) : float.NegativeInfinity,
             };
         }
     }

@@ -78,6 +78,12 @@ public sealed partial class ParticleSystem : FlatRenderer
     /// <summary>The picture of one particle, or null for a soft dot.</summary>
     public Texture? Texture { get; set; }
 
+    /// <summary>
+    /// Where each new particle of a world-space system lands: given the point it sets off from, the height below which it
+    /// is gone, as rain that ends on the first roof under the cloud. Unset, particles fall as far as they live.
+    /// </summary>
+    public Func<Vector3, float>? Landing { get; set; }
+
     /// <summary>The seed of its generator; 0 takes the next of the world's.</summary>
     public int Seed { get; set; }
 

@@ -49,6 +49,9 @@ public sealed class FlatGeometry
 
     public void AddTriangle(in FlatVertex a, in FlatVertex b, in FlatVertex c)
     {
+        // Colour is drawn premultiplied, so a triangle clear at every corner leaves the picture as it was under any blend:
+        // a faded-out screen or a hidden panel costs nothing to fill.
+        if ((a.Color | b.Color | c.Color) >> 24 == 0) return;
         if (sealedRun || runs.Count == 0 || runs[^1].Style != Style) runs.Add(new FlatRun(Style, vertices.Count, 0));
         sealedRun = false;
         runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };

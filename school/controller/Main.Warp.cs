@@ -9,7 +9,7 @@ public sealed partial class Main
     /// <summary>How far above the place a ridden vehicle is put.</summary>
     public const float VehicleLift = 0.8f;
 
-    /// <summary>Puts the person, or its vehicle a little higher, at the place, off the bus and out of any jump or water.</summary>
+    /// <summary>Puts the person, or its vehicle a little higher, at the place, off the bus and out of any jump or water, and out of a swimsuit worn for the pool.</summary>
     public void warp(Character person, Vector3 pos)
     {
         if (person.isMobile && person.mobileNo == YachtNo) return;
@@ -17,6 +17,8 @@ public sealed partial class Main
         if (person.isBus && person.busName == "bus") body.SetParent(null);
         person.isJump = false;
         person.anim?.SetInt("FlyMove", 0);
+        // The pool's sensor never sees a pupil taken out at once leave, so the swimsuit comes off here.
+        if (person.inPool && person.type == Character.RoleCode.Student) costumeEyeChange(person.no, person.cosNo, person.eyeColor, 0);
         person.inPool = person.inWater = person.isSwim = false;
         if (person.isMobile && person.Mobile is { } vehicle)
         {

@@ -21,6 +21,12 @@ public sealed partial class Main
     /// <summary>The button of the user's own desk.</summary>
     public const int OwnDeskButton = 2;
 
+    /// <summary>
+    /// How far to the side of a classroom seat the user is set down: half the 1.8 m between seats, in the aisle, since
+    /// the seat's own spot lies between its chair and its desk.
+    /// </summary>
+    public const float SeatAisle = 0.9f;
+
     private void MoveButton(int number)
     {
         switch (number)
@@ -37,7 +43,8 @@ public sealed partial class Main
                 updateStatusText();
                 return;
             case OwnDeskButton:
-                WarpTo(getMyDesk(playerNo));
+                if (getMyDesk(playerNo) is not { } desk) return;
+                WarpTo(cc?.myChair is null ? desk.Position : desk.Position + desk.Right * SeatAisle);
                 return;
             case 19:
                 cc!.clearMurderNo(playerNo);
@@ -53,8 +60,8 @@ public sealed partial class Main
             case 57: Snow(); break;
             case 18: break;
             default:
-                if (WarpPath(number) is not { } path) return;
-                WarpTo(Scene.Find(path));
+                if (WarpPath(number) is not { } path || Scene.Find(path) is not { } place) return;
+                WarpTo(place.Position);
                 return;
         }
         CloseMoveMenu();
@@ -70,12 +77,12 @@ public sealed partial class Main
     }
 
     /// <summary>The user stands up, goes to the place, and the menu closes.</summary>
-    private void WarpTo(Node? place)
+    private void WarpTo(Vector3 place)
     {
-        if (place is null || cc is not { } user) return;
+        if (cc is not { } user) return;
         user.anim?.SetBool("SitDown", false);
         user.anim?.SetBool("Sleep", false);
-        warp(user, place.Position);
+        warp(user, place);
         CloseMoveMenu();
     }
 

@@ -6,7 +6,7 @@ namespace Tolvane;
 /// <summary>
 /// The main camera's orbit round the user's character: two angles turned by the right stick set a pose on a sphere
 /// about a point just below the head; the pose is kept out of walls, parked on the "Target" marker, and the camera
-/// eases toward it. On the title screen it holds the title pose; while the character is in a toilet stall it waits
+/// eases toward it, never past a wall or a window. On the title screen it holds the title pose; while the character is in a toilet stall it waits
 /// where it is, outside. When the look point leaps, as through a door or on a warp, the camera is put at the pose at
 /// once instead of sweeping across the map.
 /// </summary>
@@ -15,8 +15,20 @@ public sealed class TPSCamera : Component
     public static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
     public static readonly Vector3 TitleAngles = new(7.82f, -250f, 0f);
 
-    /// <summary>Closest the wall check lets the camera come to the look point before stepping back.</summary>
+    /// <summary>Closest the wall check lets the camera come to the look point before it rises over the head.</summary>
     public const float NearestToLookPoint = 0.4f;
+
+    /// <summary>How far short of a wall the camera stops, so that its near plane does not cut into the wall.</summary>
+    public const float WallGap = 0.2f;
+
+    /// <summary>How high over the look point the camera rises when a wall right behind the head leaves no room.</summary>
+    public const float OverHead = 1f;
+
+    /// <summary>Window glass: it stops the camera, while people still see and are seen through it.</summary>
+    public const int PaneLayer = 5;
+
+    /// <summary>What the camera does not pass through: the default layer and window glass.</summary>
+    public static readonly LayerMask Blockers = LayerMask.Of(LayerMask.DefaultLayer, PaneLayer);
 
     /// <summary>A move of the look point farther than this in one frame is a leap, not a walk or a ride.</summary>
     public const float LeapPerFrame = 4f;
@@ -111,19 +123,37 @@ public sealed class TPSCamera : Component
         KeepOutOfWalls(player, look);
         var leapt = lastLook is not { } last || Vector3.Distance(last, look) > LeapPerFrame;
         lastLook = look;
-        Place(player, head, leapt ? 1f : dt * (vr ? 15f : 3f));
+        Place(head, look, leapt ? 1f : dt * (vr ? 15f : 3f));
     }
 
+    /// <summary>
+    /// Pulls "Target" in short of the first wall between the look point and it; where that leaves it nearer the look
+    /// point than <see cref="NearestToLookPoint"/>, it rises over the head, as far as a ceiling lets it, and looks down.
+    /// </summary>
     private void KeepOutOfWalls(Character player, Vector3 look)
     {
         if (Main.iOS && player.isSleep) return;
         if (player.type != Character.RoleCode.Student && player.isCrouch) return;
-        if (Physics.Linecast(look, target!.Position, out var hit, new LayerMask(1))) target.Position = hit.Point;
-        dist = Vector3.Distance(target.Position, look);
-        if (dist < NearestToLookPoint && pos != target.Position) target.Position += Vector3.Normalize(pos - target.Position) * 0.2f;
+        var marker = target!;
+        marker.Position = ShortOfWalls(look, marker.Position);
+        dist = Vector3.Distance(marker.Position, look);
+        if (dist >= NearestToLookPoint) return;
+        var rise = OverHead * (1f - dist / NearestToLookPoint);
+        marker.Position = ShortOfWalls(marker.Position, marker.Position + Vector3.Up * rise);
+        // Looking down from over the head, the top of the view stays the way the camera faced.
+        var ahead = (look - pos) with { Y = 0f };
+        if (!marker.Position.IsNear(look) && ahead != Vector3.Zero) marker.Rotation = Quaternion.Facing(look - marker.Position, ahead.Normalized + Vector3.Up);
     }
 
-    private void Place(Character player, Vector3 head, float ease)
+    /// <summary>The point on the line from <paramref name="from"/> to <paramref name="to"/> that stops short of the first wall.</summary>
+    public static Vector3 ShortOfWalls(Vector3 from, Vector3 to)
+    {
+        if (!Physics.Linecast(from, to, out var hit, Blockers)) return to;
+        var way = to - from;
+        return from + way.Normalized * MathF.Max(hit.Distance - WallGap, 0f);
+    }
+
+    private void Place(Vector3 head, Vector3 look, float ease)
     {
         if (main!.env1.Fps)
         {
@@ -131,7 +161,8 @@ public sealed class TPSCamera : Component
             Node.Position = head;
             return;
         }
-        Node.Position = Maths.Lerp(Node.Position, target!.Position, ease);
+        // The eased camera cuts corners as it catches up, so it too is kept this side of the walls.
+        Node.Position = ShortOfWalls(look, Maths.Lerp(Node.Position, target!.Position, ease));
         Node.Rotation = Maths.Slerp(Node.Rotation, target.Rotation, ease);
     }
 

@@ -5,7 +5,7 @@ namespace Tolvane;
 
 /// <summary>
 /// The umbrella: in rain, walking under open sky with nothing aimed or swung in the hand, the user opens one; it goes
-/// under a roof, in dry weather, and on a vehicle or the ski board.
+/// under a roof, in dry weather, on a vehicle or the ski board, and in the pool.
 /// </summary>
 public sealed partial class Character
 {
@@ -20,7 +20,7 @@ public sealed partial class Character
         var wet = main!.whether == 1;
         if (WantsUmbrella(wet)) OpenUmbrella();
         else if (kasa.Exists() && (!wet || (RoofAbove(out var roof) && roof.Node.Name != "Umbrella"))) CloseUmbrella();
-        if ((isMobile || isSki) && kasa.Exists()) CloseUmbrella();
+        if ((isMobile || isSki || inPool) && kasa.Exists()) CloseUmbrella();
     }
 
     private bool WantsUmbrella(bool wet) =>

@@ -27,7 +27,9 @@ internal static class GameWorld
         var game = stage.AddChild("Game", new Vector3(GameRootX, 0f, 0f));
         var camera = game.AddChild("Main Camera", CameraSpot(0, right: false));
         camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { OrthographicSize = CameraSize, Near = CameraNear, Far = CameraFar });
+        // The floors fill the view; what shows in the gaps between them is the day's horizon, which a straight-on camera
+        // sees the whole sky as, so the camera fills with that colour and spares a sky drawn under every pixel.
+        camera.Add(new Camera { OrthographicSize = CameraSize, Near = CameraNear, Far = CameraFar, Clear = ClearMode.Color, Background = Sky.Day.Horizon });
 
         var app = game.AddChild("App");
         foreach (var manager in Managers) app.AddChild(manager);

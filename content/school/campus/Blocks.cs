@@ -33,6 +33,7 @@ internal sealed partial class Blocks
     private readonly List<Piece> pieces = [];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, Material Material)> meshes = [];
     private readonly List<(Vector3 Center, Quaternion Turn, Vector3 Size)> furniture = [];
+    private readonly List<Bounds> panes = [];
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
@@ -60,6 +61,16 @@ internal sealed partial class Blocks
 
     public void Drawn(Vector3 center, Vector3 size, Quaternion turn, Color color, Material? material = null) =>
         pieces.Add(new(center, size, turn, material ?? Palette.Plain, color, 2f, false));
+
+    /// <summary>
+    /// A pane of window glass: drawn, and with a collider on the glass layer, which stops the camera while people
+    /// still see and are seen through it.
+    /// </summary>
+    public void Pane(Bounds box, Color color, Material material)
+    {
+        Drawn(box, color, material);
+        panes.Add(box);
+    }
 
     /// <summary>A modelled mesh merged with the rest, such as a tree or a bench.</summary>
     public void Mesh(Mesh mesh, Vector3 position, float yaw = 0f, Material? material = null) =>
@@ -102,6 +113,7 @@ internal sealed partial class Blocks
             else level.Add(piece.Box);
         }
         solids.Add(new NavigationSource { Boxes = [.. level] });
+        foreach (var pane in panes) solids.AddChild(new Node("Glass") { LocalPosition = pane.Center, Layer = TPSCamera.PaneLayer }).Add(new BoxCollider { Size = pane.Size });
         var furnished = root.AddChild(new Node("Furniture"));
         foreach (var (center, turn, size) in furniture) furnished.AddChild(new Node("Solid") { LocalPosition = center, LocalRotation = turn }).Add(new BoxCollider { Size = size });
         return root;

@@ -66,7 +66,7 @@ internal static class Walls
             blocks.Drawn(Box(alongZ, at, hole.From - bar, hole.To + bar, top - bar, top + bar, depth), wood);
             if (hole.IsDoor) return;
             blocks.Drawn(Box(alongZ, at, hole.From - bar, hole.To + bar, bottom - 0.05f, bottom, depth + 0.12f), Palette.Trim);
-            blocks.Drawn(Box(alongZ, at, hole.From, hole.To, bottom, top, 0.03f), Palette.Glass, Palette.WindowGlass);
+            blocks.Pane(Box(alongZ, at, hole.From, hole.To, bottom, top, 0.03f), Palette.Glass, Palette.WindowGlass);
             var middle = (hole.From + hole.To) / 2f;
             blocks.Drawn(Box(alongZ, at, middle - 0.03f, middle + 0.03f, bottom, top, 0.08f), Palette.Trim);
             blocks.Drawn(Box(alongZ, at, hole.From, hole.To, bottom + (top - bottom) * 0.62f, bottom + (top - bottom) * 0.62f + 0.05f, 0.08f), Palette.Trim);

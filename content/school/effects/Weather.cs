@@ -1,11 +1,13 @@
 using Tolvane.Engine.Particles;
+using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
 
 namespace Tolvane.School.Content.Effects;
 
 /// <summary>
 /// Weather that follows the player: rain and snow fall from about 10 m overhead in world space, dense close by and thin
-/// further out, and lightning flashes by itself now and then.
+/// further out, and end on the first roof, floor or ground below, so none falls indoors; lightning flashes by itself now
+/// and then.
 /// </summary>
 public static class Weather
 {
@@ -30,11 +32,15 @@ public static class Weather
                 Rate = rate, StartLifetime = life, StartSpeed = 0f, StartSize = suffix == "Inner" ? size : size * 1.6f, StartColor = color,
                 StartRotation = drift > 0f ? new FloatRange(0f, 360f) : 0f, RotationSpeed = drift > 0f ? new FloatRange(-60f, 60f) : 0f,
                 Gravity = new Vector3(drift, -speed / life * 2f, drift * 0.5f), Drag = 0f, Shape = EmitterShape.Box, BoxSize = new Vector3(radius * 2f, 0.1f, radius * 2f),
-                Texture = texture, Space = SimulationSpace.World, MaxParticles = (int)(rate * life) + 8,
+                Texture = texture, Space = SimulationSpace.World, MaxParticles = (int)(rate * life) + 8, Landing = Landing,
             });
         }
         return root;
     }
+
+    /// <summary>The height of the first solid below a drop's starting point, or none when it falls clear.</summary>
+    private static float Landing(Vector3 from) =>
+        Physics.Raycast(from, Vector3.Down, out var hit, Overhead * 3f, LayerMask.Default) ? hit.Point.Y : float.NegativeInfinity;
 
     /// <summary>A bolt and a wash of light high overhead, let off every 5 to 15 seconds by <see cref="LightningFlashes"/>.</summary>
     private static Node Lightning()

@@ -20,23 +20,48 @@ internal static class HairMesh
         var cap = new MeshBuilder().Push(centre + new Vector3(0f, 0.006f, -0.004f)).Ellipsoid(radii, 14, 9).Pop().ToMesh();
         builder.Add(cap.Without(p => OffCap(p - centre, style)));
 
+        // Short spiky hair is clumps all round below the fringe; longer spiky hair falls in locks under its clumps.
+        var clumpedAllRound = style.Spiky && style.Back < 0.06f;
         const int locks = 14;
         for (var i = 0; i < locks; i++)
         {
             var yaw = 360f * i / locks - 180f + 360f / locks / 2f;
+            if (clumpedAllRound && MathF.Abs(yaw) >= FringeYaw) continue;
             Lock(builder, centre, radii, style, yaw, i % 2 == 0);
         }
-        if (style.Spiky) Spikes(builder, centre, radii, style);
+        if (style.Spiky) Spikes(builder, centre, radii, style, clumpedAllRound);
         if (style.Sprig) Sprig(builder, centre, radii);
         Tied(builder, centre, radii, style);
         var mesh = builder.ToMesh($"hair {style.Name}");
         // The fullest styles are thinned to what is left of a person's budget once the body has its share.
         if (mesh.TriangleCount > NearTriangles) mesh = mesh.ReducedTo(NearTriangles) with { Name = mesh.Name };
-        return mesh.WithSmoothNormals(110f).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.42f));
+        return Rounded(mesh.WithSmoothNormals(110f), centre, radii).WithUvs(UvProjection.Cylindrical, 1f, new Vector2(0f, 0.42f));
     });
+
+    /// <summary>
+    /// Leans the outer faces' normals towards those of the hair's round shell, so that light falls on the hair as on one
+    /// smooth mass, with the locks and clumps showing in its outline and edges rather than as facets.
+    /// </summary>
+    private static Mesh Rounded(Mesh mesh, Vector3 centre, Vector3 radii)
+    {
+        var normals = new Vector3[mesh.Normals.Length];
+        for (var i = 0; i < normals.Length; i++)
+        {
+            var n = mesh.Normals[i];
+            var shell = ((mesh.Positions[i] - centre) / (radii * radii)).Normalized;
+            normals[i] = Vector3.Dot(n, shell) > 0f ? (n + shell * ShellLean).Normalized : n;
+        }
+        return mesh with { Normals = normals };
+    }
+
+    /// <summary>How far the hair's normals lean to the shell's: 1 halfway, 3 three quarters of the way.</summary>
+    private const float ShellLean = 3f;
 
     /// <summary>The most a hairstyle may take near: a person's budget less the fullest body's share.</summary>
     public const int NearTriangles = BodyMesh.NearBudget - 3100;
+
+    /// <summary>How far round from the middle of the face the fringe's locks are rooted.</summary>
+    private const float FringeYaw = 48f;
 
     /// <summary>Whether a point of the cap lies where there is face, ears or neck, and so no hair.</summary>
     private static bool OffCap(Vector3 p, HairStyle style)
@@ -61,18 +86,20 @@ internal static class HairMesh
     /// </summary>
     private static void Lock(MeshBuilder builder, Vector3 centre, Vector3 radii, HairStyle style, float yaw, bool longer)
     {
-        var front = MathF.Abs(yaw) < 48f;
+        var front = MathF.Abs(yaw) < FringeYaw;
         var facing = MathF.Abs(yaw) / 180f;
         var lift = 0.006f * style.Volume;
-        List<Vector3> path = [OnSurface(centre, radii, yaw, 68f, -0.006f), OnSurface(centre, radii, yaw, 38f, lift)];
+        List<Vector3> path = [OnSurface(centre, radii, yaw, 68f, -0.006f)];
         float width;
         if (front)
         {
+            // The fringe keeps coming down as it sweeps aside, so that no lock runs flat along the brow and turns edge-on.
             // The fringe sweeps from the parting towards the sides and stops over the brow.
             var swept = yaw + style.Parting * 14f + MathF.Sign(yaw - style.Parting * 30f) * 8f;
             // Alternate locks come a little lower, so the fringe's edge is pointed rather than cut straight.
             var drop = Maths.Lerp(54f, 37f, style.Fringe) - (longer ? 3f : 0f);
-            path.Add(OnSurface(centre, radii, Maths.Lerp(yaw, swept, 0.5f), (35f + drop) / 2f, lift * 1.6f));
+            path.Add(OnSurface(centre, radii, Maths.Lerp(yaw, swept, 0.2f), Maths.Lerp(68f, drop, 0.4f), lift));
+            path.Add(OnSurface(centre, radii, Maths.Lerp(yaw, swept, 0.6f), Maths.Lerp(68f, drop, 0.75f), lift * 1.6f));
             path.Add(OnSurface(centre, radii, swept, drop, lift * 2.2f));
             width = 0.056f;
         }
@@ -81,6 +108,7 @@ internal static class HairMesh
             var sideShare = Maths.Clamp01((facing - 0.27f) / 0.45f);
             var fall = Maths.Lerp(style.Sides, style.Back, sideShare);
             var tipY = centre.Y - 0.035f - fall;
+            path.Add(OnSurface(centre, radii, yaw, 38f, lift));
             var outward = OnSurface(centre, radii, yaw, 0f, lift * 2.5f);
             path.Add(OnSurface(centre, radii, yaw, 12f, lift * 2f));
             path.Add(outward with { Y = MathF.Max(tipY, centre.Y - 0.02f) + 0.02f });
@@ -126,31 +154,47 @@ internal static class HairMesh
     }
 
     /// <summary>
-    /// Pointed clumps in three rings from the crown down to the nape, each rising from the skull and combed back: longest
-    /// on top, shorter towards the temples and the nape. A flared style splays them out and turns every other one aside,
-    /// so it looks tousled rather than combed.
+    /// Short pointed clumps in two rings round the back and sides, each rooted under the cap and combed down along the
+    /// skull, its tip lifting just clear of it, so the outline is jagged but nothing stands up. The upper ring radiates
+    /// from round the crown; the lower one, when the style is short all round, makes the sides, which end above the
+    /// cheekbones, and the nape. A flared style turns every other clump aside and lifts its tip further.
     /// </summary>
-    private static void Spikes(MeshBuilder builder, Vector3 centre, Vector3 radii, HairStyle style)
+    private static void Spikes(MeshBuilder builder, Vector3 centre, Vector3 radii, HairStyle style, bool lowerRing)
     {
-        ReadOnlySpan<(float Pitch, int Count, float From, float Length, float Rise)> rings =
-            [(66f, 5, 25f, 0.078f, 0.5f), (36f, 8, 55f, 0.062f, 0.15f), (4f, 7, 85f, 0.04f, -0.25f)];
-        foreach (var (pitch, count, from, length, rise) in rings)
+        ReadOnlySpan<(float Root, int Count, float From, float SideTip, float BackTip, float EarLift, float Width, float Lift)> rings =
+            [(74f, 7, 40f, 40f, 32f, 0f, 0.08f, 0.011f), (42f, 10, 54f, -3f, -46f, 9f, 0.075f, 0.02f)];
+        foreach (var (rootPitch, count, from, sideTip, backTip, earLift, width, tipLift) in rings[..(lowerRing ? 2 : 1)])
         {
             for (var i = 0; i < count; i++)
             {
-                // Round the head from one side of the face to the other, behind it, leaving the fringe to the front locks.
+                // Round the head from one side of the face to the other, behind it, leaving the front to the fringe.
                 var yaw = from + (360f - 2f * from) * (i + 0.5f) / count;
-                var root = OnSurface(centre, radii, yaw, pitch + (i % 2) * 5f, -0.008f);
-                var outward = (root - centre).Normalized;
-                var around = new Vector3(MathF.Cos(yaw * Maths.ToRadians), 0f, -MathF.Sin(yaw * Maths.ToRadians));
-                var splay = style.Flare * (i % 2 == 0 ? 0.45f : -0.3f);
-                var direction = (outward * (0.7f + 0.5f * style.Flare) + new Vector3(0f, rise, -0.75f) + around * splay).Normalized;
-                var tip = root + direction * length * style.Volume * (0.72f + 0.1f * (i * 7 % 4));
-                // Each clump bows out a little on its way, so it stands off the cap instead of lying in it.
-                var bow = Vector3.Lerp(root, tip, 0.45f) + outward * 0.008f;
-                Taper(builder, [root, bow, tip], 0.085f, 0.032f, yaw, pointed: true);
+                var turn = 180f - MathF.Abs(180f - yaw);
+                // Short at the temples, shorter still over the ears, and down to the nape behind them.
+                var overEar = earLift * Maths.Clamp01(1f - MathF.Abs(turn - 88f) / 22f);
+                // A style that is longer at the sides or back takes its clumps further down there.
+                var (side, back) = (sideTip - 150f * (style.Sides + 0.03f), backTip - 150f * (style.Back + 0.01f));
+                var tipPitch = Maths.Lerp(side, back, Maths.SmoothStep(110f, 165f, turn)) + overEar + (i % 2 == 0 ? 0f : 5f);
+                // Combed towards the back, and a flared style's clumps turned every other way; those by the face lie closest.
+                var sweep = (180f - yaw) * 0.08f + style.Flare * (i % 2 == 0 ? 9f : -7f);
+                var lift = (tipLift * (0.55f + 0.45f * Maths.SmoothStep(70f, 120f, turn)) + 0.01f * style.Flare) * style.Volume;
+                Vector3[] path =
+                [
+                    Hugging(centre, radii, yaw, rootPitch, -0.007f),
+                    Hugging(centre, radii, yaw + sweep * 0.5f, (rootPitch + tipPitch) / 2f, 0.004f + lift * 0.3f),
+                    Hugging(centre, radii, yaw + sweep, tipPitch, lift),
+                ];
+                Taper(builder, Curves.ThroughPoints(path, 2), width, 0.02f, yaw, pointed: true);
             }
         }
+    }
+
+    /// <summary>A point on the hair's surface that, low on the head, draws in as the skull does towards the jaw and nape.</summary>
+    private static Vector3 Hugging(Vector3 centre, Vector3 radii, float yaw, float pitch, float lift)
+    {
+        var point = OnSurface(centre, radii, yaw, pitch, lift) - centre;
+        var low = Maths.SmoothStep(-5f, -50f, pitch);
+        return centre + new Vector3(point.X * (1f - 0.3f * low), point.Y, point.Z * (1f - 0.3f * low));
     }
 
     /// <summary>One lock that springs up from the crown and curls forward.</summary>

@@ -51,7 +51,7 @@ public sealed record HairStyle(string Name)
     public static readonly HairStyle[] All =
     [
         new("long straight") { Fringe = 0.8f, Sides = 0.3f, Back = 0.36f },
-        new("short spiky") { Fringe = 0.7f, Sides = -0.03f, Back = -0.01f, Spiky = true, Volume = 1.05f },
+        new("short spiky") { Fringe = 0.8f, Sides = -0.03f, Back = 0.01f, Spiky = true, Volume = 1.1f },
         new("bob") { Fringe = 0.9f, Sides = 0.1f, Back = 0.1f, TurnedIn = true, Volume = 1.08f },
         new("twin tails") { Fringe = 0.8f, Sides = 0.05f, Back = 0.04f, Tails = Tails.Twin, TailLength = 0.3f },
         new("ponytail") { Fringe = 0.6f, Parting = 0.4f, Sides = 0.04f, Back = 0.02f, Tails = Tails.Pony, TailLength = 0.28f },
@@ -64,7 +64,7 @@ public sealed record HairStyle(string Name)
         new("side tail") { Fringe = 0.7f, Parting = 0.6f, Sides = 0.05f, Back = 0.02f, Tails = Tails.SideTail, TailLength = 0.26f },
         new("swept up") { Fringe = 0.0f, Sides = -0.01f, Back = 0.01f, Volume = 1.1f, Sprig = true },
         new("shoulder flick") { Fringe = 0.65f, Sides = 0.18f, Back = 0.2f, Flare = 1f },
-        new("crew cut") { Fringe = 0.15f, Sides = -0.03f, Back = -0.02f, Volume = 0.98f },
+        new("crew cut") { Fringe = 0.15f, Sides = -0.05f, Back = -0.06f, Volume = 0.98f },
         new("mop") { Fringe = 1f, Sides = 0.04f, Back = 0.05f, Volume = 1.2f, TurnedIn = true },
         new("hime") { Fringe = 1f, Sides = 0.12f, Back = 0.42f },
         new("low twin tails") { Fringe = 0.7f, Parting = 0.3f, Sides = 0.05f, Back = 0.06f, Tails = Tails.Twin, TailLength = 0.22f, TurnedIn = true },
@@ -74,6 +74,6 @@ public sealed record HairStyle(string Name)
         new("curtains") { Fringe = 0.55f, Parting = 0f, Sides = 0.1f, Back = 0.12f, Flare = 0.5f, Volume = 1.06f },
         new("waist long") { Fringe = 0.85f, Sides = 0.4f, Back = 0.55f },
         new("pigtail braids") { Fringe = 0.9f, Sides = 0.03f, Back = 0.02f, Tails = Tails.Twin, TailLength = 0.26f, TurnedIn = true, Flare = -0.3f },
-        new("tousled") { Fringe = 0.55f, Parting = 0.7f, Sides = 0.01f, Back = 0.03f, Spiky = true, Volume = 1.15f, Sprig = true },
+        new("tousled") { Fringe = 0.55f, Parting = 0.7f, Sides = 0.01f, Back = 0.05f, Spiky = true, Volume = 1.2f, Flare = 0.8f },
     ];
 }

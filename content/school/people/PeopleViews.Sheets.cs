@@ -19,7 +19,8 @@ public static partial class PeopleViews
         catalog.AddView(new View("people-lineup", null, LineUp));
         catalog.AddView(new View("people-hair-1", null, host => HairSheet(host, 0, 13)));
         catalog.AddView(new View("people-hair-2", null, host => HairSheet(host, 13, 12)));
-        catalog.AddView(new View("people-hair-short", null, ShortHairHeads));
+        catalog.AddView(new View("people-hair-short", null, host => ShortHairHeads(host, 20f, 90f)));
+        catalog.AddView(new View("people-hair-short-back", null, host => ShortHairHeads(host, 150f, 210f)));
         catalog.AddView(new View("people-costumes-girls", null, host => CostumeSheet(host, Build.Girl)));
         catalog.AddView(new View("people-costumes-boys", null, host => CostumeSheet(host, Build.Boy)));
         catalog.AddView(new View("people-accessories", null, AccessorySheet));
@@ -72,8 +73,8 @@ public static partial class PeopleViews
         Camera(new Vector3(0f, 1.9f, 2.9f), new Vector3(0f, 1.25f, -0.5f), 50f);
     }
 
-    /// <summary>The short styles boys wear, close up: each head from the front a little aside, and behind it from the side.</summary>
-    private static void ShortHairHeads(HeadlessHost host)
+    /// <summary>The short styles boys wear, close up: each head turned by <paramref name="near"/>, and behind it turned by <paramref name="far"/>.</summary>
+    private static void ShortHairHeads(HeadlessHost host, float near, float far)
     {
         Light(outlines: false);
         Ground();
@@ -82,8 +83,8 @@ public static partial class PeopleViews
         {
             var look = Cast.Boy with { HairStyle = styles[i], HairColor = i % 3 };
             var x = (i - (styles.Length - 1) / 2f) * 0.36f;
-            Stand(look, new Vector3(x, 0f, 0f), 20f);
-            Stand(look, new Vector3(x, 0.3f, -0.8f), 90f);
+            Stand(look, new Vector3(x, 0f, 0f), near);
+            Stand(look, new Vector3(x, 0.3f, -0.8f), far);
         }
         host.StepSeconds(0.5f);
         Camera(new Vector3(0f, 1.62f, 2.1f), new Vector3(0f, 1.52f, -0.4f), 44f);

@@ -167,7 +167,7 @@ public static class PersonTemplates
         node.Add(new NavAgent()).Enabled = false;
         node.Add(new AudioSource());
         node.Add(new LineRenderer());
-        node.AddChild("sensor", new Vector3(0f, 0.3f, 0f)).Add(new SphereCollider { IsTrigger = true, Radius = 0.08f });
+        node.AddChild("sensor", new Vector3(0f, 0.3f, 0f)).With(new SphereCollider { IsTrigger = true, Radius = 0.08f }, new water());
     }
 
     private static void AddHumanParts(Node root, Node[] bones, RigKind rig, bool hearts)

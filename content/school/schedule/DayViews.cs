@@ -10,24 +10,30 @@ namespace Tolvane.School.Content.Schedule;
 /// </summary>
 public static class DayViews
 {
-    /// <summary>The name, the time of day in hours, the state whose people the camera looks at, and from how far and how high.</summary>
-    private static readonly (string Name, float Hour, int State, float Back, float Up)[] Moments =
+    /// <summary>
+    /// The name, the time of day in hours, the state whose people the camera looks at, from how far and how high, and the
+    /// period the clock jumps to, as the move menu's buttons do, once the school has gathered for the first lesson.
+    /// </summary>
+    private static readonly (string Name, float Hour, int State, float Back, float Up, Action<Main>? Jump)[] Moments =
     [
-        ("day-arrival", 7.2f, gotoGate, 5f, 2.2f),
-        ("day-lesson", 8.2f, gotoClassRoom, 4.5f, 2f),
-        ("day-lunch", 11.75f, gotoShop, 5f, 2.2f),
-        ("day-assembly", 9.2f, allSchoolMeetings, 9f, 3.5f),
-        ("day-tennis", 15.5f, toTennisClub, 9f, 6f),
-        ("day-swimming", 15.5f, toSwimmingClub, 9f, 6f),
-        ("day-basketball", 15.5f, toBaskeClub, 8f, 5f),
-        ("day-karate", 15.5f, toKarateClub, 4.5f, 2f),
-        ("day-game", 15.5f, toGameClub, 4f, 2f),
-        ("day-cafe", 12.1f, cafe, 4f, 2f),
+        ("day-arrival", 7.2f, gotoGate, 5f, 2.2f, null),
+        ("day-lesson", 8.2f, gotoClassRoom, 4.5f, 2f, null),
+        ("day-lunch", 11.75f, gotoShop, 5f, 2.2f, static main => main.lunchTime()),
+        ("day-assembly", 8.3f, allSchoolMeetings, 9f, 3.5f, static main => main.AllSchoolMeetings()),
+        ("day-tennis", 15.5f, toTennisClub, 6f, 3.5f, static main => main.ClubTime()),
+        ("day-swimming", 15.5f, toSwimmingClub, 7f, 4f, static main => main.ClubTime()),
+        ("day-basketball", 15.5f, toBaskeClub, 6f, 3.5f, static main => main.ClubTime()),
+        ("day-karate", 15.5f, toKarateClub, 5f, 2.5f, static main => main.ClubTime()),
+        ("day-game", 15.5f, toGameClub, 4f, 2f, static main => main.ClubTime()),
+        ("day-cafe", 12.1f, cafe, 4f, 2f, static main => main.lunchTime()),
     ];
+
+    /// <summary>When the jump is made: the lesson has begun, and everyone is in the school.</summary>
+    private const float JumpHour = 8.1f;
 
     public static void AddTo(Catalog catalog)
     {
-        foreach (var (name, hour, state, back, up) in Moments) catalog.AddView(new View(name, "Tolvane", host => At(host, hour, state, back, up)));
+        foreach (var (name, hour, state, back, up, jump) in Moments) catalog.AddView(new View(name, "Tolvane", host => At(host, hour, state, back, up, jump)));
     }
 
     /// <summary>Where most of the people in the state stand: the one with the most others of that state within 5 m.</summary>
@@ -48,6 +54,28 @@ public static class DayViews
         return best;
     }
 
+    /// <summary>
+    /// Where a club plays, given by its ball or its room's waypoint: the middle of that point and the members in the state
+    /// near it, so that those still on their way elsewhere do not draw the camera off.
+    /// </summary>
+    private static Vector3? Gathering(int state, string path)
+    {
+        if (Scene.Find(path) is not { } spot) return null;
+        var middle = spot.Position;
+        var count = 1;
+        foreach (var person in Main.chcc)
+        {
+            if (person is not { isDead: false, isExit: false } || person.state != state) continue;
+            if (Vector3.Distance(person.Node.Position, spot.Position) > PlayersReach) continue;
+            middle += person.Node.Position;
+            count++;
+        }
+        return (middle / count) with { Y = spot.Position.Y };
+    }
+
+    /// <summary>How far from the ball or waypoint a member still counts as playing.</summary>
+    private const float PlayersReach = 8f;
+
     /// <summary>Inside the café, between its tables and the counter, where the customers sit and the maid serves.</summary>
     private static Vector3? CafeRoom(Main main)
     {
@@ -59,27 +87,25 @@ public static class DayViews
         return between with { Y = tables.Y };
     }
 
-    private static void At(HeadlessHost host, float hour, int state, float back, float up)
+    private static void At(HeadlessHost host, float hour, int state, float back, float up, Action<Main>? jump)
     {
         host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
         var main = Scene.Require(Main.NodePath).Require<Main>();
         Main.speed4 = 7f;
-        // The assembly falls on a lesson only now and then; its picture calls it at nine.
-        var assemblyAt = state == allSchoolMeetings ? 9f * 3600f : float.MaxValue;
         for (var limit = 2000; main.datetime < hour * 3600f && limit > 0; limit--)
         {
             host.StepSeconds(1f);
-            if (main.datetime < assemblyAt) continue;
-            main.AllSchoolMeetings();
-            assemblyAt = float.MaxValue;
+            if (jump is null || main.datetime < JumpHour * 3600f) continue;
+            jump(main);
+            jump = null;
         }
-        Main.speed4 = 1f;
         Scene.Find("/Canvas")?.Shown = false;
         var place = state switch
         {
-            toTennisClub => Scene.Find("/WayPoint/tennis")?.Position,
-            toSwimmingClub => Scene.Find("/WayPoint/pool")?.Position,
-            toBaskeClub => Scene.Find("/WayPoint/baske")?.Position,
+            toTennisClub => Gathering(state, "/ball"),
+            toSwimmingClub => Gathering(state, "/ball2"),
+            toBaskeClub => Gathering(state, "/ball3"),
+            toKarateClub => Gathering(state, "/WayPoint/karate"),
             cafe => CafeRoom(main),
             _ => null,
         };

@@ -117,7 +117,8 @@ void main()
         vec3 deep = albedo * mix(shadeColor, sunColor, 0.55 + 0.45 * sunIntensity);
         result = mix(deep, skyColor, clamp(fresnel * 0.9, 0.0, 0.8));
         vec3 halfway = normalize(toSun + toEye);
-        float glint = smoothstep(0.965, 0.985, dot(n, halfway)) * reach;
+        // A small sun spot, not a sheet of glare over a flat pool seen from above.
+        float glint = smoothstep(0.993, 0.999, dot(n, halfway)) * reach;
         // Thin, wandering bright lines, like sunlight caught on ripples, fading out with distance.
         vec2 p = worldPosition.xz;
         float warp = sin(p.y * 0.9 + time * 0.7) * 1.3 + sin(p.x * 0.7 - time * 0.5) * 1.1;
@@ -125,7 +126,7 @@ void main()
         float breaks = smoothstep(0.1, 0.6, sin(p.x * 0.45 - p.y * 0.6 + warp * 0.5));
         float near = 1.0 - smoothstep(15.0, 70.0, length(worldPosition - eye));
         result += vec3(0.16) * (1.0 - smoothstep(0.04, 0.12, lines)) * breaks * near * (1.0 - fresnel);
-        result = mix(result, sunColor * 1.2, glint * 0.85);
+        result = mix(result, sunColor * 1.2, glint * (0.35 + 0.4 * breaks));
         surface.a = mix(surface.a, 1.0, fresnel);
     }
     else

@@ -210,6 +210,28 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.Equal(smooth, blended > 100);
     }
 
+    /// <summary>A camera that fills the screen spares the clearing under it; once it covers half, the rest is black again.</summary>
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1f)]
+    public void What_no_camera_covers_is_black_though_the_last_picture_was_filled(bool perspective, float renderScale)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Drawing.RenderScale = renderScale;
+        var node = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        var camera = node.Add(perspective ? new Camera { FieldOfView = 60f } : new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f });
+        (camera.Clear, camera.Background) = (ClearMode.Color, Color.Red);
+        host.Step();
+        Assert.True(gpu.Draw(Size).At(300, 90) is { R: > 0.9f }, "the camera did not fill the screen");
+
+        camera.Viewport = new Rect(0f, 0f, 0.5f, 1f);
+        host.Step();
+        var picture = gpu.Draw(Size);
+        Assert.True(picture.At(20, 90) is { R: > 0.9f }, $"the camera's half is {picture.At(20, 90)}");
+        Assert.True(picture.At(300, 90) is { R: < 0.05f, G: < 0.05f, B: < 0.05f }, $"the uncovered half is {picture.At(300, 90)}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -226,6 +248,23 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         var middle = gpu.Draw(Size).At(160, 90);
         Assert.Equal(under ? 1f : 0f, middle.B, 2);
         Assert.Equal(0f, middle.R + middle.G, 2);
+    }
+
+    /// <summary>A whole texture is drawn without leaving anything out; holes made in it later are left out once it is sent again.</summary>
+    [Fact]
+    public void Holes_made_in_a_whole_texture_show_once_it_is_sent_again()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Blue });
+        var picture = Texture.Filled(2, 2, Color.Red);
+        Scene.Add(new Node("Card")).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 1f, height: 1f), new Material(Color.White, Shading.Unlit, picture)));
+        host.Step();
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: > 0.9f }, "the whole card is not red");
+
+        Texture.Filled(2, 2, Color.Clear).Pixels.CopyTo(picture.Pixels, 0);
+        picture.MarkChanged();
+        Assert.True(gpu.Draw(Size).At(160, 90) is { R: < 0.05f, B: > 0.9f }, "the card's holes were drawn");
     }
 
     /// <summary>

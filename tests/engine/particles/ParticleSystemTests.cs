@@ -129,6 +129,23 @@ public sealed class ParticleSystemTests
         Assert.Equal(expectedX, system.Bounds.Center.X, 1e-4f);
     }
 
+    [Fact]
+    public void FallingParticlesEndWhereTheyLandAndFallOnWhereNothingIsBelow()
+    {
+        using var rig = new ParticleRig();
+        // A roof at 2 m over x < 0; open ground over x >= 0.
+        var system = rig.Add(s => (s.Space, s.Shape, s.BoxSize, s.StartSpeed, s.Gravity, s.Rate, s.StartLifetime, s.MaxParticles, s.Landing) =
+            (SimulationSpace.World, EmitterShape.Box, new Vector3(8f, 0f, 8f), 0f, new Vector3(0f, -20f, 0f), 200f, 2f, 1000,
+                from => from.X < 0f ? 2f : float.NegativeInfinity));
+        system.Node.Position = new Vector3(0f, 10f, 0f);
+
+        rig.Host.StepSeconds(1.5f);
+        var drawn = rig.Drawn(system);
+        Assert.True(drawn.Count(p => p.Center.X < 0f) > 20, "they fall over the roof");
+        Assert.True(drawn.Count(p => p.Center.Y < 0f) > 20, "they fall on past the roof's height in the open");
+        Assert.DoesNotContain(drawn, p => p.Center.X < 0f && p.Center.Y < 2f);
+    }
+
     [Theory]
     [InlineData(SimulationSpace.Local)]
     [InlineData(SimulationSpace.World)]

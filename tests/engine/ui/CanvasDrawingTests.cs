@@ -35,13 +35,16 @@ public sealed class CanvasDrawingTests
     }
 
     [Fact]
-    public void HiddenAndScaledAwayWidgetsDrawNothing()
+    public void HiddenScaledAwayAndClearWidgetsDrawNothingButAFaintOneDraws()
     {
         using var host = new HeadlessHost();
         var canvas = Canvas();
         Box(canvas, "Hidden", Vector2.Zero, new Vector2(10, 10), new Image()).Hide();
         Box(canvas, "Flat", Vector2.Zero, new Vector2(10, 10), new Image()).LocalScale = new Vector3(0, 1, 1);
+        Box(canvas, "Clear", Vector2.Zero, new Vector2(10, 10), new Image { Color = Color.Clear });
         Assert.Equal(0, Draw(canvas).Vertices.Length);
+        Box(canvas, "Faint", Vector2.Zero, new Vector2(10, 10), new Image { Color = Color.White.WithAlpha(0.01f) });
+        Assert.Equal(6, Draw(canvas).Vertices.Length);
     }
 
     [Fact]

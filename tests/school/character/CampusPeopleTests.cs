@@ -118,4 +118,35 @@ public sealed class CampusPeopleTests
             Assert.True(off < 0.04f, $"#{person.no}'s wrist is {off:f2} m off the shaft");
         }
     }
+
+    /// <summary>
+    /// A pupil who walks into the pool's grounds is dressed for it, stays so in the water and on the deck, and is dressed
+    /// back as she leaves the grounds; an armed mine that she walks onto goes off under her.
+    /// </summary>
+    [Fact]
+    public void ThePoolDressesAPupilForItAndBackAndAMineGoesOffUnderAWalker()
+    {
+        var (host, _) = Started();
+        using var _host = host;
+        var pupil = Main.chcc.First(person => person is { type: Student, no: > 2, isExit: false })!;
+        var dressed = pupil.skinRender!.Materials.ToArray();
+        ReadOnlySpan<(Vector3 At, bool Pool)> steps = [(new(-27f, 0f, -56f), true), (new(-27f, 0f, -65f), true), (new(-27f, 0f, -56f), true), (Courts with { Y = 0f }, false)];
+        foreach (var (at, pool) in steps)
+        {
+            pupil.agent?.Warp(at);
+            pupil.Node.Position = at;
+            host.Step(3);
+            Assert.Equal(pool, pupil.inPool);
+            Assert.Equal(!pool, dressed.SequenceEqual(pupil.skinRender.Materials));
+        }
+
+        var mine = Template.Load("Mine")!.Spawn().DropCopySuffix();
+        mine.Position = pupil.Node.Position + new Vector3(5f, 0.3f, 0f);
+        host.Step();
+        var armed = mine.Require<Mime>();
+        (armed.trigger, armed.safetyTimer) = (true, 0f);
+        mine.Position = pupil.Node.Position + Vector3.Up * 0.3f;
+        host.StepSeconds(0.5f);
+        Assert.False(mine.Exists(), "the mine under the pupil did not go off");
+    }
 }

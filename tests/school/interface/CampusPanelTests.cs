@@ -3,9 +3,21 @@ using Tolvane.School.Tests.Campus;
 
 namespace Tolvane.School.Tests.Interface;
 
-/// <summary>The interface in the school itself: the title pose, and the Move menu's places on the campus.</summary>
+/// <summary>The interface in the school itself: the title pose, the Move menu's places and weather, and the camera on the campus.</summary>
 public sealed class CampusPanelTests
 {
+    /// <summary>The school in play, the user standing at the start.</summary>
+    private static (HeadlessHost Host, Main Main, Character User) Playing()
+    {
+        var host = CampusFixture.Load();
+        host.Step();
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        host.StepUntil(() => main.loadComplete, withinSeconds: 5f);
+        main.onButtonClick(Main.buttonGroup.TopMenu, 1);
+        host.Step(5);
+        return (host, main, Main.chcc[main.playerNo]!);
+    }
+
     [Fact]
     public void TheSchoolOpensAtTheTitleAndEveryPlaceOfTheMoveMenuLeavesTheUserStandingOnAFloor()
     {
@@ -18,6 +30,8 @@ public sealed class CampusPanelTests
         host.StepUntil(() => main.loadComplete, withinSeconds: 5f);
         main.onButtonClick(Main.buttonGroup.TopMenu, 1);
         var user = Main.chcc[main.playerNo]!;
+        main.onButtonClick(Main.buttonGroup.Game, 10);
+        main.onButtonClick(Main.buttonGroup.Move, 54);
         foreach (var (button, path) in (ReadOnlySpan<(int, string)>)[(Main.OwnDeskButton, "the own desk"), .. Main.WarpTargets])
         {
             main.onButtonClick(Main.buttonGroup.Game, 10);
@@ -28,6 +42,72 @@ public sealed class CampusPanelTests
             Assert.True(Physics.Raycast(feet + Vector3.Up, Vector3.Down, out var floor, 3f, new LayerMask(1)), $"button {button}: no floor under {path}");
             var height = feet.Y - floor.Point.Y;
             Assert.True(height is >= -0.1f and <= 0.3f, $"button {button}: the user stands {height} m above {floor.Collider.Node.Path} at {path}");
+            // The pool's place is in its water: there the user swims, with no umbrella up in the rain.
+            var swimming = path == "/WayPoint/pool";
+            Assert.Equal((swimming, swimming, swimming), (user.inPool, user.inWater, user.isSwim));
+            if (swimming) Assert.False(user.kasa.Exists(), "an umbrella is up in the pool");
+        }
+    }
+
+    [Fact]
+    public void TheCameraStopsThisSideOfWallsAndWindowsAndRisesOverTheHeadWithItsBackToAWall()
+    {
+        var (host, main, user) = Playing();
+        using var _host = host;
+        var camera = Engine.Rendering.Camera.Main!.Node.Require<TPSCamera>();
+        // The ground corridor runs along x between the rooms' wall (z 5.1) and the north wall (z 7.85), with windows at x 0.
+        ReadOnlySpan<(Vector3 At, float Yaw, string Behind)> cases =
+        [
+            (new(6f, 0f, 6.5f), 0f, "the rooms' wall"), (new(6f, 0f, 6.5f), 180f, "the north wall"), (new(0f, 0f, 6.5f), 180f, "a window"),
+            (new(6f, 0f, 5.45f), 0f, "the rooms' wall at the back"), (new(4.2f, 0f, 0.6f), 0f, "nothing, in the nurse's room"),
+        ];
+        foreach (var (at, yaw, behind) in cases)
+        {
+            main.warp(user, at);
+            (camera.horizontalAngle, camera.verticalAngle) = (yaw, 10f);
+            host.Step(150);
+            var look = user.Node.Position + camera.Offset;
+            var arm = Quaternion.Euler(10f, yaw, 0f) * new Vector3(0f, 0f, -3f);
+            var seen = Vector3.Distance(camera.Node.Position, look);
+            Assert.False(Physics.Linecast(look, camera.Node.Position, TPSCamera.Blockers), $"{behind}: the camera is past it");
+            Assert.True(seen >= TPSCamera.NearestToLookPoint && Vector3.Distance(camera.Node.Position, user.playerHead!.Position) > 0.25f,
+                $"{behind}: the camera is in the head, {seen} m from the look point");
+            if (!Physics.Linecast(look, look + arm, out var wall, TPSCamera.Blockers)) Assert.Equal(3f, seen, 2);
+            else if (wall.Distance > TPSCamera.NearestToLookPoint + TPSCamera.WallGap) Assert.Equal(wall.Distance - TPSCamera.WallGap, seen, 2);
+            else Assert.True(camera.Node.Position.Y > user.playerHead!.Position.Y + 0.2f, $"{behind}: the camera does not rise over the head");
+        }
+
+        // Catching up from the far side of a wall, the eased camera comes no further than this side of it.
+        main.warp(user, new Vector3(6f, 0f, 6.5f));
+        host.Step();
+        camera.Node.Position = new Vector3(6f, 1.4f, 2f);
+        host.Step();
+        Assert.True(camera.Node.Position.Z > 5.1f, $"the camera is left at {camera.Node.Position}, past the wall");
+    }
+
+    [Fact]
+    public void RainAndSnowEndOnTheRoofOverARoomAndFallToTheGroundOutside()
+    {
+        var (host, main, user) = Playing();
+        using var _host = host;
+        ReadOnlySpan<(Vector3 At, string Place, bool Indoors)> places =
+            [(new(4.2f, 0f, 0.6f), "the nurse's room", true), (new(-15f, 0f, 3f), "the entrance hall", true), (new(-5f, 0f, 20f), "the front yard", false)];
+        foreach (var (button, fall) in (ReadOnlySpan<(int, string)>)[(54, "rain"), (57, "snow")])
+        {
+            main.onButtonClick(Main.buttonGroup.Game, 10);
+            main.onButtonClick(Main.buttonGroup.Move, button);
+            foreach (var (at, place, indoors) in places)
+            {
+                main.warp(user, at);
+                host.Step(3);
+                foreach (var particles in (ReadOnlySpan<Engine.Particles.ParticleSystem?>)[Main.RainInner, Main.RainOuter])
+                {
+                    Assert.True(particles is { IsPlaying: true, Landing: not null }, $"{fall}: no falling particles");
+                    var lands = particles.Landing(particles.Node.Position);
+                    if (indoors) Assert.True(lands > at.Y + 2.5f, $"{fall} falls down to {lands} m in {place}");
+                    else Assert.InRange(lands, at.Y - 0.1f, at.Y + 0.2f);
+                }
+            }
         }
     }
 }

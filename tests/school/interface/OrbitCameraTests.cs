@@ -102,9 +102,9 @@ public sealed class OrbitCameraTests
     }
 
     [Theory]
-    [InlineData(-1.5f, 1.4f)]
-    [InlineData(-0.2f, 0.3f)]
-    public void AWallBehindPullsTheCameraInAndAWallAtTheHeadStepsItBack(float wallZ, float expected)
+    [InlineData(-1.5f, 0f, -1.2f)]
+    [InlineData(-0.2f, 1f, 0f)]
+    public void AWallBehindPullsTheCameraInShortOfItAndAWallAtTheHeadLiftsItOverTheHead(float wallZ, float up, float back)
     {
         var (host, camera, player) = Playing();
         using var _host = host;
@@ -113,8 +113,12 @@ public sealed class OrbitCameraTests
             .Add(new Engine.Physics3D.BoxCollider { Size = new Vector3(10f, 10f, 0.2f) });
         host.Step(400);
 
-        Assert.Equal(expected, Vector3.Distance(Scene.Require("Target").Position, look), 2);
-        Assert.Equal(expected, Vector3.Distance(camera.Node.Position, look), 2);
+        var expected = look + new Vector3(0f, up, back);
+        var target = Scene.Require("Target");
+        Assert.Equal(0f, Vector3.Distance(target.Position, expected), 2);
+        Assert.Equal(1f, Vector3.Dot(target.Forward, Vector3.Normalize(look - target.Position)), 3);
+        Assert.Equal(0f, target.Right.Y, 3);
+        Assert.Equal(0f, Vector3.Distance(camera.Node.Position, expected), 2);
     }
 
     [Theory]
