@@ -60,13 +60,16 @@ public sealed class StripPullTests
         Assert.Equal(view.X, main.Position.X, 3);
     }
 
-    [Fact]
-    public void Three_dolls_pulled_in_a_row_land_in_sight_and_one_let_go_over_the_drinks_machine_stands_before_it()
+    /// <summary>Machines on the right halves that take nothing on top, so a doll let go over them falls to the floor before them.</summary>
+    [Theory]
+    [InlineData("Floor1a", 0, "DrinksMashine")]
+    [InlineData("Floor2a", 1, "FoodExchanger")]
+    public void Three_dolls_pulled_in_a_row_land_in_sight_and_one_let_go_over_a_machine_stands_before_it(string picture, int floorIndex, string piece)
     {
         using var host = new HeadlessHost(Shared, "Game");
-        var floor = FloorPlay.OpenFloor(host, "Floor1a", 0);
+        var floor = FloorPlay.OpenFloor(host, picture, floorIndex);
         var main = Game.Require("Main Camera").Require<Camera>();
-        var machine = floor.Require("DrinksMashine");
+        var machine = floor.Require(piece);
         Click(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require("App/GUI/Selection/Button")));
         var over = main.WorldToScreen(machine.Position + new Vector3(0f, 1.6f, 0f)).XY;
         Vector2[] targets = [new(500f, 300f), new(850f, 300f), over];
@@ -90,12 +93,12 @@ public sealed class StripPullTests
             host.StepSeconds(2f);
 
             Assert.False(doll.m_InGUI, $"{doll.Node.Name} stayed in the strip");
-            Assert.Same(floor, doll.Node.Parent);
+            Assert.Contains(doll, floor.GetAllBelow<Character>());
             Assert.Equal(CharSelectionRefactor.DollScale, doll.Node.LocalScale.X, 2);
             var seen = main.WorldToScreen(doll.Node.Position);
             Assert.True(seen.X is > 0f and < 1280f && seen.Y is > 0f and < 720f, $"{doll.Node.Name} rests out of sight at {seen}");
         }
-        var last = floor.Children.Select(child => child.Get<Character>()).OfType<Character>().MaxBy(doll => doll.Node.Position.X)!;
+        var last = floor.GetAllBelow<Character>().MinBy(doll => MathF.Abs(doll.Node.Position.X - machine.Position.X))!;
         Assert.Equal(machine.Position.X, last.Node.Position.X, 1);
         Assert.True(last.Node.Position.Y < front, $"the doll rests at {last.Node.Position.Y:0.00}, behind the machine's foot at {front:0.00}");
         Assert.True(last.Node.Position.Z < machine.Position.Z, "the doll is drawn behind the machine");
