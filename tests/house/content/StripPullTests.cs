@@ -40,7 +40,7 @@ public sealed class StripPullTests
         var doll = strip.m_CharactersInGUI[1];
         host.MoveMouse(Chest(doll));
         // Left alone until the press comes in the frame that would close it, or in the one before.
-        host.StepUntil(() => strip.m_TimerToClose < (framesLeft - 0.5f) * Time.Delta + Time.Delta, 11f);
+        host.StepUntil(() => strip.m_TimerToClose < (framesLeft + 0.5f) * Time.Delta, 11f);
         var view = main.Position;
 
         host.Hold(MouseButton.Left);
