@@ -21,15 +21,7 @@ public sealed class MarketSceneTests
 
     private static Vector2 Screen(Node node) => Camera.Main!.WorldToScreen(node.Position).XY;
 
-    private static void Tap(HeadlessHost host, Node node)
-    {
-        host.MoveMouse(Screen(node));
-        host.Step();
-        host.Hold(MouseButton.Left);
-        host.Step(2);
-        host.Release(MouseButton.Left);
-        host.Step();
-    }
+    private static void Tap(HeadlessHost host, Node node) => FloorPlay.Tap(host, node.Position);
 
     private static void Drag(HeadlessHost host, Node node, Vector3 to)
     {
