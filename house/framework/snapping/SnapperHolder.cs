@@ -96,15 +96,7 @@ public class SnapperHolder : InteractableObject, ITriggerListener2D
         go.Node.Get<GravityObject>()?.EnableGravity(false);
         go.EnableOrder(false);
         m_HoldingObject = true;
-        MoveToHolder(go.Node, go.m_Offset + m_MyOffset, withSound);
-        go.AddEvent(ActionType.Down, Node, () =>
-        {
-            OnReleased(go.Node);
-            RemoveSnapDelegate(go);
-            Rearm(go);
-        }, 1f);
-        m_SnapObject = go;
-        go.m_Parent = this;
+        Hold(go, withSound, () => { });
     }
 
     /// <summary>Glides the object's foot onto the slot's position, 0.1 in front of it, and makes it the slot's child.</summary>
@@ -130,13 +122,19 @@ public class SnapperHolder : InteractableObject, ITriggerListener2D
     }
 
     /// <summary>Brings the object to this holder and keeps it until a press takes it away again.</summary>
-    protected void HoldUntilTaken(Snapper go, bool withSound)
+    protected void HoldUntilTaken(Snapper go, bool withSound) => Hold(go, withSound, () =>
+    {
+        go.EnableOrder(true);
+        m_HoldingObject = false;
+    });
+
+    /// <summary>Glides the snapper in and keeps it; a press on it first does <paramref name="onTaken"/>, then lets it go.</summary>
+    private void Hold(Snapper go, bool withSound, Action onTaken)
     {
         MoveToHolder(go.Node, go.m_Offset + m_MyOffset, withSound);
         go.AddEvent(ActionType.Down, Node, () =>
         {
-            go.EnableOrder(true);
-            m_HoldingObject = false;
+            onTaken();
             OnReleased(go.Node);
             RemoveSnapDelegate(go);
             Rearm(go);
