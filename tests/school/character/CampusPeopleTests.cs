@@ -120,6 +120,30 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
+    /// In rain a person out on the courts opens an umbrella, and set down under the main block's roof puts it away by the
+    /// next look-around: a pupil within 0.7 s, a town walker, who looks round once a second, within 1 s.
+    /// </summary>
+    [Theory]
+    [InlineData(Student, 0.7f)]
+    [InlineData(TownPerson, 1f)]
+    public void UnderARoofTheUmbrellaGoesByTheNextLookAround(int role, float within)
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.whether = 1;
+        var person = Stand(Main.chcc.First(person => person is { isExit: false, isDead: false, no: > 2 } && person.type == role)!.no, Vector3.Zero, 0f);
+        person.wait = true;
+        host.StepUntil(() => person.kasa.Exists(), withinSeconds: 1.2f);
+
+        var indoors = Scene.Require("/WayPoint/nurse4").Position;
+        person.agent?.Warp(indoors);
+        person.Node.Position = indoors;
+        var took = host.StepUntil(() => !person.kasa.Exists(), withinSeconds: 2f);
+        // A look-around timer runs out on the frame it drops below zero, one frame past its interval.
+        Assert.True(took < within + 1.5f * Time.FrameLength, $"the umbrella went after {took:f3} s");
+    }
+
+    /// <summary>
     /// A pupil who walks into the pool's grounds is dressed for it, stays so in the water and on the deck, and is dressed
     /// back as she leaves the grounds; an armed mine that she walks onto goes off under her.
     /// </summary>
