@@ -120,6 +120,39 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
+    /// Student 9's tag names class 2 and number 10 in either language; the council president, 43, wears the president's
+    /// arm band on the left upper arm and the nurse her hair band; and with the user 2 m in front, 9's head turns in over a
+    /// second.
+    /// </summary>
+    [Fact]
+    public void TheRosterWearsItsMarksAndAHeadTurnsToTheUserInFront()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        var nine = Main.chcc[9]!;
+        nine.UpdateStatusName();
+        Assert.EndsWith("(2組#10)", nine.StatusText!.Text);
+        Main.English = true;
+        nine.UpdateStatusName();
+        Assert.EndsWith("(班2 #10)", nine.StatusText.Text);
+        Main.English = false;
+
+        var president = Main.chcc[43]!;
+        var band = Assert.IsType<MeshRenderer>(president.armBand);
+        Assert.True(band.Enabled && band.Node.Parent?.Name == "LeftArm", "43's arm band is off or not on the left arm");
+        Assert.Same(main.armBands[2], band.SharedMaterial);
+        var nurse = Main.chcc[Main.nurseNo]!;
+        Assert.Contains(nurse.playerHead!.Children, child => child.Name.StartsWith("Hairband", StringComparison.Ordinal));
+
+        Stand(9, Vector3.Zero, 0f);
+        nine.wait = true;
+        Stand(main.playerNo, new Vector3(0f, 0f, 2f), 180f);
+        host.StepUntil(() => nine.lookTarget == main.playerNo, withinSeconds: 2f);
+        var turning = host.StepUntil(() => nine.lookWeight >= 1f, withinSeconds: 2f);
+        Assert.InRange(turning, 0.9f, 1.1f);
+    }
+
+    /// <summary>
     /// In rain a person out on the courts opens an umbrella, and set down under the main block's roof puts it away by the
     /// next look-around: a pupil within 0.7 s, a town walker, who looks round once a second, within 1 s.
     /// </summary>
