@@ -216,7 +216,9 @@ internal sealed class PhysicsBody
         }
         else if (Solid.MotionType == MotionType.Kinematic)
         {
-            PlaceAt(FramePose);
+            // One that stayed put needs no refitting: most of a crowd stands or sits in any step.
+            var frame = FramePose;
+            if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation) PlaceAt(frame);
         }
         LastStepPose = stepPose;
         stepPose = FramePose;
