@@ -60,4 +60,47 @@ public sealed class PlayThingsTests
         Assert.Equal((pose, true), (doll.m_AnimationStateName, doll.m_AnimationStateValue));
         host.Release(MouseButton.Left);
     }
+
+    private static bool Streaming(Node thing) => thing.GetAllBelow<Engine.Particles.ParticleSystem>(includeHidden: true).Any(stream => stream.Node.IsActive && stream.EmissionEnabled);
+
+    [Theory]
+    [InlineData("Floor1", 0, "FireExtinguisher")]
+    [InlineData("Floor2", 1, "Ketchup")]
+    [InlineData("Floor2a", 1, "TeaPot")]
+    [InlineData("Floor2a", 1, "Sprinkles")]
+    [InlineData("Floor3a", 2, "PinkSpray")]
+    [InlineData("Floor3a", 2, "Perfume")]
+    [InlineData("Floor3a", 2, "HandDryer")]
+    public void A_tool_held_up_pours_sprays_or_snips_until_it_is_let_go(string picture, int floorIndex, string tool)
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var thing = OpenFloor(host, picture, floorIndex).Require(tool);
+        Assert.False(Streaming(thing), $"the {tool} is still at first");
+        var from = thing.Position;
+        Press(host, from, from + new Vector3(0f, 1.2f, 0f));
+        host.StepSeconds(0.4f);
+        Assert.True(Streaming(thing), $"the {tool} works while held");
+        host.Release(MouseButton.Left);
+        host.StepSeconds(1.5f);
+        Assert.False(Streaming(thing), $"the {tool} stops when let go");
+    }
+
+    private static string Style(Character doll) =>
+        doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1/" + Hairdo.HairPath).Children.Single(style => style.Shown).Name;
+
+    [Fact]
+    public void Scissors_held_over_a_dolls_head_snip_and_give_her_another_hairstyle()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, "Floor3a", 2);
+        var doll = Doll(host, floor, fromStrip: true, 17f);
+        var (scissors, before) = (floor.Require("Scissors"), Style(doll));
+        var head = doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1").Position;
+        Press(host, scissors.Position, head + new Vector3(0f, 0.4f, 0f));
+        host.StepSeconds(0.3f);
+        Assert.True(Streaming(scissors), "the scissors snip over her hair, brought up to it from below");
+        host.StepSeconds(Scizors.FirstCut + Scizors.CutDelay + 0.3f);
+        Assert.NotEqual(before, Style(doll));
+        host.Release(MouseButton.Left);
+    }
 }
