@@ -1,5 +1,4 @@
-using System.Text;
-using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Input;
 using Tolvane.House.Content;
 using static Tolvane.House.Tests.FloorPlay;
 
@@ -25,17 +24,6 @@ public sealed class FixtureTapTests
         { "Floor4a", 3, "DiscoBall", 0f, null }, { "Floor4a", 3, "Microphone", 0.6f, null },
     };
 
-    /// <summary>Everything about a node and what hangs below it that shows on the screen.</summary>
-    private static string Look(Node node)
-    {
-        var look = new StringBuilder($"{node.Name} {node.Shown} {node.LocalPosition:0.00} {node.LocalAngles:0.0} {node.LocalScale:0.00}");
-        if (node.Get<SpriteRenderer>() is { } sprite) look.Append($" {sprite.Sprite?.Name} {sprite.Color}");
-        if (node.Get<Engine.Particles.ParticleSystem>() is { } stream) look.Append($" {stream.EmissionEnabled}");
-        look.AppendLine();
-        foreach (var child in node.Children) look.Append(Look(child));
-        return look.ToString();
-    }
-
     [Theory]
     [MemberData(nameof(Fixtures))]
     public void A_tap_changes_what_the_fixture_shows(string picture, int floorIndex, string path, float up, string? answers)
@@ -47,12 +35,31 @@ public sealed class FixtureTapTests
         host.StepSeconds(0.5f);
         Assert.True(before == Look(watched), $"{watched.Name} keeps still until it is tapped");
         Tap(host, tapped.Position + new Vector3(0f, up, 0f));
-        var changed = false;
-        for (var frame = 0; frame < Time.FramesIn(1f) && !changed; frame++)
-        {
-            changed = Look(watched) != before;
-            host.Step();
-        }
-        Assert.True(changed, $"a tap on {path} changes nothing of {watched.Name} in a second");
+        Assert.True(ChangesWithin(host, watched, before, 1f), $"a tap on {path} changes nothing of {watched.Name} in a second");
+    }
+
+    /// <summary>The picture, the floor, the thing carried, where it is let go, how far above that, and what answers.</summary>
+    public static TheoryData<string, int, string, string, float, string> Deliveries => new()
+    {
+        { "Floor1", 0, "Milk", "Basket0", 0.3f, "Basket0" },
+        { "Floor2", 1, "Burger0", "Grill", 0.9f, "Grill" },
+        { "Floor2", 1, "PotatoPile/Potato", "Fryer/FryerBasket", 0.3f, "Fryer" },
+        { "Floor2", 1, "MushroomPile/Mushroom", "RiceBowl", 0.25f, "RiceBowl" },
+        { "Floor2a", 1, "TeaPot", "TeaJar", 0.9f, "TeaJar" },
+        { "Floor4", 3, "Basketball", "BasketballHoop/Hoop/Target", 0f, "BasketballHoop/Hoop" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deliveries))]
+    public void A_thing_carried_onto_its_place_changes_that_place(string picture, int floorIndex, string thing, string place, float above, string answers)
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = OpenFloor(host, picture, floorIndex);
+        var (item, watched) = (floor.Require(thing), floor.Require(answers));
+        var before = Look(watched);
+        Press(host, item.Position, floor.Require(place).Position + new Vector3(0f, above, 0f));
+        host.StepSeconds(1.2f);
+        host.Release(MouseButton.Left);
+        Assert.True(ChangesWithin(host, watched, before, 1.5f), $"{thing} let go over {place} changes nothing there");
     }
 }
