@@ -46,6 +46,8 @@ public sealed class FixtureTapTests
         { "Floor2", 1, "PotatoPile/Potato", "Fryer/FryerBasket", 0.3f, "Fryer" },
         { "Floor2", 1, "MushroomPile/Mushroom", "RiceBowl", 0.25f, "RiceBowl" },
         { "Floor2a", 1, "TeaPot", "TeaJar", 0.9f, "TeaJar" },
+        { "Floor2a", 1, "TomatoBasket/Tomato", "FoodExchanger/DestroyPosition", 0f, "FoodExchanger" },
+        { "Floor1a", 0, "ShopBag1", "RecyclingBin", 0.8f, "RecyclingBin" },
         { "Floor4", 3, "Basketball", "BasketballHoop/Hoop/Target", 0f, "BasketballHoop/Hoop" },
     };
 
