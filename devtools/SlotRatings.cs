@@ -19,6 +19,7 @@ public static class SlotRatings
         var folder = Path.GetFullPath(args[0]);
         Directory.CreateDirectory(folder);
         using var host = new HeadlessHost(adjust: platform => platform with { DataFolder = folder });
+        SaveData.Reset();
         var key = Main.SlotKey(int.Parse(args[1], CultureInfo.InvariantCulture));
         var slot = SaveData.GetClass(key, new Main.user());
         var changed = 0;
