@@ -125,9 +125,9 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>One class's sports lesson: its students to the lockers, its teacher free.</summary>
     private void TellUser(string text) => Character.RosterRecord(playerNo)?.showMessage(text);
 
+    /// <summary>One class's sports lesson: its students to the lockers, its teacher free.</summary>
     public void TaikuClass(int classNo, int taikuNo)
     {
         var sport = taikuNo switch

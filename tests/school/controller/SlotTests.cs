@@ -61,15 +61,24 @@ public sealed class SlotTests
         Assert.Equal(1000, Person(26).money);
     }
 
-    [Fact]
-    public void AnotherBodysSlotMakesTheUsersCharacterAnewAndKeepsItsSeat()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnotherBodyMakesTheUsersCharacterAnewAndKeepsItsSeat(bool fromSlot)
     {
         using var host = LooksStage.Open();
         var old = Person(2);
         var (chair, desk, spot) = (old.myChair, old.myDesk, old.Node.Position);
-        SaveData.SetClass(Main.SlotKey(1), new Main.user { sex = Character.SexCode.Male, cosNo = 0 });
-
-        School.playLoad(1);
+        Assert.NotNull(chair);
+        if (fromSlot)
+        {
+            SaveData.SetClass(Main.SlotKey(1), new Main.user { sex = Character.SexCode.Male, cosNo = 0 });
+            School.playLoad(1);
+        }
+        else
+        {
+            School.onButtonClick(Main.buttonGroup.TopMenu, 18);
+        }
 
         var made = Person(2);
         Assert.NotSame(old, made);
