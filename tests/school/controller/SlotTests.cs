@@ -115,9 +115,9 @@ public sealed class SlotTests
     {
         using var host = new HeadlessHost(LooksStage.Catalog());
         SaveData.Reset();
-        SaveData.SetString(Main.SettingsKey, """{"ghostMax":50,"hairNo":99,"cosNo":-4,"eyeColor":40,"model":9}""");
+        SaveData.SetString(Main.SettingsKey, """{"ghostMax":50,"hairNo":99,"cosNo":-4,"eyeColor":40,"model":9,"email":null,"userName":null,"uniqueStr":null,"uuid":null,"chatUserName":null,"loverName":null}""");
         SaveData.SetString(Main.MissionsKey, "not a record");
-        SaveData.SetString(Main.SlotKey(1), """{"day":4,"isDead":[true],"money":[5,6]}""");
+        SaveData.SetString(Main.SlotKey(1), """{"day":4,"isDead":[true],"money":[5,6],"reputation":null,"lover":null}""");
         SaveData.Save();
         SaveData.Reset();
         host.World.LoadScene(SchoolStage.SceneName);
@@ -125,6 +125,7 @@ public sealed class SlotTests
         host.Step();
 
         Assert.Equal(Main.GhostMax, School.env1.ghostMax);
+        Assert.Equal((36, 3, ""), (School.env1.uuid.Length, School.env1.uniqueStr.Length, School.env1.userName));
         Assert.Equal((50, Main.MissionStateCount), (School.mis1.GP, School.mis1.locked.Length));
         School.playLoad(1);
         Assert.Equal(4, School.day);
