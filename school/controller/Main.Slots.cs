@@ -90,7 +90,7 @@ public sealed partial class Main
         loadComplete = false;
         try
         {
-            (day, ZombieSpawn, noZombie) = (slot.day, slot.ZombieSpawn, slot.noZombie);
+            (day, ZombieSpawn, noZombie) = (Math.Max(slot.day, 0), Math.Clamp(slot.ZombieSpawn, 0, MostZombiesAnHour), slot.noZombie);
             if (slot.sex != env1.sex || slot.model != env1.model) ReplaceUserBody(slot);
             DressLoadedUser(slot);
             for (var i = 0; i < chcc.Count && i < SavedCharacters; i++)
@@ -157,7 +157,8 @@ public sealed partial class Main
     {
         if (person.type == ShopClerk) shopperNo = i;
         if (person.type == Nurse) nurseNo = i;
-        (person.isDead, person.isExit, person.inteli, person.lover) = (slot.isDead[i], slot.isExit[i], slot.inteli[i], slot.lover[i]);
+        (person.isDead, person.isExit, person.inteli) = (slot.isDead[i], slot.isExit[i], slot.inteli[i]);
+        person.lover = slot.lover[i] is >= 0 and < SavedCharacters ? slot.lover[i] : -1;
         person.money = Math.Max(slot.money[i], LoadedMoneyFloor);
         person.stopTaklingEachOther();
         if (person.type is >= ClassTeacher and <= Nurse) person.isDead = person.isExit = false;

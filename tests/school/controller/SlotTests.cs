@@ -132,4 +132,28 @@ public sealed class SlotTests
         Assert.Equal((true, false), (Person(0).isDead, Person(1).isDead));
         Assert.Contains(host.Warnings, warning => warning.Contains("\"mis1\" could not be read", StringComparison.Ordinal));
     }
+
+    /// <summary>Out-of-range numbers from the file are brought into range before anything counts or indexes with them.</summary>
+    [Fact]
+    public void OutOfRangeNumbersInTheRecordsAreBroughtIntoRange()
+    {
+        using var host = new HeadlessHost(LooksStage.Catalog(), adjust: platform => platform with { Language = Language.Japanese });
+        SaveData.Reset();
+        SaveData.SetString(Main.SettingsKey, """{"polMax":500,"quality":9,"axis":-3,"chatRoomNo":99,"ZombieSpawn":-2,"vol1":5,"vol2":-1}""");
+        SaveData.SetString(Main.SlotKey(1), """{"day":-3,"ZombieSpawn":99,"lover":[500,-7,90000]}""");
+        SaveData.Save();
+        SaveData.Reset();
+        host.World.LoadScene(SchoolStage.SceneName);
+        host.LoadRoster();
+        host.Step();
+
+        Assert.Equal(61 + Main.MostPolice, Main.chcc.Count);
+        School.playLoad(1);
+        School.updateStatusText();
+        host.StepSeconds(2f);
+        Assert.Equal((0, Main.MostZombiesAnHour), (School.day, Main.ZombieSpawn));
+        Assert.Equal((-1, -1, -1), (Person(0).lover, Person(1).lover, Person(2).lover));
+        Assert.StartsWith("1day(月)", School.StatusText!.Text);
+        Assert.Equal((2, 0, 4, 1f, 0f), (School.env1.quality, School.env1.axis, School.env1.chatRoomNo, School.env1.vol1, School.env1.vol2));
+    }
 }
