@@ -105,6 +105,40 @@ public sealed class CampusRowTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Walked up to from each side with the stick and walked on into it, the gym's vaulting horse stays put and the vault
+    /// is still offered once the user stands against it.
+    /// </summary>
+    [Fact]
+    public void TheVaultingHorseIsOfferedWhenWalkedUpToFromAnySide()
+    {
+        using var host = LoadSchool(out _, out var user);
+        host.StepSeconds(5f);
+        var horse = Scene.Roots.First(root => root.Name == "vaulting horse");
+        var home = horse.Position;
+        List<string> faults = [];
+        foreach (var from in (ReadOnlySpan<Vector3>)[new(0f, 0f, -2.5f), new(0f, 0f, 2.5f), new(-3f, 0f, 0f), new(3f, 0f, 0f)])
+        {
+            user.Node.Position = home + from;
+            var facing = Quaternion.Facing(-from);
+            (user.Node.Rotation, user.cameraTransform!.Rotation) = (facing, facing);
+            host.Step(3);
+            host.TiltStick(PadAxis.LeftY, 1f);
+            // The stick walks along the camera's heading, which the follow camera would swing round: keep it on the horse.
+            for (var frame = Time.FramesIn(1.2f); frame > 0; frame--)
+            {
+                user.cameraTransform.Rotation = facing;
+                host.Step();
+            }
+            host.TiltStick(PadAxis.LeftY, 0f);
+            host.StepSeconds(0.6f);
+            var shoved = Vector3.Distance(horse.Position, home);
+            if (shoved > 0.05f || user.preAction1 != "(A)Tobibako ")
+                faults.Add($"from {from}: \"{user.preAction1}\" at {user.Node.Position}, the horse moved {shoved:0.00} m");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>At the school's first vending machine a can is bought, picked up and drunk with the pad alone.</summary>
     [Fact]
     public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
