@@ -111,9 +111,9 @@ internal static class GameBarPanel
         game.AddText("FPS", "", Anchor.BottomLeft, new Vector2(8f, 4f), new Vector2(120f, 20f), 14f, HorizontalAlignment.Left);
         foreach (var (name, colour) in new[] { ("crosshair", Style.Accent), ("crosshair2", Color.White) })
         {
+            // Left shown with its image off: aiming finds it by path and switches the image.
             game.AddWidget(name, Anchor.BottomLeft, Vector2.Zero, new Vector2(40f, 40f))
-                .Add(new Image { Sprite = Icons.Sprite(Icons.Crosshair, 40f), Color = colour, RaycastTarget = false })
-                .Node.Hide();
+                .Add(new Image { Sprite = Icons.Sprite(Icons.Crosshair, 40f), Color = colour, RaycastTarget = false, Enabled = false });
         }
     }
 

@@ -165,6 +165,59 @@ public sealed class CampusRowTests
         Assert.Equal((70f, null), (user.hp, user.holdItem));
     }
 
+    /// <summary>
+    /// A pistol bought at the market's stand aims at once, with the crosshair, the aim line and its rounds on the status line;
+    /// X fires with a flash and a shell at most every 1.3 s; with no round left A reloads it from a magazine; and at the
+    /// school shop, with the clerk by the counter, 500 yen buys another magazine.
+    /// </summary>
+    [Fact]
+    public void APistolFromTheMarketAimsFiresReloadsAndTakesAMagazineAtTheShop()
+    {
+        using var host = LoadSchool(out var main, out var user);
+        Main.English = false;
+        var stand = Scene.FindAll<buy>().First(sale => sale.itemName == "Pistol").Node;
+        user.Node.Position = stand.Position + new Vector3(0f, 0f, -0.3f);
+        user.Node.Rotation = Quaternion.Identity;
+        user.money = 3500;
+        host.Step(40);
+        Assert.Equal("(A)Pistolを買う(3000円)", user.preAction1);
+        Tap(host, PadButton.South);
+        host.StepSeconds(1f);
+        var gun = user.holdItem!.Require<weapon>();
+        Assert.Equal(("Pistol", 500, gun.bullets), (user.holdItem.Name, user.money, user.reload));
+        user.cameraTransform!.Rotation = user.Node.Rotation;
+        host.StepSeconds(0.4f);
+        // The red mark over a person, the white one over anything else.
+        var marked = user.crosshair is { Enabled: true } || user.crosshair2 is { Enabled: true };
+        Assert.True(Main.isGunUse && marked && user.LR is { Points.Length: >= 2 }, $"aiming {Main.isGunUse}, crosshair {marked}, aim line {user.LR?.Points.Length}");
+        Assert.StartsWith($"残弾{user.reload}/{user.magazine} ", user.StatusText2!.Text);
+
+        var rounds = user.reload;
+        Tap(host, PadButton.West);
+        Assert.Equal(rounds - 1, user.reload);
+        Assert.True(Scene.Find("GunFire" + Node.CopySuffix) is not null && Scene.Find("cartridge") is not null, "no flash or shell");
+        Tap(host, PadButton.West);
+        Assert.Equal(rounds - 1, user.reload);
+        host.StepSeconds(1.3f);
+        Tap(host, PadButton.West);
+        Assert.Equal(rounds - 2, user.reload);
+
+        (user.reload, gun.bullets) = (0, 0);
+        var magazines = user.magazine;
+        host.StepSeconds(1.4f);
+        Assert.Equal("(A)Reload", user.preAction2);
+        Tap(host, PadButton.South);
+        Assert.Equal((gun.maxBullets, magazines - 1), (user.reload, user.magazine));
+
+        var counter = Scene.Require("/School/shop2");
+        StandBy(Main.shopperNo, Where(main, "/School/shopChair"));
+        user.Node.Position = counter.Position;
+        host.Step(3);
+        Assert.Equal("(A)弾丸を買う(500円)", user.preAction1);
+        Tap(host, PadButton.South);
+        Assert.Equal((0, magazines), (user.money, user.magazine));
+    }
+
     /// <summary>The own locker opens and changes the hair colour at once, and shuts a step beyond 1.5 m; the own chair takes the bag.</summary>
     [Fact]
     public void TheOwnLockerChangesTheHairColourAndTheOwnChairTakesTheBag()
