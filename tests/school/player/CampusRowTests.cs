@@ -158,6 +158,7 @@ public sealed class CampusRowTests
         host.StepSeconds(0.6f);
         Assert.Equal(("Cola", 0), (user.holdItem?.Name, user.isItemHave));
         Tap(host, PadButton.South);
+        Assert.True(user.itemWindow && user.PanelImage is { Enabled: true }, "the item menu shows no card");
         Tap(host, PadButton.RightShoulder);
         var hunger = user.hungry;
         host.StepSeconds(5.6f);
