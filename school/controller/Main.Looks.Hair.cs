@@ -92,7 +92,11 @@ public sealed partial class Main
             person.myHairObj.Destroy();
         }
         (person.myHair, person.myHair2, person.myHairObj) = (null, null, null);
-        if (head is not null) PutOnHair(person, head, hairNo, reverse, hairColor);
+        if (head is not null)
+        {
+            TakeOffBodyHair(head);
+            PutOnHair(person, head, hairNo, reverse, hairColor);
+        }
         costumeEyeChange2(person, cosNo, eyeColor, 0);
     }
 
@@ -107,6 +111,17 @@ public sealed partial class Main
         glasses.LocalRotation = Quaternion.Identity;
         person.myMegane = glasses.Get<MeshRenderer>() ?? glasses.GetBelow<MeshRenderer>();
     }
+
+    /// <summary>
+    /// Takes off the hair a body was made with (a node "Hair" and digits under the head), so that only the hairstyle put on
+    /// next shows and takes the chosen colour.
+    /// </summary>
+    private static void TakeOffBodyHair(Node head)
+    {
+        foreach (var hair in head.Children.Where(static child => IsHairNode(child.Name)).ToList()) hair.Destroy();
+    }
+
+    private static bool IsHairNode(string name) => name.Length > 4 && name.StartsWith("Hair", StringComparison.Ordinal) && name.AsSpan(4).IndexOfAnyExceptInRange('0', '9') < 0;
 
     private void PutOnHair(Character person, Node head, int hairNo, bool reverse, int hairColor)
     {
