@@ -41,7 +41,7 @@ public sealed partial class Character
     /// </summary>
     public void restoreRagDoll(int no, bool animated, bool trigger)
     {
-        rb?.IsKinematic = animated;
+        rb?.IsKinematic = RootKinematic(no, animated);
         SmileImage?.Enabled = false;
         NamidaImage?.Enabled = false;
         WarnImage?.Enabled = false;
@@ -50,8 +50,14 @@ public sealed partial class Character
             SwapModel(no, animated);
             return;
         }
-        ToggleBones(animated, trigger);
+        ToggleBones(no, animated, trigger);
     }
+
+    /// <summary>
+    /// Whether the root body is kinematic: in the animated state, and always for the user, whose root has no collider of
+    /// its own once its controller is off, so that it would fall through the floor and take the risen body with it.
+    /// </summary>
+    private bool RootKinematic(int no, bool animated) => animated || no == playerNo;
 
     /// <summary>Whole bodies keep their model and toggle its bones: the user's, police, maids and their turned twins.</summary>
     private bool TogglesInPlace => type is Police or CafeMaid or TurnedPolice or TurnedCafeMaid;
@@ -80,12 +86,12 @@ public sealed partial class Character
         hold?.ConnectedBody = made.Get<Rigidbody>();
     }
 
-    private void ToggleBones(bool animated, bool trigger)
+    private void ToggleBones(int no, bool animated, bool trigger)
     {
         anim?.Enabled = animated;
         if (type == Zombie && FindDeep(Node, "joint_HipMaster") is { } hipMaster)
         {
-            rb?.IsKinematic = animated;
+            rb?.IsKinematic = RootKinematic(no, animated);
             SetCore(hipMaster, animated, trigger);
             SetCore(FindDeep(Node, "joint_Torso"), animated, trigger);
             foreach (var limb in JointRigLimbs) ResetSpring(limb, animated, trigger);
@@ -93,7 +99,7 @@ public sealed partial class Character
         }
         if ((model is 2 or 3 || type is Police or CafeMaid or TurnedPolice or TurnedCafeMaid) && FindDeep2(Node, "Root_M") is { } root)
         {
-            rb?.IsKinematic = animated;
+            rb?.IsKinematic = RootKinematic(no, animated);
             SetCore(root, animated, trigger);
             SetCore(FindDeep2(Node, "Spine1_M"), animated, trigger);
             foreach (var limb in SecondRigLimbs) ResetSpring(limb, animated, trigger);

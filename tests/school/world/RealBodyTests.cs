@@ -77,6 +77,23 @@ public sealed class RealBodyTests
         Assert.True(student.anim!.GetBool("Zombie"));
     }
 
+    /// <summary>The bitten user rises as a zombie in its own body and stays standing on the yard.</summary>
+    [Fact]
+    public void TheBittenUserRisesAndStaysOnTheGround()
+    {
+        using var host = Yard(out var main);
+        var user = CombatYard.Person(host, main, 2, Student, Vector3.Zero);
+        var zombie = CombatYard.Person(host, main, 4, Zombie, new Vector3(0.8f, 0f, 0f));
+
+        zombie.Run(zombie.ZombieAttack(user.no));
+        host.StepSeconds(8f);
+        Assert.True(user.type >= Zombie, "type " + user.type);
+        host.StepSeconds(3f);
+
+        Assert.False(user.isDead);
+        Assert.InRange(user.Node.Position.Y, -0.3f, 0.5f);
+    }
+
     /// <summary>The school's time bomb, dropped within 2 m of the user, blasts after 6 s and ends the game; one farther off spares a classmate.</summary>
     [Fact]
     public void ADroppedTimeBombEndsTheGameWithin2Metres()
