@@ -10,6 +10,7 @@ return args switch
     ["chat-service", .. var rest] => ChatService.Run(rest),
     ["soak", .. var rest] => SoakCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
+    ["slot", .. var rest] => SlotRatings.Run(rest),
     _ => Usage(),
 };
 
@@ -26,6 +27,8 @@ static int Usage()
                                 play headless with a seeded player; count errors and stuck things
           bench [school|house] [--frames N]
                                 print the games' frame, start, memory and drawn frame rate figures
+          slot DATA-DIR 1|2 FROM:TO=VALUE ...
+                                set ratings (FROM's of TO) in a school save slot; FROM and TO may be ranges A-B
         """);
     return 2;
 }
