@@ -96,7 +96,10 @@ public static class DayViews
         (toGameClub, Character.ClubCode.Game, "/WayPoint/game"),
     ];
 
-    /// <summary>How long after the view's hour the club may take to gather, in seconds of the fast clock.</summary>
+    /// <summary>How long the last to arrive is given to start playing, in real seconds.</summary>
+    private const float SettleSeconds = 3f;
+
+    /// <summary>How long after the view's hour the club may take to gather, in seconds stepped.</summary>
     private const float GatherLimit = 240f;
 
     /// <summary>
@@ -118,7 +121,12 @@ public static class DayViews
                 bound++;
                 if (Vector3.Distance(person.Node.Position, spot.Position) < PlayersReach) playing++;
             }
-            if (bound == 0 || (playing >= 2 && playing == bound)) return;
+            if (bound == 0) return;
+            if (playing >= 2 && playing == bound)
+            {
+                host.StepSeconds(SettleSeconds);
+                return;
+            }
             host.StepSeconds(1f);
         }
     }
