@@ -213,6 +213,25 @@ public sealed class HouseDollTests
     }
 
     [Fact]
+    public void A_floor_chosen_on_the_title_during_a_ride_is_where_the_camera_and_the_car_stay()
+    {
+        using var host = OnFloorZero();
+        var app = Game.Require("App").Require<App>();
+        var control = Game.Require("App/CameraControll").Require<CameraControll>();
+        app.UpperFloor();
+        host.StepSeconds(0.2f);
+        app.LoadMenu();
+        host.StepSeconds(2f);
+        Scene.Roots.ToList().Single(root => root.Name == "Title").Require<Intro>().LoadLevel(0, false);
+        host.StepSeconds(4f);
+
+        Assert.Equal(0, control.m_CurrentFloor);
+        Assert.Equal(control.CameraHeight(0), MainCamera.Node.Position.Y, 3);
+        Assert.Equal(control.CarHeight(0), control.m_ElevatorCollider!.Node.LocalPosition.Y, 3);
+        Assert.True(app.m_Inputs!.m_InputsEnabled);
+    }
+
+    [Fact]
     public void A_ride_taken_with_the_strip_open_is_deaf_to_touches_until_it_ends()
     {
         using var host = OnFloorZero();
