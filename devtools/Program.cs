@@ -14,6 +14,7 @@ return args switch
     ["bench", .. var rest] => BenchCommand.Run(rest),
     ["memory", .. var rest] => MemoryCommand.Run(rest),
     ["save-kills", .. var rest] => SaveKillCommand.Run(rest),
+    ["slot", .. var rest] => SlotRatings.Run(rest),
     _ => Usage(),
 };
 
@@ -34,6 +35,8 @@ static int Usage()
                                 print the memory after each school day and each scene reload; fail if it grows
           save-kills [--kills N] [--data-dir DIR] [--seed N]
                                 kill the school again and again while it saves; fail if a save is lost
+          slot DATA-DIR 1|2 FROM:TO=VALUE ...
+                                set ratings (FROM's of TO) in a school save slot; FROM and TO may be ranges A-B
         """);
     return 2;
 }

@@ -81,7 +81,8 @@ public sealed class BoneColliders : Component
         Refresh();
         foreach (var (collider, parts, _) in members)
         {
-            if (!collider.IsActive) continue;
+            // Only a trigger on one side makes a pair worth posing the bone for.
+            if (!collider.IsActive || !(mover.IsTrigger || collider.IsTrigger)) continue;
             foreach (var part in parts)
             {
                 var (orientation, position) = Place(collider, part);

@@ -199,7 +199,11 @@ internal sealed class PhysicsBody
             NodeMoved = false;
             return;
         }
-        if (Solid.MotionType == MotionType.Kinematic) (Solid.Velocity, Solid.AngularVelocity) = (JVector.Zero, JVector.Zero);
+        // Setting a velocity wakes the body, so one already at rest is left alone.
+        if (Solid.MotionType == MotionType.Kinematic && (Solid.Velocity.ToEngine() != Vector3.Zero || Solid.AngularVelocity.ToEngine() != Vector3.Zero))
+        {
+            (Solid.Velocity, Solid.AngularVelocity) = (JVector.Zero, JVector.Zero);
+        }
         if (NodeMoved) PlaceAtNode();
     }
 
@@ -216,7 +220,9 @@ internal sealed class PhysicsBody
         }
         else if (Solid.MotionType == MotionType.Kinematic)
         {
-            PlaceAt(FramePose);
+            // One that stayed put needs no refitting: most of a crowd stands or sits in any step.
+            var frame = FramePose;
+            if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation) PlaceAt(frame);
         }
         LastStepPose = stepPose;
         stepPose = FramePose;

@@ -6,7 +6,7 @@ namespace Tolvane.Engine.Rendering;
 /// Triangles, never changed once made. A triangle (a, b, c) faces along cross(b - a, c - a): clockwise to the eye.
 /// The vertex arrays have one entry per position; the optional ones may be empty.
 /// </summary>
-public sealed record Mesh
+public sealed partial record Mesh
 {
     public string Name { get; init; } = "";
 

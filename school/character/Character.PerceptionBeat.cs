@@ -53,12 +53,11 @@ public sealed partial class Character
     private void HoldUmbrella()
     {
         var raining = main?.whether == 1;
-        var overhead = Physics.Raycast(Node.Position, Vector3.Up, out var roof, RoofSearch, SightMask);
         if (kasa is null)
         {
             var swimsuit = cosNo == (sex == SexCode.Male ? 1 : 3);
             var piggyback = Person(playerNo)?.isStraddle == no;
-            if (!raining || type > 49 || type == RoleCode.Police || inPool || piggyback || swimsuit || overhead || !playerTorso.Exists()) return;
+            if (!raining || type > 49 || type == RoleCode.Police || inPool || piggyback || swimsuit || !playerTorso.Exists() || UnderRoof(out _)) return;
             var dark = type < RoleCode.TownPerson && (sex == SexCode.Male || type is >= RoleCode.ClassTeacher and <= RoleCode.Principal);
             if (Template.Load(dark ? "Umbrella" : "Umbrella2")?.Spawn(playerTorso) is not { } made) return;
             made.Name = made.Name.Replace(Node.CopySuffix, "");
@@ -66,8 +65,11 @@ public sealed partial class Character
             kasa = made;
             return;
         }
-        if ((raining && overhead && roof.Node.Name != "Umbrella") || main?.whether == 0) DropUmbrella();
+        if ((raining && UnderRoof(out var roof) && roof.Node.Name != "Umbrella") || main?.whether == 0) DropUmbrella();
     }
+
+    /// <summary>Whether something stands over the head. Asked only in the rain: the cast is dear with a school full of people.</summary>
+    private bool UnderRoof(out RaycastHit roof) => Physics.Raycast(Node.Position, Vector3.Up, out roof, RoofSearch, SightMask);
 
     /// <summary>Hearts rise while the one this person loves most, and loves a lot, is in sight and no zombie is near.</summary>
     private void ShowHearts()

@@ -8,10 +8,11 @@ public sealed partial class Character
     /// <summary>Beyond this distance from the camera the balloon is not shown.</summary>
     public const float BalloonRange = 15f;
 
-    /// <summary>How often a mark bobs, the frames of each half bob, and how high it rises in its own units.</summary>
+    /// <summary>How often a mark bobs, and the frames of each half bob.</summary>
     public const int MarkBobs = 7, MarkHalfBobFrames = 10;
 
-    public const float MarkRise = 2f;
+    /// <summary>How high a mark rises in metres: two of the head interface's centimetre units, a nod beside the head.</summary>
+    public const float MarkRise = 0.02f;
 
     /// <summary>Real seconds a finished mark waits before it ends the chat it was shown in.</summary>
     public const float MarkChatEndSeconds = 5f;

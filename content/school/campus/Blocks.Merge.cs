@@ -6,6 +6,39 @@ namespace Tolvane.School.Content.Campus;
 internal sealed partial class Blocks
 {
     /// <summary>
+    /// What <see cref="Merge"/> makes, kept in the cache folder between runs: merging is a long part of a start, and the
+    /// pieces come from this program's code alone. Materials are written by name, so they must have names of their own.
+    /// </summary>
+    private List<(Material, Mesh, bool Detail)> Merged(string name)
+    {
+        var materials = pieces.Select(piece => piece.Material).Concat(meshes.Select(mesh => mesh.Material)).Append(Palette.Indoor).OfType<Material>().Distinct().ToList();
+        var byName = materials.DistinctBy(material => material.Name).ToDictionary(material => material.Name);
+        if (byName.Count != materials.Count) return Merge();
+        return DiskCache.Get($"merged scenery {name} {pieces.Count} {meshes.Count} {SunDirection}", typeof(Blocks).Assembly, Merge,
+            (merged, writer) =>
+            {
+                writer.Write(merged.Count);
+                foreach (var (material, mesh, detail) in merged)
+                {
+                    writer.Write(material.Name);
+                    writer.Write(detail);
+                    mesh.Write(writer);
+                }
+            },
+            reader =>
+            {
+                var merged = new List<(Material, Mesh, bool)>(reader.ReadInt32());
+                for (var i = 0; i < merged.Capacity; i++)
+                {
+                    var material = byName.GetValueOrDefault(reader.ReadString()) ?? throw new FormatException("The scenery names a material it does not have.");
+                    var detail = reader.ReadBoolean();
+                    merged.Add((material, Engine.Rendering.Mesh.Read(reader), detail));
+                }
+                return merged;
+            });
+    }
+
+    /// <summary>
     /// Gathers the pieces into meshes of one material and one cell each, no larger than a mesh may be. Small things go in
     /// meshes of their own that are not drawn from afar, where they would be a few pixels. The rest carry a reduced mesh
     /// of whole faces, without the cuts that hold the contact shade, for when their cell is far off.

@@ -92,7 +92,7 @@ internal sealed partial class Blocks
     {
         var root = new Node(name);
         var drawn = root.AddChild(new Node("Drawn"));
-        foreach (var (material, mesh, detail) in Merge())
+        foreach (var (material, mesh, detail) in Merged(name))
         {
             // Static batches merge by material alone, so small things stay out of them to keep their shorter reach.
             var renderer = new MeshRenderer(mesh, material)

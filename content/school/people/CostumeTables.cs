@@ -29,15 +29,22 @@ public static class CostumeTables
     private static readonly Color[] Sentinels = [Color.Hex(0x010203), Color.Hex(0x030201), Color.Hex(0x020301)];
 
     /// <summary>The 13 body entries of girl model 0, or of model 1 (<paramref name="secondModel"/>), which orders its slots otherwise.</summary>
-    public static Mesh[] GirlBodies(BodyLook body, bool secondModel) => ModelCache.Get<Mesh[]>($"girl bodies {body} {secondModel}", () =>
+    public static Mesh[] GirlBodies(BodyLook body, bool secondModel) => Kept($"girl bodies {body} {secondModel}", () =>
     {
         const RigKind rig = RigKind.Standard;
         var faceFirst = secondModel ? FaceFirstSecond : FaceFirstStandard;
         return [.. GirlEntryCostumes.Select((costume, entry) => Body(body, Wardrobe.Girls(costume), rig, faceFirst.Contains(entry)))];
     });
 
-    public static Mesh[] BoyBodies(BodyLook body) => ModelCache.Get<Mesh[]>($"boy bodies {body}", () =>
+    public static Mesh[] BoyBodies(BodyLook body) => Kept($"boy bodies {body}", () =>
         [.. Enumerable.Range(0, BoyCostumes).Select(costume => Body(body, Wardrobe.Boys(costume), RigKind.Standard, FaceFirstBoy.Contains(costume)))]);
+
+    /// <summary>
+    /// A costume table is kept in the cache folder between runs as well: sewing and reducing its bodies is the longest
+    /// part of a start.
+    /// </summary>
+    private static Mesh[] Kept(string name, Func<Mesh[]> make) =>
+        ModelCache.Get(name, () => DiskCache.Get(name, typeof(CostumeTables).Assembly, make, Mesh.WriteAll, Mesh.ReadAll));
 
     /// <summary>Costume materials by number: each a palette holding the uniform's three colours for that costume.</summary>
     public static Material[] CostumeMaterials() => ModelCache.Get<Material[]>("costume materials", () =>

@@ -73,7 +73,7 @@ public sealed class LocalizedSprite : Component
 
     public Sprite? GetSprite(string languageCode)
     {
-        Log.Debug($"Current language: {languageCode}");
+        Log.Debug("当前语言：" + languageCode);
         return sprite_fr;
     }
 }

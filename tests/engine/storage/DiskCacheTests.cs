@@ -1,4 +1,5 @@
 using Tolvane.Engine.Audio;
+using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Wayfinding;
 
 namespace Tolvane.Engine.Tests.Storage;
@@ -141,5 +142,74 @@ public sealed class DiskCacheTests
 
         Assert.Equal((clip.Name, clip.Channels), (read.Name, read.Channels));
         Assert.Equal(clip.Samples, read.Samples);
+    }
+
+    /// <summary>A skinned mesh with every optional part, and a far twin that has fewer of them.</summary>
+    private static Mesh Skinned()
+    {
+        Vector3[] corners = [new(0f, 0f, 0f), new(1f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 1f)];
+        var far = new Mesh { Name = "far", Positions = corners[..3], Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ], Slots = [[0, 1, 2]] };
+        return new Mesh
+        {
+            Name = "body",
+            Positions = corners,
+            Normals = [.. corners.Select(Vector3.Normalize)],
+            Slots = [[0, 1, 2], [0, 2, 3, 1, 2, 3]],
+            Uvs = [new(0f, 0f), new(1f, 0f), new(0f, 1f), new(0.5f, 0.5f)],
+            Colors = [Color.White, Color.Hex(0x336699), Color.White.WithAlpha(0.25f), Color.Hex(0x102030)],
+            Skin = [SkinWeights.Of(0), SkinWeights.Between(0, 1, 0.3f), SkinWeights.Of(1), SkinWeights.Between(1, 2, 0.9f)],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0f, 1f, 0f), Matrix4x4.CreateRotationY(0.5f)],
+            BlendShapes = [new BlendShape("smile", [.. corners.Select(corner => corner * 0.1f)])],
+            Reduced = far,
+        };
+    }
+
+    private static byte[] Written(Mesh mesh)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true)) Mesh.WriteAll([mesh, mesh.Reduced!], writer);
+        return stream.ToArray();
+    }
+
+    [Fact]
+    public void A_mesh_reads_back_part_for_part_with_its_far_twin()
+    {
+        var mesh = Skinned();
+        var read = Mesh.ReadAll(new BinaryReader(new MemoryStream(Written(mesh))));
+
+        Assert.Equal(2, read.Length);
+        foreach (var (made, back) in new[] { (mesh, read[0]), (mesh.Reduced!, read[0].Reduced!), (mesh.Reduced!, read[1]) })
+        {
+            Assert.Equal(made.Name, back.Name);
+            Assert.Equal(made.Positions, back.Positions);
+            Assert.Equal(made.Normals, back.Normals);
+            Assert.Equal(made.Slots, back.Slots);
+            Assert.Equal(made.Uvs, back.Uvs);
+            Assert.Equal(made.Colors, back.Colors);
+            Assert.Equal(made.Skin, back.Skin);
+            Assert.Equal(made.BindPoses, back.BindPoses);
+            Assert.Equal(made.BlendShapes.Select(shape => (shape.Name, shape.Offsets)), back.BlendShapes.Select(shape => (shape.Name, shape.Offsets)));
+            Assert.Equal(made.Bounds, back.Bounds);
+        }
+        Assert.Null(read[1].Reduced);
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("corner outside")]
+    [InlineData("colours short")]
+    public void A_damaged_mesh_file_is_a_format_fault_and_so_is_made_afresh(string damage)
+    {
+        var bytes = Written(Skinned());
+        var mesh = Skinned();
+        bytes = damage switch
+        {
+            "cut short" => bytes[..(bytes.Length / 2)],
+            "corner outside" => Written(mesh with { Slots = [[0, 1, 9]] }),
+            _ => Written(mesh with { Colors = mesh.Colors[..2] }),
+        };
+        var reader = new BinaryReader(new MemoryStream(bytes));
+        var fault = Record.Exception(() => Mesh.ReadAll(reader));
+        Assert.True(fault is FormatException or EndOfStreamException, $"{fault?.GetType().Name} is not a fault the cache reads as a miss.");
     }
 }

@@ -18,6 +18,8 @@ public sealed class AlarmTests
             (teacher.murderNo, teacher.goalNo, teacher.state) = (2, 2, gotoCapture);
             teacher.newGoal();
             Assert.StartsWith("待てこらー\n", teacher.fukidasi!.Text);
+            // The chase runs at base speed 4, varied by a tenth down or a fifth up and a tenth more for a man.
+            Assert.InRange(teacher.speed, 4f * 0.9f, 4f * 1.2f * 1.1f);
             host.StepSeconds(2.5f);
             Assert.Equal(Vector3.Zero, teacher.Node.Position);
             host.StepUntil(() => Main.isGameOver, withinSeconds: 10f);

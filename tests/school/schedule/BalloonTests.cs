@@ -63,6 +63,25 @@ public sealed class BalloonTests
     }
 
     [Fact]
+    public void AMarkBobsBesideTheHeadAndEndsInItsPlace()
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        var mark = person.NamidaTransform!;
+        var home = mark.LocalPosition;
+        var bob = person.Run(person.EmotionMarkMoving("Namida", -1));
+        var highest = 0f;
+        for (var frame = 0; frame < 7 * 20 && !bob.IsOver && person.NamidaImage!.Enabled; frame++)
+        {
+            highest = MathF.Max(highest, mark.LocalPosition.Y - home.Y);
+            host.Step();
+        }
+        // A mark that flew off over the head, metres up, would no longer say whose feeling it is.
+        Assert.InRange(highest, 0.01f, 0.1f);
+        Assert.Equal(home, mark.LocalPosition);
+    }
+
+    [Fact]
     public void AMarkAlreadyShownIsNotStartedAgainAndAnotherHidesIt()
     {
         using var host = Rigs.LoadedSchool();

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Rendering;
 using static Tolvane.Character.st;
 
 namespace Tolvane.School.Tests.Schedule;
@@ -60,6 +61,7 @@ public sealed class SocialTests
     public void AnAcceptedConfessionMakesLoversAndThePartnerFollowsOutOfTheTalk()
     {
         using var host = ScheduleStage.Loaded();
+        Main.isTopMenu = false;
         var user = ScheduleStage.Placed(2, Vector3.Zero);
         var partner = ScheduleStage.Placed(9, new Vector3(0.6f, 0f, 0f));
         ScheduleStage.ClearAround(user, partner);
@@ -73,8 +75,10 @@ public sealed class SocialTests
         host.StepSeconds(2.2f);
         Assert.Equal("ありがとう", partner.fukidasi!.Text);
         Assert.Equal((9, 2), (user.lover, partner.lover));
+        if (Camera.Main is { } camera) camera.Node.Position = new Vector3(0.3f, 1.5f, -2f);
         host.StepSeconds(2.2f);
         Assert.Equal((FollowMe, 2, false), (partner.state, partner.goalNo, partner.isCommunicate));
+        Assert.Equal(2, Scene.FindAll<point>().Count(p => p.text == "+30emotion"));
         // Both are 30 happier; the mood's own drift over these frames is far below a point.
         Assert.Equal(userJoy + 30f, user.emotion, 1);
         Assert.Equal(partnerJoy + 30f, partner.emotion, 1);
