@@ -37,15 +37,12 @@ public sealed partial class Main
             if (person.state is escape or gotoAccident or gotoCapture) continue;
             if (person.no == playerNo && !Auto)
             {
-                if (AtOwnDesk(person)) person.inteli += Character.LessonIntelligence;
+                TeachAtTheDesk(person);
                 continue;
             }
             if (person.type <= Nurse) person.newGoal0(finStudyAll, null);
         }
     }
-
-    private bool AtOwnDesk(Character person) =>
-        getMyDesk(person.no) is { } desk && Vector3.Distance(person.Node.Position, desk.Position) <= Character.AttendedDistance;
 
     /// <summary>Six o'clock: everyone collects the bag and leaves.</summary>
     public void AfterSchool()

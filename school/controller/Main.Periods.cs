@@ -125,9 +125,9 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>One class's sports lesson: its students to the lockers, its teacher free.</summary>
     private void TellUser(string text) => Character.RosterRecord(playerNo)?.showMessage(text);
 
+    /// <summary>One class's sports lesson: its students to the lockers, its teacher free.</summary>
     public void TaikuClass(int classNo, int taikuNo)
     {
         var sport = taikuNo switch
@@ -180,10 +180,17 @@ public sealed partial class Main
     /// <summary>The user who stayed at the own desk to the end of a lesson grows wiser and completes a mission.</summary>
     private void RewardStayingAtTheDesk(Character user)
     {
-        if (getMyDesk(playerNo) is not { } desk || Vector3.Distance(user.Node.Position, desk.Position) > DeskReach) return;
-        user.pointText("+5 inteligence", Color.White);
-        user.inteli += LessonIntelligence;
+        if (!TeachAtTheDesk(user)) return;
         SetMissionComplete(1);
         if (user.inteli >= BrightIntelligence) SetMissionComplete(24);
+    }
+
+    /// <summary>Whether the user is within reach of the own desk as a lesson ends; if so the user grows wiser and is shown it.</summary>
+    private bool TeachAtTheDesk(Character user)
+    {
+        if (getMyDesk(playerNo) is not { } desk || Vector3.Distance(user.Node.Position, desk.Position) > DeskReach) return false;
+        user.pointText("+5 inteligence", Color.White);
+        user.inteli += LessonIntelligence;
+        return true;
     }
 }

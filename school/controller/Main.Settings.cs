@@ -12,10 +12,11 @@ public sealed partial class Main
     {
         foreach (var field in SettingsFields)
         {
-            if (field.Name == nameof(envData.email)) continue;
-            field.SetValue(env1, field.GetValue(env2));
+            // A field the file holds as null keeps its default, so that no text or table is ever missing.
+            if (field.Name == nameof(envData.email) || field.GetValue(env2) is not { } value) continue;
+            field.SetValue(env1, value);
         }
-        Array.Copy(env2.email, env1.email, Math.Min(env2.email.Length, env1.email.Length));
+        if (env2.email is { } email) Array.Copy(email, env1.email, Math.Min(email.Length, env1.email.Length));
     }
 
     /// <summary>Brings the settings up to date from the statics and the user's look, stores them and writes the save file.</summary>

@@ -90,7 +90,7 @@ public sealed partial class Main
         loadComplete = false;
         try
         {
-            (day, ZombieSpawn, noZombie) = (slot.day, slot.ZombieSpawn, slot.noZombie);
+            (day, ZombieSpawn, noZombie) = (Math.Max(slot.day, 0), Math.Clamp(slot.ZombieSpawn, 0, MostZombiesAnHour), slot.noZombie);
             if (slot.sex != env1.sex || slot.model != env1.model) ReplaceUserBody(slot);
             DressLoadedUser(slot);
             for (var i = 0; i < chcc.Count && i < SavedCharacters; i++)
@@ -119,13 +119,23 @@ public sealed partial class Main
         if (template?.Spawn(old.Node.Position, old.Node.Rotation) is not { } root || root.Get<Character>() is not { } made) return;
         StripCopySuffix(root);
         old.Node.Destroy();
+        TakeOverUserBody(old, made);
+        (made.money, made.inteli) = (old.money, old.inteli);
+        (env1.sex, env1.model) = (slot.sex, slot.model);
+    }
+
+    /// <summary>
+    /// The user's new body takes the old one's place in the roster at once, with its ratings, its own chair and desk, and
+    /// its physics bound, so that nothing waits for the body's start a frame later.
+    /// </summary>
+    public void TakeOverUserBody(Character old, Character made)
+    {
         made.reputation = old.reputation ?? new float[Character.RatedCharacters];
-        (made.myChair, made.myDesk, made.money, made.inteli) = (old.myChair, old.myDesk, old.money, old.inteli);
-        (made.rb, made.cc) = (root.Get<Rigidbody>(), root.Get<CharacterController>());
-        ch[playerNo] = root;
+        (made.myChair, made.myDesk) = (old.myChair, old.myDesk);
+        (made.rb, made.cc) = (made.Node.Get<Rigidbody>(), made.Node.Get<CharacterController>());
+        ch[playerNo] = made.Node;
         chcc[playerNo] = made;
         rb = made.rb;
-        (env1.sex, env1.model) = (slot.sex, slot.model);
     }
 
     private void DressLoadedUser(user slot)
@@ -147,7 +157,8 @@ public sealed partial class Main
     {
         if (person.type == ShopClerk) shopperNo = i;
         if (person.type == Nurse) nurseNo = i;
-        (person.isDead, person.isExit, person.inteli, person.lover) = (slot.isDead[i], slot.isExit[i], slot.inteli[i], slot.lover[i]);
+        (person.isDead, person.isExit, person.inteli) = (slot.isDead[i], slot.isExit[i], slot.inteli[i]);
+        person.lover = slot.lover[i] is >= 0 and < SavedCharacters ? slot.lover[i] : -1;
         person.money = Math.Max(slot.money[i], LoadedMoneyFloor);
         person.stopTaklingEachOther();
         if (person.type is >= ClassTeacher and <= Nurse) person.isDead = person.isExit = false;

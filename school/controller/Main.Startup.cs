@@ -89,13 +89,32 @@ public sealed partial class Main
         env1 = new envData();
         env2 = SaveData.GetClass(SettingsKey, new envData());
         envCopy();
-        env1.ghostMax = Math.Clamp(env1.ghostMax, GhostMin, GhostMax);
+        KeepSettingsInRange(env1);
         axis = env1.axis;
         BloodOk = env1.BloodOK;
         ZombieSpawn = env1.ZombieSpawn;
         uuid = env1.uuid;
         isCat = env1.isCat;
         env1.playCount += 1;
+    }
+
+    /// <summary>The most police officers and zombies an hour that the settings offer.</summary>
+    public const int MostPolice = 5, MostZombiesAnHour = 4;
+
+    /// <summary>
+    /// Brings the numbers of a settings record that came from the file into the ranges the settings panel steps through,
+    /// since they count people, pick tables and set volumes.
+    /// </summary>
+    public static void KeepSettingsInRange(envData settings)
+    {
+        settings.ghostMax = Math.Clamp(settings.ghostMax, GhostMin, GhostMax);
+        settings.polMax = Math.Clamp(settings.polMax, 0, MostPolice);
+        settings.ZombieSpawn = Math.Clamp(settings.ZombieSpawn, 0, MostZombiesAnHour);
+        settings.quality = Math.Clamp(settings.quality, 0, 2);
+        settings.axis = Math.Clamp(settings.axis, 0, 2);
+        settings.chatRoomNo = Math.Clamp(settings.chatRoomNo, 0, 4);
+        settings.vol1 = Math.Clamp(settings.vol1, 0f, 1f);
+        settings.vol2 = Math.Clamp(settings.vol2, 0f, 1f);
     }
 
     private void MakeGhostTables()

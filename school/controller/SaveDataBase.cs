@@ -38,19 +38,37 @@ public static partial class SaveData
         private void Load()
         {
             if (DataFiles.ReadBytes(FileName) is not { } bytes) return;
+            if (ReadPairs(bytes) is { } pairs)
+            {
+                Values = pairs;
+                return;
+            }
+            Values = [];
+            var aside = DataFiles.SetAside(FileName, ".damaged");
+            Log.Warning($"The save file could not be read, so it was kept as {aside} and the game starts afresh.");
+        }
+
+        /// <summary>The pairs of the file up to the shorter list, or null when it is not a carrier of two lists of texts.</summary>
+        private static OrderedDictionary<string, string>? ReadPairs(byte[] bytes)
+        {
+            Carrier carrier;
             try
             {
-                var carrier = RecordJson.Read<Carrier>(Crypt.DecryptB(bytes));
-                var count = Math.Min(carrier.keys.Count, carrier.values.Count);
-                Values = new OrderedDictionary<string, string>(count);
-                for (var i = 0; i < count; i++) Values[carrier.keys[i]] = carrier.values[i];
+                carrier = RecordJson.Read<Carrier>(Crypt.DecryptB(bytes));
             }
             catch (FormatException)
             {
-                Values = [];
-                var aside = DataFiles.SetAside(FileName, ".damaged");
-                Log.Warning($"The save file could not be read, so it was kept as {aside} and the game starts afresh.");
+                return null;
             }
+            if (carrier.keys is not { } keys || carrier.values is not { } values) return null;
+            var count = Math.Min(keys.Count, values.Count);
+            var pairs = new OrderedDictionary<string, string>(count);
+            for (var i = 0; i < count; i++)
+            {
+                if (keys[i] is not { } key || values[i] is not { } value) return null;
+                pairs[key] = value;
+            }
+            return pairs;
         }
 
         /// <summary>The file's plain text: a JSON object of two parallel lists.</summary>

@@ -26,9 +26,9 @@ public sealed partial class Main
         old.Destroy();
         var body = template.Spawn(position, rotation);
         body.Name = body.Name.Replace("(Clone)", "");
-        ch[playerNo] = body;
         var user = body.Require<Character>();
-        chcc[playerNo] = cc = user;
+        TakeOverUserBody(before, user);
+        cc = user;
         DressNewBody(user, before);
         setupHair(playerNo, user.hairNo, user.rev, user.hairColor, user.eyeColor, user.megane, user.cosNo);
         user.UpdateStatusName();

@@ -112,7 +112,7 @@ internal static class FloorViews
         {
             var topping = floor.Require($"{kind}Pile/{kind}");
             topping.SetParent(dough);
-            topping.LocalPosition = new Vector3(0.3f * Random.Shared.NextSingle() - 0.15f, 0.06f * Random.Shared.NextSingle(), 0f);
+            topping.LocalPosition = new Vector3(0.3f * Rng.Game.Float() - 0.15f, 0.06f * Rng.Game.Float(), 0f);
             var part = topping.Require<PizzaPart>();
             part.m_CurrentMount = dough;
             part.ApplyMountVisual(false);
@@ -202,9 +202,9 @@ internal static class FloorViews
         var trampoline = floor.Require("Trampoline").Require<Trampoline>();
         trampoline.SnapDelegate(doll.Require<Snapper>(), true);
         var ball = floor.Require("Basketball").Require<GravityObject>();
-        ball.Node.Position = floor.Require("BasketballHoop/Target").Position + new Vector3(0.6f, 0.3f, 0f);
+        ball.Node.Position = floor.Require("BasketballHoop/Hoop/Target").Position + new Vector3(0.6f, 0.3f, 0f);
         ball.AddEvent(ActionType.Up, Root("Game"), () => { }, 0f);
-        floor.Require("BasketballHoop").Require<BacketBall>().OnTriggerEnter2D(ball.Node.Require<Engine.Planar.Collider2D>());
+        floor.Require("BasketballHoop/Hoop").Require<BacketBall>().OnTriggerEnter2D(ball.Node.Require<Engine.Planar.Collider2D>());
         ball.RemoveEvent(ActionType.Up, Root("Game"));
         ball.ActionUp(Vector3.Zero);
         host.StepSeconds(0.55f);

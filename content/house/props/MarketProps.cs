@@ -13,6 +13,7 @@ public static class MarketProps
         FloorViews.Register(catalog);
         SnackViews.Register(catalog);
         StageSounds.Register(catalog);
+        Trinkets.Register(catalog);
         WornSounds.Register(catalog);
         GiftCalendar.Register(catalog);
         catalog.Add(PhotoCornerProps.WhiteSprite, () => new Engine.Rendering.Sprite(Engine.Rendering.Texture.Filled(4, 4, Color.White), Vector2.One, new Vector2(0.5f)));

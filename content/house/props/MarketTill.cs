@@ -28,6 +28,9 @@ internal static class MarketTill
     public static readonly (string Name, float X, float Price)[] Groceries =
         [("Milk", 5.25f, 1.49f), ("Cereal", 5.75f, 2.99f), ("Can", 6.2f, 0.99f), ("Bread", 6.68f, 1.99f)];
 
+    /// <summary>The grocery that lies on its side when it lands.</summary>
+    public const string Bottle = "Milk";
+
     public static void Build(Node floor)
     {
         Picture(floor, "Checkout", "Checkout", Local(CounterFoot) with { Z = CounterZ });
@@ -35,7 +38,11 @@ internal static class MarketTill
         Till(floor);
         foreach (var (name, x, price) in Groceries)
         {
-            Prop(floor, name, name, new Vector2(x, CounterTop), new PriceObject { m_Price = price }, InBag, Loose(SoundType.PickPlastic, SoundType.DropPlastic));
+            var item = Prop(floor, name, name, new Vector2(x, CounterTop), new PriceObject { m_Price = price }, InBag, Loose(SoundType.PickPlastic, SoundType.DropPlastic));
+            if (name != Bottle) continue;
+            // The milk stands on the belt to start with, lies down wherever it is dropped and stands up again when picked up.
+            item.Require<GravityObject>().m_DontUseGravityOnStart = true;
+            item.Add(new RotateOnGround { m_PFloor = 0, m_CanOrder = false, m_Rotation = new Vector3(0f, 0f, 90f), m_RotateBack = true });
         }
         Basket(floor, "Basket0", new Vector2(2.95f, 0.3f));
         Basket(floor, "Basket1", new Vector2(4.3f, 0.5f));

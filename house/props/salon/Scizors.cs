@@ -70,9 +70,18 @@ public sealed class Scizors : InteractableObject, ITriggerListener2D
         m_SecondHair = false;
     }
 
+    /// <summary>
+    /// The head's zones the blades are over now. A head has several (hat, glasses, beard), one above the other, so the
+    /// blades pass from one to the next while they stay over the head: the stroke goes on until the last is left.
+    /// </summary>
+    private readonly List<HatTrigger> m_Touching = [];
+
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (!m_Pressed || other.Node.Get<HatTrigger>() is not { } head) return;
+        if (other.Node.Get<HatTrigger>() is not { } head) return;
+        m_Touching.Add(head);
+        if (!m_Pressed) return;
+        if (m_Trigger is not null && m_Trigger.m_Parent == head.m_Parent) return;
         m_Particle?.EnableEmission(true);
         m_Source?.Play();
         m_Trigger = head;
@@ -81,7 +90,14 @@ public sealed class Scizors : InteractableObject, ITriggerListener2D
 
     public void OnTriggerLeave2D(Collider2D other)
     {
-        if (!m_Pressed || other.Node.Get<HatTrigger>() is null) return;
+        if (other.Node.Get<HatTrigger>() is not { } head) return;
+        m_Touching.Remove(head);
+        if (!m_Pressed) return;
+        if (m_Touching.Find(zone => zone.m_Parent == m_Trigger?.m_Parent) is { } still)
+        {
+            m_Trigger = still;
+            return;
+        }
         m_Particle?.EnableEmission(false);
         m_Source?.Stop();
         m_Trigger = null;

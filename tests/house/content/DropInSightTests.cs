@@ -61,6 +61,25 @@ public sealed class DropInSightTests
         }
     }
 
+    /// <summary>A doll stood on a counter's or the freezer's top is drawn whole over it, her feet over its front edge.</summary>
+    [Theory]
+    [InlineData("PizzaCounter", "PizzaCounterTop", 0f)]
+    [InlineData("DrinksCounter", "DrinksCounterTop", 0.95f)]
+    [InlineData("Freezer", "FreezerTop", 0f)]
+    public void A_doll_let_go_over_a_top_stands_on_it_drawn_in_front_of_it(string piece, string top, float along)
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = Open(host, 1);
+        var (furniture, ledge) = (floor.Require(piece), floor.Require(top));
+        var doll = floor.Children.First(child => child.Get<Character>() is not null).Require<Character>();
+        var surface = ledge.Position.Y + ledge.Require<Engine.Planar.BoxCollider2D>().Size.Y / 2f;
+        doll.Node.Position = new Vector3(ledge.Position.X + along, surface + 0.6f, doll.Node.Position.Z);
+        doll.ApplyGravity(true);
+        host.StepSeconds(2.5f);
+        Assert.InRange(doll.Node.Position.Y, surface - 0.05f, surface + 0.3f);
+        Assert.True(doll.Node.Position.Z < furniture.Position.Z, $"the doll on {top} is drawn behind {piece}: {doll.Node.Position.Z:0.00} and {furniture.Position.Z:0.00}");
+    }
+
     [Fact]
     public void A_bag_left_in_the_car_boot_lies_in_front_of_the_open_lid_and_under_the_shut_one()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Tolvane.Engine.Input;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Ui;
@@ -34,6 +35,28 @@ internal static class FloorPlay
     public static Vector3 Lift => 2f * new MovingObject().m_PickOffset;
 
     public static Character DollOn(Node floor) => floor.Children.First(child => child.Get<Character>() is not null).Require<Character>();
+
+    /// <summary>Everything about a node and what hangs below it that shows on the screen.</summary>
+    public static string Look(Node node)
+    {
+        var look = new StringBuilder($"{node.Name} {node.Shown} {node.LocalPosition:0.00} {node.LocalAngles:0.0} {node.LocalScale:0.00}");
+        if (node.Get<SpriteRenderer>() is { } sprite) look.Append($" {sprite.Sprite?.Name} {sprite.Color}");
+        if (node.Get<Engine.Particles.ParticleSystem>() is { } stream) look.Append($" {stream.EmissionEnabled}");
+        look.AppendLine();
+        foreach (var child in node.Children) look.Append(Look(child));
+        return look.ToString();
+    }
+
+    /// <summary>Whether what a node shows differs from an earlier look at some frame within the given time.</summary>
+    public static bool ChangesWithin(HeadlessHost host, Node node, string before, float seconds)
+    {
+        for (var frame = 0; frame < Time.FramesIn(seconds); frame++)
+        {
+            if (Look(node) != before) return true;
+            host.Step();
+        }
+        return Look(node) != before;
+    }
 
     public static void Tap(HeadlessHost host, Vector3 world)
     {

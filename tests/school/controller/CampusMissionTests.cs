@@ -74,4 +74,34 @@ public sealed class CampusMissionTests
             Assert.Equal((money + paid[press], gp[press]), (user.money, main.mis1.GP));
         }
     }
+
+    /// <summary>
+    /// The fanfare of an achieved mission and of a paid reward reaches the mix: the clip starts on the controller's
+    /// source and, with the music stopped, the rendered sound is loud where it was silent before.
+    /// </summary>
+    [Fact]
+    public void TheMissionFanfareIsMixedOut()
+    {
+        var (host, main, _) = Started();
+        using var _ = host;
+        main.audioSource!.Stop();
+        host.StepSeconds(0.5f);
+        var fanfare = main.se29!.Name;
+
+        var silence = Loudest(host.RenderMix(0.2f));
+        host.MarkSounds();
+        main.SetMissionComplete(0);
+        var achieved = Loudest(host.RenderMix(0.3f));
+        Assert.Contains(fanfare, host.SoundsSinceMark);
+
+        host.StepSeconds(3f);
+        host.MarkSounds();
+        main.GetMissionReward();
+        var rewarded = Loudest(host.RenderMix(0.3f));
+        Assert.Contains(fanfare, host.SoundsSinceMark);
+
+        Assert.True(silence < 0.01f && achieved > 0.1f && rewarded > 0.1f, $"Peaks {silence}, {achieved}, {rewarded}");
+    }
+
+    private static float Loudest(float[] mix) => mix.Length == 0 ? 0f : mix.Max(MathF.Abs);
 }

@@ -113,20 +113,25 @@ public sealed class MissionTests
         Assert.Equal("[not equip]", Row(15));
     }
 
+    /// <summary>A break or club time ends the lesson; only the break's end counts for the missions.</summary>
     [Theory]
-    [InlineData(1.9f, 95f, true)]
-    [InlineData(2.1f, 10f, false)]
-    public void StayingAtTheOwnDeskToTheEndOfALessonTeachesAndCompletesTheMission(float away, float inteli, bool rewarded)
+    [InlineData(false, 1.9f, 95f, true)]
+    [InlineData(false, 2.1f, 10f, false)]
+    [InlineData(true, 1.9f, 95f, true)]
+    [InlineData(true, 2.1f, 10f, false)]
+    public void StayingAtTheOwnDeskToTheEndOfALessonTeaches(bool lastLesson, float away, float inteli, bool taught)
     {
         using var host = Loaded();
         var main = SchoolStage.Main;
         main.state = Character.st.gotoClassRoom;
         User.inteli = inteli;
         User.Node.Position = main.getMyDesk(2)!.Position + new Vector3(away, 0f, 0f);
-        main.FreeTime();
+        if (lastLesson) main.ClubTime();
+        else main.FreeTime();
 
-        Assert.Equal(rewarded ? inteli + 5f : inteli, User.inteli);
-        Assert.Equal(rewarded ? 1 : 0, main.mis1.locked[1]);
-        Assert.Equal(rewarded ? 1 : 0, main.mis1.locked[24]);
+        var completed = taught && !lastLesson ? 1 : 0;
+        Assert.Equal(taught ? inteli + 5f : inteli, User.inteli);
+        Assert.Equal(completed, main.mis1.locked[1]);
+        Assert.Equal(completed, main.mis1.locked[24]);
     }
 }

@@ -157,6 +157,22 @@ public sealed class SaveDataTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(aside));
     }
 
+    /// <summary>Plain texts that decipher but are no carrier of two lists of texts.</summary>
+    [Theory]
+    [InlineData("""{"keys":[null],"values":["{}"]}""")]
+    [InlineData("""{"keys":["env1"],"values":[null]}""")]
+    [InlineData("""{"keys":5,"values":{"a":1}}""")]
+    [InlineData("""{"keys":null,"values":null}""")]
+    [InlineData("""[1,2,3]""")]
+    [InlineData("""{"keys":["env1"],"values":["{}"]""")]
+    public void AFileOfTheWrongShapeIsSetAsideAndTheStoreStartsEmpty(string plain)
+    {
+        File.WriteAllBytes(FilePath, Crypt.EncryptB(plain));
+        Assert.Empty(SaveData.Keys());
+        Assert.Equal(3, SaveData.GetClass("env1", new Sample { count = 3 }).count);
+        Assert.Single(Directory.GetFiles(Platform.Current.DataFolder, "*.damaged*"));
+    }
+
     [Fact]
     public void AFailedSaveKeepsTheEarlierFileAndWarns()
     {

@@ -61,15 +61,24 @@ public sealed class SlotTests
         Assert.Equal(1000, Person(26).money);
     }
 
-    [Fact]
-    public void AnotherBodysSlotMakesTheUsersCharacterAnewAndKeepsItsSeat()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnotherBodyMakesTheUsersCharacterAnewAndKeepsItsSeat(bool fromSlot)
     {
         using var host = LooksStage.Open();
         var old = Person(2);
         var (chair, desk, spot) = (old.myChair, old.myDesk, old.Node.Position);
-        SaveData.SetClass(Main.SlotKey(1), new Main.user { sex = Character.SexCode.Male, cosNo = 0 });
-
-        School.playLoad(1);
+        Assert.NotNull(chair);
+        if (fromSlot)
+        {
+            SaveData.SetClass(Main.SlotKey(1), new Main.user { sex = Character.SexCode.Male, cosNo = 0 });
+            School.playLoad(1);
+        }
+        else
+        {
+            School.onButtonClick(Main.buttonGroup.TopMenu, 18);
+        }
 
         var made = Person(2);
         Assert.NotSame(old, made);
@@ -106,9 +115,9 @@ public sealed class SlotTests
     {
         using var host = new HeadlessHost(LooksStage.Catalog());
         SaveData.Reset();
-        SaveData.SetString(Main.SettingsKey, """{"ghostMax":50,"hairNo":99,"cosNo":-4,"eyeColor":40,"model":9}""");
+        SaveData.SetString(Main.SettingsKey, """{"ghostMax":50,"hairNo":99,"cosNo":-4,"eyeColor":40,"model":9,"email":null,"userName":null,"uniqueStr":null,"uuid":null,"chatUserName":null,"loverName":null}""");
         SaveData.SetString(Main.MissionsKey, "not a record");
-        SaveData.SetString(Main.SlotKey(1), """{"day":4,"isDead":[true],"money":[5,6]}""");
+        SaveData.SetString(Main.SlotKey(1), """{"day":4,"isDead":[true],"money":[5,6],"reputation":null,"lover":null}""");
         SaveData.Save();
         SaveData.Reset();
         host.World.LoadScene(SchoolStage.SceneName);
@@ -116,10 +125,35 @@ public sealed class SlotTests
         host.Step();
 
         Assert.Equal(Main.GhostMax, School.env1.ghostMax);
+        Assert.Equal((36, 3, ""), (School.env1.uuid.Length, School.env1.uniqueStr.Length, School.env1.userName));
         Assert.Equal((50, Main.MissionStateCount), (School.mis1.GP, School.mis1.locked.Length));
         School.playLoad(1);
         Assert.Equal(4, School.day);
         Assert.Equal((true, false), (Person(0).isDead, Person(1).isDead));
         Assert.Contains(host.Warnings, warning => warning.Contains("\"mis1\" could not be read", StringComparison.Ordinal));
+    }
+
+    /// <summary>Out-of-range numbers from the file are brought into range before anything counts or indexes with them.</summary>
+    [Fact]
+    public void OutOfRangeNumbersInTheRecordsAreBroughtIntoRange()
+    {
+        using var host = new HeadlessHost(LooksStage.Catalog(), adjust: platform => platform with { Language = Language.Japanese });
+        SaveData.Reset();
+        SaveData.SetString(Main.SettingsKey, """{"polMax":500,"quality":9,"axis":-3,"chatRoomNo":99,"ZombieSpawn":-2,"vol1":5,"vol2":-1}""");
+        SaveData.SetString(Main.SlotKey(1), """{"day":-3,"ZombieSpawn":99,"lover":[500,-7,90000]}""");
+        SaveData.Save();
+        SaveData.Reset();
+        host.World.LoadScene(SchoolStage.SceneName);
+        host.LoadRoster();
+        host.Step();
+
+        Assert.Equal(61 + Main.MostPolice, Main.chcc.Count);
+        School.playLoad(1);
+        School.updateStatusText();
+        host.StepSeconds(2f);
+        Assert.Equal((0, Main.MostZombiesAnHour), (School.day, Main.ZombieSpawn));
+        Assert.Equal((-1, -1, -1), (Person(0).lover, Person(1).lover, Person(2).lover));
+        Assert.StartsWith("1day(月)", School.StatusText!.Text);
+        Assert.Equal((2, 0, 4, 1f, 0f), (School.env1.quality, School.env1.axis, School.env1.chatRoomNo, School.env1.vol1, School.env1.vol2));
     }
 }

@@ -38,6 +38,7 @@ public static class FashionFloor
     {
         for (var i = 0; i < Rails.Length; i++) Rail(floor, i);
         foreach (var (name, spot) in Piles) Pile(floor, name, spot);
+        Trinkets.PlaceFlower(floor, Floor, PropNodes.At(13.4f, 0.35f));
         FashionPrinter.Build(floor, PrinterFoot, null);
         PhotoCornerProps.Build(floor);
         Hats.Place(floor);

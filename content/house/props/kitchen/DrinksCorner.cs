@@ -21,7 +21,8 @@ internal static class DrinksCorner
 
     public static void Build(Node floor)
     {
-        var counter = Prop(floor, "DrinksCounter", KitchenArt.Counter(CounterWidth * 100f), CounterFoot, new OrderedObject { m_PFloor = Floor });
+        // Drawn behind what stands on the coffee machine's grate, too, which is the highest place on its top.
+        var counter = Prop(floor, "DrinksCounter", KitchenArt.Counter(CounterWidth * 100f), DrawnBehindTop(CounterFoot, CounterTop + CafeCorner.Grate));
         counter.Require<BoxCollider2D>().Enabled = false;
         var top = CounterFoot + new Vector3(0f, CounterTop, -0.3f);
         Ledge(floor, "DrinksCounterTop", top with { Z = 0f }, CounterWidth - 0.2f);

@@ -13,6 +13,7 @@ public static class FoodFloor
         ExchangerCorner.Build(floor);
         CafeCorner.Build(floor);
         SnackCorner.Build(floor);
+        Trinkets.PlaceBroom(floor);
         FloorGround.ClearBehind(floor, "Fryer", "PizzaCounter", "PizzaOven", "Grill", "DrinksCounter", "Freezer", "FoodExchanger");
     }
 }

@@ -35,7 +35,7 @@ internal static class IceCreamCorner
 
     public static void Build(Node floor)
     {
-        var freezer = Prop(floor, "Freezer", KitchenArt.Freezer(), FreezerFoot, new OrderedObject { m_PFloor = Floor });
+        var freezer = Prop(floor, "Freezer", KitchenArt.Freezer(), DrawnBehindTop(FreezerFoot, FreezerTop));
         freezer.Require<BoxCollider2D>().Enabled = false;
         var top = FreezerFoot + new Vector3(0f, FreezerTop, -0.3f);
         Ledge(floor, "FreezerTop", top with { Z = 0f }, 2.9f);

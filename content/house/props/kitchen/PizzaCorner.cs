@@ -27,7 +27,7 @@ internal static class PizzaCorner
 
     public static void Build(Node floor)
     {
-        var counter = Prop(floor, "PizzaCounter", KitchenArt.Counter(CounterWidth * 100f), CounterFoot, new OrderedObject { m_PFloor = Floor });
+        var counter = Prop(floor, "PizzaCounter", KitchenArt.Counter(CounterWidth * 100f), DrawnBehindTop(CounterFoot, CounterTop));
         counter.Require<BoxCollider2D>().Enabled = false;
         var top = CounterFoot + new Vector3(0f, CounterTop, 0f);
         Ledge(floor, "PizzaCounterTop", top, CounterWidth - 0.2f);

@@ -65,16 +65,18 @@ internal static class PlayCorner
     private static void Hoop(Node floor)
     {
         var stand = Prop(floor, "BasketballHoop", PlayArt.HoopStand(), HoopFoot);
-        var catcher = stand.Require<BoxCollider2D>();
-        (catcher.Size, catcher.Offset) = (new Vector2(1.2f, 1f), new Vector2(0.35f, 2.35f));
-        stand.AddChild("Target", new Vector3(0.42f, 2.75f, -0.05f));
-        var basket = stand.AddChild("Basketball2", new Vector3(0.42f, 2.45f, -0.04f));
+        stand.Require<BoxCollider2D>().Enabled = false;
+        // The ring catches the ball: a ball let go within reach of it, not of the stand's foot, drops through.
+        var hoop = stand.AddChild("Hoop", new Vector3(0.42f, 2.45f, -0.04f));
+        hoop.Add(new BoxCollider2D { Size = new Vector2(1.2f, 1f), Offset = new Vector2(-0.07f, -0.1f) });
+        hoop.AddChild("Target", new Vector3(0f, 0.3f, -0.01f));
+        var basket = hoop.AddChild("Basketball2", Vector3.Zero);
         basket.Add(new SpriteRenderer { Sprite = PlayArt.Ring() });
         basket.Add(new TweenScale { From = new Vector3(1.15f, 0.85f, 1f), To = Vector3.One, Duration = 0.4f, Method = TweenMethod.EaseOut, Enabled = false });
         var net = basket.AddChild("BasketballNet", new Vector3(0f, 0f, 0.01f));
         net.Add(new SpriteRenderer { Sprite = PlayArt.Net() });
         net.Add(new TweenScale { From = new Vector3(0.85f, 1.25f, 1f), To = Vector3.One, Duration = 0.5f, Method = TweenMethod.EaseOut, Enabled = false });
-        stand.Add(new BacketBall());
+        hoop.Add(new BacketBall());
         stand.Add(new OrderedObject { m_PFloor = Floor });
     }
 

@@ -28,13 +28,15 @@ public static class StageFloor
         Drums(floor, top + new Vector3(-2.1f, 0f, 0f));
         Microphone(floor, top + new Vector3(0.1f, 0f, 0f));
         Keyboard(floor, top + new Vector3(2.2f, 0f, 0f));
-        Toy(floor, "Bell", StageArt.Bell(), StageSounds.BellRing, top + new Vector3(-3.9f, -0.6f, 0.2f));
-        Toy(floor, "Horn", StageArt.Horn(), StageSounds.HornHonk, top + new Vector3(3.8f, -0.7f, 0.2f));
+        Toy(floor, "Bell", StageArt.Bell(), StageSounds.BellRing, top + new Vector3(-3.9f, -0.6f, 0.2f), new SoundObject { m_PFloor = Floor });
+        // The horn honks the moment its bulb is squeezed, not when the finger lets go.
+        Toy(floor, "Horn", StageArt.Horn(), StageSounds.HornHonk, top + new Vector3(3.8f, -0.7f, 0.2f), new SoundDownObject { m_PFloor = Floor });
         Spotlight(floor, "SpotlightLeft", At(16.2f, 6.05f, -0.5f), -20f);
         Spotlight(floor, "SpotlightRight", At(21.9f, 6.05f, -0.5f), 20f);
         DiscoBall(floor, At(19f, 5.75f, -0.5f));
         PlayCorner.Build(floor);
         PlayToys.Build(floor);
+        Trinkets.PlacePlayThings(floor, Floor);
     }
 
     private static AudioClip? Clip(string name) => Assets.Load<AudioClip>(name);
@@ -83,11 +85,11 @@ public static class StageFloor
         keys.Add(new SynthesizerCollider());
     }
 
-    private static void Toy(Node floor, string name, Sprite sprite, string clip, Vector3 spot)
+    private static void Toy(Node floor, string name, Sprite sprite, string clip, Vector3 spot, InteractableObject sounder)
     {
         Prop(floor, name, sprite, spot,
             new AudioSource { Clip = Clip(clip) },
-            new SoundObject { m_PFloor = Floor },
+            sounder,
             new GravityObject { m_PFloor = Floor, m_DontUseGravityOnStart = false, m_PickSound = SoundType.PickMetal2, m_DropSound = SoundType.DropMetal2 });
     }
 
