@@ -86,6 +86,7 @@ public sealed partial class Character
         if (type == Zombie && FindDeep(Node, "joint_HipMaster") is { } hipMaster)
         {
             rb?.IsKinematic = animated;
+            HoldTo(hipMaster, animated);
             SetCore(hipMaster, animated, trigger);
             SetCore(FindDeep(Node, "joint_Torso"), animated, trigger);
             foreach (var limb in JointRigLimbs) ResetSpring(limb, animated, trigger);
@@ -94,6 +95,7 @@ public sealed partial class Character
         if ((model is 2 or 3 || type is Police or CafeMaid or TurnedPolice or TurnedCafeMaid) && FindDeep2(Node, "Root_M") is { } root)
         {
             rb?.IsKinematic = animated;
+            HoldTo(root, animated);
             SetCore(root, animated, trigger);
             SetCore(FindDeep2(Node, "Spine1_M"), animated, trigger);
             foreach (var limb in SecondRigLimbs) ResetSpring(limb, animated, trigger);
@@ -104,11 +106,19 @@ public sealed partial class Character
             Log.Debug("not found Hips");
             return;
         }
+        HoldTo(hips, animated);
         SetCore(hips, animated, trigger);
         SetCore(FindDeep2(Node, "Spine"), animated, trigger);
         foreach (var limb in StandardLimbs) ResetSpring(limb, animated, trigger);
         foreach (var limb in StandardExactLimbs) ResetSpring2(limb, animated, trigger);
     }
+
+    /// <summary>
+    /// The person's own body, no longer kinematic once they fall, is held to the core bone, so that it goes where the
+    /// ragdoll goes; left free it would drop through the ground, taking the person's place with it.
+    /// </summary>
+    private void HoldTo(Node core, bool animated) =>
+        Node.Get<FixedJoint>()?.ConnectedBody = animated ? null : core.Get<Rigidbody>();
 
     /// <summary>A core bone: its body kinematic while animated, with the ragdoll's drag, and its box a trigger or solid.</summary>
     private void SetCore(Node? bone, bool kinematic, bool trigger)
