@@ -20,6 +20,15 @@ internal sealed class PhysicsBody
     /// <summary>Whether it is on the system's list of scenery that takes part in the coming step.</summary>
     private bool listed;
 
+    /// <summary>Whether it was placed or its shapes made since the last search for contacts.</summary>
+    private bool placed;
+
+    /// <summary>The last search for contacts that asked whether it changed, what it was told, and where the body stood.</summary>
+    private int searched;
+    private bool changed;
+    private Vector3 searchedPosition;
+    private Quaternion searchedRotation;
+
     public PhysicsBody(PhysicsSystem system, Node node, Rigidbody? rigidbody, CharacterController? controller)
     {
         this.system = system;
@@ -257,6 +266,21 @@ internal sealed class PhysicsBody
         return !JBoundingBox.Disjoint(around, region);
     }
 
+    /// <summary>
+    /// Whether its shapes may stand otherwise, or be other shapes, than at the search for contacts before
+    /// <paramref name="search"/>: it was placed, the solver moved it, or its last step moved it. Asked again in the same
+    /// search, it answers the same.
+    /// </summary>
+    public bool ChangedFor(int search)
+    {
+        if (searched == search) return changed;
+        var (position, rotation) = (Solid.Position.ToEngine(), Solid.Orientation.ToEngine());
+        changed = placed || searched != search - 1 || position != searchedPosition || rotation != searchedRotation ||
+            stepPose != LastStepPose;
+        (searched, placed, searchedPosition, searchedRotation) = (search, false, position, rotation);
+        return changed;
+    }
+
     /// <summary>Puts it on the list of scenery to step, unless it is on it; says whether it was put there.</summary>
     public bool List() => !listed && (listed = true);
 
@@ -277,6 +301,7 @@ internal sealed class PhysicsBody
     /// </summary>
     private void PlaceAt(Pose pose)
     {
+        placed = true;
         Solid.Data.Orientation = pose.Rotation.ToJitter();
         Solid.Position = pose.Position.ToJitter();
         if (Solid.MotionType == MotionType.Dynamic) Solid.SetActivationState(true);
