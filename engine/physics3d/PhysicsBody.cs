@@ -38,7 +38,6 @@ internal sealed class PhysicsBody
         Solid = system.Space.CreateRigidBody();
         Solid.Tag = this;
         Solid.Friction = 0.6f;
-        Solid.EnableCcd = rigidbody is not null;
         Solid.BeginCollide += system.Contacts.OnBeginCollide;
         Solid.EndCollide += system.Contacts.OnEndCollide;
         Depth = DepthOf(node);
@@ -188,6 +187,7 @@ internal sealed class PhysicsBody
             }
         }
         SetMass();
+        Solid.EnableCcd = Rigidbody is not null && HasSolidShapes();
 
         // The frame may have moved with the centre of mass.
         PlaceAt(FramePose);
@@ -200,11 +200,13 @@ internal sealed class PhysicsBody
         var sweeps = MovedSinceStep && stepPose.Position.DistanceTo(Node.Position) < LongestSweep;
         if (Solid.MotionType == MotionType.Kinematic && sweeps)
         {
-            // Swept there over the step, so that what it pushes is pushed at its true speed.
+            // Swept there over the step, so that what it pushes is pushed at its true speed. The speeds go in first as plain
+            // data, as setting each would refit the shapes, and placing it refits them once for all; setting them also wakes it.
             var target = FramePose;
+            Solid.Data.Velocity = ((target.Position - stepPose.Position) / step).ToJitter();
+            Solid.Data.AngularVelocity = (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter();
             PlaceAt(stepPose);
-            Solid.Velocity = ((target.Position - stepPose.Position) / step).ToJitter();
-            Solid.AngularVelocity = (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter();
+            Solid.SetActivationState(true);
             NodeMoved = false;
             return;
         }
@@ -317,6 +319,16 @@ internal sealed class PhysicsBody
         var mass = Rigidbody?.Mass ?? 1f;
         if (CanBeWeighed()) Solid.SetMassInertia(mass);
         else Solid.SetMassInertia(JSymmetricMatrix.Identity * (mass * 0.01f), mass);
+    }
+
+    /// <summary>Whether any of its shapes pushes: a body of triggers alone has nothing for fast motion to find.</summary>
+    private bool HasSolidShapes()
+    {
+        foreach (var collider in Colliders)
+        {
+            if (!collider.IsTrigger && collider.Shapes.Count > 0) return true;
+        }
+        return false;
     }
 
     private bool CanBeWeighed()
