@@ -20,6 +20,12 @@ internal sealed class PhysicsBody
     /// <summary>Whether it is on the system's list of scenery that takes part in the coming step.</summary>
     private bool listed;
 
+    /// <summary>Whether any of its shapes is solid, as of the last time they were made.</summary>
+    private bool pushes;
+
+    /// <summary>The speeds of a body of triggers taken straight to where its node is, given it once the step is over.</summary>
+    private (JVector Velocity, JVector Spin)? sweptSpeeds;
+
     /// <summary>Whether it was placed or its shapes made since the last search for contacts.</summary>
     private bool placed;
 
@@ -187,7 +193,8 @@ internal sealed class PhysicsBody
             }
         }
         SetMass();
-        Solid.EnableCcd = Rigidbody is not null && HasSolidShapes();
+        pushes = HasSolidShapes();
+        Solid.EnableCcd = Rigidbody is not null && pushes;
 
         // The frame may have moved with the centre of mass.
         PlaceAt(FramePose);
@@ -203,9 +210,20 @@ internal sealed class PhysicsBody
             // Swept there over the step, so that what it pushes is pushed at its true speed. The speeds go in first as plain
             // data, as setting each would refit the shapes, and placing it refits them once for all; setting them also wakes it.
             var target = FramePose;
-            Solid.Data.Velocity = ((target.Position - stepPose.Position) / step).ToJitter();
-            Solid.Data.AngularVelocity = (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter();
-            PlaceAt(stepPose);
+            var speeds = (((target.Position - stepPose.Position) / step).ToJitter(), (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter());
+            if (pushes || Solid.Constraints.Count > 0 || system.IsConnecting)
+            {
+                (Solid.Data.Velocity, Solid.Data.AngularVelocity) = speeds;
+                PlaceAt(stepPose);
+            }
+            else
+            {
+                // Triggers alone that nothing holds push nothing, so the solver need not carry them: they go straight there
+                // and take up their speeds after the step, as if swept.
+                (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
+                PlaceAt(target);
+                sweptSpeeds = speeds;
+            }
             Solid.SetActivationState(true);
             NodeMoved = false;
             return;
@@ -234,6 +252,11 @@ internal sealed class PhysicsBody
             // One that stayed put needs no refitting: most of a crowd stands or sits in any step.
             var frame = FramePose;
             if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation) PlaceAt(frame);
+            if (sweptSpeeds is var (velocity, spin))
+            {
+                (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (velocity, spin);
+                sweptSpeeds = null;
+            }
         }
         LastStepPose = stepPose;
         stepPose = FramePose;

@@ -82,6 +82,17 @@ public sealed class RigidbodyTests
         host.Step(5);
         if (trigger) Assert.Equal(rest, ball.Position);
         else Assert.True(ball.Position.X > rest.X + 0.5f, $"The ball stands at {ball.Position}.");
+
+        // Moved slowly for longer than a body takes to fall asleep, it keeps awake and keeps its speed.
+        for (var frame = 0; frame < 240; frame++)
+        {
+            paddle.Position += new Vector3(0f, 0f, 0.005f);
+            host.Step();
+            Assert.Equal(0.3f, body.Velocity.Z, 0.01f);
+            Assert.False(body.IsSleeping);
+        }
+        host.Step(2);
+        Assert.Equal(Vector3.Zero, body.Velocity);
     }
 
     [Fact]
