@@ -111,7 +111,10 @@ internal sealed partial class Contacts
 
     private void Consider(Collider mover, RigidBodyShape shape, IDynamicTreeProxy proxy, Vector3 shift)
     {
-        if (proxy is RigidBodyShape other && system.ColliderOf(other) is { } collider) Consider(mover, shape, collider, other, shift);
+        if (proxy is RigidBodyShape other && system.ColliderOf(other) is { } collider)
+        {
+            Consider(mover, shape, collider, other, shift);
+        }
     }
 
     private void Query(in JBoundingBox box)

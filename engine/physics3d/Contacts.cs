@@ -94,10 +94,8 @@ internal sealed partial class Contacts(PhysicsSystem system)
         var key = KeyOf(mover, other);
         if (touching.TryGetValue(key, out var known) && known.Stamp == stamp) return;
         var touched = known is { A: not null, IsTrigger: true };
-        if (!Meet(shape, otherShape, otherOrientation, otherPosition, touched ? Vector3.Zero : shift, out var when, out var swept))
-        {
-            return;
-        }
+        var sweep = touched ? Vector3.Zero : shift;
+        if (!Meet(shape, otherShape, otherOrientation, otherPosition, sweep, out var when, out var swept)) return;
         if (touched)
         {
             Stay(key, known);
@@ -162,7 +160,7 @@ internal sealed partial class Contacts(PhysicsSystem system)
     private static long KeyOf(Collider a, Collider b) =>
         a.Id < b.Id ? (long)a.Id << 32 | (uint)b.Id : (long)b.Id << 32 | (uint)a.Id;
 
-    /// <summary>Two colliders that touch; <paramref name="Swept"/> if a trigger pair was found only by a sweep, and may not overlap.</summary>
+    /// <summary>A touching pair; <paramref name="Swept"/> if triggers met only in a sweep, and may not overlap.</summary>
     private readonly record struct Pair(
         Collider A, Collider B, bool IsTrigger, int Stamp, Vector3 RelativeVelocity, bool Parted, bool Swept);
 

@@ -207,12 +207,14 @@ internal sealed class PhysicsBody
         var sweeps = MovedSinceStep && stepPose.Position.DistanceTo(Node.Position) < LongestSweep;
         if (Solid.MotionType == MotionType.Kinematic && sweeps)
         {
-            // Swept there over the step, so that what it pushes is pushed at its true speed. The speeds go in first as plain
-            // data, as setting each would refit the shapes, and placing it refits them once for all; setting them also wakes it.
+            // Swept there over the step, so that what it pushes is pushed at its true speed.
             var target = FramePose;
-            var speeds = (((target.Position - stepPose.Position) / step).ToJitter(), (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter());
+            var speeds = (
+                ((target.Position - stepPose.Position) / step).ToJitter(),
+                (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter());
             if (pushes || Solid.Constraints.Count > 0 || system.IsConnecting)
             {
+                // The speeds go in as plain data, as setting each would refit the shapes: placing it refits them once.
                 (Solid.Data.Velocity, Solid.Data.AngularVelocity) = speeds;
                 PlaceAt(stepPose);
             }
@@ -224,6 +226,7 @@ internal sealed class PhysicsBody
                 PlaceAt(target);
                 sweptSpeeds = speeds;
             }
+            // As setting a speed would, this wakes it.
             Solid.SetActivationState(true);
             NodeMoved = false;
             return;

@@ -10,7 +10,7 @@ public sealed class RestingContactTests
 {
     private const int Layer = 9;
 
-    /// <summary>What is built beside the resting rover, what is then done, and every line the rover hears in four steps.</summary>
+    /// <summary>What is built beside the resting rover, what is then done, and all the rover hears in four steps.</summary>
     private sealed record Case(Func<Node, Node?> Make, Action<Node, Node?> Change, string[] Heard);
 
     private static readonly Dictionary<string, Case> Cases = new()
