@@ -60,6 +60,9 @@ public abstract class Collider : Component
     /// <summary>A number for pairing contacts, fixed for the collider's life.</summary>
     internal int Id { get; } = PhysicsSystem.NextColliderId();
 
+    /// <summary>The search for contacts in which it must look about itself, as it or something near it changed.</summary>
+    internal int LooksIn { get; set; }
+
     /// <summary>Whether it counts as moving for contacts: it has a body, or it is a trigger its node has moved.</summary>
     internal bool IsMover => Body is { HasBody: true } || (IsTrigger && Body is { HasMoved: true });
 

@@ -14,7 +14,6 @@ internal sealed partial class Contacts(PhysicsSystem system)
     private readonly Dictionary<long, Pair> touching = [];
     private readonly List<Event> events = [];
     private readonly List<long> parted = [];
-    private readonly List<IDynamicTreeProxy> nearby = [];
     private int stamp;
 
     private enum Stage
@@ -69,7 +68,7 @@ internal sealed partial class Contacts(PhysicsSystem system)
         var key = KeyOf(a, b);
         var velocity = (arbiter.Body2.Velocity - arbiter.Body1.Velocity).ToEngine();
         if (touching.TryGetValue(key, out var known) && !known.Parted) return;
-        touching[key] = new Pair(a, b, IsTrigger: false, stamp + 1, velocity, Parted: false);
+        touching[key] = new Pair(a, b, IsTrigger: false, stamp + 1, velocity, Parted: false, Swept: false);
         events.Add(new Event(Stage.Enter, a, b, false, velocity, 0f));
     }
 
@@ -79,29 +78,6 @@ internal sealed partial class Contacts(PhysicsSystem system)
         if (system.ColliderOf(data.Key.Key1) is not { } a || system.ColliderOf(data.Key.Key2) is not { } b) return;
         var key = KeyOf(a, b);
         if (touching.TryGetValue(key, out var pair) && !pair.IsTrigger) touching[key] = pair with { Parted = true, Stamp = 0 };
-    }
-
-    private void FindTriggerOverlaps()
-    {
-        foreach (var mover in system.Colliders)
-        {
-            if (!mover.IsMover || mover.Body is not { } body) continue;
-            var shift = body.StepPose.Position - body.LastStepPose.Position;
-            foreach (var shape in mover.Shapes)
-            {
-                var box = shape.WorldBoundingBox;
-                var back = shift.ToJitter();
-                var swept = new JBoundingBox(JVector.Min(box.Min, box.Min - back), JVector.Max(box.Max, box.Max - back));
-                nearby.Clear();
-                system.Space.DynamicTree.Query(nearby, swept);
-                foreach (var proxy in nearby)
-                {
-                    if (proxy is not RigidBodyShape other || system.ColliderOf(other) is not { } collider) continue;
-                    Consider(mover, shape, collider, other, shift);
-                }
-                foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
-            }
-        }
     }
 
     /// <summary>Tests one shape of a moving collider against another collider's shape, and notes the pair if they meet.</summary>
@@ -118,27 +94,34 @@ internal sealed partial class Contacts(PhysicsSystem system)
         var key = KeyOf(mover, other);
         if (touching.TryGetValue(key, out var known) && known.Stamp == stamp) return;
         var touched = known is { A: not null, IsTrigger: true };
-        if (!Meet(shape, otherShape, otherOrientation, otherPosition, touched ? Vector3.Zero : shift, out var when)) return;
+        var sweep = touched ? Vector3.Zero : shift;
+        if (!Meet(shape, otherShape, otherOrientation, otherPosition, sweep, out var when, out var swept)) return;
         if (touched)
         {
-            touching[key] = known with { Stamp = stamp };
-            events.Add(new Event(Stage.Stay, known.A!, known.B, true, Vector3.Zero, 0f));
+            Stay(key, known);
             return;
         }
-        touching[key] = new Pair(mover, other, IsTrigger: true, stamp, Vector3.Zero, Parted: false);
+        touching[key] = new Pair(mover, other, IsTrigger: true, stamp, Vector3.Zero, Parted: false, Swept: swept);
         events.Add(new Event(Stage.Enter, mover, other, true, Vector3.Zero, when));
     }
 
+    /// <summary>A trigger pair touches still, as it was found to overlap.</summary>
+    private void Stay(long key, Pair pair)
+    {
+        touching[key] = pair with { Stamp = stamp, Swept = false };
+        events.Add(new Event(Stage.Stay, pair.A, pair.B, true, Vector3.Zero, 0f));
+    }
+
     /// <summary>
-    /// Whether the shapes overlap now, or met while the first moved by <paramref name="shift"/> over the last step.
-    /// A jump too long for one step is a teleport, and is not swept.
+    /// Whether the shapes overlap now, or met while the first moved by <paramref name="shift"/> over the last step, which
+    /// is all that <paramref name="swept"/> says. A jump too long for one step is a teleport, and is not swept.
     /// </summary>
-    private static bool Meet(
-        RigidBodyShape a, RigidBodyShape b, JQuaternion orientationB, JVector positionB, Vector3 shift, out float when)
+    private static bool Meet(RigidBodyShape a, RigidBodyShape b, JQuaternion orientationB, JVector positionB, Vector3 shift,
+        out float when, out bool swept)
     {
         const float longestSweep = 2f;
         var (orientationA, positionA) = (a.RigidBody!.Orientation, a.RigidBody.Position);
-        when = 1f;
+        (when, swept) = (1f, false);
         if (shift.LengthSquared() is > 1e-8f and < longestSweep * longestSweep)
         {
             var start = positionA - shift.ToJitter();
@@ -147,7 +130,7 @@ internal sealed partial class Contacts(PhysicsSystem system)
             if (NarrowPhase.Sweep(a, b, orientationA, orientationB, start, positionB, velocity, still,
                     out _, out _, out _, out var lambda) && lambda <= 1f)
             {
-                when = MathF.Max(lambda, 0f);
+                (when, swept) = (MathF.Max(lambda, 0f), true);
                 return true;
             }
         }
@@ -177,7 +160,9 @@ internal sealed partial class Contacts(PhysicsSystem system)
     private static long KeyOf(Collider a, Collider b) =>
         a.Id < b.Id ? (long)a.Id << 32 | (uint)b.Id : (long)b.Id << 32 | (uint)a.Id;
 
-    private readonly record struct Pair(Collider A, Collider B, bool IsTrigger, int Stamp, Vector3 RelativeVelocity, bool Parted);
+    /// <summary>A touching pair; <paramref name="Swept"/> if triggers met only in a sweep, and may not overlap.</summary>
+    private readonly record struct Pair(
+        Collider A, Collider B, bool IsTrigger, int Stamp, Vector3 RelativeVelocity, bool Parted, bool Swept);
 
     /// <summary>Something to tell; <paramref name="Order"/> puts the nearest of a sweep first.</summary>
     private readonly record struct Event(

@@ -53,10 +53,14 @@ public abstract class Joint : Component
 
     internal int Depth { get; private set; }
 
+    /// <summary>Whether <see cref="Refresh"/> would connect it.</summary>
+    internal bool MayConnect =>
+        stale || (IsConnected && (ownSolid != OwnBody?.Body?.Solid || otherSolid != ConnectedBody?.Body?.Solid));
+
     /// <summary>Connects again if a body it holds was remade, or what it holds changed.</summary>
     internal void Refresh()
     {
-        if (stale || (IsConnected && (ownSolid != OwnBody?.Body?.Solid || otherSolid != ConnectedBody?.Body?.Solid))) Connect();
+        if (MayConnect) Connect();
     }
 
     /// <summary>Adds the constraints beyond the ball socket that every joint has.</summary>

@@ -20,6 +20,21 @@ internal sealed class PhysicsBody
     /// <summary>Whether it is on the system's list of scenery that takes part in the coming step.</summary>
     private bool listed;
 
+    /// <summary>Whether any of its shapes is solid, as of the last time they were made.</summary>
+    private bool pushes;
+
+    /// <summary>The speeds of a body of triggers taken straight to where its node is, given it once the step is over.</summary>
+    private (JVector Velocity, JVector Spin)? sweptSpeeds;
+
+    /// <summary>Whether it was placed or its shapes made since the last search for contacts.</summary>
+    private bool placed;
+
+    /// <summary>The last search for contacts that asked whether it changed, what it was told, and where the body stood.</summary>
+    private int searched;
+    private bool changed;
+    private Vector3 searchedPosition;
+    private Quaternion searchedRotation;
+
     public PhysicsBody(PhysicsSystem system, Node node, Rigidbody? rigidbody, CharacterController? controller)
     {
         this.system = system;
@@ -29,7 +44,6 @@ internal sealed class PhysicsBody
         Solid = system.Space.CreateRigidBody();
         Solid.Tag = this;
         Solid.Friction = 0.6f;
-        Solid.EnableCcd = rigidbody is not null;
         Solid.BeginCollide += system.Contacts.OnBeginCollide;
         Solid.EndCollide += system.Contacts.OnEndCollide;
         Depth = DepthOf(node);
@@ -179,6 +193,8 @@ internal sealed class PhysicsBody
             }
         }
         SetMass();
+        pushes = HasSolidShapes();
+        Solid.EnableCcd = Rigidbody is not null && pushes;
 
         // The frame may have moved with the centre of mass.
         PlaceAt(FramePose);
@@ -193,9 +209,25 @@ internal sealed class PhysicsBody
         {
             // Swept there over the step, so that what it pushes is pushed at its true speed.
             var target = FramePose;
-            PlaceAt(stepPose);
-            Solid.Velocity = ((target.Position - stepPose.Position) / step).ToJitter();
-            Solid.AngularVelocity = (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter();
+            var speeds = (
+                ((target.Position - stepPose.Position) / step).ToJitter(),
+                (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter());
+            if (pushes || Solid.Constraints.Count > 0 || system.IsConnecting)
+            {
+                // The speeds go in as plain data, as setting each would refit the shapes: placing it refits them once.
+                (Solid.Data.Velocity, Solid.Data.AngularVelocity) = speeds;
+                PlaceAt(stepPose);
+            }
+            else
+            {
+                // Triggers alone that nothing holds push nothing, so the solver need not carry them: they go straight there
+                // and take up their speeds after the step, as if swept.
+                (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
+                PlaceAt(target);
+                sweptSpeeds = speeds;
+            }
+            // As setting a speed would, this wakes it.
+            Solid.SetActivationState(true);
             NodeMoved = false;
             return;
         }
@@ -223,6 +255,11 @@ internal sealed class PhysicsBody
             // One that stayed put needs no refitting: most of a crowd stands or sits in any step.
             var frame = FramePose;
             if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation) PlaceAt(frame);
+            if (sweptSpeeds is var (velocity, spin))
+            {
+                (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (velocity, spin);
+                sweptSpeeds = null;
+            }
         }
         LastStepPose = stepPose;
         stepPose = FramePose;
@@ -257,6 +294,21 @@ internal sealed class PhysicsBody
         return !JBoundingBox.Disjoint(around, region);
     }
 
+    /// <summary>
+    /// Whether its shapes may stand otherwise, or be other shapes, than at the search for contacts before
+    /// <paramref name="search"/>: it was placed, the solver moved it, or its last step moved it. Asked again in the same
+    /// search, it answers the same.
+    /// </summary>
+    public bool ChangedFor(int search)
+    {
+        if (searched == search) return changed;
+        var (position, rotation) = (Solid.Position.ToEngine(), Solid.Orientation.ToEngine());
+        changed = placed || searched != search - 1 || position != searchedPosition || rotation != searchedRotation ||
+            stepPose != LastStepPose;
+        (searched, placed, searchedPosition, searchedRotation) = (search, false, position, rotation);
+        return changed;
+    }
+
     /// <summary>Puts it on the list of scenery to step, unless it is on it; says whether it was put there.</summary>
     public bool List() => !listed && (listed = true);
 
@@ -277,6 +329,7 @@ internal sealed class PhysicsBody
     /// </summary>
     private void PlaceAt(Pose pose)
     {
+        placed = true;
         Solid.Data.Orientation = pose.Rotation.ToJitter();
         Solid.Position = pose.Position.ToJitter();
         if (Solid.MotionType == MotionType.Dynamic) Solid.SetActivationState(true);
@@ -292,6 +345,16 @@ internal sealed class PhysicsBody
         var mass = Rigidbody?.Mass ?? 1f;
         if (CanBeWeighed()) Solid.SetMassInertia(mass);
         else Solid.SetMassInertia(JSymmetricMatrix.Identity * (mass * 0.01f), mass);
+    }
+
+    /// <summary>Whether any of its shapes pushes: a body of triggers alone has nothing for fast motion to find.</summary>
+    private bool HasSolidShapes()
+    {
+        foreach (var collider in Colliders)
+        {
+            if (!collider.IsTrigger && collider.Shapes.Count > 0) return true;
+        }
+        return false;
     }
 
     private bool CanBeWeighed()

@@ -62,12 +62,17 @@ internal sealed class PhysicsSystem : EngineSystem
 
     public bool IsPreparing { get; private set; }
 
+    /// <summary>Whether a joint may be connected in this step, taking the bodies where they stand before it.</summary>
+    public bool IsConnecting { get; private set; }
+
     public static int NextColliderId() => Interlocked.Increment(ref lastColliderId);
 
     public override void Run()
     {
         var step = Time.PhysicsStep;
         reachTests = 0;
+        IsConnecting = false;
+        foreach (var joint in Joints) IsConnecting |= joint.MayConnect;
         IsPreparing = true;
         foreach (var body in bodies) body.PrepareForStep(step);
         foreach (var body in scenery) body.PrepareForStep(step);

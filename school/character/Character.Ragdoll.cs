@@ -41,7 +41,7 @@ public sealed partial class Character
     /// </summary>
     public void restoreRagDoll(int no, bool animated, bool trigger)
     {
-        rb?.IsKinematic = RootKinematic(no, animated);
+        rb?.IsKinematic = animated;
         SmileImage?.Enabled = false;
         NamidaImage?.Enabled = false;
         WarnImage?.Enabled = false;
@@ -50,14 +50,8 @@ public sealed partial class Character
             SwapModel(no, animated);
             return;
         }
-        ToggleBones(no, animated, trigger);
+        ToggleBones(animated, trigger);
     }
-
-    /// <summary>
-    /// Whether the root body is kinematic: in the animated state, and always for the user, whose root has no collider of
-    /// its own once its controller is off, so that it would fall through the floor and take the risen body with it.
-    /// </summary>
-    private bool RootKinematic(int no, bool animated) => animated || no == playerNo;
 
     /// <summary>Whole bodies keep their model and toggle its bones: the user's, police, maids and their turned twins.</summary>
     private bool TogglesInPlace => type is Police or CafeMaid or TurnedPolice or TurnedCafeMaid;
@@ -86,12 +80,13 @@ public sealed partial class Character
         hold?.ConnectedBody = made.Get<Rigidbody>();
     }
 
-    private void ToggleBones(int no, bool animated, bool trigger)
+    private void ToggleBones(bool animated, bool trigger)
     {
         anim?.Enabled = animated;
         if (type == Zombie && FindDeep(Node, "joint_HipMaster") is { } hipMaster)
         {
-            rb?.IsKinematic = RootKinematic(no, animated);
+            rb?.IsKinematic = animated;
+            HoldTo(hipMaster, animated);
             SetCore(hipMaster, animated, trigger);
             SetCore(FindDeep(Node, "joint_Torso"), animated, trigger);
             foreach (var limb in JointRigLimbs) ResetSpring(limb, animated, trigger);
@@ -99,7 +94,8 @@ public sealed partial class Character
         }
         if ((model is 2 or 3 || type is Police or CafeMaid or TurnedPolice or TurnedCafeMaid) && FindDeep2(Node, "Root_M") is { } root)
         {
-            rb?.IsKinematic = RootKinematic(no, animated);
+            rb?.IsKinematic = animated;
+            HoldTo(root, animated);
             SetCore(root, animated, trigger);
             SetCore(FindDeep2(Node, "Spine1_M"), animated, trigger);
             foreach (var limb in SecondRigLimbs) ResetSpring(limb, animated, trigger);
@@ -110,11 +106,19 @@ public sealed partial class Character
             Log.Debug("not found Hips");
             return;
         }
+        HoldTo(hips, animated);
         SetCore(hips, animated, trigger);
         SetCore(FindDeep2(Node, "Spine"), animated, trigger);
         foreach (var limb in StandardLimbs) ResetSpring(limb, animated, trigger);
         foreach (var limb in StandardExactLimbs) ResetSpring2(limb, animated, trigger);
     }
+
+    /// <summary>
+    /// The person's own body, no longer kinematic once they fall, is held to the core bone, so that it goes where the
+    /// ragdoll goes; left free it would drop through the ground, taking the person's place with it.
+    /// </summary>
+    private void HoldTo(Node core, bool animated) =>
+        Node.Get<FixedJoint>()?.ConnectedBody = animated ? null : core.Get<Rigidbody>();
 
     /// <summary>A core bone: its body kinematic while animated, with the ragdoll's drag, and its box a trigger or solid.</summary>
     private void SetCore(Node? bone, bool kinematic, bool trigger)

@@ -13,9 +13,9 @@ internal static class Build
         return Scene.Add(floor);
     }
 
-    public static Node Wall(Vector3 position, Vector3 size, string name = "Wall")
+    public static Node Wall(Vector3 position, Vector3 size, string name = "Wall", int layer = 0)
     {
-        var wall = new Node(name) { LocalPosition = position };
+        var wall = new Node(name) { LocalPosition = position, Layer = layer };
         wall.Add(new BoxCollider { Size = size });
         return Scene.Add(wall);
     }

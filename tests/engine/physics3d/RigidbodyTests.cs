@@ -58,6 +58,43 @@ public sealed class RigidbodyTests
         Assert.True(crate.Position.X > 0f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kinematic_paddle_swept_fast_through_a_resting_ball_pushes_it_unless_a_trigger(bool trigger)
+    {
+        using var host = new HeadlessHost();
+        Time.PhysicsStep = Time.FrameLength;
+        Build.Floor();
+        var ball = Build.Ball(new Vector3(0f, 0.5f, 0f));
+        var paddle = Scene.Add(new Node("Paddle") { LocalPosition = new Vector3(-3f, 0.5f, 0f) });
+        paddle.Add(new BoxCollider { Size = new Vector3(0.1f, 1f, 1f), IsTrigger = trigger });
+        var body = paddle.Add(new Rigidbody { IsKinematic = true });
+        host.Step(30);
+        var rest = ball.Position;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            paddle.Position += new Vector3(0.6f, 0f, 0f);
+            host.Step();
+            // Moved by its node, it is swept over each step at the speed that takes it there.
+            Assert.Equal(36f, body.Velocity.X, 0.01f);
+        }
+        host.Step(5);
+        if (trigger) Assert.Equal(rest, ball.Position);
+        else Assert.True(ball.Position.X > rest.X + 0.5f, $"The ball stands at {ball.Position}.");
+
+        // Moved slowly for longer than a body takes to fall asleep, it keeps awake and keeps its speed.
+        for (var frame = 0; frame < 240; frame++)
+        {
+            paddle.Position += new Vector3(0f, 0f, 0.005f);
+            host.Step();
+            Assert.Equal(0.3f, body.Velocity.Z, 0.01f);
+            Assert.False(body.IsSleeping);
+        }
+        host.Step(2);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+    }
+
     [Fact]
     public void Pushes_pass_over_kinematic_bodies_and_a_force_lasts_one_step()
     {

@@ -49,4 +49,55 @@ public sealed class CampusPropTests
 
         Assert.True(user.pickupItem == 104 && user.pickupItemObj == bat, $"Nothing offered with the user at {user.Node.Position} and the bat at {bat.Position}");
     }
+
+    /// <summary>
+    /// A time bomb dropped at the user's feet in the market ends the game, and the body, thrown backwards, comes down on
+    /// the paving near the stand, her place going with it: neither drops through the ground out of sight. The physics
+    /// step is the one of the window's middle quality.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0.4f)]
+    [InlineData(0.4f, 0f)]
+    public void TheUserBlownUpInTheMarketLandsOnItsPaving(float east, float north)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
+        Main.isTopMenu = false;
+        host.StepSeconds(2f);
+        var step = Time.PhysicsStep;
+        Time.PhysicsStep = Main.ReducedQualityStep;
+        try
+        {
+            BlowUp(host, east, north);
+        }
+        finally
+        {
+            Time.PhysicsStep = step;
+        }
+    }
+
+    private static void BlowUp(HeadlessHost host, float east, float north)
+    {
+        var user = Main.chcc[2]!;
+        var at = new Vector3(-49.3f, 0f, -51.9f);
+        user.Node.Position = at;
+        host.StepSeconds(1f);
+        var bomb = Template.Load("TimeBomb")!.Spawn(user.Node.Position + new Vector3(east, 0.3f, north), Quaternion.Identity);
+        bomb.Name = "TimeBomb";
+        var fuse = bomb.GetOrAdd<TimeBomb>();
+        host.Step();
+        fuse.trigger = true;
+        host.StepSeconds(6.2f);
+        Assert.True(user.isDead && Main.isGameOver);
+
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 10; i++)
+        {
+            host.StepSeconds(0.5f);
+            lowest = MathF.Min(lowest, user.playerHipmaster!.Position.Y);
+        }
+        var (hips, place) = (user.playerHipmaster!.Position, user.Node.Position);
+        Assert.True(lowest > -0.3f && hips.Y < 0.8f && Vector3.Distance(hips with { Y = 0f }, at) < 8f && place.Y > -0.3f && Vector3.Distance(place, hips) < 1.2f,
+            $"the body's hips at {hips}, its place at {place}, lowest {lowest}");
+    }
 }
