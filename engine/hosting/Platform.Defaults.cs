@@ -12,12 +12,4 @@ public sealed partial record Platform
         "es" => Language.Spanish,
         _ => Language.English,
     };
-
-    /// <summary>Where a game keeps its data for the user who runs it, such as ~/.local/share/Tolvane/School.</summary>
-    public static string UserDataFolder(string game)
-    {
-        var userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
-        return Path.Combine(userData, "Tolvane", game);
-    }
 }

@@ -76,12 +76,14 @@ public sealed partial class Main
         return null;
     }
 
+    /// <summary>The poses a warp ends: a seat draws either sitting pose, so both go with the bed's.</summary>
+    private static readonly string[] RestingPoses = ["SitDown", "SitDown2", "Sleep"];
+
     /// <summary>The user stands up, goes to the place, and the menu closes.</summary>
     private void WarpTo(Vector3 place)
     {
         if (cc is not { } user) return;
-        user.anim?.SetBool("SitDown", false);
-        user.anim?.SetBool("Sleep", false);
+        foreach (var pose in RestingPoses) user.anim?.SetBool(pose, false);
         warp(user, place);
         CloseMoveMenu();
     }

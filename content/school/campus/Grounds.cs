@@ -9,11 +9,9 @@ internal static class Grounds
 {
     public static void Build(Blocks blocks, Node stage, Vector3 sunDirection)
     {
-        // The walkable ground of the school, the street and the beach top, unseen: the lawn mesh draws it. It reaches
-        // the lawn's every edge and meets the town's ground, so that no one walking north of the homes drops between them.
-        const float south = -155f;
-        var north = CityTemplates.GroundSouth;
-        blocks.Unseen(new(-30f, -0.25f, (south + north) / 2f), new(240f, 0.5f, north - south), Quaternion.Identity);
+        // The walkable ground of the school, the street and the beach top, unseen: the lawn mesh draws it.
+        blocks.Unseen(new(-45f, -0.25f, -40f), new(200f, 0.5f, 230f), Quaternion.Identity);
+        Edges(stage);
         stage.AddChild(new Node("Ground").With(new MeshRenderer(Lawn(sunDirection), Palette.Lawn) { IsStatic = true }));
         Fence(blocks);
         Paths(blocks);
@@ -25,6 +23,29 @@ internal static class Grounds
         Shore.Build(blocks, stage);
         Planting(blocks);
         stage.AddChild(new Node("Hills").With(new MeshRenderer(Hills, Palette.Plain) { IsStatic = true, CastsShadows = false }));
+    }
+
+    /// <summary>
+    /// Solid strips round the walkable ground out to the lawn's every edge and up to the town's ground, so that no one
+    /// walking north of the homes or off the lawn's sides drops through. People have no errands there, so the strips are
+    /// left out of the walkable map.
+    /// </summary>
+    private static void Edges(Node stage)
+    {
+        const float south = -155f, west = -150f, east = 90f, groundWest = -145f, groundEast = 55f, groundNorth = 75f;
+        var north = CityTemplates.GroundSouth;
+        var edges = stage.AddChild(new Node("Ground edges"));
+        foreach (var (min, max) in new[]
+        {
+            (new Vector2(west, south), new Vector2(groundWest, north)),
+            (new Vector2(groundEast, south), new Vector2(east, north)),
+            (new Vector2(groundWest, groundNorth), new Vector2(groundEast, north)),
+        })
+        {
+            var size = max - min;
+            edges.AddChild(new Node("Edge") { LocalPosition = new Vector3((min.X + max.X) / 2f, -0.25f, (min.Y + max.Y) / 2f) })
+                .Add(new Engine.Physics3D.BoxCollider { Size = new Vector3(size.X, 0.5f, size.Y) });
+        }
     }
 
     /// <summary>

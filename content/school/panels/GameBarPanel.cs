@@ -107,7 +107,11 @@ internal static class GameBarPanel
         game.AddText("ActionText", "", Anchor.Bottom, new Vector2(0f, 250f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (1)", "", Anchor.Bottom, new Vector2(0f, 214f), new Vector2(620f, 34f), 22f, bold: true);
         game.AddText("ActionText (2)", "", Anchor.Bottom, new Vector2(0f, 178f), new Vector2(620f, 34f), 22f, bold: true);
-        game.AddText("ActionStatic", "", Anchor.BottomLeft, new Vector2(16f, 24f), new Vector2(280f, 150f), 20f, HorizontalAlignment.Left, VerticalAlignment.Bottom);
+        // The hint lines get a card of their own size, so that they read over a bright floor or sky.
+        var hintCard = game.AddWidget("HintCard", Anchor.BottomLeft, new Vector2(8f, 16f), Vector2.Zero);
+        hintCard.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false });
+        var hints = game.AddText("ActionStatic", "", Anchor.BottomLeft, new Vector2(16f, 24f), new Vector2(280f, 150f), 20f, HorizontalAlignment.Left, VerticalAlignment.Bottom);
+        hintCard.Add(new TextBacking { text = hints, margin = new Vector2(8f, 8f) });
         game.AddText("FPS", "", Anchor.BottomLeft, new Vector2(8f, 4f), new Vector2(120f, 20f), 14f, HorizontalAlignment.Left);
         foreach (var (name, colour) in new[] { ("crosshair", Style.Accent), ("crosshair2", Color.White) })
         {

@@ -95,6 +95,27 @@ public sealed class GameBarTests
         Assert.False(InterfaceStage.Shown("Game"));
     }
 
+    /// <summary>The hint lines sit on a card of their own size, which follows them as lines come and go.</summary>
+    [Fact]
+    public void TheHintCardWrapsTheHintLinesAsTheyChange()
+    {
+        using var host = Playing();
+        host.Step(2);
+        var hints = Scene.Require("/Canvas/Game/ActionStatic").Get<Label>()!;
+        var card = Scene.Require("/Canvas/Game/HintCard");
+        Assert.NotEqual("", hints.Text);
+        Assert.True(card.Get<Image>()!.Enabled);
+        Assert.Equal(hints.TextSize + new Vector2(16f, 16f), card.Get<WidgetRect>()!.Size);
+        var before = card.Get<WidgetRect>()!.Size;
+
+        // The user's own hint writer is held still, so that the line set here is the one the card meets.
+        InterfaceStage.User.Enabled = false;
+        hints.Text = hints.Text.Split('\n')[0];
+        host.Step();
+        Assert.Equal(hints.TextSize + new Vector2(16f, 16f), card.Get<WidgetRect>()!.Size);
+        Assert.True(card.Get<WidgetRect>()!.Size.Y < before.Y, "the card kept its height for a single line");
+    }
+
     [Fact]
     public void TheChatButtonIsFoundAndShownWhenTheChatIsSwitchedOnThoughItStartedHidden()
     {

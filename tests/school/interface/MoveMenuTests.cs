@@ -79,6 +79,22 @@ public sealed class MoveMenuTests
         Assert.Equal(0, InterfaceStage.User.Node.GetAllBelow<ParticleSystem>().Count(system => !system.Node.IsWithin(InterfaceStage.User.Node.Find("HeartParticle")!)));
     }
 
+    /// <summary>Whichever of the two sitting poses the seat drew, or the bed, a warp leaves the user standing.</summary>
+    [Theory]
+    [InlineData("SitDown")]
+    [InlineData("SitDown2")]
+    [InlineData("Sleep")]
+    public void AWarpStandsTheUserUpFromEveryRestingPose(string pose)
+    {
+        using var host = MoveOpen();
+        var user = InterfaceStage.User;
+        user.anim!.Controller = new Engine.Animation.AnimatorController("resting").AddBool(pose);
+        user.anim.SetBool(pose, true);
+        host.Press(Main.buttonGroup.Move, 27);
+        Assert.InRange(Vector3.Distance(user.Node.Position, Scene.Require("/WayPoint/home").Position), 0f, 0.2f);
+        Assert.False(user.anim.GetBool(pose), pose + " is left on after the warp");
+    }
+
     [Fact]
     public void EveryButtonOfEveryPanelIsWiredAndPressingEachLogsNoError()
     {
