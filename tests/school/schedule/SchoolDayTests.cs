@@ -90,4 +90,33 @@ public sealed class SchoolDayTests
             Main.speed4 = 1f;
         }
     }
+
+    /// <summary>
+    /// An hour stepped on with the Move menu in the middle of the morning's walk in starts the lesson while the students are
+    /// still out in the street: none may be stranded there; they run in and take their seats within minutes.
+    /// </summary>
+    [Fact]
+    public void AnHourSteppedOnDuringTheWalkInStillSeatsTheClassesWithinMinutes()
+    {
+        using var host = Campus(1f);
+        try
+        {
+            var main = Controller;
+            var watch = new DayWatch();
+            RunTo(host, Main.Seven + 300f, watch);
+            main.onButtonClick(Main.buttonGroup.TopMenu, 1);
+            main.onButtonClick(Main.buttonGroup.Game, 10);
+            main.onButtonClick(Main.buttonGroup.Move, 16);
+            main.onButtonClick(Main.buttonGroup.Move, 18);
+            RunTo(host, main.datetime + 480f, watch);
+            var share = DayWatch.ShareAtDesks(main);
+            var away = Main.chcc.Where(p => p is { type: Character.RoleCode.Student, isDead: false, taikuNo: 0 } && p.no != 2
+                && main.getMyDesk(p.no) is { } desk && Vector3.Distance(desk.Position, p.Node.Position) > 2f).Take(6);
+            Assert.True(share >= 0.9f, share + " at their desks; away: " + string.Join("; ", away.Select(p => "#" + p!.no + " at " + p.Node.Position + " for " + main.getMyDesk(p.no)!.Position + ": " + watch.History(p.no))));
+        }
+        finally
+        {
+            Main.speed4 = 1f;
+        }
+    }
 }
