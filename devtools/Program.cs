@@ -1,5 +1,7 @@
 using Tolvane.DevTools;
 using Tolvane.DevTools.Bench;
+using Tolvane.DevTools.Memory;
+using Tolvane.DevTools.SaveKills;
 using Tolvane.DevTools.Soak;
 
 return args switch
@@ -10,6 +12,8 @@ return args switch
     ["chat-service", .. var rest] => ChatService.Run(rest),
     ["soak", .. var rest] => SoakCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
+    ["memory", .. var rest] => MemoryCommand.Run(rest),
+    ["save-kills", .. var rest] => SaveKillCommand.Run(rest),
     ["slot", .. var rest] => SlotRatings.Run(rest),
     _ => Usage(),
 };
@@ -27,6 +31,10 @@ static int Usage()
                                 play headless with a seeded player; count errors and stuck things
           bench [school|house] [--frames N]
                                 print the games' frame, start, memory and drawn frame rate figures
+          memory [--days N] [--reloads N]
+                                print the memory after each school day and each scene reload; fail if it grows
+          save-kills [--kills N] [--data-dir DIR] [--seed N]
+                                kill the school again and again while it saves; fail if a save is lost
           slot DATA-DIR 1|2 FROM:TO=VALUE ...
                                 set ratings (FROM's of TO) in a school save slot; FROM and TO may be ranges A-B
         """);

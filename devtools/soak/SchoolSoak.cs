@@ -11,10 +11,14 @@ namespace Tolvane.DevTools.Soak;
 /// among them), with a round of saving, going back to the title and loading each game minute, all through the device
 /// events.
 /// </summary>
-public sealed class SchoolSoak(long seed) : IDisposable
+/// <param name="dataFolder">The player's data folder to play with, or null for a new, temporary one.</param>
+public sealed class SchoolSoak(long seed, string? dataFolder = null) : IDisposable
 {
     /// <summary>How long the roster may take to build, and how long the title takes to let a New Game in.</summary>
     private const float LoadSeconds = 60f;
+
+    /// <summary>The school's one scene, which the title and the game share.</summary>
+    public const string SceneName = "Tolvane";
 
     private const string NewGameButton = "/Canvas/TopMenu/Button1";
 
@@ -29,7 +33,7 @@ public sealed class SchoolSoak(long seed) : IDisposable
 
     private static readonly Key[] Keys = [Key.J, Key.K, Key.U, Key.I, Key.Q, Key.E, Key.Z, Key.C, Key.Escape, Key.Tab, Key.Space];
 
-    private readonly SoakRun run = new(SchoolGame.CreateCatalog(), "Tolvane", seed);
+    private readonly SoakRun run = new(SchoolGame.CreateCatalog(), SceneName, seed, dataFolder);
     private readonly StuckWatch watch = new();
 
     public SoakRun Run => run;

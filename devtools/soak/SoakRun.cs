@@ -18,10 +18,16 @@ public sealed class SoakRun : IDisposable
     private readonly Dictionary<string, int> faultCounts = [];
     private readonly List<string> faults = [];
 
-    public SoakRun(Catalog catalog, string scene, long seed)
+    /// <param name="dataFolder">The player's data folder to play with, or null for a new, temporary one.</param>
+    public SoakRun(Catalog catalog, string scene, long seed, string? dataFolder = null)
     {
         Random = new Rng(seed);
-        Host = new HeadlessHost(catalog, adjust: platform => platform with { Log = Record, CacheFolder = CacheFolder }, screenSize: ScreenSize);
+        Host = new HeadlessHost(catalog, adjust: platform => platform with
+        {
+            Log = Record,
+            CacheFolder = CacheFolder,
+            DataFolder = dataFolder ?? platform.DataFolder,
+        }, screenSize: ScreenSize);
         Rng.Game.Reseed(seed);
         Guard(() => Host.World.LoadScene(scene));
     }

@@ -32,7 +32,14 @@ public sealed class WebRequest
         {
             sending = Task.FromException<WebReply>(exception);
         }
+        Interlocked.Increment(ref inFlight);
+        sending.ContinueWith(_ => Interlocked.Decrement(ref inFlight), TaskContinuationOptions.ExecuteSynchronously);
     }
+
+    private static int inFlight;
+
+    /// <summary>Requests sent whose reply has not yet come: a host that steps the game against a server may wait on it.</summary>
+    public static int InFlight => Volatile.Read(ref inFlight);
 
     public int MaxBytes { get; }
 

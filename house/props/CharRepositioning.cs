@@ -28,7 +28,7 @@ public sealed class CharRepositioning : MainComponent, IDollRepositioning
         {
             if (other == character || !other.Exists()) continue;
             if (MathF.Abs(other.Node.Position.Z - character.Node.Position.Z) < MinGap)
-                character.Node.Position += new Vector3(0f, 0f, Step + 0.1f * Random.Shared.NextSingle());
+                character.Node.Position += new Vector3(0f, 0f, Step + 0.1f * Rng.Game.Float());
         }
     }
 

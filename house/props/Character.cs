@@ -81,7 +81,7 @@ public sealed partial class Character : InertableObject, IDoll
             return;
         }
         m_Animator = Node.Get<Animator>();
-        m_IdleIndex = Random.Shared.Next(4);
+        m_IdleIndex = Rng.Game.Int(0, 4);
         WriteIndices();
         foreach (var zone in Node.GetAllBelow<CharacterTrigger>(includeHidden: true)) zone.m_Parent = this;
         FindParts();
@@ -141,9 +141,9 @@ public sealed partial class Character : InertableObject, IDoll
         if (Node.Find(EyesPath)?.Get<Animator>() is { } eyes)
         {
             eyes.Enabled = false;
-            yield return Wait.Seconds(0.1f + 0.6f * Random.Shared.NextSingle());
+            yield return Wait.Seconds(0.1f + 0.6f * Rng.Game.Float());
             eyes.Enabled = true;
-            eyes.Speed = 0.85f + 0.25f * Random.Shared.NextSingle();
+            eyes.Speed = 0.85f + 0.25f * Rng.Game.Float();
         }
         RecalculateAnimator(true);
         yield return Wait.Frame;
@@ -167,5 +167,5 @@ public sealed partial class Character : InertableObject, IDoll
 
     /// <summary>Animation event of the jumping clips.</summary>
     public void JumpSound(int index) =>
-        App.Instance.m_Sounds?.PlayOneShot(Random.Shared.NextSingle() > 0.5f ? SoundType.Trampoline : SoundType.Trampoline2);
+        App.Instance.m_Sounds?.PlayOneShot(Rng.Game.Float() > 0.5f ? SoundType.Trampoline : SoundType.Trampoline2);
 }

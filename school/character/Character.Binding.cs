@@ -218,6 +218,12 @@ public sealed partial class Character
         band.LocalRotation = Quaternion.Identity;
     }
 
+    /// <summary>Puts on the arm band of an office or a captaincy given after the model was bound.</summary>
+    public void WearArmBand()
+    {
+        if (modelBound && isArmBand && !armBand.Exists()) MakeArmBand();
+    }
+
     private void MakeArmBand()
     {
         if (FindDeep(Node, "LeftArm") is not { } arm || Template.Load("Tolvane/ArmBand") is not { } template) return;

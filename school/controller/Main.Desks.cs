@@ -3,8 +3,11 @@ namespace Tolvane;
 /// <summary>Work places, classroom furniture and class numbers.</summary>
 public sealed partial class Main
 {
-    /// <summary>Where a chair, a student's desk and a teacher's desk stand, in the marker's own space.</summary>
-    public static readonly Vector3 ChairOffset = new(0f, 0f, -1.4f), DeskOffset = new(0f, 0.02f, -0.5f), TeacherDeskOffset = new(0.32f, 0f, 2.22f);
+    /// <summary>
+    /// Where a chair, a student's desk and a teacher's desk stand, in the marker's own space (a fifth of a metre). The
+    /// desk's pivot is by its top, 0.67 m up, 0.4 m ahead of the seat and 0.16 m to the left, where a bag laid on it rests.
+    /// </summary>
+    public static readonly Vector3 ChairOffset = new(0f, 0f, -1.4f), DeskOffset = new(-0.8f, 3.3325f, 2f), TeacherDeskOffset = new(0.32f, 0f, 2.22f);
 
     /// <summary>
     /// The work place: the clerk's chair, the principal's desk, the nurse's post, a teacher's spot before the class,

@@ -27,6 +27,7 @@ public sealed partial class Main
         ApplyCast();
         AppointOffices();
         ChooseClubCaptains();
+        foreach (var person in chcc) person?.WearArmBand();
         ch[playerNo]?.Rotation = Quaternion.Euler(0f, TitleYaw, 0f);
         BGMmode = 0;
         playBGM(se19);

@@ -117,12 +117,12 @@ public sealed partial class Character
         if (!myDesk.Exists()) return;
         if (holdItem.Exists() && holdItem.Name == BagName)
         {
-            LayOnDesk(holdItem);
+            LayOnDesk(myDesk, holdItem);
             (holdItem, isItemHave) = (null, -1);
         }
         else if (holdItem2.Exists() && holdItem2.Name == BagName)
         {
-            LayOnDesk(holdItem2);
+            LayOnDesk(myDesk, holdItem2);
             (holdItem2, isItemHave2) = (null, -1);
         }
     }

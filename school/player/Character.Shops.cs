@@ -166,7 +166,7 @@ public sealed partial class Character
             showActionText1(Main.English ? "Not enough money($" + price / 100 + ")" : "お金が足りない(" + price + "円)");
             return true;
         }
-        var shown = stand.itemName == "medicine" ? MedicineName(stand.no) : stand.itemName;
+        var shown = stand.itemName == "medicine" ? MedicineName(stand.no) : ShownName(stand.itemName);
         showActionText1(Main.English ? "(A)买 " + shown + "($" + price / 100 + ")" : "(A)" + shown + "を買う(" + price + "円)");
         if (!main!.buttonA) return true;
         playClick();
@@ -176,6 +176,9 @@ public sealed partial class Character
         FillHand(article, stand.no, equipNow: false);
         return true;
     }
+
+    /// <summary>An article is shown by its own name, without the folder its template is kept in.</summary>
+    public static string ShownName(string templatePath) => templatePath[(templatePath.LastIndexOf('/') + 1)..];
 
     public static string MedicineName(int kind) => kind >= 0 && kind < MedicineNames.Length ? Say(MedicineNames[kind]) : "";
 

@@ -50,7 +50,7 @@ public sealed partial class Character
         var height = isJump ? MathF.Round(Node.Position.Y, 1) : float.NaN;
         var pace = isMobile ? speed : isSki && skiRb is not null ? skiRb.Velocity.Length() : float.NaN;
         var now = (MathF.Round(AVGEval, 1), reload, magazine, money, MathF.Round(hp, 1), Main.Spanish ? 2 : Main.English ? 1 : 0,
-            isAimWeapon(), isMobile && mobileNo == Helicopter ? MathF.Round(Node.Root.Position.Y, 1) : height, MathF.Round(pace, 2));
+            isAimWeapon(), isMobile && mobileNo == Helicopter ? MathF.Round(RideHeight, 1) : height, MathF.Round(pace, 2));
         if (now.Equals(shownStatus) && StatusText2 is { Text.Length: > 0 }) return false;
         shownStatus = now;
         return true;
@@ -65,13 +65,16 @@ public sealed partial class Character
             : string.Format(CultureInfo.InvariantCulture, Say(PlainStatus), AVGEval, cash, hp);
     }
 
+    /// <summary>The height of what carries the user: the helicopter itself, not the holder the school keeps its vehicles under.</summary>
+    private float RideHeight => (Mobile ?? Node.Root).Position.Y;
+
     /// <summary>Height while flying, altitude and speed on a vehicle, speed on the ski board.</summary>
     private string MotionSuffix()
     {
         var s = isJump ? " 高度" + Node.Position.Y.ToString("0.0", CultureInfo.InvariantCulture) + "m" : "";
         if (isMobile)
         {
-            if (mobileNo == Helicopter) s = (Main.English ? " Alt." : " 高度") + Node.Root.Position.Y.ToString("0.0", CultureInfo.InvariantCulture) + "m";
+            if (mobileNo == Helicopter) s = (Main.English ? " Alt." : " 高度") + RideHeight.ToString("0.0", CultureInfo.InvariantCulture) + "m";
             s += " 速度" + (speed * KmhPerSpeed).ToString("0.0", CultureInfo.InvariantCulture) + "km/h";
         }
         if (isSki && skiRb is not null) s += " 速度" + (skiRb.Velocity.Length() * KmhPerSpeed * SkiShare).ToString("0.0", CultureInfo.InvariantCulture) + "km/h";

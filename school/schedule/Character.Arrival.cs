@@ -248,19 +248,20 @@ public sealed partial class Character
         if (myDesk is null) return;
         if (holdItem2 is { Name: "bag" } worn)
         {
-            LayOnDesk(worn);
+            LayOnDesk(myDesk, worn);
             (holdItem2, isItemHave2) = (null, -1);
         }
         if (holdItem is { Name: "bag" } held)
         {
-            LayOnDesk(held);
+            LayOnDesk(myDesk, held);
             (holdItem, isItemHave) = (null, -1);
         }
     }
 
-    private void LayOnDesk(Node bag)
+    /// <summary>The bag stands on the desk's top, by its right-hand edge.</summary>
+    internal static void LayOnDesk(Node desk, Node bag)
     {
-        bag.SetParent(myDesk);
+        bag.SetParent(desk);
         bag.LocalPosition = BagOnDesk;
         bag.LocalRotation = Quaternion.Euler(0f, 90f, 0f);
     }

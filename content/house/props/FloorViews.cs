@@ -112,7 +112,7 @@ internal static class FloorViews
         {
             var topping = floor.Require($"{kind}Pile/{kind}");
             topping.SetParent(dough);
-            topping.LocalPosition = new Vector3(0.3f * Random.Shared.NextSingle() - 0.15f, 0.06f * Random.Shared.NextSingle(), 0f);
+            topping.LocalPosition = new Vector3(0.3f * Rng.Game.Float() - 0.15f, 0.06f * Rng.Game.Float(), 0f);
             var part = topping.Require<PizzaPart>();
             part.m_CurrentMount = dough;
             part.ApplyMountVisual(false);

@@ -82,12 +82,15 @@ internal static class CityTemplates
         return b.ToMesh("city building");
     });
 
+    /// <summary>The south edge of the town's ground, where the school's own ground meets it.</summary>
+    public static float GroundSouth => Top.Y - 425f;
+
     /// <summary>The generator's node and the flat walkable ground its roads and houses are laid on.</summary>
     public static void Build(Blocks blocks, Node stage)
     {
         Markers.Ensure(stage, "/AutoCity/Road");
         Markers.Ensure(stage, "/AutoCity").Add(new AutoCity { topx = (int)Top.X, topy = (int)Top.Y });
-        blocks.Unseen(new(Top.X + 240f, -0.25f, Top.Y - 210f), new(470f, 0.5f, 430f), Quaternion.Identity);
+        blocks.Unseen(new(Top.X + 240f, -0.25f, GroundSouth + 215f), new(470f, 0.5f, 430f), Quaternion.Identity);
         // The town's own ground, paved between its roads and houses just under the road pieces: one slab, left uncut.
         var ground = Markers.Ensure(stage, "/AutoCity").AddChild("Ground", new Vector3(Top.X + 240f, -0.02f, Top.Y - 210f));
         ground.Add(new MeshRenderer(TownGround, Palette.Plain));

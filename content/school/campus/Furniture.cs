@@ -6,10 +6,18 @@ namespace Tolvane.School.Content.Campus;
 /// <summary>The school's furniture, modelled at real size in vertex colours, each made once and shared.</summary>
 internal static class Furniture
 {
-    /// <summary>A pupil's desk: its wooden top centred 0.5 m ahead of the pivot, steel legs and a book shelf under the top.</summary>
+    /// <summary>The desk is modelled from a floor point 0.27 m behind its top; this is that point seen from the pivot.</summary>
+    private static readonly Vector3 DeskFromPivot = new(0.16f, -0.6625f, -0.5f);
+
+    /// <summary>
+    /// A pupil's desk: a wooden top 0.73 m high, steel legs and a book shelf under the top. The pivot lies 0.065 m under
+    /// the top's surface, level with the middle of its depth and 0.16 m left of its middle, so that a school bag set 0.39 m
+    /// right of the pivot and 0.055 m up stands on the top by its right-hand edge.
+    /// </summary>
     public static Mesh Desk => ModelCache.Get("campus desk", () =>
     {
         var b = new MeshBuilder { Color = Palette.Honey };
+        b.Push(DeskFromPivot);
         b.Push(new Vector3(0f, 0.71f, 0.5f)).Box(new(0.62f, 0.035f, 0.46f)).Pop();
         b.Color = Palette.DarkHoney;
         b.Push(new Vector3(0f, 0.685f, 0.5f)).Box(new(0.6f, 0.02f, 0.44f)).Pop();
@@ -20,6 +28,7 @@ internal static class Furniture
             b.Post(new Vector3(x, 0f, z), 0.014f, 0.014f, 0.69f, 6);
         }
         b.Push(new Vector3(0f, 0.12f, 0.5f)).Box(new(0.56f, 0.02f, 0.02f)).Pop();
+        b.Pop();
         return b.ToMesh("desk");
     });
 

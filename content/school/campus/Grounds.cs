@@ -9,8 +9,11 @@ internal static class Grounds
 {
     public static void Build(Blocks blocks, Node stage, Vector3 sunDirection)
     {
-        // The walkable ground of the school, the street and the beach top, unseen: the lawn mesh draws it.
-        blocks.Unseen(new(-45f, -0.25f, -40f), new(200f, 0.5f, 230f), Quaternion.Identity);
+        // The walkable ground of the school, the street and the beach top, unseen: the lawn mesh draws it. It reaches
+        // the lawn's every edge and meets the town's ground, so that no one walking north of the homes drops between them.
+        const float south = -155f;
+        var north = CityTemplates.GroundSouth;
+        blocks.Unseen(new(-30f, -0.25f, (south + north) / 2f), new(240f, 0.5f, north - south), Quaternion.Identity);
         stage.AddChild(new Node("Ground").With(new MeshRenderer(Lawn(sunDirection), Palette.Lawn) { IsStatic = true }));
         Fence(blocks);
         Paths(blocks);

@@ -12,7 +12,7 @@ internal static class LooseThings
     public static readonly (string Template, Vector3 At, float Yaw)[] Lying =
     [
         ("Bat", new(41.5f, 0.3f, -18.5f), 30f),                   // gym, by the north wall
-        ("vaulting horse", new(24f, 0.1f, -33f), 90f),            // gym floor
+        ("vaulting horse", new(24f, 0.06f, -33f), 90f),           // on the gym floor, where it stays
         ("lowball", new(26.8f, 4.3f, 3.6f), 0f),                  // game room corner
         ("Broom", new(-19.4f, 4.3f, 4.4f), 0f),                   // class 1, by the door
         ("trashbox", new(-19.4f, 4.3f, -3.4f), 0f),               // class 1, back corner

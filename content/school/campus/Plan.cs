@@ -20,6 +20,7 @@ internal sealed record Marker(string Path, Vector3 At, float Yaw = 0f, float Sca
 /// /WayPoint/Gym0, Gym1, Gym2              gym                            rows run 8 x 1.5 m to -x and 6 x 1.2 m to +z of Gym1
 /// /WayPoint/nurse .. nurse4               nurse's room                   gauge and scale 2 m apart, queue 2.4 m from the gauge
 /// /WayPoint/teachers, dress, Fire, Sea, Cafe, busStop, shop2, mob3
+/// /GunTarget                              moved while aiming             the aim point of a held gun
 /// /School/ClassRoom (n)/Chair (k), Teacher  classrooms, scale 0.2      the game makes desks and chairs under them
 /// /School/TeacherRoom/Chair .. Chair (6)  staff room                     Chair (6) is the principal's
 /// /School/FreeSeat/Chair (0..36)          canteen tables, benches, game room (10 and 31..36 face screens)
@@ -46,6 +47,8 @@ internal static partial class Plan
         new("/WayPoint/SpawnZ2", new(8f, 0.05f, -45f)),
         new("/WayPoint/SpawnZ3", new(46f, 0.05f, -120f), Walked: false),
         new("/WayPoint/mob3", new(-130f, 0.05f, -30f), Walked: false),
+        // The point a held gun sights on: the user's aim moves it onto whatever lies under the crosshair.
+        new("/GunTarget", Vector3.Zero, Walked: false),
         new("/WayPoint/way", new(-8f, 0f, -21.5f)),
         new("/WayPoint/way2", new(0f, Layout.RoofLevel, 1f)),
         new("/WayPoint/way3", new(-5f, 0f, 20f)),

@@ -96,7 +96,7 @@ internal static class Rooms
             if (seat.Name == "Teacher") seat.AddChild(Placed("teacher desk", Furniture.TeacherDesk, new(0.064f, 0f, 0.444f)));
             else
             {
-                seat.AddChild(Placed("desk02", Furniture.Desk, new(0f, 0.004f, -0.1f)));
+                seat.AddChild(Placed("desk02", Furniture.Desk, Main.DeskOffset / 5f));
                 seat.AddChild(Placed("chair", Furniture.Chair, new(0f, 0f, -0.28f)));
             }
         }

@@ -25,11 +25,21 @@ public static partial class LargeItems
 
     public static void AddTo(Catalog catalog)
     {
-        foreach (var (name, fit, mass, build) in All) catalog.AddTemplate(name, () => Kit.Portable(name, Kit.Model($"item {name}", build), fit, mass));
+        foreach (var (name, fit, mass, build) in All) catalog.AddTemplate(name, () => Planted(Kit.Portable(name, Kit.Model($"item {name}", build), fit, mass)));
         catalog.AddTemplate("Ski", Ski);
         catalog.AddTemplate("cart", Cart);
         catalog.AddTemplate("item", Stand);
         Wearables.AddTo(catalog);
+    }
+
+    /// <summary>
+    /// The vaulting horse stands its ground: a body walking into it would shove it off across the gym and out of the reach
+    /// that offers the vault. It is vaulted over, never carried, so it keeps the place it was put.
+    /// </summary>
+    private static Node Planted(Node thing)
+    {
+        if (thing.Name == "vaulting horse") thing.Require<Rigidbody>().IsKinematic = true;
+        return thing;
     }
 
     /// <summary>A school chair on its pivot: steel tube legs, a wooden seat and back. It is sat on 0.3 m ahead of the pivot.</summary>

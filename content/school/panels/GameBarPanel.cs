@@ -93,9 +93,9 @@ internal static class GameBarPanel
         game.AddText("StatusText2", "", Anchor.TopLeft, new Vector2(20f, -60f), new Vector2(300f, 26f), 18f, HorizontalAlignment.Left);
         game.AddText("Timer", "", Anchor.TopLeft, new Vector2(16f, -96f), new Vector2(200f, 26f), 17f, HorizontalAlignment.Left);
 
-        var panel = game.AddPanelCard("Panel", Anchor.TopLeft, new Vector2(8f, -126f), new Vector2(330f, 300f));
-        panel.Get<Image>()!.RaycastTarget = false;
-        panel.Hide();
+        // The card behind the information window and the menus: shown, with its image off until a window opens on it.
+        game.AddWidget("Panel", Anchor.TopLeft, new Vector2(8f, -126f), new Vector2(330f, 300f))
+            .Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false, Enabled = false });
         game.AddText("Text", "", Anchor.TopLeft, new Vector2(20f, -134f), new Vector2(306f, 284f), 16f, HorizontalAlignment.Left, VerticalAlignment.Top);
 
         var backing = game.AddWidget("MessageCard", Anchor.Bottom, Vector2.Zero, Vector2.Zero);
@@ -111,9 +111,9 @@ internal static class GameBarPanel
         game.AddText("FPS", "", Anchor.BottomLeft, new Vector2(8f, 4f), new Vector2(120f, 20f), 14f, HorizontalAlignment.Left);
         foreach (var (name, colour) in new[] { ("crosshair", Style.Accent), ("crosshair2", Color.White) })
         {
+            // Left shown with its image off: aiming finds it by path and switches the image.
             game.AddWidget(name, Anchor.BottomLeft, Vector2.Zero, new Vector2(40f, 40f))
-                .Add(new Image { Sprite = Icons.Sprite(Icons.Crosshair, 40f), Color = colour, RaycastTarget = false })
-                .Node.Hide();
+                .Add(new Image { Sprite = Icons.Sprite(Icons.Crosshair, 40f), Color = colour, RaycastTarget = false, Enabled = false });
         }
     }
 

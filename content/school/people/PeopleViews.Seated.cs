@@ -40,7 +40,7 @@ public static partial class PeopleViews
                 .Add(new MeshRenderer(Furniture.Chair, Palette.Plain));
             if (motion == "SitDown2")
             {
-                Scene.Add(new Node("desk02") { LocalPosition = at + turn * new Vector3(0f, 0.004f, -0.1f), LocalRotation = turn })
+                Scene.Add(new Node("desk02") { LocalPosition = at + turn * (Main.DeskOffset / 5f), LocalRotation = turn })
                     .Add(new MeshRenderer(Furniture.Desk, Palette.Plain));
             }
             var (root, sitter) = PlayerViews.Figure(look, rig, model, at, yaw);

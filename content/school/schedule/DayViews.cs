@@ -20,11 +20,11 @@ public static class DayViews
         ("day-lesson", 8.2f, gotoClassRoom, 4.5f, 2f, null),
         ("day-lunch", 11.75f, gotoShop, 5f, 2.2f, static main => main.lunchTime()),
         ("day-assembly", 8.3f, allSchoolMeetings, 9f, 3.5f, static main => main.AllSchoolMeetings()),
-        ("day-tennis", 15.5f, toTennisClub, 6f, 3.5f, static main => main.ClubTime()),
-        ("day-swimming", 15.5f, toSwimmingClub, 7f, 4f, static main => main.ClubTime()),
-        ("day-basketball", 15.5f, toBaskeClub, 6f, 3.5f, static main => main.ClubTime()),
-        ("day-karate", 15.5f, toKarateClub, 5f, 2.5f, static main => main.ClubTime()),
-        ("day-game", 15.5f, toGameClub, 4f, 2f, static main => main.ClubTime()),
+        ("day-tennis", 14.6f, toTennisClub, 6f, 3.5f, static main => main.ClubTime()),
+        ("day-swimming", 14.6f, toSwimmingClub, 7f, 4f, static main => main.ClubTime()),
+        ("day-basketball", 14.6f, toBaskeClub, 6f, 3.5f, static main => main.ClubTime()),
+        ("day-karate", 14.6f, toKarateClub, 7f, 3.5f, static main => main.ClubTime()),
+        ("day-game", 14.6f, toGameClub, 4f, 2f, static main => main.ClubTime()),
         ("day-cafe", 12.1f, cafe, 4f, 2f, static main => main.lunchTime()),
     ];
 
@@ -34,6 +34,19 @@ public static class DayViews
     public static void AddTo(Catalog catalog)
     {
         foreach (var (name, hour, state, back, up, jump) in Moments) catalog.AddView(new View(name, "Tolvane", host => At(host, hour, state, back, up, jump)));
+    }
+
+    /// <summary>A school day as a new game without zombies has it: no hourly waves, and the one walking already gone.</summary>
+    private static void WithoutZombies()
+    {
+        Main.ZombieSpawn = 0;
+        foreach (var person in Main.chcc)
+        {
+            if (person is not { type: >= Character.RoleCode.Zombie }) continue;
+            person.StopRoutines();
+            person.isExit = true;
+            person.Node.Shown = false;
+        }
     }
 
     /// <summary>Where most of the people in the state stand: the one with the most others of that state within 5 m.</summary>
@@ -73,6 +86,51 @@ public static class DayViews
         return (middle / count) with { Y = spot.Position.Y };
     }
 
+    /// <summary>Each club's state, its sport and where it plays: its ball, or its room's waypoint.</summary>
+    private static readonly (int State, int Sport, string Spot)[] Clubs =
+    [
+        (toTennisClub, Character.ClubCode.Tennis, "/ball"),
+        (toSwimmingClub, Character.ClubCode.Swimming, "/ball2"),
+        (toBaskeClub, Character.ClubCode.Basketball, "/ball3"),
+        (toKarateClub, Character.ClubCode.Karate, "/WayPoint/karate"),
+        (toGameClub, Character.ClubCode.Game, "/WayPoint/game"),
+    ];
+
+    /// <summary>How long the last to arrive is given to start playing, in real seconds.</summary>
+    private const float SettleSeconds = 3f;
+
+    /// <summary>How long after the view's hour the club may take to gather, in seconds stepped.</summary>
+    private const float GatherLimit = 240f;
+
+    /// <summary>
+    /// Runs on until everyone still bound for the club, at its locker or in its state, is at play by the ball or in the
+    /// room, and at least two are: a picture of the club at play, not of its members on their way. Members drawn into a
+    /// talk on the way have left the club for the day.
+    /// </summary>
+    private static void AwaitPlay(HeadlessHost host, (int State, int Sport, string Spot) club)
+    {
+        if (Scene.Find(club.Spot) is not { } spot) return;
+        for (var waited = 0f; waited < GatherLimit; waited += 1f)
+        {
+            var (bound, playing) = (0, 0);
+            foreach (var person in Main.chcc)
+            {
+                if (person is not { isDead: false, isExit: false } || person.clubNo != club.Sport) continue;
+                if (person.state == gotoLocker) bound++;
+                if (person.state != club.State) continue;
+                bound++;
+                if (Vector3.Distance(person.Node.Position, spot.Position) < PlayersReach) playing++;
+            }
+            if (bound == 0) return;
+            if (playing >= 2 && playing == bound)
+            {
+                host.StepSeconds(SettleSeconds);
+                return;
+            }
+            host.StepSeconds(1f);
+        }
+    }
+
     /// <summary>How far from the ball or waypoint a member still counts as playing.</summary>
     private const float PlayersReach = 8f;
 
@@ -92,6 +150,8 @@ public static class DayViews
         host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
         var main = Scene.Require(Main.NodePath).Require<Main>();
         Main.speed4 = 7f;
+        WithoutZombies();
+        var club = Array.Find(Clubs, club => club.State == state);
         for (var limit = 2000; main.datetime < hour * 3600f && limit > 0; limit--)
         {
             host.StepSeconds(1f);
@@ -99,16 +159,9 @@ public static class DayViews
             jump(main);
             jump = null;
         }
+        if (club.Spot is not null) AwaitPlay(host, club);
         Scene.Find("/Canvas")?.Shown = false;
-        var place = state switch
-        {
-            toTennisClub => Gathering(state, "/ball"),
-            toSwimmingClub => Gathering(state, "/ball2"),
-            toBaskeClub => Gathering(state, "/ball3"),
-            toKarateClub => Gathering(state, "/WayPoint/karate"),
-            cafe => CafeRoom(main),
-            _ => null,
-        };
+        var place = club.Spot is not null && club.State != toGameClub ? Gathering(state, club.Spot) : state == cafe ? CafeRoom(main) : null;
         if ((place ?? Crowd(state)) is not { } crowd || Camera.Main is not { } camera) return;
         foreach (var follow in camera.Node.GetAll<Component>())
         {

@@ -41,11 +41,13 @@ public sealed partial class CameraControll
         {
             m_Tween ??= camera.Node.Get<TweenPosition>() ?? camera.Node.Add(new TweenPosition { Enabled = false });
             var finish = () => FinishRide(callback);
+            // Touches wait for the ride's end even when the camera is already moving, as it is when the strip closes for
+            // the ride: a thing taken up while the floors slide by would be put down on the new floor at the old height.
+            App._Instance?.m_Inputs?.ForceUpAll();
+            App._Instance?.m_Inputs?.EnableInputs(false);
             if (m_Tween.IsRunning) GlideTo(camera.Node, m_CurrentFloor, finish);
             else
             {
-                App._Instance?.m_Inputs?.ForceUpAll();
-                App._Instance?.m_Inputs?.EnableInputs(false);
                 var hold = camera.Node.Position.WithY(CameraHeight(old));
                 TweenPosition.Begin(camera.Node, 0f, delay, hold, camera.Node.Position, () => GlideTo(camera.Node, m_CurrentFloor, finish), m_Tween.Method);
             }

@@ -95,6 +95,7 @@ public sealed partial class CameraControll : MainComponent
     /// <summary>Moves to a floor at once, doors open and car there.</summary>
     public void FastElevatorSwitch(int floor)
     {
+        CancelRide();
         if (m_Camera is not null)
         {
             // The title sets the floor before it switches, so every other floor is put away, not just the one it names.
@@ -108,6 +109,21 @@ public sealed partial class CameraControll : MainComponent
             car.Node.LocalPosition = car.Node.LocalPosition.WithY(CarHeight(floor));
             RefloorRiders(car.Node, floor, includeHidden: true);
         }
+    }
+
+    /// <summary>
+    /// Stops a ride under way, which the title may have paused with the game hidden: shown again, it would carry the
+    /// camera and the car on to its floor, whatever floor was chosen since.
+    /// </summary>
+    private void CancelRide()
+    {
+        if (m_Tween is { IsRunning: true } glide)
+        {
+            glide.Finished = null;
+            glide.Enabled = false;
+            App._Instance?.m_Inputs?.EnableInputs(true);
+        }
+        m_ElevatorCollider?.Enabled = false;
     }
 
     /// <summary>

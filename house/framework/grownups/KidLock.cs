@@ -26,8 +26,8 @@ public sealed class KidLock : Component, IParentalGate
 
     public bool m_Opened { get; private set; }
 
-    /// <summary>Picks the questions; tests give it a seeded one.</summary>
-    public Random m_Random = Random.Shared;
+    /// <summary>Picks the questions when set, as views and tests do to fix them; else the game's generator picks.</summary>
+    public Random? m_Random;
 
     protected override void OnCreate()
     {
@@ -68,7 +68,7 @@ public sealed class KidLock : Component, IParentalGate
             Log.Error($"{Node.Path} has no questions to ask.");
             return;
         }
-        m_QuestionID = m_Random.Next(m_Questions.Length);
+        m_QuestionID = m_Random?.Next(m_Questions.Length) ?? Rng.Game.Int(0, m_Questions.Length);
         m_QuestionText?.Text = m_Questions[m_QuestionID];
         m_CurrentAnswer = "";
         RedrawInput();

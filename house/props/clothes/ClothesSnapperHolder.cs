@@ -85,12 +85,12 @@ public sealed class ClothesSnapperHolder : SnapperHolder
     public override void ActionDown(Vector3 position)
     {
         base.ActionDown(position);
-        App.Instance.m_Sounds?.PlayOneShot(Clinks[Random.Shared.Next(Clinks.Length)]);
+        App.Instance.m_Sounds?.PlayOneShot(Rng.Game.Pick(Clinks));
         m_LastPosition = position;
         if (m_Parent?.m_Audio is { Clip: { } clip } audio)
         {
             audio.Enabled = true;
-            audio.Time = Random.Shared.NextSingle() * clip.Length;
+            audio.Time = Rng.Game.Float() * clip.Length;
             if (!audio.IsPlaying) audio.Play();
         }
     }

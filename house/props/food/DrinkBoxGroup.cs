@@ -90,7 +90,7 @@ public sealed class DrinkBoxGroup : InteractableObject
 
     /// <summary>Where in the tray a drink lands: a little to either side, and a little up.</summary>
     public Vector3 GetRandomOffset() => new(
-        -m_RandomWidth + (m_RandomHeight + m_RandomWidth) * Random.Shared.NextSingle(), m_RandomHeight * Random.Shared.NextSingle(), 0f);
+        -m_RandomWidth + (m_RandomHeight + m_RandomWidth) * Rng.Game.Float(), m_RandomHeight * Rng.Game.Float(), 0f);
 
     public IEnumerator<Wait> AnimateParticles()
     {

@@ -71,9 +71,15 @@ public class FillWaterToGlass : InteractableObject, ITriggerListener2D
     public void OnTriggerLeave2D(Collider2D other)
     {
         if (other.Node.Get<FillWaterToGlass>() is null || !m_Pressed || !m_Entered) return;
+        LetGoOfGlass();
+    }
+
+    /// <summary>Stops pouring and forgets the vessel it found, which may be gone by now: eaten, or taken off the floor.</summary>
+    private void LetGoOfGlass()
+    {
         TweenRotation.Begin(Node, TiltSeconds, Vector3.Zero);
         PlayWaterSound(false);
-        m_Glass?.EndPour();
+        if (m_Glass.Exists()) m_Glass.EndPour();
         m_Glass = null;
         m_Entered = false;
         m_Distance = false;
@@ -109,6 +115,7 @@ public class FillWaterToGlass : InteractableObject, ITriggerListener2D
     public override void ActionStay(Vector3 position)
     {
         base.ActionStay(position);
+        if (m_Glass is not null && !m_Glass.Exists()) LetGoOfGlass();
         if (!m_Entered || m_Glass is not { } glass || !(m_CanGiveWater || glass.Node.Get<FillableMouth>() is not null) || !glass.m_CanRecieveWater) return;
         if (IsCloseEnough())
         {
@@ -140,7 +147,7 @@ public class FillWaterToGlass : InteractableObject, ITriggerListener2D
 
     public override void ActionUp(Vector3 position)
     {
-        m_Glass?.EndPour();
+        if (m_Glass.Exists()) m_Glass.EndPour();
         base.ActionUp(position);
         PlayWaterSound(false);
         m_Distance = false;

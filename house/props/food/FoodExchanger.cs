@@ -133,7 +133,7 @@ public sealed class FoodExchanger : InteractableObject, ITriggerListener2D
         var dish = template.Spawn(start, Quaternion.Identity, App.Instance.GetCurrentFloorObject());
         var spot = template.Build().Position;
         TweenScale.Begin(dish, ServeSeconds, new Vector3(0.1f), Vector3.One, 0f, TweenMethod.EaseOut);
-        var r = 0.4f * Random.Shared.NextSingle() - 0.2f;
+        var r = Rng.Game.Float(-0.2f, 0.2f);
         var shift = new Vector3(r, 0f, 0f);
         TweenPosition.Begin(dish, ServeSeconds, spot + shift, start + shift, () => m_CanChange = true, TweenMethod.EaseInOut);
         m_CreateObject = null;

@@ -107,7 +107,7 @@ public sealed class IceCream : Component
             foreach (var sprinkle in m_IceCreamSift[i].Sprinkles)
             {
                 sprinkle.Show();
-                var colour = c == default && m_Colors.Length > 0 ? m_Colors[Random.Shared.Next(m_Colors.Length)] : c;
+                var colour = c == default && m_Colors.Length > 0 ? Rng.Game.Pick(m_Colors) : c;
                 if (sprinkle.Get<SpriteRenderer>() is { } picture) picture.Color = colour;
             }
         }

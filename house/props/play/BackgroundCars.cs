@@ -34,12 +34,12 @@ public sealed class BackgroundCars : Component
         After(NextWait(), RandomCarDrive);
     }
 
-    private static int NextWait() => Random.Shared.Next(LeastWait, MostWait + 1);
+    private static int NextWait() => Rng.Game.Int(LeastWait, MostWait + 1);
 
     public void RandomCarDrive()
     {
         if (m_Cars.Count == 0 || m_Destination is null) return;
-        var index = Random.Shared.Next(m_Cars.Count);
+        var index = Rng.Game.Int(0, m_Cars.Count);
         var car = m_Cars[index];
         if (hides.Remove(car.Node, out var hide)) hide.Stop();
         (car.From, car.To) = (m_StartPositions[index], PlaceOf(m_Destination, car));
@@ -95,7 +95,7 @@ public sealed class RandomLocalTween : Component, ITitleAnimation
     public Vector3 GetPosition()
     {
         int index;
-        do index = Random.Shared.Next(m_Positions.Count);
+        do index = Rng.Game.Int(0, m_Positions.Count);
         while (index == m_LastIndex);
         m_LastIndex = index;
         return m_Positions[index];

@@ -74,7 +74,7 @@ public sealed class XmasEvent : Component
         {
             if (i >= m_GiftCount) continue;
             InstantiateGift(i);
-            yield return Wait.Seconds(0.2f + 0.5f * Random.Shared.NextSingle());
+            yield return Wait.Seconds(0.2f + 0.5f * Rng.Game.Float());
         }
     }
 

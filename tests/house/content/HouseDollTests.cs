@@ -212,6 +212,48 @@ public sealed class HouseDollTests
         Assert.Equal(DollBuilder.Scale, doll.Node.LocalScale.X, 2);
     }
 
+    [Fact]
+    public void A_floor_chosen_on_the_title_during_a_ride_is_where_the_camera_and_the_car_stay()
+    {
+        using var host = OnFloorZero();
+        var app = Game.Require("App").Require<App>();
+        var control = Game.Require("App/CameraControll").Require<CameraControll>();
+        app.UpperFloor();
+        host.StepSeconds(0.2f);
+        app.LoadMenu();
+        host.StepSeconds(2f);
+        Scene.Roots.ToList().Single(root => root.Name == "Title").Require<Intro>().LoadLevel(0, false);
+        host.StepSeconds(4f);
+
+        Assert.Equal(0, control.m_CurrentFloor);
+        Assert.Equal(control.CameraHeight(0), MainCamera.Node.Position.Y, 3);
+        Assert.Equal(control.CarHeight(0), control.m_ElevatorCollider!.Node.LocalPosition.Y, 3);
+        Assert.True(app.m_Inputs!.m_InputsEnabled);
+    }
+
+    [Fact]
+    public void A_ride_taken_with_the_strip_open_is_deaf_to_touches_until_it_ends()
+    {
+        using var host = OnFloorZero();
+        var app = Game.Require("App").Require<App>();
+        var control = Game.Require("App/CameraControll").Require<CameraControll>();
+        Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require("App/GUI/Selection/Button")));
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step();
+        Lift(host);
+        host.StepSeconds(2f);
+        Assert.True(app.m_CharSelectionR!.m_Opened);
+
+        app.UpperFloor();
+        host.Step();
+        Assert.False(app.m_Inputs!.m_InputsEnabled, "a touch in the ride would take things up between the floors");
+        host.StepSeconds(3f);
+        Assert.True(app.m_Inputs.m_InputsEnabled);
+        Assert.Equal(1, control.m_CurrentFloor);
+        Assert.Equal(control.CameraHeight(1), MainCamera.Node.Position.Y, 2);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.6f)]

@@ -1,14 +1,19 @@
 using System.Diagnostics;
+using Tolvane.Engine.Network;
 
 namespace Tolvane.House.Tests;
 
 internal static class Waiting
 {
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(10);
+
     extension(HeadlessHost host)
     {
         /// <summary>
-        /// Steps, pausing a moment each frame so that a server on this machine can answer, until the condition holds;
-        /// gives the game seconds that took. Ten real seconds without it are a failure.
+        /// Steps until the condition holds, and gives the game seconds that took. Before each frame it waits for every
+        /// request on its way to be answered by the server on this machine, so that however busy the machine is, a reply
+        /// comes on the frame after its request and the game's own waits alone make up the time. Ten real seconds
+        /// without the condition are a failure.
         /// </summary>
         public float StepUntilServed(Func<bool> condition)
         {
@@ -16,8 +21,8 @@ internal static class Waiting
             for (var frames = 0; ; frames++)
             {
                 if (condition()) return frames * Time.FrameLength;
-                if (clock.Elapsed > TimeSpan.FromSeconds(10)) throw new TimeoutException("The server's answer did not arrive within 10 s.");
-                Thread.Sleep(1);
+                while (WebRequest.InFlight > 0 && clock.Elapsed <= Limit) Thread.Sleep(1);
+                if (clock.Elapsed > Limit) throw new TimeoutException("The server's answer did not arrive within 10 s.");
                 host.Step();
             }
         }

@@ -115,4 +115,24 @@ public sealed class TownTests
             }
         }
     }
+
+    /// <summary>
+    /// Wherever the lawn or the town's ground is drawn, something solid lies under it: a walker on the street north of
+    /// the homes must not drop through the seam between the school's ground and the town's.
+    /// </summary>
+    [Fact]
+    public void TheDrawnGroundIsSolidUpToTheTown()
+    {
+        using var host = CampusFixture.Load();
+        host.Step();
+        List<string> holes = [];
+        for (var x = -149f; x <= 89f; x += 2.5f)
+        {
+            for (var z = -139f; z <= 90f; z += 2.5f)
+            {
+                if (!Physics.Raycast(new Vector3(x, 60f, z), Vector3.Down, out _, 62f, LayerMask.Default)) holes.Add($"({x}, {z})");
+            }
+        }
+        Assert.True(holes.Count == 0, $"{holes.Count} holes: " + string.Join(" ", holes.Take(40)));
+    }
 }

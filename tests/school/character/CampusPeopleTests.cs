@@ -120,6 +120,63 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
+    /// Student 9's tag names class 2 and number 10 in either language; the council president, 43, wears the president's
+    /// arm band on the left upper arm and the nurse her hair band; and with the user 2 m in front, 9's head turns in over a
+    /// second.
+    /// </summary>
+    [Fact]
+    public void TheRosterWearsItsMarksAndAHeadTurnsToTheUserInFront()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        var nine = Main.chcc[9]!;
+        nine.UpdateStatusName();
+        Assert.EndsWith("(2組#10)", nine.StatusText!.Text);
+        Main.English = true;
+        nine.UpdateStatusName();
+        Assert.EndsWith("(班2 #10)", nine.StatusText.Text);
+        Main.English = false;
+
+        var president = Main.chcc[43]!;
+        var band = Assert.IsType<MeshRenderer>(president.armBand);
+        Assert.True(band.Enabled && band.Node.Parent?.Name == "LeftArm", "43's arm band is off or not on the left arm");
+        Assert.Same(main.armBands[2], band.SharedMaterial);
+        var nurse = Main.chcc[Main.nurseNo]!;
+        Assert.Contains(nurse.playerHead!.Children, child => child.Name.StartsWith("Hairband", StringComparison.Ordinal));
+
+        Stand(9, Vector3.Zero, 0f);
+        nine.wait = true;
+        Stand(main.playerNo, new Vector3(0f, 0f, 2f), 180f);
+        host.StepUntil(() => nine.lookTarget == main.playerNo, withinSeconds: 2f);
+        var turning = host.StepUntil(() => nine.lookWeight >= 1f, withinSeconds: 2f);
+        Assert.InRange(turning, 0.9f, 1.1f);
+    }
+
+    /// <summary>
+    /// In rain a person out on the courts opens an umbrella, and set down under the main block's roof puts it away by the
+    /// next look-around: a pupil within 0.7 s, a town walker, who looks round once a second, within 1 s.
+    /// </summary>
+    [Theory]
+    [InlineData(Student, 0.7f)]
+    [InlineData(TownPerson, 1f)]
+    public void UnderARoofTheUmbrellaGoesByTheNextLookAround(int role, float within)
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.whether = 1;
+        var person = Stand(Main.chcc.First(person => person is { isExit: false, isDead: false, no: > 2 } && person.type == role)!.no, Vector3.Zero, 0f);
+        person.wait = true;
+        host.StepUntil(() => person.kasa.Exists(), withinSeconds: 1.2f);
+
+        var indoors = Scene.Require("/WayPoint/nurse4").Position;
+        person.agent?.Warp(indoors);
+        person.Node.Position = indoors;
+        var took = host.StepUntil(() => !person.kasa.Exists(), withinSeconds: 2f);
+        // A look-around timer runs out on the frame it drops below zero, one frame past its interval.
+        Assert.True(took < within + 1.5f * Time.FrameLength, $"the umbrella went after {took:f3} s");
+    }
+
+    /// <summary>
     /// A pupil who walks into the pool's grounds is dressed for it, stays so in the water and on the deck, and is dressed
     /// back as she leaves the grounds; an armed mine that she walks onto goes off under her.
     /// </summary>

@@ -98,7 +98,7 @@ public sealed class RosterTests
             Assert.Same(student.myChair, marker.Parent);
             Assert.Equal(("Chair", "desk02"), (student.myChair!.Name, student.myDesk!.Name));
             AssertNear(marker.Position - marker.Forward * 0.28f, student.myChair.Position);
-            AssertNear(marker.Position - marker.Forward * 0.1f + new Vector3(0f, 0.004f, 0f), student.myDesk.Position);
+            AssertNear(marker.Position + marker.Rotation * new Vector3(-0.16f, 0.6665f, 0.4f), student.myDesk.Position);
             Assert.Equal(no == 2 ? (-1, null) : (14, student.myBag), (student.isItemHave2, student.holdItem2));
         }
         Assert.Equal("Chair (4)", Main.studentChair[44]!.Name);

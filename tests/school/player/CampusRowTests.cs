@@ -36,8 +36,8 @@ public sealed class CampusRowTests
         new("thing Bat", new(0f, 0f, -0.3f), "(A)拾う Bat"),
         new("thing Ski", new(0f, 0f, -0.3f), "ボード\n(A)乗る (B)拾う"),
         new("thing vaulting horse", new(0f, 0f, -0.8f), "(A)Tobibako "),
-        new("thing item", new(0f, 0f, -0.3f), "(A)foods/Colaを買う(150円)"),
-        new("stand foods/Tuna", new(0f, 0f, -0.3f), "(A)foods/Tunaを買う(600円)"),
+        new("thing item", new(0f, 0f, -0.3f), "(A)Colaを買う(150円)"),
+        new("stand foods/Tuna", new(0f, 0f, -0.3f), "(A)Tunaを買う(600円)"),
         new("thing bag", new(0f, 0f, -0.3f), "(A)拾う bag"),
         new("/liftStart", new(0.5f, 0f, 0f), "(A)リフトに乗る"),
         new("/WayPoint/busStop", Vector3.Zero, "(A)做巴士"),
@@ -105,6 +105,40 @@ public sealed class CampusRowTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Walked up to from each side with the stick and walked on into it, the gym's vaulting horse stays put and the vault
+    /// is still offered once the user stands against it.
+    /// </summary>
+    [Fact]
+    public void TheVaultingHorseIsOfferedWhenWalkedUpToFromAnySide()
+    {
+        using var host = LoadSchool(out _, out var user);
+        host.StepSeconds(5f);
+        var horse = Scene.Roots.First(root => root.Name == "vaulting horse");
+        var home = horse.Position;
+        List<string> faults = [];
+        foreach (var from in (ReadOnlySpan<Vector3>)[new(0f, 0f, -2.5f), new(0f, 0f, 2.5f), new(-3f, 0f, 0f), new(3f, 0f, 0f)])
+        {
+            user.Node.Position = home + from;
+            var facing = Quaternion.Facing(-from);
+            (user.Node.Rotation, user.cameraTransform!.Rotation) = (facing, facing);
+            host.Step(3);
+            host.TiltStick(PadAxis.LeftY, 1f);
+            // The stick walks along the camera's heading, which the follow camera would swing round: keep it on the horse.
+            for (var frame = Time.FramesIn(1.2f); frame > 0; frame--)
+            {
+                user.cameraTransform.Rotation = facing;
+                host.Step();
+            }
+            host.TiltStick(PadAxis.LeftY, 0f);
+            host.StepSeconds(0.6f);
+            var shoved = Vector3.Distance(horse.Position, home);
+            if (shoved > 0.05f || user.preAction1 != "(A)Tobibako ")
+                faults.Add($"from {from}: \"{user.preAction1}\" at {user.Node.Position}, the horse moved {shoved:0.00} m");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>At the school's first vending machine a can is bought, picked up and drunk with the pad alone.</summary>
     [Fact]
     public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
@@ -124,11 +158,65 @@ public sealed class CampusRowTests
         host.StepSeconds(0.6f);
         Assert.Equal(("Cola", 0), (user.holdItem?.Name, user.isItemHave));
         Tap(host, PadButton.South);
+        Assert.True(user.itemWindow && user.PanelImage is { Enabled: true }, "the item menu shows no card");
         Tap(host, PadButton.RightShoulder);
         var hunger = user.hungry;
         host.StepSeconds(5.6f);
         Assert.Equal(hunger - 30f, user.hungry, 1f);
         Assert.Equal((70f, null), (user.hp, user.holdItem));
+    }
+
+    /// <summary>
+    /// A pistol bought at the market's stand aims at once, with the crosshair, the aim line and its rounds on the status line;
+    /// X fires with a flash and a shell at most every 1.3 s; with no round left A reloads it from a magazine; and at the
+    /// school shop, with the clerk by the counter, 500 yen buys another magazine.
+    /// </summary>
+    [Fact]
+    public void APistolFromTheMarketAimsFiresReloadsAndTakesAMagazineAtTheShop()
+    {
+        using var host = LoadSchool(out var main, out var user);
+        Main.English = false;
+        var stand = Scene.FindAll<buy>().First(sale => sale.itemName == "Pistol").Node;
+        user.Node.Position = stand.Position + new Vector3(0f, 0f, -0.3f);
+        user.Node.Rotation = Quaternion.Identity;
+        user.money = 3500;
+        host.Step(40);
+        Assert.Equal("(A)Pistolを買う(3000円)", user.preAction1);
+        Tap(host, PadButton.South);
+        host.StepSeconds(1f);
+        var gun = user.holdItem!.Require<weapon>();
+        Assert.Equal(("Pistol", 500, gun.bullets), (user.holdItem.Name, user.money, user.reload));
+        user.cameraTransform!.Rotation = user.Node.Rotation;
+        host.StepSeconds(0.4f);
+        // The red mark over a person, the white one over anything else.
+        var marked = user.crosshair is { Enabled: true } || user.crosshair2 is { Enabled: true };
+        Assert.True(Main.isGunUse && marked && user.LR is { Points.Length: >= 2 }, $"aiming {Main.isGunUse}, crosshair {marked}, aim line {user.LR?.Points.Length}");
+        Assert.StartsWith($"残弾{user.reload}/{user.magazine} ", user.StatusText2!.Text);
+
+        var rounds = user.reload;
+        Tap(host, PadButton.West);
+        Assert.Equal(rounds - 1, user.reload);
+        Assert.True(Scene.Find("GunFire" + Node.CopySuffix) is not null && Scene.Find("cartridge") is not null, "no flash or shell");
+        Tap(host, PadButton.West);
+        Assert.Equal(rounds - 1, user.reload);
+        host.StepSeconds(1.3f);
+        Tap(host, PadButton.West);
+        Assert.Equal(rounds - 2, user.reload);
+
+        (user.reload, gun.bullets) = (0, 0);
+        var magazines = user.magazine;
+        host.StepSeconds(1.4f);
+        Assert.Equal("(A)Reload", user.preAction2);
+        Tap(host, PadButton.South);
+        Assert.Equal((gun.maxBullets, magazines - 1), (user.reload, user.magazine));
+
+        var counter = Scene.Require("/School/shop2");
+        StandBy(Main.shopperNo, Where(main, "/School/shopChair"));
+        user.Node.Position = counter.Position;
+        host.Step(3);
+        Assert.Equal("(A)弾丸を買う(500円)", user.preAction1);
+        Tap(host, PadButton.South);
+        Assert.Equal((0, magazines), (user.money, user.magazine));
     }
 
     /// <summary>The own locker opens and changes the hair colour at once, and shuts a step beyond 1.5 m; the own chair takes the bag.</summary>

@@ -37,6 +37,25 @@ public sealed class HelicopterTests
         }
     }
 
+    /// <summary>
+    /// Parked under the holder that keeps the school's vehicles, the helicopter still shows its own height on the status
+    /// line, not the holder's.
+    /// </summary>
+    [Fact]
+    public void TheStatusLineShowsTheHelicoptersHeight()
+    {
+        using var stage = new UserStage();
+        Main.English = false;
+        var holder = Scene.Add(new Node("Mobiles"));
+        var user = Board(stage);
+        user.Mobile!.SetParent(holder);
+        stage.Host.Hold(R);
+        stage.Host.StepSeconds(1.5f);
+        var shown = System.Text.RegularExpressions.Regex.Match(user.StatusText2!.Text, @" 高度(-?\d+\.\d)m").Groups[1].Value;
+        Assert.Equal(user.Mobile.Position.Y, float.Parse(shown, System.Globalization.CultureInfo.InvariantCulture), 1.6f);
+        Assert.True(user.Mobile.Position.Y > 3f);
+    }
+
     [Fact]
     public void HeldXFiresTheGunEveryPointThreeSeconds()
     {

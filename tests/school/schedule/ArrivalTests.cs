@@ -1,3 +1,5 @@
+using Tolvane.Engine.Rendering;
+using Tolvane.School.Content;
 using Tolvane.School.Tests.People;
 using static Tolvane.Character.st;
 
@@ -84,5 +86,22 @@ public sealed class ArrivalTests
 
         var waited = host.StepUntil(() => student.state == freetime && student.Node.Position == desk.Position, Character.WalkLimit / Main.speed4 + 3f);
         Assert.True(waited > Character.WalkLimit / Main.speed4 / 3f);
+    }
+
+    [Fact]
+    public void TheBagLaidOnTheDeskStandsOnItsTopAndStaysThere()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var desk = Template.Load("desk02")!.Spawn(new Vector3(3f, 0f, -2f), Quaternion.Euler(0f, 90f, 0f));
+        var bag = Template.Load("bag")!.Spawn(Vector3.Zero, Quaternion.Identity);
+        Character.LayOnDesk(desk, bag);
+        var top = desk.Require<MeshRenderer>().Bounds;
+        foreach (var settled in (bool[])[false, true])
+        {
+            if (settled) host.StepSeconds(2f);
+            var box = bag.Require<MeshRenderer>().Bounds;
+            Assert.InRange(box.Min.Y - top.Max.Y, -0.005f, 0.01f);
+            Assert.True(box.Min.X > top.Min.X && box.Max.X < top.Max.X && box.Min.Z > top.Min.Z && box.Max.Z < top.Max.Z, $"bag {box} off the top {top}");
+        }
     }
 }

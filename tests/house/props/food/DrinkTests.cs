@@ -72,6 +72,31 @@ public sealed class DrinkTests
     }
 
     [Fact]
+    public void A_held_glass_whose_receiver_is_taken_away_mid_pour_stops_pouring_and_can_be_let_go()
+    {
+        using var rig = new HouseRig();
+        var source = Glass(rig, new Vector2(5f, HouseRig.GroundTop + 0.3f), level: 1f);
+        var receiver = Glass(rig, new Vector2(5.2f, HouseRig.GroundTop));
+        source.OnTriggerEnter2D(receiver.Node.Require<Collider2D>());
+        source.SetPressed(true);
+        source.ActionStay(Vector3.Zero);
+        rig.Host.Step();
+        Assert.True(source.m_Distance);
+
+        receiver.Node.Destroy();
+        rig.Host.Step();
+        var level = source.m_Value;
+        source.ActionStay(Vector3.Zero);
+        rig.Host.Step();
+        source.ActionUp(Vector3.Zero);
+        rig.Host.Step();
+        Assert.Null(source.m_Glass);
+        Assert.False(source.m_Entered || source.m_Distance);
+        Assert.Equal(level, source.m_Value);
+        Assert.False(source.m_Source.Exists());
+    }
+
+    [Fact]
     public void A_vessel_that_may_not_give_water_pours_only_into_a_mouth()
     {
         using var rig = new HouseRig();

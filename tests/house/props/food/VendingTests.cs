@@ -49,6 +49,7 @@ public sealed class VendingTests
     [Fact]
     public void Dropped_drinks_land_a_little_left_or_right_of_the_tray_and_never_below_it()
     {
+        using var host = new HeadlessHost();
         var box = new DrinkBoxGroup();
         for (var i = 0; i < 200; i++)
         {
