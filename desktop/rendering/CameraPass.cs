@@ -18,6 +18,9 @@ internal sealed class CameraPass(
 
     private Matrix4x4 viewProjection;
     private RenderTexture? drawingInto;
+    private DrawList drawing = null!;
+    private MeshPass meshPass;
+    private int stamp;
 
     public RenderCounts Counts;
 
@@ -31,11 +34,12 @@ internal sealed class CameraPass(
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Blending.Use(Transparency.Opaque);
-        foreach (var program in shaders.Surfaces) Prepare(program, list);
-        foreach (ref readonly var draw in list.Opaque) DrawMesh(draw, shaders.Surfaces, blended: false);
-        DrawInstances(list.Instanced, shaders.InstancedSurface, outline: false);
+        Begin(list, MeshPass.Surface);
+        foreach (ref readonly var draw in list.Opaque) DrawMesh(draw, blended: false);
+        DrawInstances(list.Instanced);
         if (list.Lighting.Outlines) DrawOutlines(list);
         if (list.Camera.Clear == ClearMode.Sky) DrawSky(list);
+        Begin(list, MeshPass.Surface);
 
         Rlgl.DisableDepthMask();
         flat.Upload(list.Flat);
@@ -49,7 +53,7 @@ internal sealed class CameraPass(
             }
             var draw = list.Blended[step.Mesh];
             Blending.Use(draw.Material.Transparency == Transparency.Additive ? Transparency.Additive : Transparency.Blended);
-            DrawMesh(draw, shaders.Surfaces, blended: true);
+            DrawMesh(draw, blended: true);
         }
         Counts.Add(0, list.Flat.Vertices.Length / 3);
         Rlgl.EnableDepthMask();
@@ -64,14 +68,9 @@ internal sealed class CameraPass(
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         viewProjection = list.ShadowMatrix;
-        foreach (var program in shaders.Depths)
-        {
-            program.Use();
-            program.Set("viewProjection", viewProjection);
-            program.Set("time", list.Time);
-        }
-        foreach (ref readonly var draw in list.ShadowCasters) DrawMesh(draw, shaders.Depths, blended: false);
-        DrawInstances(list.ShadowInstanced, shaders.InstancedDepth, outline: false);
+        Begin(list, MeshPass.Depth);
+        foreach (ref readonly var draw in list.ShadowCasters) DrawMesh(draw, blended: false);
+        DrawInstances(list.ShadowInstanced);
     }
 
     private void Clear(Camera camera, Rect pixels)
@@ -84,10 +83,43 @@ internal sealed class CameraPass(
         Rlgl.DisableScissorTest();
     }
 
-    private void Prepare(ShaderProgram program, DrawList list)
+    /// <summary>Starts drawing meshes for a pass: each program takes the list's settings the first time it is used in it.</summary>
+    private void Begin(DrawList list, MeshPass meshPass)
+    {
+        (drawing, this.meshPass) = (list, meshPass);
+        stamp++;
+    }
+
+    /// <summary>The program for a draw of this pass, made ready for the list being drawn.</summary>
+    private ShaderProgram Program(MeshForm form, Material material, bool blended)
+    {
+        var cutout = meshPass == MeshPass.Surface && !blended && MayLeaveOut(material);
+        var program = shaders.Mesh(form, meshPass, material.Shading, drawing.HasShadows, cutout);
+        program.Use();
+        if (program.Stamp == stamp) return program;
+        program.Stamp = stamp;
+        if (meshPass == MeshPass.Surface) PrepareSurface(program, drawing);
+        else if (meshPass == MeshPass.Outline) PrepareOutline(program, drawing);
+        else
+        {
+            program.Set("viewProjection", viewProjection);
+            program.Set("time", drawing.Time);
+        }
+        return program;
+    }
+
+    /// <summary>Whether some pixel of the material could come out under half opaque, and so be left out of an opaque draw.</summary>
+    private bool MayLeaveOut(Material material)
+    {
+        var tint = Maths.Clamp01(material.Color.A * material.Alpha);
+        var own = material.Texture is not null && ReferenceEquals(material.Texture, drawingInto);
+        var texture = own ? 1f : resources.LeastOpacity(material.Texture);
+        return tint * MathF.Max(texture, material.ColorUnder.A) < 0.5f;
+    }
+
+    private void PrepareSurface(ShaderProgram program, DrawList list)
     {
         var lighting = list.Lighting;
-        program.Use();
         program.Set("viewProjection", viewProjection);
         program.Set("eye", list.Eye);
         program.Set("time", list.Time);
@@ -100,7 +132,6 @@ internal sealed class CameraPass(
         program.Set("hazeRange", new Vector2(lighting.HazeStart, MathF.Max(lighting.HazeEnd, lighting.HazeStart + 0.01f)));
         program.Set("skyColor", Maths.Lerp(lighting.Sky.Horizon, lighting.Sky.Top, 0.35f));
         program.Set("aspect", list.Camera.Aspect);
-        program.Set("hasShadows", list.HasShadows ? 1 : 0);
         if (!list.HasShadows) return;
         program.Set("shadowMatrix", list.ShadowMatrix);
         program.Set("shadowTexel", 1f / shadowMap.Size);
@@ -112,22 +143,23 @@ internal sealed class CameraPass(
 
     private void DrawOutlines(DrawList list)
     {
-        foreach (var program in shaders.Outlines)
-        {
-            program.Use();
-            program.Set("viewProjection", viewProjection);
-            program.Set("eye", list.Eye);
-            program.Set("time", list.Time);
-            program.Set("aspect", list.Camera.Aspect);
-            program.Set("ink", Ink);
-            program.Set("hazeColor", list.Lighting.EffectiveHazeColor);
-            program.Set("hazeRange", new Vector2(list.Lighting.HazeStart, MathF.Max(list.Lighting.HazeEnd, list.Lighting.HazeStart + 0.01f)));
-        }
+        Begin(list, MeshPass.Outline);
         foreach (ref readonly var draw in list.Opaque)
         {
-            if (draw.Material.Shading == Shading.ToonOutlined) DrawMesh(draw, shaders.Outlines, blended: false, outline: true);
+            if (draw.Material.Shading == Shading.ToonOutlined) DrawMesh(draw, blended: false);
         }
-        DrawInstances(list.Instanced, shaders.InstancedOutline, outline: true);
+        DrawInstances(list.Instanced);
+    }
+
+    private void PrepareOutline(ShaderProgram program, DrawList list)
+    {
+        program.Set("viewProjection", viewProjection);
+        program.Set("eye", list.Eye);
+        program.Set("time", list.Time);
+        program.Set("aspect", list.Camera.Aspect);
+        program.Set("ink", Ink);
+        program.Set("hazeColor", list.Lighting.EffectiveHazeColor);
+        program.Set("hazeRange", new Vector2(list.Lighting.HazeStart, MathF.Max(list.Lighting.HazeEnd, list.Lighting.HazeStart + 0.01f)));
     }
 
     private void DrawSky(DrawList list)
@@ -159,10 +191,10 @@ internal sealed class CameraPass(
         Counts.Add(1, 1);
     }
 
-    private void DrawMesh(in MeshDraw draw, ShaderProgram[] programs, bool blended, bool outline = false)
+    private void DrawMesh(in MeshDraw draw, bool blended)
     {
-        var program = programs[draw.IsSkinned ? 1 : 0];
-        program.Use();
+        var outline = meshPass == MeshPass.Outline;
+        var program = Program(draw.IsSkinned ? MeshForm.Skinned : MeshForm.Rigid, draw.Material, blended);
         if (draw.IsSkinned) program.Set("skin", draw.Skin.Span);
         else
         {
@@ -181,13 +213,14 @@ internal sealed class CameraPass(
         Rlgl.DisableVertexArray();
     }
 
-    private void DrawInstances(ReadOnlySpan<InstancedDraw> draws, ShaderProgram program, bool outline)
+    private void DrawInstances(ReadOnlySpan<InstancedDraw> draws)
     {
         if (draws.IsEmpty) return;
-        program.Use();
+        var outline = meshPass == MeshPass.Outline;
         foreach (var draw in draws)
         {
             if (outline && draw.Material.Shading != Shading.ToonOutlined) continue;
+            var program = Program(MeshForm.Instanced, draw.Material, blended: false);
             SetMaterial(program, draw.Material, blended: false, outline);
             Cull(draw.Material, mirrored: false, outline);
             foreach (var chunk in resources.MeshOf(draw.Mesh).Slots[draw.Slot])
@@ -203,7 +236,6 @@ internal sealed class CameraPass(
     private void SetMaterial(ShaderProgram program, Material material, bool blended, bool outline)
     {
         program.SetWithAlpha("tint", material.Color.WithAlpha(Maths.Clamp01(material.Color.A * material.Alpha)));
-        program.Set("shading", (int)material.Shading);
         program.Set("outlineWidth", material.OutlineWidth);
         if (outline) return;
         // A camera never reads the texture it is drawing into: a mirror that sees itself shows plain glass.

@@ -47,6 +47,18 @@ internal sealed class GpuResources : IDisposable
         return (gpu.Id, false);
     }
 
+    /// <summary>
+    /// The least opacity any texel of the texture has, from 0 to 1, sending it first if it has changed; a camera's picture
+    /// may be clear anywhere. Filtering blends texels, so no sample of the texture comes out less opaque.
+    /// </summary>
+    public float LeastOpacity(Texture? texture)
+    {
+        if (texture is null) return 1f;
+        if (texture is RenderTexture) return 0f;
+        TextureOf(texture);
+        return textures[texture].LeastOpacity;
+    }
+
     public RenderTexture2D TargetOf(RenderTexture texture)
     {
         if (!targets.TryGetValue(texture, out var target))
@@ -80,7 +92,7 @@ internal sealed class GpuResources : IDisposable
         Rlgl.TextureParameters(id, Gl.MagnifyFilter, texture.IsSmooth ? Gl.Linear : Gl.Nearest);
         Rlgl.TextureParameters(id, Gl.MinifyFilter, texture.HasMipmaps ? Gl.LinearMipmapLinear : texture.IsSmooth ? Gl.Linear : Gl.Nearest);
         if (texture.HasMipmaps) MakeMipmaps(id, texture);
-        return new GpuTexture(id, texture.Version) { LastUsed = frame };
+        return new GpuTexture(id, texture.Version, LeastOpacityOf(texture)) { LastUsed = frame };
     }
 
     private unsafe GpuTexture Update(GpuTexture gpu, Texture texture)
@@ -90,7 +102,15 @@ internal sealed class GpuResources : IDisposable
             Rlgl.UpdateTexture(gpu.Id, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
         }
         if (texture.HasMipmaps) MakeMipmaps(gpu.Id, texture);
-        return gpu with { Version = texture.Version };
+        return gpu with { Version = texture.Version, LeastOpacity = LeastOpacityOf(texture) };
+    }
+
+    private static float LeastOpacityOf(Texture texture)
+    {
+        var least = byte.MaxValue;
+        var pixels = texture.Pixels;
+        for (var alpha = 3; alpha < pixels.Length && least > 0; alpha += 4) least = Math.Min(least, pixels[alpha]);
+        return least / 255f;
     }
 
     private static unsafe void MakeMipmaps(uint id, Texture texture)
@@ -117,7 +137,7 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
-    private sealed record GpuTexture(uint Id, int Version)
+    private sealed record GpuTexture(uint Id, int Version, float LeastOpacity)
     {
         public long LastUsed { get; set; }
     }

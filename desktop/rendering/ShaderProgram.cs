@@ -26,6 +26,9 @@ internal sealed class ShaderProgram : IDisposable
 
     public uint Id => shader.Id;
 
+    /// <summary>Which pass of the renderer last gave it its settings.</summary>
+    public int Stamp { get; set; }
+
     public void Use() => Rlgl.EnableShader(shader.Id);
 
     public unsafe void Set(string name, float value) => Rlgl.SetUniform(Location(name), &value, (int)ShaderUniformDataType.Float, 1);

@@ -19,9 +19,13 @@ uniform vec3 shadeColor;
 
 out vec4 fragment;
 
+// A lattice point's random value in [0, 1), from products and fractions only: a sine costs a software renderer many
+// steps, and the clouds ask for two dozen of these a pixel.
 float hash(vec2 p)
 {
-    return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
+    vec3 q = fract(p.xyx * vec3(0.1031, 0.1030, 0.0973));
+    q += dot(q, q.yzx + 19.19);
+    return fract((q.x + q.y) * q.z);
 }
 
 float noise(vec2 p)

@@ -12,7 +12,7 @@ uniform vec4 colorUnder;
 uniform vec2 uvScale;
 uniform vec2 uvOffset;
 uniform int flipV;
-uniform int shading;
+const int shading = SHADING;
 uniform int blended;
 uniform int twoSided;
 uniform float snow;
@@ -28,7 +28,6 @@ uniform vec3 hazeColor;
 uniform vec2 hazeRange;
 uniform vec3 skyColor;
 
-uniform int hasShadows;
 uniform mat4 shadowMatrix;
 uniform float shadowTexel;
 uniform float shadowNormalOffset;
@@ -45,7 +44,9 @@ const int WATER = 5;
 
 float sunReach()
 {
-    if (hasShadows == 0) return 1.0;
+#ifndef SHADOWS
+    return 1.0;
+#else
     // Looking the depth up a little way out along the normal keeps a surface from shadowing itself.
     vec3 n = normalize(worldNormal);
     float slope = 1.0 - abs(dot(n, toSun));
@@ -72,6 +73,7 @@ float sunReach()
     // Fade out towards the edge of the shadowed box, so its end cannot be seen.
     float edge = max(abs(q.x - 0.5), abs(q.y - 0.5)) * 2.0;
     return mix(lit / 9.0, 1.0, smoothstep(0.85, 1.0, edge));
+#endif
 }
 
 vec4 surfaceColor()
@@ -88,7 +90,9 @@ vec4 surfaceColor()
 void main()
 {
     vec4 surface = surfaceColor();
-    if (blended == 0 && surface.a < 0.5) discard;
+#ifdef CUTOUT
+    if (surface.a < 0.5) discard;
+#endif
 
     vec3 n = normalize(worldNormal);
     vec3 toEye = normalize(eye - worldPosition);

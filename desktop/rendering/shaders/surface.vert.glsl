@@ -19,7 +19,7 @@ uniform mat4 normalMatrix;
 
 uniform mat4 viewProjection;
 uniform float time;
-uniform int shading;
+const int shading = SHADING;
 uniform float outlineWidth;
 uniform float aspect;
 

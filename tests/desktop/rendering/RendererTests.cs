@@ -250,6 +250,30 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.Equal(0f, middle.R + middle.G, 2);
     }
 
+    /// <summary>
+    /// An opaque surface is left out where its colour, its texture and the colour under them together come out under half
+    /// opaque, and drawn wherever they do not, however the opacity is shared among them.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 1f, 0f, true)]
+    [InlineData(0.4f, 1f, 0f, false)]
+    [InlineData(1f, 0.3f, 0f, false)]
+    [InlineData(1f, 0.3f, 1f, true)]
+    [InlineData(0.8f, 0.55f, 0f, false)]
+    [InlineData(0.8f, 0.3f, 0.7f, true)]
+    public void An_opaque_surface_is_left_out_where_it_comes_out_under_half_opaque(float tint, float texture, float under, bool drawn)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var screen = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) });
+        screen.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var material = new Material(Color.White.WithAlpha(tint), Shading.Unlit, Texture.Filled(2, 2, Color.Red.WithAlpha(texture)));
+        material.SetColor("_ColorUnder", Color.Red.WithAlpha(under));
+        Scene.Add(new Node("Card")).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 1f, height: 1f), material));
+        host.Step();
+
+        Assert.Equal(drawn, gpu.Draw(Size).At(160, 90).R > 0.5f);
+    }
+
     /// <summary>A whole texture is drawn without leaving anything out; holes made in it later are left out once it is sent again.</summary>
     [Fact]
     public void Holes_made_in_a_whole_texture_show_once_it_is_sent_again()
