@@ -64,11 +64,14 @@ public sealed class SchoolDayTests
             }
             for (var i = 0; i < balls.Length; i++)
             {
-                // A member drawn into a chat leaves its club's routine and waits for the clock's next call; a ball may lie
-                // still only when every member in the club's state does so.
-                var playing = Main.chcc.Where(p => p is { isDead: false, isExit: false } && p.state == ballClubs[i] && p.routine is { IsOver: false }).Select(p => "#" + p!.no);
+                // A member drawn into a chat leaves its club's routine and waits for the clock's next call, and one called
+                // back late may still be on the way: a ball may lie still only when no member plays at the club's place.
+                var (_, place, reach) = DayWatch.ClubPlaces.Single(club => club.State == ballClubs[i]);
+                var ground = Scene.Require(place).Position;
+                var playing = Main.chcc.Where(p => p is { isDead: false, isExit: false } && p.state == ballClubs[i] && p.routine is { IsOver: false } &&
+                    Vector3.Distance(p.Node.Position, ground) <= reach).Select(p => "#" + p!.no + " at " + p.Node.Position);
                 Assert.True(Vector3.Distance(kickOff[i], Scene.Require(balls[i]).Position) > 1f || !playing.Any(),
-                    "Nobody played " + balls[i] + " from " + kickOff[i] + " though " + string.Join(" ", playing) + " play");
+                    "Nobody played " + balls[i] + " from " + kickOff[i] + " though " + string.Join(" ", playing) + " play at " + place);
             }
             foreach (var club in (int[])[Character.st.toTennisClub, Character.st.toSwimmingClub, Character.st.toGameClub, Character.st.toKarateClub, Character.st.toBaskeClub])
             {
