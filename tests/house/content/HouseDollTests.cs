@@ -43,6 +43,16 @@ public sealed class HouseDollTests
         host.MoveMouse(screen);
     }
 
+    /// <summary>A click on a widget of the game's interface: pressed on one frame, let go on the next.</summary>
+    private static void Click(HeadlessHost host, string widget)
+    {
+        Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require(widget)));
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step();
+        Lift(host);
+    }
+
     private static void Press(HeadlessHost host, Vector3 world, Camera? through = null)
     {
         Point(host, (through ?? MainCamera).WorldToScreen(world).XY);
@@ -237,11 +247,7 @@ public sealed class HouseDollTests
         using var host = OnFloorZero();
         var app = Game.Require("App").Require<App>();
         var control = Game.Require("App/CameraControll").Require<CameraControll>();
-        Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require("App/GUI/Selection/Button")));
-        host.Step();
-        host.Hold(MouseButton.Left);
-        host.Step();
-        Lift(host);
+        Click(host, "App/GUI/Selection/Button");
         host.StepSeconds(2f);
         Assert.True(app.m_CharSelectionR!.m_Opened);
 
@@ -262,18 +268,9 @@ public sealed class HouseDollTests
         using var host = OnFloorZero();
         var app = Game.Require("App").Require<App>();
         var control = Game.Require("App/CameraControll").Require<CameraControll>();
-        void Click(string widget)
-        {
-            Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require(widget)));
-            host.Step();
-            host.Hold(MouseButton.Left);
-            host.Step();
-            Lift(host);
-        }
-
-        Click("App/GUI/Up/Up");
+        Click(host, "App/GUI/Up/Up");
         host.StepSeconds(into);
-        Click("App/GUI/Selection/Button");
+        Click(host, "App/GUI/Selection/Button");
         host.StepSeconds(3f);
 
         Assert.True(app.m_CharSelectionR!.m_Opened);
@@ -294,11 +291,7 @@ public sealed class HouseDollTests
         DragTo(host, new Vector3(11f, 5.5f, 0f));
         Lift(host);
         Assert.True(doll.m_IsFalling);
-        Point(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require("App/GUI/Up/Up")));
-        host.Step();
-        host.Hold(MouseButton.Left);
-        host.Step();
-        Lift(host);
+        Click(host, "App/GUI/Up/Up");
         host.StepSeconds(3f);
         Assert.Same(car, doll.Node.Parent);
         Assert.Equal(1, doll.m_PFloor);
