@@ -49,6 +49,28 @@ public sealed class CampusPanelTests
         }
     }
 
+    /// <summary>
+    /// The shop button leaves the user at the shop's counter in the canteen, close enough to be served: with the clerk
+    /// on her stool the counter offers food, and without her it says nobody is there to sell.
+    /// </summary>
+    [Fact]
+    public void TheShopButtonLeavesTheUserAtTheCounterWhereTheClerkServes()
+    {
+        var (host, main, user) = Playing();
+        using var _host = host;
+        var clerk = Main.chcc[Main.shopperNo]!;
+        main.onButtonClick(Main.buttonGroup.Game, 10);
+        main.onButtonClick(Main.buttonGroup.Move, 22);
+        host.Step(30);
+
+        foreach (var (onStool, prompt) in (ReadOnlySpan<(bool, Character.Pair)>)[(true, Character.BuyFood), (false, Character.NoClerk)])
+        {
+            clerk.Node.Position = onStool ? Scene.Require("/School/shopChair").Position : user.Node.Position + new Vector3(0f, 0f, 30f);
+            Assert.True(user.ShopFoodRow(), $"no counter row with the user at {user.Node.Position}, the counter at {user.shop!.Position}");
+            Assert.Equal(Main.transLang(Character.Say(prompt)), user.ActionText1!.Text);
+        }
+    }
+
     [Fact]
     public void TheCameraStopsThisSideOfWallsAndWindowsAndRisesOverTheHeadWithItsBackToAWall()
     {
