@@ -52,8 +52,8 @@ public sealed class CampusPropTests
 
     /// <summary>
     /// A time bomb dropped at the user's feet in the market ends the game, and the body, thrown backwards, comes down on
-    /// the paving near the stand, her place going with it: neither drops through the ground out of sight. The physics
-    /// step is the one of the window's middle quality.
+    /// the paving near the stand, her place going with it: neither drops through the ground out of sight, while the
+    /// game-over theme plays. The physics step is the one of the window's middle quality.
     /// </summary>
     [Theory]
     [InlineData(0f, 0.4f)]
@@ -99,5 +99,13 @@ public sealed class CampusPropTests
         var (hips, place) = (user.playerHipmaster!.Position, user.Node.Position);
         Assert.True(lowest > -0.3f && hips.Y < 0.8f && Vector3.Distance(hips with { Y = 0f }, at) < 8f && place.Y > -0.3f && Vector3.Distance(place, hips) < 1.2f,
             $"the body's hips at {hips}, its place at {place}, lowest {lowest}");
+
+        // The game-over theme is what the school's own source plays by then, and the mixer is sounding it: its place moves on.
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        var music = main.audioSource!;
+        Assert.True(music.IsPlaying && music.Clip == main.se20 && main.se20 is { Frames: > 0 }, $"the school's source plays {music.Clip?.Name}");
+        var from = music.Time;
+        host.StepSeconds(0.5f);
+        Assert.True(music.Clip == main.se20 && music.Time > from, $"the game-over theme stands at {music.Time} s after {from} s");
     }
 }
