@@ -108,4 +108,26 @@ public sealed class CampusPropTests
         host.StepSeconds(0.5f);
         Assert.True(music.Clip == main.se20 && music.Time > from, $"the game-over theme stands at {music.Time} s after {from} s");
     }
+    /// <summary>
+    /// Standing at the time bomb's stand in the market with a shield on the back, the user is offered the stand's article
+    /// all the same: the carried thing, always inside the pick-up volume, does not use up every look at what touches it.
+    /// </summary>
+    [Fact]
+    public void AStandIsOfferedToTheUserWithAShieldOnTheBack()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
+        Main.isTopMenu = false;
+        host.StepSeconds(2f);
+        var user = Main.chcc[2]!;
+        user.Node.Position = new Vector3(-49.3f, 0f, -51.9f);
+        user.Node.Rotation = Quaternion.Facing(-Vector3.UnitZ);
+        var shield = Template.Load("shield")!.Spawn(user.Node.Position, Quaternion.Identity);
+        shield.Name = "shield";
+        (user.holdItem2, user.isItemHave2) = (shield, 123);
+        user.itemEquipTorso(shield);
+        host.StepSeconds(3f);
+
+        Assert.True(user.pickupBuy is buy { itemName: "TimeBomb" }, $"offered {user.pickupItemObj?.Name} ({user.pickupItem}), stand {(user.pickupBuy as buy)?.itemName}");
+    }
 }
