@@ -120,15 +120,19 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
-    /// Student 9's tag names class 2 and number 10 in either language; the council president, 43, wears the president's
-    /// arm band on the left upper arm and the nurse her hair band; and with the user 2 m in front, 9's head turns in over a
-    /// second.
+    /// Every tag as the load leaves it carries the family name its wearer is called by; student 9's tag names class 2 and number
+    /// 10 in either language; the council president, 43, wears the president's arm band on the left upper arm and the nurse
+    /// her hair band; and with the user 2 m in front, 9's head turns in over a second.
     /// </summary>
     [Fact]
     public void TheRosterWearsItsMarksAndAHeadTurnsToTheUserInFront()
     {
         var (host, main) = Started();
         using var _ = host;
+        var misnamed = Main.chcc
+            .Where(person => person is { StatusText: { } tag, type: <= Nurse } && !tag.Text.Contains(person.getFname(person.no), StringComparison.Ordinal))
+            .Select(person => "#" + person!.no + " " + person.StatusText!.Text + " for " + person.getFname(person.no));
+        Assert.Empty(misnamed);
         var nine = Main.chcc[9]!;
         nine.UpdateStatusName();
         Assert.EndsWith("(2組#10)", nine.StatusText!.Text);
