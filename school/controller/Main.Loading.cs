@@ -27,7 +27,13 @@ public sealed partial class Main
         ApplyCast();
         AppointOffices();
         ChooseClubCaptains();
-        foreach (var person in chcc) person?.WearArmBand();
+        foreach (var person in chcc)
+        {
+            person?.WearArmBand();
+            // The students took their first step while later ones were still being made, and wrote their tags under the
+            // names they were made with; the cast has renamed them since.
+            person?.UpdateStatusName();
+        }
         ch[playerNo]?.Rotation = Quaternion.Euler(0f, TitleYaw, 0f);
         BGMmode = 0;
         playBGM(se19);

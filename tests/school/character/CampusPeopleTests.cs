@@ -68,6 +68,62 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
+    /// The user's kick kills a student: behind the wall between the staff room and the entrance hall a girl 4 m off, facing
+    /// the user, goes on as she was; on the courts the next victim falls as its ragdoll, a girl facing the user 10 m off
+    /// cries out and flees, and a teacher facing it from 10 m behind sees it and gives chase.
+    /// </summary>
+    [Fact]
+    public void AKillSeenInTheOpenSendsAGirlAwayAndATeacherAfterTheUserButNotThroughAWall()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        // The morning's zombie goes to the far corner: with one near the user nobody counts a kill as murder.
+        foreach (var zombie in Main.chcc.Where(person => person is { type: Zombie or ZombieGirl })) Put(zombie!.no, new Vector3(46f, 0f, -120f), 0f);
+        var victims = Main.chcc.Where(person => person is { type: Student, isExit: false, isDead: false, no: not (2 or 9) }).Take(2).ToList();
+        var indoors = Put(victims[0]!.no, new Vector3(-10f, 0f, -0.2f), 180f);
+        var outdoors = Stand(victims[1]!.no, new Vector3(0.8f, 0f, 0f), -90f);
+        indoors.wait = outdoors.wait = true;
+        // By then the user has looked round for zombies and everyone's grace from the start of the game has run out.
+        host.StepSeconds(Character.StartGrace - 1.5f);
+        Assert.False(main.isZombie);
+        var user = Main.chcc[main.playerNo]!;
+        var girl = Main.chcc[9]!;
+        var teacher = Stand(48, new Vector3(0f, 0f, -10f), 0f);
+        teacher.state = freetime;
+
+        Put(main.playerNo, new Vector3(-10f, 0f, -1f), 0f);
+        Put(9, new Vector3(-14f, 0f, -1f), 90f).state = freetime;
+        Kick(user, indoors);
+        host.Step(2);
+        Assert.True(indoors.isDead);
+        Assert.Equal((freetime, -1), (girl.state, girl.murderNo));
+
+        Stand(main.playerNo, Vector3.Zero, 90f);
+        Stand(9, new Vector3(0f, 0f, 10f), 180f).state = freetime;
+        host.Step();
+        Kick(user, outdoors);
+        host.Step(2);
+        Assert.Equal((escape, main.playerNo, "きゃー\n先生に伝えないと"), (girl.state, girl.murderNo, girl.fukidasi!.Text));
+        // The teacher's alarm is spoken in the frame the chase begins, and the chase's opening line takes the balloon at once.
+        Assert.Equal((gotoCapture, main.playerNo), (teacher.state, teacher.goalNo));
+        Assert.StartsWith("待てこらー\n", teacher.fukidasi!.Text);
+        host.StepSeconds(2f);
+        Assert.True(outdoors.isDead);
+        Assert.EndsWith("_rag", outdoors.bodyModel!.Name);
+    }
+
+    /// <summary>Puts a person on the floor nearest a point anywhere on the campus, facing along <paramref name="yaw"/>.</summary>
+    private static Character Put(int no, Vector3 at, float yaw) => Stand(no, at - Courts, yaw);
+
+    /// <summary>The user's third kick, the strong one, lands in the victim's trunk.</summary>
+    private static void Kick(Character user, Character victim)
+    {
+        user.timer4 = Character.KickCooldown;
+        var along = Vector3.Normalize((victim.Node.Position - user.Node.Position) with { Y = 0f });
+        victim.getDamage2(user.no, "Spine", victim.Node.Position + Vector3.UnitY, along, 30f, 100f);
+    }
+
+    /// <summary>
     /// A student who cannot get away, asleep from the drug 3 m off, is reached, seized within bite reach, killed and eaten;
     /// the body rises a zombie that is awake and walks off, not one still held asleep by the drug.
     /// </summary>
@@ -120,15 +176,19 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
-    /// Student 9's tag names class 2 and number 10 in either language; the council president, 43, wears the president's
-    /// arm band on the left upper arm and the nurse her hair band; and with the user 2 m in front, 9's head turns in over a
-    /// second.
+    /// Every tag as the load leaves it carries the family name its wearer is called by; student 9's tag names class 2 and number
+    /// 10 in either language; the council president, 43, wears the president's arm band on the left upper arm and the nurse
+    /// her hair band; and with the user 2 m in front, 9's head turns in over a second.
     /// </summary>
     [Fact]
     public void TheRosterWearsItsMarksAndAHeadTurnsToTheUserInFront()
     {
         var (host, main) = Started();
         using var _ = host;
+        var misnamed = Main.chcc
+            .Where(person => person is { StatusText: { } tag, type: <= Nurse } && !tag.Text.Contains(person.getFname(person.no), StringComparison.Ordinal))
+            .Select(person => "#" + person!.no + " " + person.StatusText!.Text + " for " + person.getFname(person.no));
+        Assert.Empty(misnamed);
         var nine = Main.chcc[9]!;
         nine.UpdateStatusName();
         Assert.EndsWith("(2組#10)", nine.StatusText!.Text);
