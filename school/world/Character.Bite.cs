@@ -15,6 +15,12 @@ public sealed partial class Character
     /// <summary>The fall of a bitten victim starts this late.</summary>
     public const float BittenFallDelay = 0.5f;
 
+    /// <summary>
+    /// The biter keeps out of its victim's body: it lunges from this far in front, and eats kneeling this far to the side
+    /// of where the torso comes to lie, that far along the fall, so it is never on top of the victim.
+    /// </summary>
+    public const float LungeStandOff = 0.55f, MealBeside = 0.5f, MealAlongFall = 0.45f;
+
     private static readonly Pair Munch = new("むしゃむしゃ", "冒失鬼");
 
     /// <summary>Seconds of the meal: shorter for the user as a zombie, and quicker at higher game speeds.</summary>
@@ -52,7 +58,9 @@ public sealed partial class Character
             }
             mealEnds = Time.Now + MealSeconds;
             StartMeal(victim);
-            yield return Wait.Seconds(MealSeconds);
+            var hipsWere = Vector3.Zero;
+            while (Time.Now < mealEnds && !KneelBeside(victim, ref hipsWere)) yield return Wait.Frame;
+            yield return Wait.Seconds(MathF.Max(mealEnds - Time.Now, 0f));
             EndMeal();
             RaiseBody(victim);
             stage = BiteStage.Rising;
@@ -67,24 +75,26 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>Both stand still; the zombie faces its victim on the victim's spot, the victim cries and bleeds.</summary>
+    /// <summary>Both stand still; the zombie faces its victim from an arm's length, the victim cries and bleeds.</summary>
     private void Lunge(Character victim)
     {
         victim.freeze = true;
         freeze = true;
         emotion += 10f;
         LookAtNow(victim.no);
-        Node.Position = victim.Node.Position;
+        Node.Position = victim.Node.Position - Node.Forward * LungeStandOff;
         clearMurderNo(victim.no);
         killedVoice(victim.no);
         victim.splash("Spine");
         anim?.SetTrigger("ZomAttack");
     }
 
+    /// <summary>The victim falls away along the zombie's facing; the zombie kneels at the side of the torso, facing it.</summary>
     private void StartMeal(Character victim)
     {
-        Node.Position = victim.Node.Position;
-        LookAtNow(victim.no);
+        var torso = victim.Node.Position + Node.Forward * MealAlongFall;
+        Node.Position = torso + Node.Right * MealBeside;
+        Node.Rotation = Quaternion.Facing(-Node.Right);
         victim.splash("Spine");
         if (type > RoleCode.Zombie) showTalkText(Say(Munch));
         if (!Main.iOS) playSound(main?.se15);
@@ -93,6 +103,34 @@ public sealed partial class Character
         anim?.SetBool("ZomWalk", false);
         hungry /= 2f;
     }
+
+    /// <summary>
+    /// Once the body lies still, the zombie kneels at the side of its torso, on the side it is already on, facing it. False
+    /// while the body is still falling; <paramref name="hipsWere"/> keeps where its hips were the frame before.
+    /// </summary>
+    private bool KneelBeside(Character victim, ref Vector3 hipsWere)
+    {
+        if (!victim.Node.Exists() || Main.FindDeep(victim.Node, "Hips") is not { } hips || Main.FindDeep(victim.Node, "Head") is not { } head) return true;
+        var moved = (hips.Position - hipsWere).Length();
+        hipsWere = hips.Position;
+        var lying = Flat(head.Position - hips.Position);
+        if (moved > StillHips || head.Position.Y - hips.Position.Y > LyingRise || lying.Length() < 0.2f) return false;
+        var floor = Node.Position.Y;
+        var torso = Flat(Vector3.Lerp(hips.Position, head.Position, 0.55f));
+        var side = Vector3.Cross(Vector3.Up, lying.Normalized);
+        if (Vector3.Dot(Flat(Node.Position) - torso, side) < 0f) side = -side;
+        Node.Position = new Vector3(torso.X, floor, torso.Z) + side * MealBeside;
+        Node.Rotation = Quaternion.Facing(-side);
+        return true;
+    }
+
+    /// <summary>A body whose head is no higher than this above its hips is taken to lie.</summary>
+    private const float LyingRise = 0.25f;
+
+    /// <summary>Hips that move less than this in a frame have come to rest.</summary>
+    private const float StillHips = 0.005f;
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     private void EndMeal()
     {

@@ -67,15 +67,29 @@ public sealed class RealBodyTests
         var zombie = CombatYard.Person(host, main, 4, Zombie, new Vector3(0.8f, 0f, 0f));
 
         zombie.Run(zombie.ZombieAttack(student.no));
-        host.StepSeconds(4f);
+        host.StepSeconds(0.3f);
+        Assert.InRange(Flat(zombie.Node.Position - student.Node.Position).Length(), 0.45f, 0.65f);
+        host.StepSeconds(3.7f);
         Assert.True(student.isDead);
         Assert.EndsWith("_rag", student.bodyModel!.Name);
-        host.StepSeconds(4f);
+        host.StepSeconds(1f);
+
+        // The meal is eaten kneeling beside the lying torso, never on top of the body.
+        var hips = Flat(Main.FindDeep(student.Node, "Hips")!.Position);
+        var head = Flat(Main.FindDeep(student.Node, "Head")!.Position);
+        var along = (head - hips).Normalized;
+        var offset = Flat(zombie.Node.Position) - hips;
+        var beside = (offset - along * Vector3.Dot(offset, along)).Length();
+        Assert.True(beside >= 0.35f, $"the zombie kneels {beside:0.00} m off the body's line");
+        Assert.True(zombie.anim!.GetBool("ZomEat"));
+        host.StepSeconds(3f);
 
         Assert.Equal((TurnedHuman, false, false), (student.type, student.isDead, student.freeze));
         Assert.EndsWith("_noRag", student.bodyModel!.Name);
         Assert.True(student.anim!.GetBool("Zombie"));
     }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     /// <summary>The bitten user rises as a zombie in its own body and stays standing on the yard.</summary>
     [Fact]
