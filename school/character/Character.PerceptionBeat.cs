@@ -13,6 +13,14 @@ public sealed partial class Character
     /// <summary>How far up a roof is looked for, and the ranges of the look-around, the summary and hearts.</summary>
     public const float RoofSearch = 30f, LookAroundRange = 15f, SummaryRange = 10f, HeartRange = 6f;
 
+    /// <summary>
+    /// The layer of shelters over open ground, such as the entrance canopy: they meet no body, and only the look up for a
+    /// roof sees them besides the scenery's own solids.
+    /// </summary>
+    public const int ShelterLayer = 6;
+
+    public static readonly LayerMask RoofMask = LayerMask.Of(LayerMask.DefaultLayer, ShelterLayer);
+
     /// <summary>A rating of the loved one from which hearts rise.</summary>
     public const float HeartRating = 100f;
 
@@ -69,7 +77,7 @@ public sealed partial class Character
     }
 
     /// <summary>Whether something stands over the head. Asked only in the rain: the cast is dear with a school full of people.</summary>
-    private bool UnderRoof(out RaycastHit roof) => Physics.Raycast(Node.Position, Vector3.Up, out roof, RoofSearch, SightMask);
+    private bool UnderRoof(out RaycastHit roof) => Physics.Raycast(Node.Position, Vector3.Up, out roof, RoofSearch, RoofMask);
 
     /// <summary>Hearts rise while the one this person loves most, and loves a lot, is in sight and no zombie is near.</summary>
     private void ShowHearts()

@@ -28,7 +28,7 @@ public sealed partial class Character
         !isAimWeapon() && !isSwingWeapon() && (sex == SexCode.Male ? cosNo != 1 : cosNo != 3) && !RoofAbove(out _);
 
     private bool RoofAbove(out RaycastHit roof) =>
-        Physics.Raycast(Node.Position, Vector3.Up, out roof, RoofCheck, LayerMask.Default);
+        Physics.Raycast(Node.Position, Vector3.Up, out roof, RoofCheck, RoofMask);
 
     private void OpenUmbrella()
     {

@@ -140,7 +140,8 @@ public sealed partial class Mob : Component, IAnimatorIK
         if (Template.Load("PoliceBullet")?.Spawn(from, rotation) is { } shot)
         {
             shot.DropCopySuffix();
-            if (shot.Get<PoliceBullet>() is { } bullet)
+            // The shot's template is only its look; the flight is added here, as for an officer's shot.
+            if (shot.GetOrAdd<PoliceBullet>() is { } bullet)
             {
                 var aim = (person.playerHipmaster.OrNull() ?? target).Position - from;
                 bullet.fw = aim == Vector3.Zero ? Node.Forward : Vector3.Normalize(aim);

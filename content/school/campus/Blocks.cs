@@ -34,6 +34,7 @@ internal sealed partial class Blocks
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, Material Material)> meshes = [];
     private readonly List<(Vector3 Center, Quaternion Turn, Vector3 Size)> furniture = [];
     private readonly List<Bounds> panes = [];
+    private readonly List<Bounds> shelters = [];
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
@@ -70,6 +71,22 @@ internal sealed partial class Blocks
     {
         Drawn(box, color, material);
         panes.Add(box);
+    }
+
+    /// <summary>
+    /// A drawn box that keeps the rain off, such as a canopy over open ground: its collider is on the shelter layer, which
+    /// only the umbrella's look up for a roof sees. Nothing bumps into it, and the walkable map is baked without it.
+    /// </summary>
+    public void Shelter(Bounds box, Color color, Material? material = null)
+    {
+        Drawn(box, color, material);
+        shelters.Add(box);
+    }
+
+    /// <summary>Lets the shelter layer meet no body, so that only a cast naming it sees a shelter.</summary>
+    public static void KeepSheltersToCasts()
+    {
+        for (var layer = 0; layer < 32; layer++) Physics.IgnoreLayerCollision(Character.ShelterLayer, layer);
     }
 
     /// <summary>A modelled mesh merged with the rest, such as a tree or a bench.</summary>
@@ -114,6 +131,7 @@ internal sealed partial class Blocks
         }
         solids.Add(new NavigationSource { Boxes = [.. level] });
         foreach (var pane in panes) solids.AddChild(new Node("Glass") { LocalPosition = pane.Center, Layer = TPSCamera.PaneLayer }).Add(new BoxCollider { Size = pane.Size });
+        foreach (var shelter in shelters) solids.AddChild(new Node("Shelter") { LocalPosition = shelter.Center, Layer = Character.ShelterLayer }).Add(new BoxCollider { Size = shelter.Size });
         var furnished = root.AddChild(new Node("Furniture"));
         foreach (var (center, turn, size) in furniture) furnished.AddChild(new Node("Solid") { LocalPosition = center, LocalRotation = turn }).Add(new BoxCollider { Size = size });
         return root;

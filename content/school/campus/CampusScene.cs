@@ -60,6 +60,7 @@ public static partial class CampusScene
     private static void Build(Node stage)
     {
         Items.ItemBehaviours.KeepPickUpToItems();
+        Blocks.KeepSheltersToCasts();
         foreach (var marker in Plan.WayPoints) Markers.Place(stage, marker);
         foreach (var marker in Plan.School()) Markers.Place(stage, marker);
         var blocks = new Blocks { SunDirection = MorningSun.Normalized };

@@ -202,8 +202,9 @@ internal static class SchoolBlock
             blocks.Drawn(new(new(West - 0.1f, y - 0.25f, South - 0.1f), new(East + 0.1f, y - 0.05f, South + 0.1f)), Palette.Trim);
             blocks.Drawn(new(new(West - 0.1f, y - 0.25f, North - 0.1f), new(East + 0.1f, y - 0.05f, North + 0.1f)), Palette.Trim);
         }
-        // A canopy on two honey posts over the main doors (drawn only: nothing solid hangs over open ground), with the school's crest in blossom pink above it.
-        blocks.Drawn(new(new(-19.2f, 3.2f, North), new(-13.8f, 3.45f, North + 3f)), Palette.Trim);
+        // A canopy on two honey posts over the main doors, with the school's crest in blossom pink above it. Nothing solid
+        // hangs over open ground, so it is a shelter: umbrellas go under it, and people and the walkable map pass it by.
+        blocks.Shelter(new(new(-19.2f, 3.2f, North), new(-13.8f, 3.45f, North + 3f)), Palette.Trim);
         blocks.Drawn(new(new(-19.0f, 0f, North + 2.6f), new(-18.7f, 3.2f, North + 2.9f)), Palette.Honey);
         blocks.Drawn(new(new(-14.3f, 0f, North + 2.6f), new(-14.0f, 3.2f, North + 2.9f)), Palette.Honey);
         blocks.Drawn(new(new(-17.2f, 5.1f, North), new(-15.8f, 6.5f, North + 0.08f)), Palette.Blossom);

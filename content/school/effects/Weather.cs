@@ -6,7 +6,7 @@ namespace Tolvane.School.Content.Effects;
 
 /// <summary>
 /// Weather that follows the player: rain and snow fall from about 10 m overhead in world space, dense close by and thin
-/// further out, and end on the first roof, floor or ground below, so none falls indoors; lightning flashes by itself now
+/// further out, and end on the first roof, shelter, floor or ground below, so none falls indoors; lightning flashes by itself now
 /// and then.
 /// </summary>
 public static class Weather
@@ -40,7 +40,7 @@ public static class Weather
 
     /// <summary>The height of the first solid below a drop's starting point, or none when it falls clear.</summary>
     private static float Landing(Vector3 from) =>
-        Physics.Raycast(from, Vector3.Down, out var hit, Overhead * 3f, LayerMask.Default) ? hit.Point.Y : float.NegativeInfinity;
+        Physics.Raycast(from, Vector3.Down, out var hit, Overhead * 3f, Character.RoofMask) ? hit.Point.Y : float.NegativeInfinity;
 
     /// <summary>A bolt and a wash of light high overhead, let off every 5 to 15 seconds by <see cref="LightningFlashes"/>.</summary>
     private static Node Lightning()

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Wayfinding;
 using Tolvane.School.Content;
@@ -213,13 +214,16 @@ public sealed class CampusPeopleTests
     }
 
     /// <summary>
-    /// In rain a person out on the courts opens an umbrella, and set down under the main block's roof puts it away by the
-    /// next look-around: a pupil within 0.7 s, a town walker, who looks round once a second, within 1 s.
+    /// In rain a person out on the courts opens an umbrella, and set down under a roof puts it away by the next
+    /// look-around: a pupil within 0.7 s, a town walker, who looks round once a second, within 1 s. The entrance canopy
+    /// counts as a roof, though it meets no body: a person walks on under it and the user's own look up sees it too.
     /// </summary>
     [Theory]
-    [InlineData(Student, 0.7f)]
-    [InlineData(TownPerson, 1f)]
-    public void UnderARoofTheUmbrellaGoesByTheNextLookAround(int role, float within)
+    [InlineData(Student, 0.7f, false)]
+    [InlineData(TownPerson, 1f, false)]
+    [InlineData(Student, 0.7f, true)]
+    [InlineData(TownPerson, 1f, true)]
+    public void UnderARoofTheUmbrellaGoesByTheNextLookAround(int role, float within, bool canopy)
     {
         var (host, main) = Started();
         using var _ = host;
@@ -228,13 +232,26 @@ public sealed class CampusPeopleTests
         person.wait = true;
         host.StepUntil(() => person.kasa.Exists(), withinSeconds: 1.2f);
 
-        var indoors = Scene.Require("/WayPoint/nurse4").Position;
-        person.agent?.Warp(indoors);
-        person.Node.Position = indoors;
+        var shelter = canopy ? UnderTheCanopy : Scene.Require("/WayPoint/nurse4").Position;
+        Assert.True(Navigation.SamplePosition(shelter, 0.3f, NavMesh.AllAreas, out var floor), "no walkable floor there");
+        person.agent?.Warp(floor.Position);
+        person.Node.Position = floor.Position;
         var took = host.StepUntil(() => !person.kasa.Exists(), withinSeconds: 2f);
         // A look-around timer runs out on the frame it drops below zero, one frame past its interval.
         Assert.True(took < within + 1.5f * Time.FrameLength, $"the umbrella went after {took:f3} s");
+        if (!canopy) return;
+
+        // Walkers and the user's body pass under the canopy's layer; only the look up for a roof sees it.
+        Assert.False(Physics.Raycast(floor.Position, Vector3.Up, 30f, Character.SightMask), "the canopy is solid to sight");
+        Assert.True(Physics.GetIgnoreLayerCollision(Character.ShelterLayer, person.Node.Layer), "people bump into the canopy");
+        var user = Stand(main.playerNo, new Vector3(2f, 0f, 0f), 0f);
+        host.StepUntil(() => user.kasa.Exists(), withinSeconds: 1f);
+        user.Node.Position = floor.Position;
+        host.StepUntil(() => !user.kasa.Exists(), withinSeconds: 0.5f);
     }
+
+    /// <summary>The open ground under the entrance canopy, between its two posts.</summary>
+    private static readonly Vector3 UnderTheCanopy = new(-16.5f, 0f, 9.5f);
 
     /// <summary>
     /// A pupil who walks into the pool's grounds is dressed for it, stays so in the water and on the deck, and is dressed

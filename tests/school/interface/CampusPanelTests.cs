@@ -108,12 +108,13 @@ public sealed class CampusPanelTests
     }
 
     [Fact]
-    public void RainAndSnowEndOnTheRoofOverARoomAndFallToTheGroundOutside()
+    public void RainAndSnowEndOnTheRoofOverARoomOrTheCanopyAndFallToTheGroundOutside()
     {
         var (host, main, user) = Playing();
         using var _host = host;
         ReadOnlySpan<(Vector3 At, string Place, bool Indoors)> places =
-            [(new(4.2f, 0f, 0.6f), "the nurse's room", true), (new(-15f, 0f, 3f), "the entrance hall", true), (new(-5f, 0f, 20f), "the front yard", false)];
+            [(new(4.2f, 0f, 0.6f), "the nurse's room", true), (new(-15f, 0f, 3f), "the entrance hall", true),
+                (new(-16.5f, 0f, 9.5f), "under the entrance canopy", true), (new(-5f, 0f, 20f), "the front yard", false)];
         foreach (var (button, fall) in (ReadOnlySpan<(int, string)>)[(54, "rain"), (57, "snow")])
         {
             main.onButtonClick(Main.buttonGroup.Game, 10);
