@@ -40,6 +40,8 @@ public sealed partial class Main
     {
         if (Template.Load("bag")?.Spawn() is not { } bag) return;
         StripCopySuffix(bag);
+        if (!person.playerTorso.Exists()) person.setupNPC(person.no, true);
+        person.itemEquipTorso(bag);
         person.isItemHave2 = BagItem;
         person.holdItem2 = bag;
         person.myBag = bag;

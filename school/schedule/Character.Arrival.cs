@@ -79,7 +79,7 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>The student hangs its own bag on itself, out of the user's hands if need be.</summary>
+    /// <summary>The student hangs its own bag on its back, out of the user's hands if need be, wherever it lay.</summary>
     private void TakeBag()
     {
         if (type != Student || no == playerNo || holdItem2 is not null || myBag is null) return;
@@ -88,8 +88,7 @@ public sealed partial class Character
             if (user.holdItem == myBag) (user.holdItem, user.isItemHave) = (null, -1);
             if (user.holdItem2 == myBag) (user.holdItem2, user.isItemHave2) = (null, -1);
         }
-        myBag.SetParent(Node);
-        myBag.LocalPosition = Vector3.Zero;
+        itemEquipTorso(myBag);
         isItemHave2 = BagItem;
         holdItem2 = myBag;
     }

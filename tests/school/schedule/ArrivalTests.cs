@@ -88,6 +88,39 @@ public sealed class ArrivalTests
         Assert.True(waited > Character.WalkLimit / Main.speed4 / 3f);
     }
 
+    /// <summary>
+    /// A student's bag rides on her back from the start and from wherever she takes it up, walks with her, and is left
+    /// standing on her desk's top, where it stays while she sits and the world goes on.
+    /// </summary>
+    [Fact]
+    public void TheBagRidesOnTheBackToTheDeskAndStaysOnItsTop()
+    {
+        using var host = Rigs.LoadedSchool();
+        AddShoeLockers();
+        Character.StateRoutines[freetime] = Stay;
+        Main.speed4 = 10f;
+        var student = Person(10);
+        var (bag, desk) = (student.myBag!, student.myDesk!);
+        var back = () => Vector3.Distance(bag.Position, student.playerTorso!.Position);
+        Assert.True(back() < 0.6f, "a new day's bag at " + bag.Position + ", her back at " + student.playerTorso!.Position);
+
+        // Put down on the ground, it is hung on her back again at the shoe locker.
+        Character.Release(bag);
+        bag.Position = student.Node.Position + new Vector3(1f, 0.3f, 0f);
+        (student.holdItem2, student.isItemHave2) = (null, -1);
+        student.state = gotoGate;
+        student.newGoal();
+        host.StepUntil(() => student.state == gotoSchool, 20f);
+        Assert.True(back() < 0.6f, "the bag taken up lies at " + bag.Position + ", her back at " + student.playerTorso.Position);
+
+        var seat = student.getMyDesk(10)!;
+        host.StepUntil(() => student.state == freetime && student.Node.Position == seat.Position, Character.WalkLimit / Main.speed4 + 3f);
+        var laid = desk.ToWorld(new Vector3(0.39f, 0.055f, 0.0018f));
+        Assert.True(Vector3.Distance(bag.Position, laid) < 0.01f, "the bag was left at " + bag.Position + ", not on the desk at " + laid);
+        host.StepSeconds(3f);
+        Assert.True(bag.Parent == desk && Vector3.Distance(bag.Position, laid) < 0.01f, "the bag on the desk went to " + bag.Position + " under " + bag.Parent?.Name);
+    }
+
     [Fact]
     public void TheBagLaidOnTheDeskStandsOnItsTopAndStaysThere()
     {
