@@ -1,6 +1,6 @@
 using Raylib_cs;
-using Color = Tolvane.Engine.Color;
 using Tolvane.Engine.Rendering;
+using Color = Tolvane.Engine.Color;
 
 namespace Tolvane.Desktop.Rendering;
 
