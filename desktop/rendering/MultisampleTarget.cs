@@ -50,16 +50,27 @@ internal sealed class MultisampleTarget : IDisposable
     /// <summary>Averages the samples into a framebuffer of the same size; 0 is the window. Leaves that framebuffer bound.</summary>
     /// <param name="copyAverages">Whether the driver's copy between framebuffers averages the samples as the shader does,
     /// so that the copy, which costs far less, gives the same picture.</param>
-    public void ResolveInto(uint target, ShaderProgram resolve, uint emptyArray, bool copyAverages = false)
+    /// <returns>False when the copy was asked for and the driver refused it, as it may for a window of another pixel
+    /// format; the shader has then averaged the samples instead.</returns>
+    public bool ResolveInto(uint target, ShaderProgram resolve, uint emptyArray, bool copyAverages = false)
     {
         if (Samples == 0 || copyAverages)
         {
+            Gl.DropErrors();
             Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
             Gl.BindFramebuffer(Gl.DrawFramebuffer, target);
             Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
             Gl.BindFramebuffer(Gl.Framebuffer, target);
-            return;
+            if (Samples == 0 || Gl.GetError() == 0) return true;
+            Shade(target, resolve, emptyArray);
+            return false;
         }
+        Shade(target, resolve, emptyArray);
+        return true;
+    }
+
+    private void Shade(uint target, ShaderProgram resolve, uint emptyArray)
+    {
         Gl.BindFramebuffer(Gl.Framebuffer, target);
         Rlgl.Viewport(0, 0, Width, Height);
         Rlgl.DisableDepthTest();

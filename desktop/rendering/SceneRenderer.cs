@@ -132,7 +132,7 @@ internal sealed class SceneRenderer : IDisposable
             && MultisampleTarget.CopyAverages(smoothTarget.Samples, shaders.Resolve, shaders.Flat, flat, resources.White, emptyArray);
         if (sameSize && !screenTouched)
         {
-            smoothTarget.ResolveInto(0, shaders.Resolve, emptyArray, copyAverages.Value);
+            if (!smoothTarget.ResolveInto(0, shaders.Resolve, emptyArray, copyAverages.Value)) copyAverages = false;
             screenTouched = true;
             return;
         }
@@ -143,7 +143,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MinifyFilter, Gl.Linear);
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MagnifyFilter, Gl.Linear);
         }
-        smoothTarget.ResolveInto(resolved.Id, shaders.Resolve, emptyArray, copyAverages.Value);
+        if (!smoothTarget.ResolveInto(resolved.Id, shaders.Resolve, emptyArray, copyAverages.Value)) copyAverages = false;
         Bind(0);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         composeQuad.Clear();
