@@ -73,15 +73,26 @@ internal sealed class CameraPass(
         DrawInstances(list.ShadowInstanced);
     }
 
+    /// <summary>
+    /// Clears the camera's part of the surface. A camera that covers the whole surface clears without a scissor, which a
+    /// software renderer does as a quick fill of its tiles rather than as a drawn rectangle.
+    /// </summary>
     private void Clear(Camera camera, Rect pixels)
     {
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        var whole = CoversSurface(camera);
+        if (!whole)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        }
         var background = camera.Background;
         Rlgl.ClearColor(Byte(background.R), Byte(background.G), Byte(background.B), 255);
         Gl.Clear(camera.Clear == ClearMode.Color ? Gl.ColorBufferBit | Gl.DepthBufferBit : Gl.DepthBufferBit);
-        Rlgl.DisableScissorTest();
+        if (!whole) Rlgl.DisableScissorTest();
     }
+
+    private static bool CoversSurface(Camera camera) =>
+        camera.Viewport.X <= 0f && camera.Viewport.Y <= 0f && camera.Viewport.Max.X >= 1f && camera.Viewport.Max.Y >= 1f;
 
     /// <summary>Starts drawing meshes for a pass: each program takes the list's settings the first time it is used in it.</summary>
     private void Begin(DrawList list, MeshPass meshPass)

@@ -32,6 +32,18 @@ internal static partial class Gl
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(uint mask);
 
+    /// <summary>The oldest error not yet read, 0 for none.</summary>
+    [LibraryImport(Library, EntryPoint = "glGetError")]
+    public static partial int GetError();
+
+    /// <summary>Reads away the errors left by earlier calls, so that the next <see cref="GetError"/> speaks of what follows.</summary>
+    public static void DropErrors()
+    {
+        for (var i = 0; i < 16 && GetError() != 0; i++)
+        {
+        }
+    }
+
     [LibraryImport(Library, EntryPoint = "glDrawBuffer")]
     public static partial void DrawBuffer(int mode);
 

@@ -26,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly FlatGeometry composeQuad = new();
     private MultisampleTarget? smoothTarget;
     private RenderTexture2D resolved;
+    private bool? copyAverages;
     private bool smoothPending;
     private bool screenTouched;
 
@@ -101,6 +102,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             smoothTarget?.Dispose();
             smoothTarget = new MultisampleTarget((int)wanted.X, (int)wanted.Y, samples);
+            copyAverages = null;
         }
         if (!smoothPending)
         {
@@ -126,9 +128,11 @@ internal sealed class SceneRenderer : IDisposable
         if (!smoothPending || smoothTarget is null) return;
         smoothPending = false;
         var sameSize = smoothTarget.Width == (int)size.X && smoothTarget.Height == (int)size.Y;
+        copyAverages ??= smoothTarget.Samples > 0
+            && MultisampleTarget.CopyAverages(smoothTarget.Samples, shaders.Resolve, shaders.Flat, flat, resources.White, emptyArray);
         if (sameSize && !screenTouched)
         {
-            smoothTarget.ResolveInto(0, shaders.Resolve, emptyArray);
+            if (!smoothTarget.ResolveInto(0, shaders.Resolve, emptyArray, copyAverages.Value)) copyAverages = false;
             screenTouched = true;
             return;
         }
@@ -139,7 +143,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MinifyFilter, Gl.Linear);
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MagnifyFilter, Gl.Linear);
         }
-        smoothTarget.ResolveInto(resolved.Id, shaders.Resolve, emptyArray);
+        if (!smoothTarget.ResolveInto(resolved.Id, shaders.Resolve, emptyArray, copyAverages.Value)) copyAverages = false;
         Bind(0);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         composeQuad.Clear();

@@ -79,12 +79,33 @@ internal static class Grounds
                 // The pool's deck and basin lie in a hole of their own.
                 var centre = new Vector3(x0 + (column + 0.5f) * step, 0f, z0 + (row + 0.5f) * step);
                 if (Pool.Enclosure.Contains(centre)) continue;
+                if (UnderFloor(centre, step / 2f)) continue;
                 var a = row * (columns + 1) + column;
                 b.Quad(a, a + columns + 1, a + columns + 2, a + 1);
             }
         }
         return b.ToMesh("lawn");
     });
+
+    /// <summary>
+    /// The ground floors of the main block and the gym, which lie over the lawn wall to wall; beyond the walls' inner faces
+    /// the block's doorways show the ground.
+    /// </summary>
+    private static readonly Bounds[] Floored =
+    [
+        new(new(West + OuterWall, 0f, South + OuterWall), new(East - OuterWall, 0f, North - OuterWall)),
+        Layout.Gym,
+    ];
+
+    /// <summary>Whether a square of lawn lies wholly under a floor, where nothing ever sees it.</summary>
+    internal static bool UnderFloor(Vector3 centre, float half)
+    {
+        foreach (var floor in Floored)
+        {
+            if (centre.X - half >= floor.Min.X && centre.X + half <= floor.Max.X && centre.Z - half >= floor.Min.Z && centre.Z + half <= floor.Max.Z) return true;
+        }
+        return false;
+    }
 
     private static void Fence(Blocks blocks)
     {

@@ -78,16 +78,21 @@ void main()
         result = mix(result, vec3(1.0, 0.98, 0.9), disc);
     }
 
-    if (clouds > 0.0 && up > 0.0)
+    // Clouds fade in from just above the horizon; below that they would be mixed in at nothing.
+    if (clouds > 0.0 && up > 0.02)
     {
         // Clouds on a plane high above, thinning out towards the horizon.
         vec2 at = direction.xz / (up + 0.08) * 0.9 + vec2(cloudDrift, cloudDrift * 0.4);
         float shape = layers(at, 4);
         float threshold = 1.0 - clouds * 0.95;
-        float body = smoothstep(threshold - 0.02, threshold + 0.06, shape);
-        float lit = smoothstep(threshold, threshold + 0.28, layers(at + toSun.xz * 0.05, 2) + shape * 0.25 - 0.12);
-        vec3 puff = mix(cloudColor * mix(shadeColor, vec3(1.0), 0.55), cloudColor, 1.0 - lit * 0.8);
-        result = mix(result, puff, body * smoothstep(0.02, 0.2, up) * 0.95);
+        // Open sky, where the shape stays under the clouds' edge, needs no light worked out for a cloud that is not there.
+        if (shape > threshold - 0.02)
+        {
+            float body = smoothstep(threshold - 0.02, threshold + 0.06, shape);
+            float lit = smoothstep(threshold, threshold + 0.28, layers(at + toSun.xz * 0.05, 2) + shape * 0.25 - 0.12);
+            vec3 puff = mix(cloudColor * mix(shadeColor, vec3(1.0), 0.55), cloudColor, 1.0 - lit * 0.8);
+            result = mix(result, puff, body * smoothstep(0.02, 0.2, up) * 0.95);
+        }
     }
     fragment = vec4(result, 1.0);
 }

@@ -135,4 +135,80 @@ public sealed class TownTests
         }
         Assert.True(holes.Count == 0, $"{holes.Count} holes: " + string.Join(" ", holes.Take(40)));
     }
+
+    /// <summary>
+    /// Wherever the lawn has a hole, a floor or a deck is drawn just above the ground there, so that no hole ever shows:
+    /// the lawn may leave out only what the floors of the block and the gym and the pool's deck hide.
+    /// </summary>
+    [Fact]
+    public void EveryHoleInTheLawnLiesUnderAFloor()
+    {
+        using var host = CampusFixture.Load();
+        host.Step();
+        var renderers = Scene.FindAll<MeshRenderer>().Where(renderer => renderer.Mesh is not null).ToList();
+        var lawn = renderers.Single(renderer => renderer.Node.Name == "Ground" && renderer.SharedMaterial?.Name == "campus lawn");
+        var ground = new Cover();
+        ground.AddFaces(lawn, normal => normal.Y > 0.9f, _ => true);
+        var floors = new Cover();
+        foreach (var renderer in renderers.Where(renderer => renderer != lawn && renderer.IsStatic))
+        {
+            floors.AddFaces(renderer, normal => normal.Y > 0.9f, height => height < 0.1f);
+        }
+        var bounds = lawn.Bounds;
+        List<string> shown = [];
+        for (var x = bounds.Min.X + 0.5f; x < bounds.Max.X; x += 1.5f)
+        {
+            for (var z = bounds.Min.Z + 0.5f; z < bounds.Max.Z; z += 1.5f)
+            {
+                if (!ground.Covers(x, z) && !floors.Covers(x, z)) shown.Add($"({x}, {z})");
+            }
+        }
+        Assert.True(shown.Count == 0, $"{shown.Count} points of bare ground: " + string.Join(" ", shown.Take(40)));
+    }
+
+    /// <summary>Triangles seen from above, looked up by the square metres of ground they lie over.</summary>
+    private sealed class Cover
+    {
+        private readonly Dictionary<(int, int), List<(Vector2 A, Vector2 B, Vector2 C)>> cells = [];
+
+        public void AddFaces(MeshRenderer renderer, Func<Vector3, bool> facing, Func<float, bool> height)
+        {
+            var mesh = renderer.Mesh!;
+            var world = renderer.Node.WorldMatrix;
+            var points = mesh.Positions.Select(p => Vector3.Transform(p, world)).ToArray();
+            foreach (var slot in mesh.Slots)
+            {
+                for (var i = 0; i + 2 < slot.Length; i += 3)
+                {
+                    var (a, b, c) = (points[slot[i]], points[slot[i + 1]], points[slot[i + 2]]);
+                    var normal = Vector3.Cross(b - a, c - a);
+                    if (normal.Length() < 1e-6f || !facing(normal.Normalized) && !facing(-normal.Normalized) || !height((a.Y + b.Y + c.Y) / 3f)) continue;
+                    var flat = (new Vector2(a.X, a.Z), new Vector2(b.X, b.Z), new Vector2(c.X, c.Z));
+                    var (min, max) = (Vector2.Min(flat.Item1, Vector2.Min(flat.Item2, flat.Item3)), Vector2.Max(flat.Item1, Vector2.Max(flat.Item2, flat.Item3)));
+                    for (var cx = (int)MathF.Floor(min.X); cx <= (int)MathF.Floor(max.X); cx++)
+                    {
+                        for (var cz = (int)MathF.Floor(min.Y); cz <= (int)MathF.Floor(max.Y); cz++)
+                        {
+                            if (!cells.TryGetValue((cx, cz), out var list)) cells.Add((cx, cz), list = []);
+                            list.Add(flat);
+                        }
+                    }
+                }
+            }
+        }
+
+        public bool Covers(float x, float z)
+        {
+            if (!cells.TryGetValue(((int)MathF.Floor(x), (int)MathF.Floor(z)), out var list)) return false;
+            var p = new Vector2(x, z);
+            foreach (var (a, b, c) in list)
+            {
+                var (d1, d2, d3) = (Side(p, a, b), Side(p, b, c), Side(p, c, a));
+                if (!((d1 < 0 || d2 < 0 || d3 < 0) && (d1 > 0 || d2 > 0 || d3 > 0))) return true;
+            }
+            return false;
+        }
+
+        private static float Side(Vector2 p, Vector2 a, Vector2 b) => (p.X - b.X) * (a.Y - b.Y) - (a.X - b.X) * (p.Y - b.Y);
+    }
 }
