@@ -1,22 +1,13 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 
 namespace Tolvane.Engine.Physics3D;
 
 /// <summary>Keeps from the solver the pairs that must not push each other.</summary>
 internal sealed class PairFilter(PhysicsSystem system) : IBroadPhaseFilter
 {
-    /// <summary>
-    /// Most shapes the tree pairs are a crowd's bone triggers, whose bodies hold nothing solid: those are let go before their
-    /// colliders are looked up.
-    /// </summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        !HoldsTriggersOnly(proxyA) && !HoldsTriggersOnly(proxyB) &&
         system.ColliderOf(proxyA) is { Body: { } bodyA } a && system.ColliderOf(proxyB) is { Body: { } bodyB } b &&
         MayPush(system, a, b) && !system.Joined.AreJoined(bodyA, bodyB);
-
-    private static bool HoldsTriggersOnly(IDynamicTreeProxy proxy) =>
-        proxy is RigidBodyShape { RigidBody.Tag: PhysicsBody body } && body.HoldsTriggersOnly;
 
     /// <summary>
     /// Solid colliders on layers that meet, other than a controller and what it carries or rides, and other than two bones

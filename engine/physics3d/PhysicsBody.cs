@@ -294,19 +294,6 @@ internal sealed class PhysicsBody
         return !JBoundingBox.Disjoint(around, region);
     }
 
-    /// <summary>Whether all its colliders are triggers now, whatever its shapes were made as: it pushes nothing.</summary>
-    public bool HoldsTriggersOnly
-    {
-        get
-        {
-            foreach (var collider in Colliders)
-            {
-                if (!collider.IsTrigger) return false;
-            }
-            return true;
-        }
-    }
-
     /// <summary>Whether a question that looks at colliders on these layers, and at solid ones alone if asked, may meet any of its own.</summary>
     public bool MayBeMet(LayerMask layers, bool solidOnly)
     {
