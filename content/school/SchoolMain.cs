@@ -35,6 +35,9 @@ public static class SchoolMain
             (Sky("skyboxMorning"), Sky("skyboxDay"), Sky("skyboxEvening"), Sky("skyboxNight"), Sky("rainSkyBox"));
         Dress(main);
         node.Add(main);
+        // The students are made while the title shows; the zombies' models first come with the morning bell, all in one
+        // frame, so their meshes are made now, aside.
+        _ = PersonTemplates.MakeAhead("zombieMan", "zombieWoman");
         return main;
     }
 

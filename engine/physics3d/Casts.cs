@@ -50,7 +50,7 @@ internal sealed partial class Casts
         hit = default;
         var unit = direction.Normalized;
         if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
-        system.Prepare(Swept(origin, origin, 0f, unit, maxDistance));
+        system.Prepare(Swept(origin, origin, 0f, unit, maxDistance), layers, solid || ignoring is not null);
         (mask, start, solidOnly, skipped, skippedBody) = (layers, origin.ToJitter(), solid || ignoring is not null, null, ignoring);
         var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
         (rayOrigin, rayDirection, rayInverse, nearest, solved) = (origin, unit, Vector3.One / unit, reach, default);
@@ -86,7 +86,7 @@ internal sealed partial class Casts
         hit = default;
         var unit = direction.Normalized;
         if (unit == Vector3.Zero || !(maxDistance > 0f)) return false;
-        system.Prepare(Swept(a, b, radius, unit, maxDistance));
+        system.Prepare(Swept(a, b, radius, unit, maxDistance), layers, solid);
         (mask, solidOnly, skipped) = (layers, solid, ignoring);
         var middle = ((a + b) / 2f).ToJitter();
         var halfLength = a.DistanceTo(b) / 2f;

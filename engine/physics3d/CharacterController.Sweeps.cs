@@ -25,9 +25,11 @@ public sealed partial class CharacterController
     /// <summary>Pushes the capsule out of solid colliders it has ended up inside.</summary>
     private Vector3 GetOutOfOverlaps(PhysicsSystem system, Vector3 position)
     {
-        // Bodies about the capsule, its own included, are placed first: placing its own may remake its shapes.
+        // Solid bodies about the capsule that it may push against, its own included, are placed first: placing its own may
+        // remake its shapes.
         var (bottom, top, radius) = Ends(position);
-        system.Prepare(Casts.Swept(bottom, top, radius + SkinWidth, Vector3.Up, 0f));
+        var pushing = system.Layers.MaskFor(Node.Layer);
+        system.Prepare(Casts.Swept(bottom, top, radius + SkinWidth, Vector3.Up, 0f), pushing, solidOnly: true);
         if (Shapes.Count == 0 || Body is not { } body) return position;
         var shape = Shapes[0];
         for (var pass = 0; pass < Slides; pass++)
@@ -37,7 +39,7 @@ public sealed partial class CharacterController
             var pushed = false;
             Nearby.Clear();
             var box = shape.WorldBoundingBox;
-            system.Prepare(box);
+            system.Prepare(box, pushing, solidOnly: true);
             system.Space.DynamicTree.Query(Nearby, box);
             foreach (var proxy in Nearby)
             {

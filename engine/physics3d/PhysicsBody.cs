@@ -294,6 +294,16 @@ internal sealed class PhysicsBody
         return !JBoundingBox.Disjoint(around, region);
     }
 
+    /// <summary>Whether a question that looks at colliders on these layers, and at solid ones alone if asked, may meet any of its own.</summary>
+    public bool MayBeMet(LayerMask layers, bool solidOnly)
+    {
+        foreach (var collider in Colliders)
+        {
+            if (layers.Has(collider.Node.Layer) && !(solidOnly && collider.IsTrigger)) return true;
+        }
+        return false;
+    }
+
     /// <summary>
     /// Whether its shapes may stand otherwise, or be other shapes, than at the search for contacts before
     /// <paramref name="search"/>: it was placed, the solver moved it, or its last step moved it. Asked again in the same

@@ -95,31 +95,38 @@ internal sealed class PhysicsSystem : EngineSystem
         Contacts.Update();
     }
 
-    /// <summary>Brings the solver's bodies up to date with the nodes, so that casts see what moved earlier this frame.</summary>
     /// <summary>Puts every body whose node has moved where its node is, so that what is asked next sees it there.</summary>
-    public void Prepare() => Prepare(JBoundingBox.LargeBox, all: true);
+    public void Prepare() => Prepare(JBoundingBox.LargeBox, LayerMask.All, solidOnly: false, all: true);
 
     /// <summary>
-    /// Like <see cref="Prepare()"/> for a question that looks only within <paramref name="region"/>. Placing a body refits
-    /// its shapes in the broad phase, and a crowd's bodies move several times a frame between casts that each look at a
-    /// small place, so a body is placed only once something looks where it was or where it may now be; the step places the rest.
+    /// Like <see cref="Prepare()"/> for a question that looks only within <paramref name="region"/>, at colliders on
+    /// <paramref name="layers"/>, and at solid ones alone if <paramref name="solidOnly"/>. Placing a body refits its shapes
+    /// in the broad phase, and a crowd's bodies move several times a frame between casts that each look at a small place,
+    /// mostly for walls, so a body is placed only once something that can meet it looks where it was or where it may now
+    /// be; the step places the rest.
     /// </summary>
-    public void Prepare(in JBoundingBox region) => Prepare(region, all: false);
+    public void Prepare(in JBoundingBox region, LayerMask layers, bool solidOnly = false) =>
+        Prepare(region, layers, solidOnly, all: false);
 
-    private void Prepare(in JBoundingBox region, bool all)
+    private void Prepare(in JBoundingBox region, LayerMask layers, bool solidOnly, bool all)
     {
         if (moved.Count == 0) return;
-        // A frame of many wide casts would test the waiting bodies over and over: past a few tests for each body, they
-        // are all placed, as placing costs about as much as a handful of tests.
-        all |= reachTests > ReachTestsPerBody * (moved.Count + bodies.Count);
-        if (!all) reachTests += moved.Count;
+        // A frame of many wide casts would test the waiting bodies over and over: past a few tests for each body, all that
+        // the question can meet are placed, as placing costs about as much as a handful of tests.
+        var wide = all || reachTests > ReachTestsPerBody * (moved.Count + bodies.Count);
         IsPreparing = true;
         var waiting = 0;
         for (var i = 0; i < moved.Count; i++)
         {
             var body = moved[i];
             if (!body.NodeMoved && !body.ShapesStale) continue;
-            if (all || body.ShapesStale || body.MayReach(region)) body.PlaceAtNode();
+            var place = all || body.ShapesStale;
+            if (!place && body.MayBeMet(layers, solidOnly))
+            {
+                if (!wide) reachTests++;
+                place = wide || body.MayReach(region);
+            }
+            if (place) body.PlaceAtNode();
             else moved[waiting++] = body;
         }
         moved.RemoveRange(waiting, moved.Count - waiting);

@@ -17,11 +17,11 @@ public static class PersonModel
     {
         var root = new Node(name);
         var bones = BodyPlan.Skeleton(rig).CreateNodes(root);
-        var mesh = BodyMesh.Make(look.Body, look.Outfit, rig);
+        var (mesh, reduced) = BodyMeshes(look, rig);
         var body = root.AddChild(bodyName);
         body.Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, Bones = [.. bones, .. SkirtDrape.AddTo(body, bones)], ReducedMesh = BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330), ReducedDistance = ReducedDistance,
+            Mesh = mesh, Bones = [.. bones, .. SkirtDrape.AddTo(body, bones)], ReducedMesh = reduced, ReducedDistance = ReducedDistance,
             Materials = [Costume, FaceMaterial(look.EyeColor, look.Body.Build == Build.Boy, look.Smile, look.Openness)],
         });
         body.Add(new IsRendered());
@@ -32,13 +32,39 @@ public static class PersonModel
     /// <summary>Puts the look's hair and glasses under the head, as the code would.</summary>
     public static void Dress(Node head, PersonLook look, RigKind rig = RigKind.Standard)
     {
-        var style = HairStyle.All[Math.Clamp(look.HairStyle, 0, HairStyle.All.Length - 1)];
-        var hair = HairMesh.Make(style);
+        var (hair, reduced) = HairMeshes(look);
         head.Fitted(new Node($"Hair{look.HairStyle:D2}"), BodyBone.Head, rig).Add(new MeshRenderer(hair, HairMaterial(look.HairColor))
         {
-            ReducedMesh = BodyMesh.Reduced(hair, 300), ReducedDistance = ReducedDistance,
+            ReducedMesh = reduced, ReducedDistance = ReducedDistance,
         });
         if (look.Glasses > 0) head.Fitted(Accessories.Glasses(look.Glasses), BodyBone.Head, rig);
+    }
+
+    /// <summary>
+    /// Makes the body and hair meshes of these looks on another thread, for people who come later: the first of them then
+    /// finds their meshes made and does not hold up the frame it comes in.
+    /// </summary>
+    public static Task MakeAhead(params (PersonLook Look, RigKind Rig)[] looks) => Task.Run(() =>
+    {
+        foreach (var (look, rig) in looks)
+        {
+            BodyMeshes(look, rig);
+            HairMeshes(look);
+        }
+    });
+
+    /// <summary>The look's body, near and far.</summary>
+    private static (Mesh Near, Mesh Far) BodyMeshes(PersonLook look, RigKind rig)
+    {
+        var mesh = BodyMesh.Make(look.Body, look.Outfit, rig);
+        return (mesh, BodyMesh.ReducedBody(mesh, BodyMesh.FarBudget - 330));
+    }
+
+    /// <summary>The look's hair, near and far.</summary>
+    private static (Mesh Near, Mesh Far) HairMeshes(PersonLook look)
+    {
+        var hair = HairMesh.Make(HairStyle.All[Math.Clamp(look.HairStyle, 0, HairStyle.All.Length - 1)]);
+        return (hair, BodyMesh.Reduced(hair, 300));
     }
 
     /// <summary>The costume's material: white, so the vertex colours show as they are.</summary>

@@ -59,6 +59,10 @@ public static class PersonTemplates
         catalog.AddTemplate("Tolvane/netGhost", NetGhost);
     }
 
+    /// <summary>Makes ahead, on another thread, the meshes of the model children named, each one of the models above.</summary>
+    public static Task MakeAhead(params string[] names) => PersonModel.MakeAhead(
+        [.. names.Select(name => Models.Single(model => model.Name == name)).Select(model => (model.Look(), model.Rig))]);
+
     /// <summary>The ghost: a pale, see-through girl in a long robe, with no body to fall.</summary>
     public static Node Ghost()
     {

@@ -187,4 +187,21 @@ public sealed class CastTests
         Assert.True(Physics.Raycast(new Vector3(42.5f, 0f, -5f), Vector3.Forward, out hit, 10f));
         Assert.Equal((plank, 4.9f), (hit.Node, MathF.Round(hit.Distance, 3)));
     }
+
+    [Theory]
+    [InlineData(LayerMask.IgnoredLayer, 1 << 0)]
+    [InlineData(LayerMask.IgnoredLayer, ~(1 << LayerMask.IgnoredLayer))]
+    [InlineData(4, (1 << 0) | (1 << 3))]
+    public void A_body_moved_past_casts_that_cannot_meet_it_is_where_it_now_is_for_one_that_can(int layer, int blindMask)
+    {
+        using var host = new HeadlessHost();
+        var ward = Build.Trigger(new Vector3(0f, 0f, 5f), 0.5f, kinematic: true, name: "Ward");
+        ward.Layer = layer;
+        host.StepSeconds(0.1f);
+        ward.LocalPosition = new Vector3(0f, 0f, 9f);
+
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Forward, 20f, new LayerMask(blindMask)));
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit, 20f, LayerMask.Of(layer)));
+        Assert.Equal((ward, 8.5f), (hit.Node, MathF.Round(hit.Distance, 3)));
+    }
 }

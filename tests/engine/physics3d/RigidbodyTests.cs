@@ -59,18 +59,21 @@ public sealed class RigidbodyTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_kinematic_paddle_swept_fast_through_a_resting_ball_pushes_it_unless_a_trigger(bool trigger)
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_kinematic_paddle_swept_fast_through_a_resting_ball_pushes_it_unless_a_trigger(bool madeTrigger, bool trigger)
     {
         using var host = new HeadlessHost();
         Time.PhysicsStep = Time.FrameLength;
         Build.Floor();
         var ball = Build.Ball(new Vector3(0f, 0.5f, 0f));
         var paddle = Scene.Add(new Node("Paddle") { LocalPosition = new Vector3(-3f, 0.5f, 0f) });
-        paddle.Add(new BoxCollider { Size = new Vector3(0.1f, 1f, 1f), IsTrigger = trigger });
+        var blade = paddle.Add(new BoxCollider { Size = new Vector3(0.1f, 1f, 1f), IsTrigger = madeTrigger });
         var body = paddle.Add(new Rigidbody { IsKinematic = true });
         host.Step(30);
+        // A trigger made solid pushes from then on.
+        blade.IsTrigger = trigger;
         var rest = ball.Position;
         for (var frame = 0; frame < 10; frame++)
         {
