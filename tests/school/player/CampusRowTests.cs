@@ -139,6 +139,22 @@ public sealed class CampusRowTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The vault over the gym's horse comes down on the floor beyond it, not on its top.</summary>
+    [Fact]
+    public void TheVaultOverTheGymsHorseLandsOnTheFloorBeyondIt()
+    {
+        using var host = LoadSchool(out _, out var user);
+        var horse = Scene.Roots.First(root => root.Name == "vaulting horse");
+        user.Node.Position = horse.Position + new Vector3(0f, 0f, -0.8f);
+        host.Step(40);
+        Assert.Equal("(A)Tobibako ", user.preAction1);
+        Tap(host, PadButton.South);
+        host.StepSeconds(2.5f);
+        var beyond = Vector3.Dot(user.Node.Position - horse.Position, horse.Forward);
+        Assert.True(!user.freeze && beyond > 0.2f && user.Node.Position.Y < horse.Position.Y + 0.2f,
+            $"the user came down at {user.Node.Position}, {beyond:0.00} m past the horse at {horse.Position}");
+    }
+
     /// <summary>At the school's first vending machine a can is bought, picked up and drunk with the pad alone.</summary>
     [Fact]
     public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
