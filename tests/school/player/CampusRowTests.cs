@@ -265,6 +265,26 @@ public sealed class CampusRowTests
         Assert.Equal((user.myDesk, -1, 1), (bag.Parent, user.isItemHave, main.mis1.locked[0]));
     }
 
+    /// <summary>In the school, a club's captain is talked to with A, and R joins its club, done as mission 16 and told on the message line.</summary>
+    [Fact]
+    public void TalkingToAClubCaptainInTheSchoolJoinsItsClub()
+    {
+        using var host = LoadSchool(out var main, out var user);
+        Main.English = false;
+        var club = Enumerable.Range(1, Character.ClubCode.Basketball).First(c => main.leaders[c] >= 0 && main.leaders[c] != user.no);
+        var captain = Main.chcc[main.leaders[club]]!;
+        StandBy(captain.no, user.Node.Position + user.Node.Forward * 0.7f);
+        // Not still busy with a chat of its own, which it would ask the user to wait for.
+        (captain.Node.Position, captain.timer2, user.clubNo) = (user.Node.Position + user.Node.Forward * 0.7f, 0f, 0);
+        host.Step(30);
+        Assert.StartsWith("(A)話す", user.preAction1);
+        Tap(host, PadButton.South);
+        Assert.True(user.isCommunicate && user.talkingNo == captain.no, $"no talk with #{captain.no} (state {captain.state}, freeze {captain.freeze}, sleep {captain.sleep}, talking {captain.isCommunicate}, says \"{captain.preTalkText}\", at {Vector3.Distance(captain.Node.Position, user.Node.Position):0.00} m)");
+        Tap(host, PadButton.RightShoulder);
+        Assert.Equal((club, 1), (user.clubNo, main.mis1.locked[16]));
+        Assert.EndsWith(Character.Say(Character.ClubJoined[club]), user.gameMessage!.Text);
+    }
+
     /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>
     private static HeadlessHost LoadSchool(out Main main, out Character user)
     {
