@@ -1,3 +1,4 @@
+using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Input;
 using Tolvane.School.Content;
 
@@ -283,6 +284,70 @@ public sealed class CampusRowTests
         Tap(host, PadButton.RightShoulder);
         Assert.Equal((club, 1), (user.clubNo, main.mis1.locked[16]));
         Assert.EndsWith(Character.Say(Character.ClubJoined[club]), user.gameMessage!.Text);
+    }
+
+    /// <summary>
+    /// In the school's canteen a dead zombie within 2 m is hung on the hand with A and trails behind the user; L throws it
+    /// 0.4 s later; taken again to the counter, with the clerk by it, it sells for 100 yen and is gone.
+    /// </summary>
+    [Fact]
+    public void ADeadZombieIsDraggedThrownAndSoldAtTheSchoolShop()
+    {
+        using var host = LoadSchool(out var main, out var user);
+        Main.English = false;
+        var counter = Scene.Require("/School/shop2").Position;
+        main.noZombie = false;
+        main.spawnZombies(1, counter + new Vector3(0f, 0f, 4f));
+        host.Step(2);
+        var zombie = Main.chcc[^1]!;
+        zombie.StopRoutines();
+        zombie.agent?.Enabled = false;
+        (user.Node.Position, user.Node.Rotation) = (counter + new Vector3(0f, 0f, 3f), Quaternion.Identity);
+        zombie.Node.Position = user.Node.Position + new Vector3(0f, 0f, 1.2f);
+        zombie.kill(Vector3.Forward, 10f, 0f);
+        host.StepSeconds(1.5f);
+        Assert.Equal("(A)死んだゾンビを引っ張る", user.preAction1);
+        Tap(host, PadButton.South);
+        Assert.Equal(zombie.no, user.isDrag);
+
+        // Crouch-walking towards the counter, the body comes along behind, its foot in the hand.
+        var from = user.Node.Position;
+        var facing = Quaternion.Facing(Vector3.Back);
+        host.TiltStick(PadAxis.LeftY, 1f);
+        for (var frame = Time.FramesIn(1f); frame > 0; frame--)
+        {
+            user.cameraTransform!.Rotation = facing;
+            host.Step();
+        }
+        host.TiltStick(PadAxis.LeftY, 0f);
+        var hand = user.playerRightHand!.Position;
+        var held = user.playerRightHand.Get<ConeTwistJoint>()?.ConnectedBody?.Node.Position ?? zombie.Node.Position;
+        var body = zombie.playerHipmaster?.Position ?? zombie.Node.Position;
+        Assert.True(Vector3.Distance(user.Node.Position, from) > 0.8f && Vector3.Distance(held, hand) < 0.3f && Vector3.Distance(body, user.Node.Position) < 1.8f,
+            $"the user went from {from} to {user.Node.Position}; the held bone is at {held}, the hand at {hand}, the body at {body}");
+
+        Tap(host, PadButton.LeftShoulder);
+        host.StepSeconds(0.3f);
+        Assert.Equal(zombie.no, user.isDrag);
+        host.StepSeconds(0.2f);
+        Assert.Equal(-1, user.isDrag);
+
+        host.StepSeconds(1f);
+        var lying = (zombie.playerHipmaster?.Position ?? zombie.Node.Position) with { Y = user.Node.Position.Y };
+        (user.Node.Position, user.Node.Rotation) = (lying + new Vector3(0f, 0f, 1f), Quaternion.Facing(Vector3.Back));
+        host.StepSeconds(0.6f);
+        var offer = user.preAction1;
+        Tap(host, PadButton.South);
+        Assert.True(user.isDrag == zombie.no, $"the thrown body at {lying} is not taken again: \"{offer}\"");
+        StandBy(Main.shopperNo, Where(main, "/School/shopChair"));
+        user.Node.Position = counter;
+        host.Step(3);
+        Assert.Equal("(A)ゾンビを売る(+100円)", user.preAction1);
+        var money = user.money;
+        Tap(host, PadButton.South);
+        host.Step();
+        Assert.Equal((money + 100, -1), (user.money, user.isDrag));
+        Assert.False(zombie.Exists() && Main.chcc.Contains(zombie), "the sold body is still in the school");
     }
 
     /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>
