@@ -1,5 +1,5 @@
-using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Input;
+using Tolvane.Engine.Physics3D;
 using Tolvane.School.Content;
 
 namespace Tolvane.School.Tests.Player;
