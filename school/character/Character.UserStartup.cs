@@ -29,6 +29,8 @@ public sealed partial class Character
         cc?.Enabled = true;
         myLocker = Scene.Find(sex == SexCode.Male ? "/SCHOOL_ALL/Menslockers/locker1" : "/SCHOOL_ALL/lockers/locker" + (playerNo + 1));
         gunTarget = Scene.Find("GunTarget");
+        // The joint a dragged body hangs from: without it a body taken by the hand stays where it lay.
+        playerRightHandSetJoint();
         mobiles = new Node?[10];
         for (var i = 0; i < VehiclePaths.Length; i++) mobiles[i] = Scene.Find(VehiclePaths[i]);
         BindDisplay();

@@ -105,12 +105,19 @@ public static partial class LargeItems
     }
 
     /// <summary>A gym vaulting horse: a padded leather top on stacked wooden boxes.</summary>
+    /// <summary>
+    /// The vault starts a metre behind the pivot and comes down about 0.4 m beyond it, so the horse stands between the
+    /// two: 0.8 m long along its forward and centred 0.3 m behind the pivot, clear of the user at take-off and on landing.
+    /// </summary>
+    public const float HorseLength = 0.8f, HorseBack = 0.3f;
+
     private static void VaultingHorse(MeshBuilder b)
     {
-        for (var i = 0; i < 4; i++) b.In(i % 2 == 0 ? Wood : Color.Hex(0xB7834A)).Block(new Vector3(0f, 0.1f + i * 0.2f, 0f), new Vector3(0.9f - i * 0.04f, 0.2f, 1.4f - i * 0.04f), 0.02f);
-        b.In(Color.Hex(0xF2EEE6)).Block(new Vector3(0f, 0.86f, 0f), new Vector3(0.8f, 0.12f, 1.3f), 0.05f);
+        const float z = -HorseBack;
+        for (var i = 0; i < 4; i++) b.In(i % 2 == 0 ? Wood : Color.Hex(0xB7834A)).Block(new Vector3(0f, 0.1f + i * 0.2f, z), new Vector3(0.9f - i * 0.04f, 0.2f, HorseLength - i * 0.04f), 0.02f);
+        b.In(Color.Hex(0xF2EEE6)).Block(new Vector3(0f, 0.86f, z), new Vector3(0.8f, 0.12f, HorseLength - 0.1f), 0.05f);
         b.In(Dark);
-        for (var i = 0; i < 3; i++) b.Block(new Vector3(0.43f - i * 0.0f, 0.2f + i * 0.2f, 0f), new Vector3(0.02f, 0.06f, 0.3f), 0.01f);
+        for (var i = 0; i < 3; i++) b.Block(new Vector3(0.43f, 0.2f + i * 0.2f, z), new Vector3(0.02f, 0.06f, 0.3f), 0.01f);
     }
 
     /// <summary>One ski, standing upright on its deck at the pivot; a trail follows its tail.</summary>

@@ -140,27 +140,33 @@ public static partial class Vehicles
     }
 
     /// <summary>
-    /// A round sky-blue helicopter on skids: "MainRotor" turns about its z (laid upright), "TailRotor" about its x; the
-    /// muzzle "gunFire" looks ahead from under the nose, clear of the body, and "rotor" is the trigger disc the blades sweep.
+    /// A round sky-blue helicopter on skids, with two seats one behind the other: the pilot at the origin, the passenger
+    /// in front, where the code seats the lover, low in the tub behind its own windscreen. "MainRotor" turns about its z
+    /// (laid upright), "TailRotor" about its x; the muzzle "gunFire" looks ahead from under the nose, clear of the body,
+    /// and "rotor" is the trigger disc the blades sweep.
     /// </summary>
     private static void Heli(Node root)
     {
         Body(root, "heli", b =>
         {
             var paint = Color.Hex(0x6FB8E8);
-            b.In(Dark).Tube([new(-0.5f, 0.05f, -0.9f), new(-0.5f, 0.05f, 1.1f), new(-0.5f, 0.15f, 1.3f)], 0.035f, 0.035f, 8);
-            b.Tube([new(0.5f, 0.05f, -0.9f), new(0.5f, 0.05f, 1.1f), new(0.5f, 0.15f, 1.3f)], 0.035f, 0.035f, 8);
-            foreach (var (x, z) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.6f), (0.5f, 0.6f) }) b.Tube([new(x, 0.05f, z), new(x * 0.6f, 0.45f, z)], 0.03f, 0.03f, 6);
-            // An open cockpit, so that the pilot shows: a rounded tub up to the waist, a windscreen, and two arches from
-            // the tub's rim up to the rotor mast.
+            b.In(Dark).Tube([new(-0.5f, 0.05f, -0.9f), new(-0.5f, 0.05f, 2.1f), new(-0.5f, 0.15f, 2.35f)], 0.035f, 0.035f, 8);
+            b.Tube([new(0.5f, 0.05f, -0.9f), new(0.5f, 0.05f, 2.1f), new(0.5f, 0.15f, 2.35f)], 0.035f, 0.035f, 8);
+            foreach (var (x, z) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 1.5f), (0.5f, 1.5f) }) b.Tube([new(x, 0.05f, z), new(x * 0.6f, 0.45f, z)], 0.03f, 0.03f, 6);
+            // An open cockpit, so that both riders show: a long rounded tub up to the waist, a windscreen before each seat,
+            // and two arches from the tub's rim at the nose up to the rotor mast.
             b.In(paint).Loft(Curves.Circle(1f, 22), [new(new(0f, 0.6f, -0.85f), new Vector2(0.6f, 0.32f)), new(new(0f, 0.52f, -0.2f), new Vector2(0.76f, 0.36f)),
-                new(new(0f, 0.52f, 0.55f), new Vector2(0.72f, 0.34f)), new(new(0f, 0.56f, 1.0f), new Vector2(0.48f, 0.24f)), new(new(0f, 0.6f, 1.22f), new Vector2(0.04f, 0.04f))], Vector3.Right);
-            // The nose, on which the passenger rides in front of the glass.
-            b.In(paint).At(new(0f, 0.97f, 1.42f), s => s.Ellipsoid(new(0.36f, 0.3f, 0.6f), 18, 8));
+                new(new(0f, 0.52f, 0.9f), new Vector2(0.74f, 0.36f)), new(new(0f, 0.54f, 1.9f), new Vector2(0.66f, 0.34f)), new(new(0f, 0.58f, 2.4f), new Vector2(0.4f, 0.24f)),
+                new(new(0f, 0.62f, 2.62f), new Vector2(0.04f, 0.04f))], Vector3.Right);
+            b.In(paint).At(new(0f, 0.78f, 2.3f), s => s.Ellipsoid(new(0.36f, 0.22f, 0.4f), 18, 8));
             b.In(paint).Block(new(0f, 1.25f, -0.55f), new(1.2f, 1.0f, 0.5f), 0.2f);
+            // The pilot's seat, and the passenger's in front of the pilot's knees, with a low back.
             b.In(Color.Hex(0x4A5A78)).Block(new(0f, 0.9f, 0.0f), new(0.9f, 0.12f, 0.5f), 0.05f);
-            b.In(Glass).Block(new(0f, 1.12f, 0.86f), new(0.95f, 0.55f, 0.04f), 0.03f, new(-35f, 0f, 0f));
-            foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f]) b.In(Dark).Tube([new(x, 0.84f, 0.9f), new(x * 0.85f, 1.5f, 0.6f), new(x * 0.3f, 1.78f, -0.2f)], 0.03f, 0.03f, 6);
+            b.Block(new(0.12f, 0.95f, 1.45f), new(0.5f, 0.3f, 0.4f), 0.04f).Block(new(0.12f, 1.12f, 1.45f), new(0.6f, 0.14f, 0.5f), 0.05f);
+            b.Block(new(0.12f, 1.4f, 1.17f), new(0.6f, 0.45f, 0.08f), 0.03f, new(-16f, 0f, 0f));
+            b.In(Glass).Block(new(0f, 1.05f, 0.75f), new(0.9f, 0.3f, 0.04f), 0.03f, new(-35f, 0f, 0f));
+            b.Block(new(0f, 1.12f, 2.12f), new(0.85f, 0.55f, 0.04f), 0.03f, new(-35f, 0f, 0f));
+            foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f]) b.In(Dark).Tube([new(x, 0.84f, 2.15f), new(x * 0.85f, 1.6f, 1.3f), new(x * 0.3f, 1.78f, -0.2f)], 0.03f, 0.03f, 6);
             b.In(paint).Tube([new(0f, 1.3f, -0.7f), new(0f, 1.35f, -2.4f), new(0f, 1.45f, -3.4f)], 0.2f, 0.08f, 12);
             b.In(Color.Hex(0xF59AB8)).Block(new(0f, 1.8f, -3.4f), new(0.06f, 0.8f, 0.4f), 0.03f, new(20f, 0f, 0f));
             b.In(Dark).Post(new(0f, 1.7f, -0.4f), 0.08f, 0.45f, 10);
@@ -177,7 +183,7 @@ public static partial class Vehicles
         {
             foreach (var turn in (ReadOnlySpan<float>)[0f, 90f]) b.In(Color.Hex(0x4A5A78)).Block(Vector3.Zero, new(0.03f, 0.7f, 0.08f), 0.01f, new(turn, 0f, 0f));
         }), Vector3.Zero);
-        root.AddChild("gunFire", new Vector3(0f, 0.45f, 1.7f));
+        root.AddChild("gunFire", new Vector3(0f, 0.45f, 2.8f));
         root.AddChild("rotor", new Vector3(0f, 2.15f, -0.4f)).Add(new BoxCollider { Size = new Vector3(4.6f, 0.15f, 4.6f), IsTrigger = true });
     }
 

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Input;
+using Tolvane.Engine.Physics3D;
 using Tolvane.School.Content;
 
 namespace Tolvane.School.Tests.Player;
@@ -139,6 +140,22 @@ public sealed class CampusRowTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The vault over the gym's horse comes down on the floor beyond it, not on its top.</summary>
+    [Fact]
+    public void TheVaultOverTheGymsHorseLandsOnTheFloorBeyondIt()
+    {
+        using var host = LoadSchool(out _, out var user);
+        var horse = Scene.Roots.First(root => root.Name == "vaulting horse");
+        user.Node.Position = horse.Position + new Vector3(0f, 0f, -0.8f);
+        host.Step(40);
+        Assert.Equal("(A)Tobibako ", user.preAction1);
+        Tap(host, PadButton.South);
+        host.StepSeconds(2.5f);
+        var beyond = Vector3.Dot(user.Node.Position - horse.Position, horse.Forward);
+        Assert.True(!user.freeze && beyond > 0.2f && user.Node.Position.Y < horse.Position.Y + 0.2f,
+            $"the user came down at {user.Node.Position}, {beyond:0.00} m past the horse at {horse.Position}");
+    }
+
     /// <summary>At the school's first vending machine a can is bought, picked up and drunk with the pad alone.</summary>
     [Fact]
     public void ACanFromTheSchoolsMachineIsBoughtPickedUpAndDrunk()
@@ -247,6 +264,90 @@ public sealed class CampusRowTests
         Assert.Equal("Chair", user.pickupItemObj?.Name);
         Tap(host, PadButton.South);
         Assert.Equal((user.myDesk, -1, 1), (bag.Parent, user.isItemHave, main.mis1.locked[0]));
+    }
+
+    /// <summary>In the school, a club's captain is talked to with A, and R joins its club, done as mission 16 and told on the message line.</summary>
+    [Fact]
+    public void TalkingToAClubCaptainInTheSchoolJoinsItsClub()
+    {
+        using var host = LoadSchool(out var main, out var user);
+        Main.English = false;
+        var club = Enumerable.Range(1, Character.ClubCode.Basketball).First(c => main.leaders[c] >= 0 && main.leaders[c] != user.no);
+        var captain = Main.chcc[main.leaders[club]]!;
+        StandBy(captain.no, user.Node.Position + user.Node.Forward * 0.7f);
+        // Not still busy with a chat of its own, which it would ask the user to wait for.
+        (captain.Node.Position, captain.timer2, user.clubNo) = (user.Node.Position + user.Node.Forward * 0.7f, 0f, 0);
+        host.Step(30);
+        Assert.StartsWith("(A)話す", user.preAction1);
+        Tap(host, PadButton.South);
+        Assert.True(user.isCommunicate && user.talkingNo == captain.no, $"no talk with #{captain.no} (state {captain.state}, freeze {captain.freeze}, sleep {captain.sleep}, talking {captain.isCommunicate}, says \"{captain.preTalkText}\", at {Vector3.Distance(captain.Node.Position, user.Node.Position):0.00} m)");
+        Tap(host, PadButton.RightShoulder);
+        Assert.Equal((club, 1), (user.clubNo, main.mis1.locked[16]));
+        Assert.EndsWith(Character.Say(Character.ClubJoined[club]), user.gameMessage!.Text);
+    }
+
+    /// <summary>
+    /// In the school's canteen a dead zombie within 2 m is hung on the hand with A and trails behind the user; L throws it
+    /// 0.4 s later; taken again to the counter, with the clerk by it, it sells for 100 yen and is gone.
+    /// </summary>
+    [Fact]
+    public void ADeadZombieIsDraggedThrownAndSoldAtTheSchoolShop()
+    {
+        using var host = LoadSchool(out var main, out var user);
+        Main.English = false;
+        var counter = Scene.Require("/School/shop2").Position;
+        main.noZombie = false;
+        main.spawnZombies(1, counter + new Vector3(0f, 0f, 4f));
+        host.Step(2);
+        var zombie = Main.chcc[^1]!;
+        zombie.StopRoutines();
+        zombie.agent?.Enabled = false;
+        (user.Node.Position, user.Node.Rotation) = (counter + new Vector3(0f, 0f, 3f), Quaternion.Identity);
+        zombie.Node.Position = user.Node.Position + new Vector3(0f, 0f, 1.2f);
+        zombie.kill(Vector3.Forward, 10f, 0f);
+        host.StepSeconds(1.5f);
+        Assert.Equal("(A)死んだゾンビを引っ張る", user.preAction1);
+        Tap(host, PadButton.South);
+        Assert.Equal(zombie.no, user.isDrag);
+
+        // Crouch-walking towards the counter, the body comes along behind, its foot in the hand.
+        var from = user.Node.Position;
+        var facing = Quaternion.Facing(Vector3.Back);
+        host.TiltStick(PadAxis.LeftY, 1f);
+        for (var frame = Time.FramesIn(1f); frame > 0; frame--)
+        {
+            user.cameraTransform!.Rotation = facing;
+            host.Step();
+        }
+        host.TiltStick(PadAxis.LeftY, 0f);
+        var hand = user.playerRightHand!.Position;
+        var held = user.playerRightHand.Get<ConeTwistJoint>()?.ConnectedBody?.Node.Position ?? zombie.Node.Position;
+        var body = zombie.playerHipmaster?.Position ?? zombie.Node.Position;
+        Assert.True(Vector3.Distance(user.Node.Position, from) > 0.8f && Vector3.Distance(held, hand) < 0.3f && Vector3.Distance(body, user.Node.Position) < 1.8f,
+            $"the user went from {from} to {user.Node.Position}; the held bone is at {held}, the hand at {hand}, the body at {body}");
+
+        Tap(host, PadButton.LeftShoulder);
+        host.StepSeconds(0.3f);
+        Assert.Equal(zombie.no, user.isDrag);
+        host.StepSeconds(0.2f);
+        Assert.Equal(-1, user.isDrag);
+
+        host.StepSeconds(1f);
+        var lying = (zombie.playerHipmaster?.Position ?? zombie.Node.Position) with { Y = user.Node.Position.Y };
+        (user.Node.Position, user.Node.Rotation) = (lying + new Vector3(0f, 0f, 1f), Quaternion.Facing(Vector3.Back));
+        host.StepSeconds(0.6f);
+        var offer = user.preAction1;
+        Tap(host, PadButton.South);
+        Assert.True(user.isDrag == zombie.no, $"the thrown body at {lying} is not taken again: \"{offer}\"");
+        StandBy(Main.shopperNo, Where(main, "/School/shopChair"));
+        user.Node.Position = counter;
+        host.Step(3);
+        Assert.Equal("(A)ゾンビを売る(+100円)", user.preAction1);
+        var money = user.money;
+        Tap(host, PadButton.South);
+        host.Step();
+        Assert.Equal((money + 100, -1), (user.money, user.isDrag));
+        Assert.False(zombie.Exists() && Main.chcc.Contains(zombie), "the sold body is still in the school");
     }
 
     /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>

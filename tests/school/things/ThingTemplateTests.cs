@@ -177,6 +177,25 @@ public sealed class ThingTemplateTests
         Assert.True(rotor.Position.Y > 1.9f);
     }
 
+    /// <summary>
+    /// Where the code seats the lover in the helicopter, there is a seat under the hips and, a leg's length ahead, a
+    /// windscreen: the passenger rides in the cockpit, not on the nose.
+    /// </summary>
+    [Fact]
+    public void TheHelicoptersPassengerSitsInTheCockpitBehindAWindscreen()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var heli = Template.Load("Mobiles/Heli")!.Spawn(new Vector3(50f, 0f, 0f), Quaternion.Identity);
+        var body = heli.Require("body").Require<MeshRenderer>().Mesh!;
+        Scene.Add(new Node("cockpit")).Add(new MeshCollider(body));
+        host.Step();
+        var seat = new Vector3(0.161f, 0.869f, 1.512f);
+        Assert.True(Physics.Raycast(seat + Vector3.Up * 0.6f, Vector3.Down, out var under, 1f), "nothing under the passenger");
+        Assert.InRange(under.Distance, 0f, 0.4f);
+        Assert.True(Physics.Raycast(seat + Vector3.Up * 0.33f, Vector3.Forward, out var ahead, 3f), "nothing ahead of the passenger");
+        Assert.InRange(ahead.Distance, 0.4f, 1f);
+    }
+
     /// <summary>The cart's grips sit on its bar, its basket is a trigger with room round "center", and the stand is named "item".</summary>
     [Fact]
     public void TheCartAndTheStandHaveWhatTheCodeFinds()
