@@ -19,7 +19,7 @@ public sealed partial class Character
     /// The biter keeps out of its victim's body: it lunges from this far in front, and eats kneeling this far to the side
     /// of where the torso comes to lie, that far along the fall, so it is never on top of the victim.
     /// </summary>
-    public const float LungeStandOff = 0.55f, MealBeside = 0.5f, MealAlongFall = 0.45f;
+    public const float LungeStandOff = 0.4f, MealBeside = 0.5f, MealAlongFall = 0.45f;
 
     private static readonly Pair Munch = new("むしゃむしゃ", "冒失鬼");
 

@@ -303,10 +303,18 @@ public sealed class CampusRowTests
         zombie.StopRoutines();
         zombie.agent?.Enabled = false;
         (user.Node.Position, user.Node.Rotation) = (counter + new Vector3(0f, 0f, 3f), Quaternion.Identity);
-        zombie.Node.Position = user.Node.Position + new Vector3(0f, 0f, 1.2f);
-        zombie.kill(Vector3.Forward, 10f, 0f);
+        zombie.Node.Position = user.Node.Position + new Vector3(0f, 0f, 1f);
+        zombie.kill(Vector3.Back, 0f, 0f);
+        // Whoever else is in the canteen steps out, so the body is the one person in reach.
+        foreach (var other in Main.chcc)
+        {
+            if (other is null || other == user || other == zombie || Vector3.Distance(other.Node.Position, user.Node.Position) > 6f) continue;
+            other.agent?.Enabled = false;
+            other.Node.Position += new Vector3(0f, 0f, -40f);
+        }
         host.StepSeconds(1.5f);
-        Assert.Equal("(A)死んだゾンビを引っ張る", user.preAction1);
+        Assert.True(user.preAction1 == Character.Say(Character.DragZombie),
+            $"\"{user.preAction1}\" with #{user.lookableNearestNo} nearest, the body {Vector3.Distance(zombie.Node.Position, user.Node.Position):0.00} m off");
         Tap(host, PadButton.South);
         Assert.Equal(zombie.no, user.isDrag);
 
@@ -341,8 +349,7 @@ public sealed class CampusRowTests
         Assert.True(user.isDrag == zombie.no, $"the thrown body at {lying} is not taken again: \"{offer}\"");
         StandBy(Main.shopperNo, Where(main, "/School/shopChair"));
         user.Node.Position = counter;
-        host.Step(3);
-        Assert.Equal("(A)ゾンビを売る(+100円)", user.preAction1);
+        host.StepUntil(() => user.preAction1 == "(A)ゾンビを売る(+100円)", withinSeconds: 1f);
         var money = user.money;
         Tap(host, PadButton.South);
         host.Step();

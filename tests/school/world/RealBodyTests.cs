@@ -68,7 +68,7 @@ public sealed class RealBodyTests
 
         zombie.Run(zombie.ZombieAttack(student.no));
         host.StepSeconds(0.3f);
-        Assert.InRange(Flat(zombie.Node.Position - student.Node.Position).Length(), 0.45f, 0.65f);
+        Assert.InRange(Flat(zombie.Node.Position - student.Node.Position).Length(), 0.3f, 0.5f);
         host.StepSeconds(3.7f);
         Assert.True(student.isDead);
         Assert.EndsWith("_rag", student.bodyModel!.Name);
