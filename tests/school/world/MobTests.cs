@@ -4,12 +4,12 @@ namespace Tolvane.School.Tests.World;
 
 public sealed class MobTests
 {
-    /// <summary>The small school, its shots real, with a mob standing still 10 m from the user and facing it.</summary>
+    /// <summary>The small school with the game's shot templates, with a mob standing still 10 m from the user and facing it.</summary>
     private static (HeadlessHost Host, Mob Mob, Character User) Facing(Vector3 userOffset)
     {
         var catalog = SchoolStage.Catalog();
-        catalog.AddTemplate("PoliceBullet", () => new Node("PoliceBullet").With(
-            new Rigidbody { IsKinematic = true }, new SphereCollider { Radius = 0.1f, IsTrigger = true }, new PoliceBullet()));
+        // The game's own shots: their templates carry no flight of their own.
+        Content.Effects.Shots.AddTo(catalog);
         catalog.AddTemplate("Explosion", () => new Node("Explosion"));
         var host = new HeadlessHost(catalog, SchoolStage.SceneName);
         host.LoadRoster();
@@ -41,6 +41,9 @@ public sealed class MobTests
         Assert.InRange(fired, 0.45f, 0.55f);
         var shot = Scene.FindAll<PoliceBullet>()[0];
         Assert.Equal((Mob.ShooterNumber, true), (shot.owner, shot.fw.Z > 0.9f));
+        var leftAt = shot.Node.Position;
+        host.StepSeconds(1f);
+        Assert.InRange(shot.Node.Position.Z - leftAt.Z, 4.5f, 5.5f);
 
         host.StepSeconds(3f);
         Assert.True(mob.timer2 > 0f);
