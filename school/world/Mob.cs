@@ -140,13 +140,11 @@ public sealed partial class Mob : Component, IAnimatorIK
         if (Template.Load("PoliceBullet")?.Spawn(from, rotation) is { } shot)
         {
             shot.DropCopySuffix();
-            // The shot's template is only its look; the flight is added here, as for an officer's shot.
-            if (shot.GetOrAdd<PoliceBullet>() is { } bullet)
-            {
-                var aim = (person.playerHipmaster.OrNull() ?? target).Position - from;
-                bullet.fw = aim == Vector3.Zero ? Node.Forward : Vector3.Normalize(aim);
-                bullet.owner = ShooterNumber;
-            }
+            // The template is only the look of the shot; its flight is added here, as every shooter does.
+            var bullet = shot.GetOrAdd<PoliceBullet>();
+            var aim = (person.playerHipmaster.OrNull() ?? target).Position - from;
+            bullet.fw = aim == Vector3.Zero ? Node.Forward : Vector3.Normalize(aim);
+            bullet.owner = ShooterNumber;
         }
         ps3?.Spawn(from, Quaternion.Identity).Destroy(FlashLife);
     }

@@ -95,6 +95,18 @@ public static partial class Accessories
         pistol.AddChild("gunFire", new Vector3(0f, 0.02f, 0.125f));
     }
 
+    /// <summary>
+    /// The mob's long gun "MobCarbine" in the right hand, held low and pointing ahead, with its muzzle "gunFire" at the
+    /// barrel's end: well clear of the arm, legs and body capsule, so that a shot spawned there meets none of them.
+    /// </summary>
+    public static void AddMobCarbine(Node hand, RigKind rig = RigKind.Standard)
+    {
+        var (_, muzzle, build) = Array.Find(Items.Guns.All, gun => gun.Name == "Carbine");
+        var carbine = Items.Kit.Shown("MobCarbine", Items.Kit.Model("gun Carbine", build));
+        carbine.LocalPose = Grip;
+        hand.Fitted(carbine, BodyBone.RightHand, rig).AddChild("gunFire", muzzle);
+    }
+
     /// <summary>Where a held thing sits in the right hand's space: in the palm, pointing forward.</summary>
     private static Vector3 GripPoint => new(0.06f, -0.015f, 0.01f);
 

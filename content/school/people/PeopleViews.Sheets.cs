@@ -39,7 +39,7 @@ public static partial class PeopleViews
             var (role, rig, look) = Roles[i];
             var person = Stand(look(), new Vector3((i - (Roles.Length - 1) / 2f) * 0.62f, 0f, 0f), 0f, rig);
             if (role == "ghost") Ghostly(person);
-            if (role == "mob") Accessories.AddPistol(person.Find(BodyPlan.PathOf(BodyBone.RightHand, rig))!);
+            if (role == "mob") Accessories.AddMobCarbine(person.Find(BodyPlan.PathOf(BodyBone.RightHand, rig))!);
             if (role == "officer" || role == "pupil as officer") person.Find(BodyPlan.PathOf(BodyBone.Head, rig))!.Fitted(Accessories.Headgear(Headwear.PoliceCap), BodyBone.Head, rig);
             if (role == "maid" || role == "pupil as maid") person.Find(BodyPlan.PathOf(BodyBone.Head, rig))!.Fitted(Accessories.Headgear(Headwear.MaidBand), BodyBone.Head, rig);
             if (role == "mob") person.Find($"{BodyPlan.PathOf(BodyBone.Head, rig)}")!.AddChild(Accessories.FaceMask());

@@ -95,7 +95,7 @@ public static class PersonTemplates
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
-    /// <summary>One of the armed mob: dark clothes, a mask over the face, a pistol in the right hand.</summary>
+    /// <summary>One of the armed mob: dark clothes, a mask over the face, a carbine in the right hand.</summary>
     public static Node Mob()
     {
         var (root, bones) = PersonModel.Make("Mob", "mob_body", Cast.Mob, RigKind.Standard);
@@ -103,7 +103,7 @@ public static class PersonTemplates
         AddPersonParts(root);
         PersonRagdoll.Add(bones, RigKind.Standard, fallen: false);
         bones[(int)BodyBone.Head].AddChild(Accessories.FaceMask());
-        Accessories.AddPistol(bones[(int)BodyBone.RightHand]);
+        Accessories.AddMobCarbine(bones[(int)BodyBone.RightHand]);
         return root.OnLayer(LayerMask.IgnoredLayer);
     }
 
