@@ -17,4 +17,11 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public static Pose operator *(Pose frame, Pose local) => new(frame * local.Position, frame.Rotation * local.Rotation);
 
     public static Vector3 operator *(Pose frame, Vector3 local) => frame.Position + frame.Rotation * local;
+
+    /// <summary>Prints the two parts alone: the poses and matrix made from them would print their own without end.</summary>
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append($"Position = {Position}, Rotation = {Rotation}");
+        return true;
+    }
 }

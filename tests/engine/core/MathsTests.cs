@@ -35,6 +35,15 @@ public sealed class MathsTests
         Assert.True(Quaternion.Euler(angles).AngleTo(rotation) < 0.01f, $"{angles}");
     }
 
+    /// <summary>A pose in a failed check or a log line prints its two parts and nothing made from them.</summary>
+    [Fact]
+    public void A_pose_prints_its_position_and_rotation()
+    {
+        var text = new Pose(new Vector3(1f, 2f, 3f), Quaternion.Identity).ToString();
+
+        Assert.Equal($"Pose {{ Position = {new Vector3(1f, 2f, 3f)}, Rotation = {Quaternion.Identity} }}", text);
+    }
+
     [Fact]
     public void Zero_vectors_and_factors_out_of_range_do_no_harm()
     {
