@@ -5,7 +5,8 @@ namespace Tolvane.DevTools.Soak;
 /// <summary>
 /// Usage: soak school|house [--seed N] [--minutes M] [--trace]. Plays that many minutes of game frames with a seeded
 /// player, prints each fault with its stack, then the error and stuck counts and the digest of the final state, and fails
-/// unless both counts are 0. With --trace each of the player's actions goes to the error stream as it happens.
+/// unless both counts are 0. With --trace each of the player's actions goes to the error stream as it happens, and the
+/// digest after every frame, so that two runs of a seed can be compared for the first frame where they part.
 /// </summary>
 public static class SoakCommand
 {
@@ -34,12 +35,12 @@ public static class SoakCommand
         if (game == "school")
         {
             using var school = new SchoolSoak(seed);
-            school.Run.Trace = trace;
+            (school.Run.Trace, school.Run.StateDigest) = (trace, school.FinalDigest);
             school.Play(minutes);
             return Result(school.Run, school.FinalDigest());
         }
         using var house = new HouseSoak(seed);
-        house.Run.Trace = trace;
+        (house.Run.Trace, house.Run.StateDigest) = (trace, house.FinalDigest);
         house.Play(minutes);
         return Result(house.Run, house.FinalDigest());
     }

@@ -57,8 +57,11 @@ public sealed class SoakRun : IDisposable
         }
     } = "starting";
 
-    /// <summary>Where each of the player's actions is written, or nowhere.</summary>
+    /// <summary>Where each of the player's actions is written, and the digest after every frame, or nowhere.</summary>
     public TextWriter? Trace { get; set; }
+
+    /// <summary>The digest of the game's state as it stands, which a trace gives after every frame.</summary>
+    public Func<string>? StateDigest { get; set; }
 
     public void Step(int frames = 1)
     {
@@ -66,6 +69,7 @@ public sealed class SoakRun : IDisposable
         {
             Guard(Host.World.Step);
             Frames++;
+            if (Trace is not null && StateDigest is not null) Trace.WriteLine($"{Frames}: digest {StateDigest()}");
         }
     }
 

@@ -24,6 +24,18 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void ATraceGivesTheDigestAfterEveryFrameEndingWithTheFinalOne()
+    {
+        var trace = new StringWriter();
+        var result = SoakCommand.Play("house", seed: 3, minutes: 0.05f, trace);
+        var digests = trace.ToString().Split('\n').Where(line => line.Contains(": digest ")).ToList();
+
+        Assert.True(digests.Count >= Time.FramesIn(3f), $"{digests.Count} frames traced");
+        Assert.Equal(Enumerable.Range(1, digests.Count).Select(frame => $"{frame}:"), digests.Select(line => line.Split(' ')[0]));
+        Assert.Equal($"{digests.Count}: digest {result.Digest}", digests[^1].TrimEnd());
+    }
+
+    [Fact]
     public void ErrorsAndThrowingFramesAreCountedWithTheirStacksAndThePlayGoesOn()
     {
         var catalog = new Catalog();
