@@ -24,6 +24,9 @@ public sealed class SoakRun : IDisposable
         Random = new Rng(seed);
         Host = new HeadlessHost(catalog, adjust: platform => platform with
         {
+            // A game seeds its own draws from the clock, as the school does once its roster is in; the clock's
+            // milliseconds come from the seed, so that each seed plays the game's draws another way.
+            Clock = new FrameClock(FrameClock.SpringMorning.AddMilliseconds(seed % 1000)),
             Log = Record,
             CacheFolder = CacheFolder,
             DataFolder = dataFolder ?? platform.DataFolder,

@@ -35,6 +35,15 @@ public sealed class SoakTests
         Assert.Equal($"{digests.Count}: digest {result.Digest}", digests[^1].TrimEnd());
     }
 
+    /// <summary>A game that seeds its draws from the clock, as the school does, draws alike for one seed and otherwise for another.</summary>
+    [Fact]
+    public void AGameSeedingItsDrawsFromTheClockDrawsBySeed()
+    {
+        var (first, again, other) = (ClockSeededDraws(11), ClockSeededDraws(11), ClockSeededDraws(12));
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+    }
+
     [Fact]
     public void ErrorsAndThrowingFramesAreCountedWithTheirStacksAndThePlayGoesOn()
     {
@@ -53,6 +62,27 @@ public sealed class SoakTests
     }
 
     private static string Digest(long seed) => SoakCommand.Play("house", seed, minutes: 0.1f).Digest;
+
+    private static List<int> ClockSeededDraws(long seed)
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Dice", stage => stage.AddChild(new Node("Dice").With(new Dice())));
+        using var run = new SoakRun(catalog, "Dice", seed);
+        run.Step(10);
+        return Scene.Require("Dice").Require<Dice>().Draws;
+    }
+
+    /// <summary>Seeds the game's draws from the clock a few frames in, as a game does once it has loaded, and draws.</summary>
+    private sealed class Dice : Component
+    {
+        public List<int> Draws { get; } = [];
+
+        protected override void OnFrame()
+        {
+            if (Time.Frame == 3) Rng.Game.Reseed(Platform.Current.Clock.Now.Millisecond);
+            if (Time.Frame >= 3) Draws.Add(Rng.Game.Int(0, 1000));
+        }
+    }
 
     /// <summary>Logs an error on its first frame and throws on every frame.</summary>
     private sealed class Faulty : Component
