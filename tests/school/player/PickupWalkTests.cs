@@ -29,10 +29,12 @@ public sealed class PickupWalkTests
 
     /// <summary>
     /// Sent to the infirmary, the user walks straight up to the cauldron lying there: at each stop on the way in no
-    /// fixture of the room takes the press, the prompt offers the pot, and A puts it in the hand.
+    /// fixture of the room takes the press, the prompt offers the pot, and A puts it in the hand. A classmate who has
+    /// turned then comes within reach: the prompt offers the cure, A gives the classmate back its role, tells the user,
+    /// completes the mission and uses up the pot.
     /// </summary>
     [Fact]
-    public void WalkedUpToTheCauldronAfterTheInfirmaryWarpTheUserIsOfferedItAndAPicksItUp()
+    public void WalkedUpToTheCauldronAfterTheInfirmaryWarpTheUserPicksItUpAndCuresATurnedClassmate()
     {
         using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
         host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
@@ -59,5 +61,19 @@ public sealed class PickupWalkTests
         host.StepSeconds(0.7f);
         Assert.Same(pot, user.holdItem);
         Assert.Equal(Character.CauldronCode, user.isItemHave);
+
+        var classmate = Main.chcc[9]!;
+        classmate.makeZombie(classmate.no);
+        Assert.Equal(Character.RoleCode.TurnedHuman, classmate.type);
+        classmate.Node.Position = user.Node.Position + user.Node.Forward * 0.8f;
+        var cure = Main.English ? Character.CureZombie.Second : Character.CureZombie.Japanese;
+        host.StepUntil(() => user.preAction1 == cure, withinSeconds: 1f);
+        host.Press(PadButton.South);
+        host.StepSeconds(0.3f);
+        Assert.Equal(Character.RoleCode.Student, classmate.type);
+        Assert.Equal("#10 " + classmate.getName(9) + (Main.English ? " 恢复" : "が人間に戻った"), user.gameMessage!.Text);
+        Assert.Equal(Main.MissionAchieved, main.mis1.locked[Character.CureMission]);
+        Assert.False(pot.Exists());
+        Assert.Equal(-1, user.isItemHave);
     }
 }
