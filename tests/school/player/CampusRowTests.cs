@@ -297,9 +297,11 @@ public sealed class CampusRowTests
         Main.English = false;
         var counter = Scene.Require("/School/shop2").Position;
         main.noZombie = false;
+        // The hour's wave may bring zombies of its own in the next frames: the one to sell is the one made here.
+        var made = Main.chcc.Count;
         main.spawnZombies(1, counter + new Vector3(0f, 0f, 4f));
         host.Step(2);
-        var zombie = Main.chcc[^1]!;
+        var zombie = Main.chcc[made]!;
         zombie.StopRoutines();
         zombie.agent?.Enabled = false;
         (user.Node.Position, user.Node.Rotation) = (counter + new Vector3(0f, 0f, 3f), Quaternion.Identity);
@@ -334,6 +336,8 @@ public sealed class CampusRowTests
         Assert.True(Vector3.Distance(user.Node.Position, from) > 0.8f && Vector3.Distance(held, hand) < 0.3f && Vector3.Distance(body, user.Node.Position) < 1.8f,
             $"the user went from {from} to {user.Node.Position}; the held bone is at {held}, the hand at {hand}, the body at {body}");
 
+        // Thrown back into the room: towards the counter it would fly over it, out of reach.
+        user.Node.Rotation = Quaternion.Identity;
         Tap(host, PadButton.LeftShoulder);
         host.StepSeconds(0.3f);
         Assert.Equal(zombie.no, user.isDrag);
@@ -342,7 +346,9 @@ public sealed class CampusRowTests
 
         host.StepSeconds(1f);
         var lying = (zombie.playerHipmaster?.Position ?? zombie.Node.Position) with { Y = user.Node.Position.Y };
-        (user.Node.Position, user.Node.Rotation) = (lying + new Vector3(0f, 0f, 1f), Quaternion.Facing(Vector3.Back));
+        // Taken again from the side it was thrown from, on floor the user has just stood on, clear of the room's seats.
+        var back = (user.Node.Position - lying).Normalized;
+        (user.Node.Position, user.Node.Rotation) = (lying + back, Quaternion.Facing(-back));
         host.StepSeconds(0.6f);
         var offer = user.preAction1;
         Tap(host, PadButton.South);
