@@ -297,16 +297,18 @@ public sealed class CampusRowTests
         Main.English = false;
         var counter = Scene.Require("/School/shop2").Position;
         main.noZombie = false;
-        // The hour's wave may bring zombies of its own in the next frames: the one to sell is the one made here.
+        // The hour's wave may bring zombies of its own in the next frames: the one to sell is the one made here, and no
+        // more come after it.
         var made = Main.chcc.Count;
         main.spawnZombies(1, counter + new Vector3(0f, 0f, 4f));
+        main.noZombie = true;
         host.Step(2);
         var zombie = Main.chcc[made]!;
         zombie.StopRoutines();
         zombie.agent?.Enabled = false;
         (user.Node.Position, user.Node.Rotation) = (counter + new Vector3(0f, 0f, 3f), Quaternion.Identity);
-        zombie.Node.Position = user.Node.Position + new Vector3(0f, 0f, 1f);
-        zombie.kill(Vector3.Back, 0f, 0f);
+        zombie.Node.Position = user.Node.Position + new Vector3(0f, 0f, 1.2f);
+        zombie.kill(Vector3.Forward, 10f, 0f);
         // Whoever else is in the canteen steps out, so the body is the one person in reach.
         foreach (var other in Main.chcc)
         {
