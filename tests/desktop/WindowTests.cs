@@ -28,7 +28,9 @@ public sealed class WindowTests : IDisposable
         Assert.True(RunningProgram.ScreenAvailable, "The window test needs a screen; ./test provides a virtual one.");
         using var program = new RunningProgram(game, "--data-dir", dataFolder, "--mute", "--size", "800x600");
         var window = program.WaitForWindow(Patience);
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(90);
+        // A fresh data folder: the first start makes the scene's meshes, pictures and walkable map, which on a busy
+        // machine takes minutes.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(240);
         var colours = 0;
         while (DateTime.UtcNow < deadline && (colours = WindowPicture.ColoursIn(window)) < DrawnSceneColours) Thread.Sleep(500);
         Assert.True(colours >= DrawnSceneColours, $"The {game} window showed {colours} colours, not a drawn scene.");
