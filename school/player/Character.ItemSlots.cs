@@ -134,6 +134,7 @@ public sealed partial class Character
         {
             Release(holdItem);
             if (impulse != Vector3.Zero) holdItem.Get<Rigidbody>()?.AddForce(impulse, ForceMode.Impulse);
+            attack.Launched(holdItem);
         }
         holdItem = null;
         isItemHave = -1;

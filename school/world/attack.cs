@@ -32,11 +32,36 @@ public sealed class attack : Component, ITriggerListener
     /// <summary>The hit box's own body, absent on fixed body parts.</summary>
     public Rigidbody? rb;
 
+    /// <summary>
+    /// Whether the user set the thing moving, thrown, rolled, dropped or kicked, and it has not come to rest since. Only
+    /// such a flight is a throw: a thing shoved by someone walking into it, however fast, hurts nobody. Not saved.
+    /// </summary>
+    public bool thrown;
+
+    /// <summary>Whether the flight has been faster than the deadly speed.</summary>
+    private bool wasDeadly;
+
+    /// <summary>Marks a thing the user has just thrown, dropped or kicked, when it carries a hit box.</summary>
+    public static void Launched(Node? thing)
+    {
+        if (thing.OrNull()?.Get<attack>() is not { } box) return;
+        (box.thrown, box.wasDeadly) = (true, false);
+    }
+
     protected override void OnStart()
     {
         main = Scene.Find(Main.NodePath)?.Get<Main>();
         firstFlag = false;
         rb = Node.Get<Rigidbody>();
+    }
+
+    /// <summary>A throw ends once the thing has slowed from a deadly speed, or lies at rest.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (!thrown || rb is null) return;
+        var deadly = rb.Velocity.Length() > DeadlySpeed;
+        if (rb.IsSleeping || (wasDeadly && !deadly)) thrown = false;
+        wasDeadly |= deadly;
     }
 
     /// <summary>A foot of either rig.</summary>
@@ -72,16 +97,17 @@ public sealed class attack : Component, ITriggerListener
         if (Array.IndexOf(Kickable, other.Node.Name) < 0) return false;
         if (!IsFoot || attacker.anim is not { } moves || !(moves.IsInState("Kick") || moves.IsInState("Kick2"))) return true;
         other.Node.Get<Rigidbody>()?.AddForce(attacker.Node.Forward * KickAlong + Vector3.UnitY * KickUp, ForceMode.Impulse);
+        if (attacker.no == attacker.playerNo) Launched(other.Node);
         main.FirstAttack = false;
         return true;
     }
 
-    /// <summary>A thing thrown fast kills a walking person outright; it never hurts the user.</summary>
+    /// <summary>A thing the user threw fast kills a walking person outright; it never hurts the user.</summary>
     private bool ThrownHit(Character? attacker, Character? victim, Collider other)
     {
         if (attacker is not null || victim is null || rb is not { IsKinematic: false } body) return false;
         var speed = body.Velocity.Length();
-        if (speed <= DeadlySpeed || victim.no == victim.playerNo || victim.rb is not { IsKinematic: true } || IsFoot || Node.Name == "rotor")
+        if (!thrown || speed <= DeadlySpeed || victim.no == victim.playerNo || victim.rb is not { IsKinematic: true } || IsFoot || Node.Name == "rotor")
         {
             return true;
         }

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Input;
+using Tolvane.Engine.Physics3D;
 using Tolvane.School.Content;
 
 namespace Tolvane.School.Tests.World;
@@ -108,6 +109,47 @@ public sealed class CampusPropTests
         host.StepSeconds(0.5f);
         Assert.True(music.Clip == main.se20 && music.Time > from, $"the game-over theme stands at {music.Time} s after {from} s");
     }
+    /// <summary>
+    /// At game speed 7 a student walks at more than 10 m/s, and one walking into the class-1 waste bin shoves it far faster
+    /// than 4 m/s. The bin's hit box, meeting a standing student then, kills nobody and adds nothing to the user's kills;
+    /// thrown by the user as fast, the same bin kills.
+    /// </summary>
+    [Fact]
+    public void AWasteBinShovedByAWalkerKillsNobodyAndOneThrownByTheUserDoes()
+    {
+        using var host = Schedule.SchoolDayTests.Campus(7f);
+        host.StepSeconds(1f);
+        var bin = Scene.Roots.First(root => root.Name == "trashbox");
+        var (box, body) = (bin.Require<attack>(), bin.Require<Rigidbody>());
+        var (walker, stander) = (Main.chcc[0]!, Main.chcc[1]!);
+        stander.StopRoutines();
+        stander.freeze = true;
+        stander.Node.Position = bin.Position with { X = bin.Position.X - 6f };
+        // Past the hit cool-down everyone has after being made.
+        stander.timer3 = 0f;
+        var spine = stander.Node.GetAllBelow<Collider>().First(collider => collider.Node.Name == "Spine");
+        // The walker heads west on its way in, straight through where the bin stands.
+        walker.Node.Position = bin.Position with { Y = bin.Position.Y - 0.02f } + new Vector3(1.2f, 0f, 0f);
+        var kills = Main.humanKillerCount;
+
+        var top = 0f;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            host.Step();
+            var speed = body.Velocity.Length();
+            top = MathF.Max(top, speed);
+            if (speed > attack.DeadlySpeed) ((ITriggerListener)box).OnTriggerEnter(spine);
+        }
+        Assert.True(top > attack.DeadlySpeed, $"the walker shoved the bin at {top} m/s at most");
+        Assert.False(stander.isDead);
+        Assert.Equal(kills, Main.humanKillerCount);
+
+        attack.Launched(bin);
+        body.Velocity = new Vector3(-6f, 0f, 0f);
+        ((ITriggerListener)box).OnTriggerEnter(spine);
+        Assert.True(stander.isDead);
+    }
+
     /// <summary>
     /// Standing at the time bomb's stand in the market with a shield on the back, the user is offered the stand's article
     /// all the same: the carried thing, always inside the pick-up volume, does not use up every look at what touches it.

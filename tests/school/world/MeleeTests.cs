@@ -92,12 +92,16 @@ public sealed class MeleeTests
         Assert.Equal(2, FightStage.Count("Blood"));
     }
 
-    /// <summary>A thrown rock faster than 4 m/s kills a walking person outright, never the user.</summary>
+    /// <summary>
+    /// A rock the user threw, faster than 4 m/s, kills a walking person outright, never the user; one shoved as fast by
+    /// anything else hurts nobody.
+    /// </summary>
     [Theory]
-    [InlineData(5f, Victim, true)]
-    [InlineData(4f, Victim, false)]
-    [InlineData(8f, User, false)]
-    public void AFastThrownRockKills(float speed, int victimNo, bool dies)
+    [InlineData(5f, Victim, true, true)]
+    [InlineData(4f, Victim, true, false)]
+    [InlineData(8f, User, true, false)]
+    [InlineData(8f, Victim, false, false)]
+    public void AFastThrownRockKills(float speed, int victimNo, bool thrown, bool dies)
     {
         using var host = FightStage.Host();
         var victim = FightStage.Person(victimNo, Student, new Vector3(0f, 0f, 2f));
@@ -108,10 +112,36 @@ public sealed class MeleeTests
         host.Step();
         box.main = FightStage.Main;
         body.Velocity = new Vector3(0f, 0f, speed);
+        if (thrown) attack.Launched(rock);
 
         FightStage.Touch(box, FightStage.Part("Spine", victim.Node));
 
         Assert.Equal(dies, victim.isDead);
+    }
+
+    /// <summary>A throw lasts until the thing slows from its deadly speed: shoved fast again afterwards, it hurts nobody.</summary>
+    [Fact]
+    public void AThrowEndsOnceTheThingHasSlowed()
+    {
+        using var host = FightStage.Host();
+        var victim = FightStage.Person(Victim, Student, new Vector3(0f, 0f, 2f));
+        victim.rb = victim.Node.Add(new Rigidbody { IsKinematic = true });
+        var rock = Scene.Add(new Node("Rock"));
+        var body = rock.Add(new Rigidbody { UseGravity = false });
+        var box = rock.Add(new attack());
+        host.Step();
+        box.main = FightStage.Main;
+        body.Velocity = new Vector3(0f, 0f, 6f);
+        attack.Launched(rock);
+        host.StepSeconds(0.1f);
+        Assert.True(box.thrown);
+
+        body.Velocity = new Vector3(0f, 0f, 1f);
+        host.StepSeconds(0.1f);
+        body.Velocity = new Vector3(0f, 0f, 6f);
+        FightStage.Touch(box, FightStage.Part("Spine", victim.Node));
+
+        Assert.False(victim.isDead);
     }
 
     /// <summary>A kick sends a can flying once per attack.</summary>
