@@ -133,4 +133,23 @@ public sealed class CampusPanelTests
             }
         }
     }
+    [Fact]
+    public void TheUserCrouchedInThePoolSaysSheCannotBreatheThenCriesForHelpAndDrowns()
+    {
+        var (host, main, user) = Playing();
+        using var _ = host;
+        Main.English = false;
+        main.onButtonClick(Main.buttonGroup.Game, 10);
+        main.onButtonClick(Main.buttonGroup.Move, 5);
+        host.Step(5);
+        user.isCrouch = true;
+
+        host.StepUntil(() => user.o2 < 25f, withinSeconds: 20f);
+        Assert.Equal("(息ができない)", user.fukidasi!.Text);
+        Assert.True(user.Fukidasi!.Shown);
+        host.StepUntil(() => user.o2 < 8f, withinSeconds: 5f);
+        Assert.Equal("(助けて)", user.fukidasi.Text);
+        Assert.True(user.Fukidasi.Shown);
+        host.StepUntil(() => Main.isGameOver, withinSeconds: 3f);
+    }
 }
