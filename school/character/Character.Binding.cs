@@ -78,9 +78,23 @@ public sealed partial class Character
             _ => null,
         };
         if (sex == SexCode.Male) return;
-        if (FindDeep(playerHead, HairObjectName) is not { } hair) return;
+        if ((FindDeep(playerHead, HairObjectName) ?? BodyHair(playerHead)) is not { } hair) return;
         myHair = hair.Get<MeshRenderer>();
         myHair2 = null;
+    }
+
+    /// <summary>
+    /// The hair a body was made with, a node "Hair" and digits right under the head: a girl never dressed anew keeps it,
+    /// and without it her detail by distance would never change.
+    /// </summary>
+    private static Node? BodyHair(Node head)
+    {
+        foreach (var child in head.Children)
+        {
+            var name = child.Name;
+            if (name.Length > 4 && name.StartsWith("Hair", StringComparison.Ordinal) && name.AsSpan(4).IndexOfAnyExceptInRange('0', '9') < 0) return child;
+        }
+        return null;
     }
 
     /// <summary>The name of the hair object for <see cref="hairNo"/>, made again only when the hairstyle changes.</summary>

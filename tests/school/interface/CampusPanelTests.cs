@@ -152,4 +152,21 @@ public sealed class CampusPanelTests
         Assert.True(user.Fukidasi.Shown);
         host.StepUntil(() => Main.isGameOver, withinSeconds: 3f);
     }
+    [Fact]
+    public void AGirlOfTheRosterLosesHerBalloonPastTenMetresAndHerBodyAtFifty()
+    {
+        var (host, _, _) = Playing();
+        using var _ = host;
+        var girl = Main.chcc[16]!;
+        Assert.Equal(Character.SexCode.Female, girl.sex);
+        host.Step(5);
+        Assert.NotNull(girl.myHair ?? (Component?)girl.myHair2);
+
+        foreach (var (distance, balloon, body) in (ReadOnlySpan<(float, bool, bool)>)[(5f, true, true), (12f, false, true), (55f, false, false), (5f, true, true)])
+        {
+            girl.distCamera = distance;
+            girl.LOD();
+            Assert.Equal((distance, balloon, body), (distance, girl.Baloon!.Shown, girl.skinRender!.Enabled));
+        }
+    }
 }
