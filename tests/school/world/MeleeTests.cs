@@ -92,6 +92,19 @@ public sealed class MeleeTests
         Assert.Equal(2, FightStage.Count("Blood"));
     }
 
+    /// <summary>A walking person 2 m off, and a loose rock with its hit box at the origin.</summary>
+    private static (Character Victim, Node Rock, Rigidbody Body, attack Box) RockBefore(HeadlessHost host, int victimNo)
+    {
+        var victim = FightStage.Person(victimNo, Student, new Vector3(0f, 0f, 2f));
+        victim.rb = victim.Node.Add(new Rigidbody { IsKinematic = true });
+        var rock = Scene.Add(new Node("Rock"));
+        var body = rock.Add(new Rigidbody { UseGravity = false });
+        var box = rock.Add(new attack());
+        host.Step();
+        box.main = FightStage.Main;
+        return (victim, rock, body, box);
+    }
+
     /// <summary>
     /// A rock the user threw, faster than 4 m/s, kills a walking person outright, never the user; one shoved as fast by
     /// anything else hurts nobody.
@@ -104,13 +117,7 @@ public sealed class MeleeTests
     public void AFastThrownRockKills(float speed, int victimNo, bool thrown, bool dies)
     {
         using var host = FightStage.Host();
-        var victim = FightStage.Person(victimNo, Student, new Vector3(0f, 0f, 2f));
-        victim.rb = victim.Node.Add(new Rigidbody { IsKinematic = true });
-        var rock = Scene.Add(new Node("Rock"));
-        var body = rock.Add(new Rigidbody { UseGravity = false });
-        var box = rock.Add(new attack());
-        host.Step();
-        box.main = FightStage.Main;
+        var (victim, rock, body, box) = RockBefore(host, victimNo);
         body.Velocity = new Vector3(0f, 0f, speed);
         if (thrown) attack.Launched(rock);
 
@@ -124,13 +131,7 @@ public sealed class MeleeTests
     public void AThrowEndsOnceTheThingHasSlowed()
     {
         using var host = FightStage.Host();
-        var victim = FightStage.Person(Victim, Student, new Vector3(0f, 0f, 2f));
-        victim.rb = victim.Node.Add(new Rigidbody { IsKinematic = true });
-        var rock = Scene.Add(new Node("Rock"));
-        var body = rock.Add(new Rigidbody { UseGravity = false });
-        var box = rock.Add(new attack());
-        host.Step();
-        box.main = FightStage.Main;
+        var (victim, rock, body, box) = RockBefore(host, Victim);
         body.Velocity = new Vector3(0f, 0f, 6f);
         attack.Launched(rock);
         host.StepSeconds(0.1f);
