@@ -198,10 +198,6 @@ public sealed class CampusPeopleTests
         Assert.EndsWith("(班2 #10)", nine.StatusText.Text);
         Main.English = false;
 
-        var president = Main.chcc[43]!;
-        var band = Assert.IsType<MeshRenderer>(president.armBand);
-        Assert.True(band.Enabled && band.Node.Parent?.Name == "LeftArm", "43's arm band is off or not on the left arm");
-        Assert.Same(main.armBands[2], band.SharedMaterial);
         var nurse = Main.chcc[Main.nurseNo]!;
         Assert.Contains(nurse.playerHead!.Children, child => child.Name.StartsWith("Hairband", StringComparison.Ordinal));
 
@@ -211,6 +207,13 @@ public sealed class CampusPeopleTests
         host.StepUntil(() => nine.lookTarget == main.playerNo, withinSeconds: 2f);
         var turning = host.StepUntil(() => nine.lookWeight >= 1f, withinSeconds: 2f);
         Assert.InRange(turning, 0.9f, 1.1f);
+
+        // The president's band shows once she is near enough to be drawn in full.
+        var president = Stand(43, new Vector3(3f, 0f, 2f), 0f);
+        host.Step(30);
+        var band = Assert.IsType<MeshRenderer>(president.armBand);
+        Assert.True(band.Enabled && band.Node.Parent?.Name == "LeftArm", "43's arm band is off or not on the left arm");
+        Assert.Same(main.armBands[2], band.SharedMaterial);
     }
 
     /// <summary>
