@@ -1,6 +1,6 @@
 namespace Tolvane;
 
-/// <summary>The per-number pass of the load: fixed names and colours, desks, and every other student's school bag.</summary>
+/// <summary>The per-number pass of the load: fixed names and colours, desks, each person's own look, and every other student's school bag.</summary>
 public sealed partial class Main
 {
     /// <summary>Numbers 0 to 58 have a fixed row of names and colours.</summary>
@@ -23,6 +23,7 @@ public sealed partial class Main
                 person.cosNo = 0;
                 person.sex = Character.SexCode.Male;
             }
+            setupHair(no, person.hairNo, person.rev, person.hairColor, person.eyeColor, person.megane, person.cosNo);
             if (person.type == Character.RoleCode.Student && no != playerNo && !person.isDead && !person.isExit) GiveBag(person);
         }
     }

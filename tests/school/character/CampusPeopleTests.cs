@@ -179,7 +179,7 @@ public sealed class CampusPeopleTests
     /// <summary>
     /// Every tag as the load leaves it carries the family name its wearer is called by; student 9's tag names class 2 and number
     /// 10 in either language; the council president, 43, wears the president's arm band on the left upper arm and the nurse
-    /// her hair band; and with the user 2 m in front, 9's head turns in over a second.
+    /// her hair band; every girl wears her own hairstyle; and with the user 2 m in front, 9's head turns in over a second.
     /// </summary>
     [Fact]
     public void TheRosterWearsItsMarksAndAHeadTurnsToTheUserInFront()
@@ -200,6 +200,13 @@ public sealed class CampusPeopleTests
 
         var nurse = Main.chcc[Main.nurseNo]!;
         Assert.Contains(nurse.playerHead!.Children, child => child.Name.StartsWith("Hairband", StringComparison.Ordinal));
+
+        // Each girl of the roster wears her own hairstyle, and her glasses when she has them, not the body's own hair.
+        var undressed = Main.chcc
+            .Where(person => person is { type: Student, isExit: false, no: < Main.CastSize } && person.sex == Character.SexCode.Female && person.no != main.playerNo)
+            .Where(person => !(person!.myHair.Exists() || person.myHairObj.Exists()) || (person.megane > 0) != person.myMegane.Exists())
+            .Select(person => "#" + person!.no);
+        Assert.Empty(undressed);
 
         Stand(9, Vector3.Zero, 0f);
         nine.wait = true;

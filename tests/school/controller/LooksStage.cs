@@ -3,7 +3,7 @@ using Tolvane.Engine.Rendering;
 namespace Tolvane.School.Tests.Controller;
 
 /// <summary>
-/// The school stage with stand-in hairstyles, glasses and accessories, and look tables of named materials and meshes, so
+/// The school stage with stand-in accessories, and look tables of named materials and meshes, so
 /// a test can read which entry went where.
 /// </summary>
 public static class LooksStage
@@ -17,17 +17,10 @@ public static class LooksStage
         return host;
     }
 
-    /// <summary>The school stage's catalog with the stand-in hairstyles, glasses and accessories.</summary>
+    /// <summary>The school stage's catalog with the stand-in accessories.</summary>
     public static Catalog Catalog()
     {
         var catalog = SchoolStage.Catalog();
-        for (var n = 1; n <= 25; n++)
-        {
-            var name = "Hair00" + n;
-            var skinned = n >= 18;
-            catalog.AddTemplate("hairs/" + name, () => Hair(name, skinned));
-        }
-        foreach (var name in (string[])["megane", "megane2", "megane3"]) catalog.AddTemplate("hairs/" + name, () => new Node(name).With(new MeshRenderer()));
         foreach (var name in (string[])["Neko01", "Neko02", "Headphone", "Headphone2", "Headphone3", "Soldier_helmet", "hats/PoliceCap", "hats/CowboyHat"])
         {
             catalog.AddTemplate(name, () => new Node(name[(name.LastIndexOf('/') + 1)..]));
@@ -62,14 +55,6 @@ public static class LooksStage
 
     /// <summary>The names of a body's first two material slots.</summary>
     public static (string, string) Slots(MeshRenderer renderer) => (renderer.Materials[0].Name, renderer.Materials[1].Name);
-
-    private static Node Hair(string name, bool skinned)
-    {
-        var hair = new Node(name);
-        if (!skinned) return hair.With(new MeshRenderer());
-        hair.AddChild("Hair").Add<SkinnedMeshRenderer>();
-        return hair;
-    }
 
     private static Material[] Materials(string name, int count) => [.. Enumerable.Range(0, count).Select(i => new Material { Name = name + i })];
 

@@ -46,6 +46,14 @@ public static class SchoolStage
         }
         catalog.AddTemplate("Chair", () => new Node("Chair").With(new chair()));
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
+        // The load dresses everyone in the roster's own hairstyle and glasses.
+        for (var n = 1; n <= 25; n++)
+        {
+            var name = "Hair00" + n;
+            var skinned = n >= 18;
+            catalog.AddTemplate("hairs/" + name, () => Hair(name, skinned));
+        }
+        foreach (var name in (string[])["megane", "megane2", "megane3"]) catalog.AddTemplate("hairs/" + name, () => new Node(name).With(new MeshRenderer()));
         catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
@@ -75,6 +83,15 @@ public static class SchoolStage
         root.AddChild("HeartParticle").Add<ParticleSystem>();
         head.LocalPosition = new Vector3(0f, 0.4f, 0f);
         return root.OnLayer(LayerMask.IgnoredLayer); // as every person is, so that nobody blocks sight
+    }
+
+    /// <summary>A hairstyle stand-in: a plain mesh, or for the skinned styles a child "Hair" with a skinned renderer.</summary>
+    private static Node Hair(string name, bool skinned)
+    {
+        var hair = new Node(name);
+        if (!skinned) return hair.With(new MeshRenderer());
+        hair.AddChild("Hair").Add<SkinnedMeshRenderer>();
+        return hair;
     }
 
     /// <summary>The parameters the start-up sets.</summary>
