@@ -22,7 +22,8 @@ public static class SchoolStage
 
     public static readonly Vector3 TopMenuSpot = new(-69.4f, 0f, 22f);
 
-    public static Catalog Catalog(string? spanishTable = null)
+    /// <summary>The stage's catalog; a stage that brings the game's own hairstyles and glasses leaves out the stand-ins.</summary>
+    public static Catalog Catalog(string? spanishTable = null, bool standInHair = true)
     {
         var catalog = new Catalog();
         catalog.AddReset(Main.ResetStatics);
@@ -46,14 +47,7 @@ public static class SchoolStage
         }
         catalog.AddTemplate("Chair", () => new Node("Chair").With(new chair()));
         catalog.AddTemplate("Hairband", () => new Node("Hairband"));
-        // The load dresses everyone in the roster's own hairstyle and glasses.
-        for (var n = 1; n <= 25; n++)
-        {
-            var name = "Hair00" + n;
-            var skinned = n >= 18;
-            catalog.AddTemplate("hairs/" + name, () => Hair(name, skinned));
-        }
-        foreach (var name in (string[])["megane", "megane2", "megane3"]) catalog.AddTemplate("hairs/" + name, () => new Node(name).With(new MeshRenderer()));
+        if (standInHair) AddStandInHair(catalog); // the load dresses everyone in the roster's own hairstyle and glasses
         catalog.AddTemplate(Character.PointTemplate, () => new Node(Character.PointTemplate).With(new point()).AddChild("Text").With(new WorldText()).Parent!);
         catalog.AddTemplate("Tolvane/ArmBand", () => new Node("ArmBand").With(new MeshRenderer()));
         if (spanishTable is not null) catalog.Add(Main.SpanishTableName, () => spanishTable);
@@ -83,6 +77,17 @@ public static class SchoolStage
         root.AddChild("HeartParticle").Add<ParticleSystem>();
         head.LocalPosition = new Vector3(0f, 0.4f, 0f);
         return root.OnLayer(LayerMask.IgnoredLayer); // as every person is, so that nobody blocks sight
+    }
+
+    private static void AddStandInHair(Catalog catalog)
+    {
+        for (var n = 1; n <= 25; n++)
+        {
+            var name = "Hair00" + n;
+            var skinned = n >= 18;
+            catalog.AddTemplate("hairs/" + name, () => Hair(name, skinned));
+        }
+        foreach (var name in (string[])["megane", "megane2", "megane3"]) catalog.AddTemplate("hairs/" + name, () => new Node(name).With(new MeshRenderer()));
     }
 
     /// <summary>A hairstyle stand-in: a plain mesh, or for the skinned styles a child "Hair" with a skinned renderer.</summary>

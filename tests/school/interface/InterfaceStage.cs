@@ -10,7 +10,7 @@ public static class InterfaceStage
 {
     public static Catalog Catalog()
     {
-        var catalog = SchoolStage.Catalog(SpanishTable.Text);
+        var catalog = SchoolStage.Catalog(SpanishTable.Text, standInHair: false);
         catalog.ExtendScene(SchoolStage.SceneName, static stage => stage.Find("Canvas")?.SetParent(null));
         SchoolPanels.AddTo(catalog, SchoolStage.SceneName);
         Content.People.LookTemplates.AddTo(catalog);
