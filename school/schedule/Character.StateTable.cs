@@ -33,6 +33,7 @@ public sealed partial class Character
         BuiltStateRoutines[st.gotoShop2] = person => person.stateGotoShop2();
         BuiltStateRoutines[st.cafe] = person => person.stateCafe();
         BuiltStateRoutines[st.cafeMaid] = person => person.stateCafeMaid();
+        BuiltStateRoutines[st.attack] = person => person.stateAttack();
         StateRoutines = new(BuiltStateRoutines);
     }
 }

@@ -46,7 +46,8 @@ public sealed class CampusPeopleTests
         using var _ = host;
         main.day = 0;
         var student = Stand(9, new Vector3(0f, 0f, 6f), 180f);
-        var officer = Stand(Main.chcc.First(person => person is { type: Police, isExit: false })!.no, new Vector3(0f, 0f, -3f), 0f);
+        // Farther from the zombie than the student, so that neither its backing off nor its walk up makes it the nearest.
+        var officer = Stand(Main.chcc.First(person => person is { type: Police, isExit: false })!.no, new Vector3(0f, 0f, -10f), 0f);
         var first = Main.chcc.Count;
         main.spawnZombies(1, Courts);
         var zombie = Main.chcc[first]!;
@@ -66,6 +67,57 @@ public sealed class CampusPeopleTests
         Assert.Contains(student.fukidasi!.Text, (string[])["ゾンビだ", "ゾンビだー"]); // the cry, then the flight's own
         host.StepUntil(() => officer.state == Character.st.attack, withinSeconds: 3f);
         Assert.Equal(first, officer.targetNo);
+    }
+
+    /// <summary>
+    /// An officer who sees a zombie 7 m off shoots at it every 2.5 to 5 s; brought within 5 m of it, the officer runs off
+    /// at the backing-off speed until it is 5 m or more away, and shoots again.
+    /// </summary>
+    [Fact]
+    public void AnOfficerShootsAZombieAtMiddleRangeAndBacksOffFromANearOne()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        main.day = 0;
+        foreach (var other in Main.chcc.Where(person => person is { type: Zombie or ZombieGirl })) Put(other!.no, new Vector3(46f, 0f, -120f), 0f);
+        var first = Main.chcc.Count;
+        main.spawnZombies(1, Courts);
+        var zombie = Main.chcc[first]!;
+        host.Step();
+        Stand(first, Vector3.Zero, 180f);
+        // Held where it stands, and tough enough to outlast the volley.
+        (zombie.freeze, zombie.hp, zombie.hpMax) = (true, 10000f, 10000f);
+        var officer = Stand(Main.chcc.First(person => person is { type: Police, isExit: false })!.no, new Vector3(0f, 0f, -7f), 0f);
+
+        var shots = new List<float>();
+        var seen = new HashSet<Node>();
+        var clock = 0f;
+        void Watch(float seconds)
+        {
+            for (var end = clock + seconds; clock < end; clock += Time.Delta)
+            {
+                host.Step();
+                foreach (var bullet in Scene.Roots.Where(node => node.Name.StartsWith("NPCBullet", StringComparison.Ordinal)))
+                {
+                    if (seen.Add(bullet)) shots.Add(clock);
+                }
+            }
+        }
+
+        Watch(13f);
+        Assert.Equal((Character.st.attack, first), (officer.state, officer.targetNo));
+        Assert.InRange(shots.Count, 3, 6);
+        foreach (var (earlier, later) in shots.Zip(shots.Skip(1))) Assert.InRange(later - earlier, 2.4f, 5.1f);
+
+        var volley = shots.Count;
+        var near = officer.Node.Position + Vector3.Normalize((zombie.Node.Position - officer.Node.Position) with { Y = 0f }) * 3f;
+        Stand(first, near - Courts, 180f);
+        Watch(0.5f);
+        Assert.Equal(Character.BackOffSpeed, officer.speed);
+        Watch(3f);
+        Assert.True(Vector3.Distance(officer.Node.Position, zombie.Node.Position) >= Character.BackOffRange, "the officer stayed near the zombie");
+        Watch(6f);
+        Assert.True(shots.Count > volley, "no shot after backing off");
     }
 
     /// <summary>
