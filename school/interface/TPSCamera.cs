@@ -88,6 +88,7 @@ public sealed class TPSCamera : Component
             Offset = head - root;
         }
         Offset -= new Vector3(0f, 0.2f, 0f);
+        Offset = OverTheFloor(head, root + Offset) - root;
         var vr = Main.vr == 1;
         if (vr) distance = 2f;
         if (Main.iOS && player.isSleep) distance = 5f;
@@ -143,6 +144,18 @@ public sealed class TPSCamera : Component
         // Looking down from over the head, the top of the view stays the way the camera faced.
         var ahead = (look - pos) with { Y = 0f };
         if (!marker.Position.IsNear(look) && ahead != Vector3.Zero) marker.Rotation = Quaternion.Facing(look - marker.Position, ahead.Normalized + Vector3.Up);
+    }
+
+    /// <summary>
+    /// The look point, lifted to <see cref="WallGap"/> over the floor when the head lies closer to it than that: below the
+    /// head of a body on the ground it would be inside the ground, where no wall check stops the camera, and the camera
+    /// would follow it under the ground.
+    /// </summary>
+    public static Vector3 OverTheFloor(Vector3 head, Vector3 look)
+    {
+        var below = head.Y - look.Y;
+        if (below <= 0f || !Physics.Raycast(head, Vector3.Down, out var floor, below + WallGap, Blockers)) return look;
+        return look with { Y = MathF.Max(look.Y, floor.Point.Y + WallGap) };
     }
 
     /// <summary>The point on the line from <paramref name="from"/> to <paramref name="to"/> that stops short of the first wall.</summary>

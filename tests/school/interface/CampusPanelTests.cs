@@ -107,6 +107,38 @@ public sealed class CampusPanelTests
         Assert.True(camera.Node.Position.Z > 5.1f, $"the camera is left at {camera.Node.Position}, past the wall");
     }
 
+    /// <summary>
+    /// Over the user's body on the game-over screen, on the yard and in the ground corridor, whatever the tilt, the camera
+    /// stays above the ground and in sight of the head: with the head a hand's breadth over the ground, the point below it
+    /// that the camera looks at is not inside the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("/WayPoint/way")]
+    [InlineData("the ground corridor")]
+    public void OverTheUsersBodyTheCameraStaysAboveTheGround(string place)
+    {
+        var (host, main, user) = Playing();
+        using var _host = host;
+        var camera = Engine.Rendering.Camera.Main!.Node.Require<TPSCamera>();
+        main.warp(user, place.StartsWith('/') ? Scene.Require(place).Position : new Vector3(6f, 0f, 6.5f));
+        host.Step(30);
+        user.kill(-user.Node.Forward, 10f, 0f);
+        Main.isGameOver = true;
+        host.StepSeconds(3f);
+        var head = user.playerHead!.Position;
+        Assert.True(Physics.Raycast(head, Vector3.Down, out var ground, 0.3f, TPSCamera.Blockers), $"the head lies at {head}, off the ground");
+
+        foreach (var tilt in (ReadOnlySpan<float>)[0f, -20f, 10f, 40f])
+        {
+            camera.verticalAngle = tilt;
+            host.Step(150);
+            var seat = camera.Node.Position;
+            Assert.True(seat.Y > ground.Point.Y + 0.1f, $"tilted {tilt}: the camera is at {seat}, the ground at {ground.Point.Y}");
+            Assert.True(user.Node.Position.Y + camera.Offset.Y > ground.Point.Y, $"tilted {tilt}: the look point is in the ground");
+            Assert.False(Physics.Linecast(seat, head, TPSCamera.Blockers), $"tilted {tilt}: the head is out of sight of the camera at {seat}");
+        }
+    }
+
     [Fact]
     public void RainAndSnowEndOnTheRoofOverARoomOrTheCanopyAndFallToTheGroundOutside()
     {
