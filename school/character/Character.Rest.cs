@@ -41,10 +41,13 @@ public sealed partial class Character
         if (Landed() is { } drop && ((freeze && drop >= WakingDrop) || !sleep)) WakeAngry();
     }
 
-    /// <summary>The height a ragdoll the user let go of fell, once it lies still; none while it is carried or moving.</summary>
+    /// <summary>
+    /// The height a ragdoll the user let go of fell, once it lies still; none while it is carried or moving, nor for a
+    /// bitten user lying under the meal.
+    /// </summary>
     private float? Landed()
     {
-        if (rb is not { IsKinematic: false } body || isDead || body.Velocity.Length() >= RestSpeed) return null;
+        if (rb is not { IsKinematic: false } body || isDead || isEaten || body.Velocity.Length() >= RestSpeed) return null;
         if (Person(playerNo) is not { } user || user.isDrag2 == no) return null;
         var drop = user.dropPositionY - Node.Position.Y;
         user.dropPositionY = 0f;

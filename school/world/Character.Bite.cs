@@ -21,6 +21,12 @@ public sealed partial class Character
     /// </summary>
     public const float LungeStandOff = 0.4f, MealBeside = 0.5f, MealAlongFall = 0.45f;
 
+    /// <summary>
+    /// A bitten user lies under the meal from the kill until its body is raised: not dead, so that the game goes on, but
+    /// no body that has come to rest and gets up in anger either.
+    /// </summary>
+    public bool isEaten;
+
     private static readonly Pair Munch = new("むしゃむしゃ", "冒失鬼");
 
     /// <summary>Seconds of the meal: shorter for the user as a zombie, and quicker at higher game speeds.</summary>
@@ -54,6 +60,7 @@ public sealed partial class Character
             if (victim.IsUser)
             {
                 victim.isDead = false;
+                victim.isEaten = true;
                 Main.isGameOver = false;
             }
             mealEnds = Time.Now + MealSeconds;
@@ -144,7 +151,7 @@ public sealed partial class Character
     /// <summary>The eaten body is alive again and animated, ready to rise.</summary>
     private static void RaiseBody(Character victim)
     {
-        victim.isDead = false;
+        victim.isDead = victim.isEaten = false;
         victim.restoreRagDoll(victim.no, true, true);
     }
 

@@ -51,4 +51,45 @@ public sealed class CampusOutbreakTests
         Assert.True(longest.Seconds <= LongestHold, "#" + longest.No + " was held " + longest.Seconds + " s in " + longest.State);
         Assert.Contains(Main.chcc, person => person is { type: TurnedHuman or TurnedPolice or TurnedCafeMaid });
     }
+    /// <summary>
+    /// A zombie let loose beside the user on the campus bites it: the user falls and lies still, frozen, through the whole
+    /// meal, never getting up in anger as a body dropped by the user does, and rises as a zombie when the meal is over.
+    /// </summary>
+    [Fact]
+    public void TheBittenUserLiesStillThroughTheMealAndRisesAZombie()
+    {
+        Character.RestoreStateRoutines();
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        main.onButtonClick(Main.buttonGroup.TopMenu, 1);
+        host.Step(5);
+        var user = Main.chcc[main.playerNo]!;
+        main.warp(user, Scene.Require("/WayPoint/way").Position);
+        host.Step(30);
+        main.spawnZombies(1, user.Node.Position + user.Node.Forward * 1.5f);
+        var zombie = Main.chcc[^1]!;
+        zombie.Node.Position = user.Node.Position + user.Node.Forward;
+        host.Step();
+        zombie.Run(zombie.ZombieAttack(user.no));
+        host.Step();
+        Assert.True(user.freeze, "the bite did not begin");
+        var bitten = Time.Now;
+
+        var lines = new List<string>();
+        var upAt = -1f;
+        while (user.type < TurnedHuman && Time.Now - bitten < 12f)
+        {
+            host.Step();
+            if (FightStage.Balloon(user) is { Length: > 0 } line && !lines.Contains(line)) lines.Add(line);
+            if (!user.freeze && upAt < 0f) upAt = Time.Now - bitten;
+        }
+
+        var risen = Time.Now - bitten;
+        Assert.DoesNotContain(Character.Say(Character.Unforgivable), lines);
+        Assert.Equal(TurnedHuman, user.type);
+        Assert.True(upAt < 0f || upAt >= risen - 0.05f, $"the user was free {upAt:0.00} s into the bite, before it rose at {risen:0.00} s");
+        Assert.InRange(risen, 2f + 5f + 0.5f, 2f + 5f + 0.5f + 2f);
+        Assert.False(user.isDead || user.freeze || Main.isGameOver);
+    }
 }
