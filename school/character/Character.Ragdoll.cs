@@ -41,6 +41,7 @@ public sealed partial class Character
     /// </summary>
     public void restoreRagDoll(int no, bool animated, bool trigger)
     {
+        if (animated) StandUpright();
         rb?.IsKinematic = animated;
         SmileImage?.Enabled = false;
         NamidaImage?.Enabled = false;
@@ -51,6 +52,18 @@ public sealed partial class Character
             return;
         }
         ToggleBones(animated, trigger);
+    }
+
+    /// <summary>
+    /// Held to the ragdoll's core bone, the person's own body tips over with it as it falls; back in the animated body it
+    /// stands upright again, facing the way it faced, or it would walk and rise lying on its side.
+    /// </summary>
+    private void StandUpright()
+    {
+        if (Node.Up.Y > 0.999f) return;
+        var ahead = Node.Forward with { Y = 0f };
+        if (ahead.Length() < 0.1f) ahead = (Node.Forward.Y > 0f ? -Node.Up : Node.Up) with { Y = 0f };
+        if (ahead.Length() > 1e-4f) Node.Rotation = Quaternion.Facing(ahead.Normalized);
     }
 
     /// <summary>Whole bodies keep their model and toggle its bones: the user's, police, maids and their turned twins.</summary>

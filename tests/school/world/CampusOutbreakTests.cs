@@ -91,5 +91,7 @@ public sealed class CampusOutbreakTests
         Assert.True(upAt < 0f || upAt >= risen - 0.05f, $"the user was free {upAt:0.00} s into the bite, before it rose at {risen:0.00} s");
         Assert.InRange(risen, 2f + 5f + 0.5f, 2f + 5f + 0.5f + 2f);
         Assert.False(user.isDead || user.freeze || Main.isGameOver);
+        host.StepSeconds(2f);
+        Assert.True(user.playerHead!.Position.Y - user.Node.Position.Y > 1f, $"the risen user lies: head {user.playerHead.Position}, root {user.Node.Position} turned {user.Node.Rotation.Angles}, up {user.Node.Up}");
     }
 }
