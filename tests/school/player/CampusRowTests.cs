@@ -290,8 +290,7 @@ public sealed class CampusRowTests
     /// In the school's canteen a dead zombie within 2 m is hung on the hand with A and trails behind the user; L throws it
     /// 0.4 s later; taken again to the counter, with the clerk by it, it sells for 100 yen and is gone. Each button is
     /// pressed where the row meant for it holds: people coming by are kept out of reach, and the throw is made from a
-    /// set spot short of the counter, whose row would otherwise take the press: how far the walk with the body in tow
-    /// gets varies from run to run, at times right up to the counter.
+    /// set spot short of the counter, whose row would otherwise take the press.
     /// </summary>
     [Fact]
     public void ADeadZombieIsDraggedThrownAndSoldAtTheSchoolShop()
@@ -319,7 +318,8 @@ public sealed class CampusRowTests
         Tap(host, PadButton.South);
         Assert.Equal(zombie.no, user.isDrag);
 
-        // Crouch-walking towards the counter, the body comes along behind, its foot in the hand.
+        // Crouch-walking towards the counter, the body comes along behind, its foot in the hand, and the user stays on the
+        // floor rather than on the body.
         var from = user.Node.Position;
         var facing = Quaternion.Facing(Vector3.Back);
         host.TiltStick(PadAxis.LeftY, 1f);
@@ -332,7 +332,8 @@ public sealed class CampusRowTests
         var hand = user.playerRightHand!.Position;
         var held = user.playerRightHand.Get<ConeTwistJoint>()?.ConnectedBody?.Node.Position ?? zombie.Node.Position;
         var body = zombie.playerHipmaster?.Position ?? zombie.Node.Position;
-        Assert.True(Vector3.Distance(user.Node.Position, from) > 0.8f && Vector3.Distance(held, hand) < 0.3f && Vector3.Distance(body, user.Node.Position) < 1.8f,
+        Assert.True(Vector3.Distance(user.Node.Position, from) > 0.8f && user.Node.Position.Y < from.Y + 0.1f &&
+            Vector3.Distance(held, hand) < 0.3f && Vector3.Distance(body, user.Node.Position) < 1.8f,
             $"the user went from {from} to {user.Node.Position}; the held bone is at {held}, the hand at {hand}, the body at {body}");
 
         // Thrown back into the room from 1.4 m before the counter: towards the counter it would fly over it, out of reach.
