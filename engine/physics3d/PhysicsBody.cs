@@ -220,10 +220,10 @@ internal sealed class PhysicsBody
             }
             else
             {
-                // Triggers alone that nothing holds push nothing, so the solver need not carry them: they go straight there
-                // and take up their speeds after the step, as if swept.
+                // Triggers alone that nothing holds push nothing and meet nothing in the solver, so it need not carry them:
+                // they wait still where they were, are placed once where their nodes are after the step, and take up their
+                // speeds then, as if swept.
                 (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
-                PlaceAt(target);
                 sweptSpeeds = speeds;
             }
             // As setting a speed would, this wakes it.
@@ -252,7 +252,8 @@ internal sealed class PhysicsBody
         }
         else if (Solid.MotionType == MotionType.Kinematic)
         {
-            // One that stayed put needs no refitting: most of a crowd stands or sits in any step.
+            // One that stayed put needs no refitting: most of a crowd stands or sits in any step. A body of triggers alone
+            // is placed here, once, where it was not before the step.
             var frame = FramePose;
             if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation) PlaceAt(frame);
             if (sweptSpeeds is var (velocity, spin))
