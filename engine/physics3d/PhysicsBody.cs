@@ -194,6 +194,7 @@ internal sealed class PhysicsBody
         }
         SetMass();
         pushes = HasSolidShapes();
+        (Layers, SolidLayers) = LayersHeld();
         Solid.EnableCcd = Rigidbody is not null && pushes;
 
         // The frame may have moved with the centre of mass.
@@ -296,14 +297,15 @@ internal sealed class PhysicsBody
     }
 
     /// <summary>Whether a question that looks at colliders on these layers, and at solid ones alone if asked, may meet any of its own.</summary>
-    public bool MayBeMet(LayerMask layers, bool solidOnly)
-    {
-        foreach (var collider in Colliders)
-        {
-            if (layers.Has(collider.Node.Layer) && !(solidOnly && collider.IsTrigger)) return true;
-        }
-        return false;
-    }
+    public bool MayBeMet(LayerMask layers, bool solidOnly) => ((solidOnly ? SolidLayers : Layers).Bits & layers.Bits) != 0;
+
+    /// <summary>
+    /// The layers of its colliders, and of its solid ones, as of the last time its shapes were made: a change of layer or
+    /// of the trigger flag has them made again before the body is next asked about.
+    /// </summary>
+    public LayerMask Layers { get; private set; }
+
+    public LayerMask SolidLayers { get; private set; }
 
     /// <summary>
     /// Whether its shapes may stand otherwise, or be other shapes, than at the search for contacts before
@@ -366,6 +368,18 @@ internal sealed class PhysicsBody
             if (!collider.IsTrigger && collider.Shapes.Count > 0) return true;
         }
         return false;
+    }
+
+    private (LayerMask All, LayerMask Solid) LayersHeld()
+    {
+        var (all, solid) = (0, 0);
+        foreach (var collider in Colliders)
+        {
+            var bit = 1 << collider.Node.Layer;
+            all |= bit;
+            if (!collider.IsTrigger) solid |= bit;
+        }
+        return (new LayerMask(all), new LayerMask(solid));
     }
 
     private bool CanBeWeighed()

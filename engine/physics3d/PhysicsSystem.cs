@@ -77,6 +77,7 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var body in bodies) body.PrepareForStep(step);
         foreach (var body in scenery) body.PrepareForStep(step);
         moved.Clear();
+        (waitingLayers, waitingSolidLayers) = (default, default);
         IsPreparing = false;
         foreach (var joint in Joints) joint.Refresh();
         foreach (var wheel in Wheels) wheel.PushBody(step);
@@ -111,6 +112,8 @@ internal sealed class PhysicsSystem : EngineSystem
     private void Prepare(in JBoundingBox region, LayerMask layers, bool solidOnly, bool all)
     {
         if (moved.Count == 0) return;
+        // Most of what waits is often on layers that the question passes over, such as a crowd's bone triggers.
+        if (!all && ((solidOnly ? waitingSolidLayers : waitingLayers).Bits & layers.Bits) == 0) return;
         // A frame of many wide casts would test the waiting bodies over and over: past a few tests for each body, all that
         // the question can meet are placed, as placing costs about as much as a handful of tests.
         var wide = all || reachTests > ReachTestsPerBody * (moved.Count + bodies.Count);
@@ -130,6 +133,8 @@ internal sealed class PhysicsSystem : EngineSystem
             else moved[waiting++] = body;
         }
         moved.RemoveRange(waiting, moved.Count - waiting);
+        (waitingLayers, waitingSolidLayers) = (default, default);
+        foreach (var body in moved) NoteLayers(body);
         IsPreparing = false;
     }
 
@@ -139,9 +144,20 @@ internal sealed class PhysicsSystem : EngineSystem
     /// <summary>The waiting bodies tested against casts' regions since the last step.</summary>
     private int reachTests;
 
+    /// <summary>The layers that the bodies waiting to be placed may be met on, and their solid ones; more, at times, never fewer.</summary>
+    private LayerMask waitingLayers, waitingSolidLayers;
+
+    private void NoteLayers(PhysicsBody body)
+    {
+        var stale = body.ShapesStale;
+        waitingLayers = new LayerMask(waitingLayers.Bits | (stale ? ~0 : body.Layers.Bits));
+        waitingSolidLayers = new LayerMask(waitingSolidLayers.Bits | (stale ? ~0 : body.SolidLayers.Bits));
+    }
+
     public void NoteMoved(PhysicsBody body)
     {
         moved.Add(body);
+        NoteLayers(body);
         if (!body.HasBody && body.List()) scenery.Add(body);
     }
 
