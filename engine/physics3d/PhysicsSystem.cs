@@ -17,7 +17,7 @@ internal sealed class PhysicsSystem : EngineSystem
 
     /// <summary>Static scenery that moved or changed shape, and so takes part in the coming step.</summary>
     private readonly List<PhysicsBody> scenery = [];
-    private readonly List<PhysicsBody> moved = [];
+    private readonly WaitingBodies moved = new();
     private readonly Dictionary<ulong, Collider> colliderByShape = [];
     private readonly Dictionary<(Mesh Mesh, Vector3 Scale), TriangleMesh> triangleMeshes = [];
 
@@ -77,7 +77,6 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var body in bodies) body.PrepareForStep(step);
         foreach (var body in scenery) body.PrepareForStep(step);
         moved.Clear();
-        (waitingLayers, waitingSolidLayers) = (default, default);
         IsPreparing = false;
         foreach (var joint in Joints) joint.Refresh();
         foreach (var wheel in Wheels) wheel.PushBody(step);
@@ -111,30 +110,31 @@ internal sealed class PhysicsSystem : EngineSystem
 
     private void Prepare(in JBoundingBox region, LayerMask layers, bool solidOnly, bool all)
     {
-        if (moved.Count == 0) return;
-        // Most of what waits is often on layers that the question passes over, such as a crowd's bone triggers.
-        if (!all && ((solidOnly ? waitingSolidLayers : waitingLayers).Bits & layers.Bits) == 0) return;
+        var count = moved.Count;
+        if (count == 0) return;
         // A frame of many wide casts would test the waiting bodies over and over: past a few tests for each body, all that
         // the question can meet are placed, as placing costs about as much as a handful of tests.
-        var wide = all || reachTests > ReachTestsPerBody * (moved.Count + bodies.Count);
+        var wide = all || reachTests > ReachTestsPerBody * (count + bodies.Count);
         IsPreparing = true;
-        var waiting = 0;
-        for (var i = 0; i < moved.Count; i++)
+        for (var list = 0; list < moved.ListCount; list++)
         {
-            var body = moved[i];
-            if (!body.NodeMoved && !body.ShapesStale) continue;
-            var place = all || body.ShapesStale;
-            if (!place && body.MayBeMet(layers, solidOnly))
+            if ((all ? moved.Bodies(list) : moved.Meetable(list, layers, solidOnly)) is not { Count: > 0 } waiting) continue;
+            var kept = 0;
+            for (var i = 0; i < waiting.Count; i++)
             {
-                if (!wide) reachTests++;
-                place = wide || body.MayReach(region);
+                var body = waiting[i];
+                if (!body.NodeMoved && !body.ShapesStale) continue;
+                var place = all || body.ShapesStale;
+                if (!place && body.MayBeMet(layers, solidOnly))
+                {
+                    if (!wide) reachTests++;
+                    place = wide || body.MayReach(region);
+                }
+                if (place) body.PlaceAtNode();
+                else waiting[kept++] = body;
             }
-            if (place) body.PlaceAtNode();
-            else moved[waiting++] = body;
+            waiting.RemoveRange(kept, waiting.Count - kept);
         }
-        moved.RemoveRange(waiting, moved.Count - waiting);
-        (waitingLayers, waitingSolidLayers) = (default, default);
-        foreach (var body in moved) NoteLayers(body);
         IsPreparing = false;
     }
 
@@ -144,20 +144,9 @@ internal sealed class PhysicsSystem : EngineSystem
     /// <summary>The waiting bodies tested against casts' regions since the last step.</summary>
     private int reachTests;
 
-    /// <summary>The layers that the bodies waiting to be placed may be met on, and their solid ones; more, at times, never fewer.</summary>
-    private LayerMask waitingLayers, waitingSolidLayers;
-
-    private void NoteLayers(PhysicsBody body)
-    {
-        var stale = body.ShapesStale;
-        waitingLayers = new LayerMask(waitingLayers.Bits | (stale ? ~0 : body.Layers.Bits));
-        waitingSolidLayers = new LayerMask(waitingSolidLayers.Bits | (stale ? ~0 : body.SolidLayers.Bits));
-    }
-
     public void NoteMoved(PhysicsBody body)
     {
         moved.Add(body);
-        NoteLayers(body);
         if (!body.HasBody && body.List()) scenery.Add(body);
     }
 
@@ -307,7 +296,7 @@ internal sealed class PhysicsSystem : EngineSystem
     {
         bodies.Remove(body);
         scenery.Remove(body);
-        moved.RemoveAll(body.Equals);
+        moved.Remove(body);
         body.Dispose();
     }
 
