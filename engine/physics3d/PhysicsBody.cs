@@ -256,7 +256,11 @@ internal sealed class PhysicsBody
             // One that stayed put needs no refitting: most of a crowd stands or sits in any step. A body of triggers alone
             // is placed here, once, where it was not before the step.
             var frame = FramePose;
-            if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation) PlaceAt(frame);
+            if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation)
+            {
+                if (sweptSpeeds is null) PlaceAt(frame);
+                else Follow(frame);
+            }
             if (sweptSpeeds is var (velocity, spin))
             {
                 (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (velocity, spin);
@@ -346,6 +350,17 @@ internal sealed class PhysicsBody
         Solid.Data.Orientation = pose.Rotation.ToJitter();
         Solid.Position = pose.Position.ToJitter();
         if (Solid.MotionType == MotionType.Dynamic) Solid.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Puts a body of triggers alone, which has no contacts in the solver to discard, where its node is, leaving its shapes'
+    /// refitting in the broad phase to the system's one pass over all that moved after the step.
+    /// </summary>
+    private void Follow(Pose pose)
+    {
+        placed = true;
+        (Solid.Data.Orientation, Solid.Data.Position) = (pose.Rotation.ToJitter(), pose.Position.ToJitter());
+        system.NoteFollowing(this);
     }
 
     /// <summary>

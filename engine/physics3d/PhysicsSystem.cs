@@ -89,6 +89,7 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var body in bodies) body.FinishStep();
         IsWritingBack = false;
         foreach (var body in scenery) body.FinishStep();
+        RefitFollowing(step);
 
         // What moved in this step stays on the list for one more, which finds it at rest.
         scenery.RemoveAll(static body => body.StepPose == body.LastStepPose && !body.ShapesStale && body.Unlist());
@@ -143,6 +144,34 @@ internal sealed class PhysicsSystem : EngineSystem
 
     /// <summary>The waiting bodies tested against casts' regions since the last step.</summary>
     private int reachTests;
+
+    /// <summary>Bodies of triggers alone put where their nodes are after the step, whose shapes are yet to be refitted.</summary>
+    private readonly List<PhysicsBody> following = [];
+
+    public void NoteFollowing(PhysicsBody body) => following.Add(body);
+
+    /// <summary>
+    /// Refits the shapes of the bodies that followed their nodes, in one pass of the tree over what is awake: it refits only
+    /// those that left the loose boxes it keeps about each shape, and gives the boxes room for the way they move, where
+    /// refitting each body at once would insert every shape afresh in a box that fits it tight. A sleeping shape, which that
+    /// pass leaves out, is refitted at once.
+    /// </summary>
+    private void RefitFollowing(float step)
+    {
+        if (following.Count == 0) return;
+        var tree = Space.DynamicTree;
+        foreach (var body in following)
+        {
+            foreach (var shape in body.Solid.Shapes)
+            {
+                if (tree.IsActive(shape)) continue;
+                shape.UpdateWorldBoundingBox();
+                tree.Update(shape);
+            }
+        }
+        following.Clear();
+        tree.Update(multiThread: false, step);
+    }
 
     public void NoteMoved(PhysicsBody body)
     {
