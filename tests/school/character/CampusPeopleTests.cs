@@ -313,4 +313,32 @@ public sealed class CampusPeopleTests
         host.StepSeconds(2f);
         Assert.True(Vector3.Distance(bag.Position, laid) < 0.05f, $"the bag moved on from {laid} to {bag.Position}");
     }
+
+    /// <summary>
+    /// The user struck down against the staff room's wall lies with her place hanging from her hips under the floor.
+    /// Getting up, as a bitten user rises, she stands on the floor, not under it, and walks on it.
+    /// </summary>
+    [Fact]
+    public void TheUserGettingUpFromAFallStandsOnTheFloor()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        var user = Main.chcc[2]!;
+        main.warp(user, Scene.Require("/WayPoint/teachers").Position);
+        host.StepSeconds(1f);
+        var floor = user.Node.Position.Y;
+        user.kill(Vector3.UnitZ, 50f, 0f);
+        host.StepSeconds(5f);
+        var lying = user.Node.Position;
+        Assert.True(lying.Y < floor - 0.3f, $"the fallen user's place at {lying} does not hang under the floor at {floor}");
+
+        user.isDead = false;
+        user.restoreRagDoll(user.no, true, true);
+        user.cc!.Enabled = true;
+        Assert.InRange(user.Node.Position.Y, floor - 0.05f, floor + 0.1f);
+        host.Hold(Engine.Input.Key.W);
+        host.StepSeconds(2f);
+        host.Release(Engine.Input.Key.W);
+        Assert.InRange(user.Node.Position.Y, floor - 0.05f, floor + 0.1f);
+    }
 }
