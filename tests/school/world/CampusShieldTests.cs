@@ -2,7 +2,7 @@ using Tolvane.School.Content;
 
 namespace Tolvane.School.Tests.World;
 
-/// <summary>The armed mob's shots at the user on the real campus, with the user's own body and a shield bought there.</summary>
+/// <summary>The armed mob on the real campus: its yard, and its shots at the user's own body and a shield bought there.</summary>
 public sealed class CampusShieldTests
 {
     /// <summary>
@@ -45,6 +45,31 @@ public sealed class CampusShieldTests
 
         Assert.Equal((stopped, stopped), (user.hp == hp, shot.firstFlag));
         Assert.Same(shield, user.holdItem);
+    }
+
+    /// <summary>
+    /// The mob never leaves its fenced yard: with the user standing 80 m off it walks to the wire nearest her and waits
+    /// there, out of its reach; once she comes in through the gap, it walks up to her and shoots.
+    /// </summary>
+    [Fact]
+    public void TheMobStaysInItsYardAndMeetsTheUserWhoComesIn()
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
+        host.StepUntil(() => Scene.Find(Main.NodePath)?.Get<Main>() is { loadComplete: true }, withinSeconds: 30f);
+        var main = Scene.Require(Main.NodePath).Require<Main>();
+        var user = Main.chcc[2]!;
+        var mob = Scene.FindAll<Mob>().Single();
+        var yard = Bounds.Around(Content.Campus.Life.MobSpot, new Vector3(28f, 10f, 27f));
+        yard = new Bounds(yard.Min - new Vector3(1f, 0f, 1f), yard.Max + new Vector3(1f, 0f, 1f));
+        host.StepSeconds(60f);
+        Assert.True(yard.Contains(mob.Node.Position), "the mob walked out of its yard to " + mob.Node.Position);
+        Assert.True(Vector3.Distance(mob.Node.Position, user.Node.Position) > 40f, "the mob came up to the user");
+
+        Main.isTopMenu = false;
+        main.warp(user, Content.Campus.Life.MobSpot + new Vector3(10f, 0.1f, 1f));
+        user.hp = 1000f;
+        var hp = user.hp;
+        host.StepUntil(() => user.hp < hp, withinSeconds: 60f);
     }
 
     /// <summary>Open grass west of the school, where nothing else stands between the two.</summary>
