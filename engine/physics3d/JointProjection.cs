@@ -13,16 +13,33 @@ internal sealed class JointProjection
     private readonly HashSet<PhysicsBody> settled = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<long> apart = [];
 
+    /// <summary>The joints by which something holds a body of another tree of nodes, as a hand holds another's limb.</summary>
+    private readonly Dictionary<Joint, (PhysicsBody Own, PhysicsBody Other)> holds = [];
+
     public void Add(Joint joint, PhysicsBody own, PhysicsBody other)
     {
         joints[joint] = (own, other);
         apart.Add(KeyOf(own, other));
+        if (own.Node.Root != other.Node.Root) holds[joint] = (own, other);
     }
 
     public void Remove(Joint joint)
     {
         if (!joints.Remove(joint, out var pair)) return;
         apart.Remove(KeyOf(pair.Own, pair.Other));
+        holds.Remove(joint);
+    }
+
+    /// <summary>Whether a joint on something within <paramref name="holder"/> holds a body of the tree that <paramref name="held"/> is in.</summary>
+    public bool Holds(Node holder, Node held)
+    {
+        if (holds.Count == 0) return false;
+        var tree = held.Root;
+        foreach (var (own, other) in holds.Values)
+        {
+            if (other.Node.Root == tree && own.Node.IsWithin(holder)) return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a joint holds the two bodies, so that they pass through each other.</summary>

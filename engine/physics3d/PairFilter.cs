@@ -17,8 +17,12 @@ internal sealed class PairFilter(PhysicsSystem system) : IBroadPhaseFilter
         !a.IsTrigger && !b.IsTrigger && system.Layers.Meet(a.Node.Layer, b.Node.Layer) && !Carries(a, b) && !Carries(b, a) &&
         !(a.AttachedRigidbody?.Ragdoll is { } ragdoll && b.AttachedRigidbody?.Ragdoll == ragdoll);
 
-    /// <summary>Whether a controller holds the other collider below it, or is itself held by the other's body.</summary>
+    /// <summary>
+    /// Whether a controller holds the other collider below it, or by a joint on something below it (a body dragged by the
+    /// hand, limbs and all), or is itself held by the other's body.
+    /// </summary>
     public static bool Carries(Collider controller, Collider other) =>
         controller is CharacterController && (other.Node.IsWithin(controller.Node) ||
-            (other.Body is { } body && controller.Node.IsWithin(body.Node)));
+            (other.Body is { } body && controller.Node.IsWithin(body.Node)) ||
+            PhysicsSystem.Current.Joined.Holds(controller.Node, other.Node));
 }

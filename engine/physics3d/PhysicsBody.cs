@@ -194,6 +194,7 @@ internal sealed class PhysicsBody
         }
         SetMass();
         pushes = HasSolidShapes();
+        (Layers, SolidLayers) = LayersHeld();
         Solid.EnableCcd = Rigidbody is not null && pushes;
 
         // The frame may have moved with the centre of mass.
@@ -220,10 +221,10 @@ internal sealed class PhysicsBody
             }
             else
             {
-                // Triggers alone that nothing holds push nothing, so the solver need not carry them: they go straight there
-                // and take up their speeds after the step, as if swept.
+                // Triggers alone that nothing holds push nothing and meet nothing in the solver, so it need not carry them:
+                // they wait still where they were, are placed once where their nodes are after the step, and take up their
+                // speeds then, as if swept.
                 (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
-                PlaceAt(target);
                 sweptSpeeds = speeds;
             }
             // As setting a speed would, this wakes it.
@@ -252,9 +253,14 @@ internal sealed class PhysicsBody
         }
         else if (Solid.MotionType == MotionType.Kinematic)
         {
-            // One that stayed put needs no refitting: most of a crowd stands or sits in any step.
+            // One that stayed put needs no refitting: most of a crowd stands or sits in any step. A body of triggers alone
+            // is placed here, once, where it was not before the step.
             var frame = FramePose;
-            if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation) PlaceAt(frame);
+            if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation)
+            {
+                if (sweptSpeeds is null) PlaceAt(frame);
+                else Follow(frame);
+            }
             if (sweptSpeeds is var (velocity, spin))
             {
                 (Solid.Data.Velocity, Solid.Data.AngularVelocity) = (velocity, spin);
@@ -295,14 +301,15 @@ internal sealed class PhysicsBody
     }
 
     /// <summary>Whether a question that looks at colliders on these layers, and at solid ones alone if asked, may meet any of its own.</summary>
-    public bool MayBeMet(LayerMask layers, bool solidOnly)
-    {
-        foreach (var collider in Colliders)
-        {
-            if (layers.Has(collider.Node.Layer) && !(solidOnly && collider.IsTrigger)) return true;
-        }
-        return false;
-    }
+    public bool MayBeMet(LayerMask layers, bool solidOnly) => ((solidOnly ? SolidLayers : Layers).Bits & layers.Bits) != 0;
+
+    /// <summary>
+    /// The layers of its colliders, and of its solid ones, as of the last time its shapes were made: a change of layer or
+    /// of the trigger flag has them made again before the body is next asked about.
+    /// </summary>
+    public LayerMask Layers { get; private set; }
+
+    public LayerMask SolidLayers { get; private set; }
 
     /// <summary>
     /// Whether its shapes may stand otherwise, or be other shapes, than at the search for contacts before
@@ -346,6 +353,17 @@ internal sealed class PhysicsBody
     }
 
     /// <summary>
+    /// Puts a body of triggers alone, which has no contacts in the solver to discard, where its node is, leaving its shapes'
+    /// refitting in the broad phase to the system's one pass over all that moved after the step.
+    /// </summary>
+    private void Follow(Pose pose)
+    {
+        placed = true;
+        (Solid.Data.Orientation, Solid.Data.Position) = (pose.Rotation.ToJitter(), pose.Position.ToJitter());
+        system.NoteFollowing(this);
+    }
+
+    /// <summary>
     /// Spreads the mass over the solid shapes. Triangles have no inside to weigh, so a body that holds any, or holds
     /// nothing, turns as a small ball would.
     /// </summary>
@@ -365,6 +383,18 @@ internal sealed class PhysicsBody
             if (!collider.IsTrigger && collider.Shapes.Count > 0) return true;
         }
         return false;
+    }
+
+    private (LayerMask All, LayerMask Solid) LayersHeld()
+    {
+        var (all, solid) = (0, 0);
+        foreach (var collider in Colliders)
+        {
+            var bit = 1 << collider.Node.Layer;
+            all |= bit;
+            if (!collider.IsTrigger) solid |= bit;
+        }
+        return (new LayerMask(all), new LayerMask(solid));
     }
 
     private bool CanBeWeighed()

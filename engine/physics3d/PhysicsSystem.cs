@@ -17,7 +17,7 @@ internal sealed class PhysicsSystem : EngineSystem
 
     /// <summary>Static scenery that moved or changed shape, and so takes part in the coming step.</summary>
     private readonly List<PhysicsBody> scenery = [];
-    private readonly List<PhysicsBody> moved = [];
+    private readonly WaitingBodies moved = new();
     private readonly Dictionary<ulong, Collider> colliderByShape = [];
     private readonly Dictionary<(Mesh Mesh, Vector3 Scale), TriangleMesh> triangleMeshes = [];
 
@@ -89,6 +89,7 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var body in bodies) body.FinishStep();
         IsWritingBack = false;
         foreach (var body in scenery) body.FinishStep();
+        RefitFollowing(step);
 
         // What moved in this step stays on the list for one more, which finds it at rest.
         scenery.RemoveAll(static body => body.StepPose == body.LastStepPose && !body.ShapesStale && body.Unlist());
@@ -110,26 +111,31 @@ internal sealed class PhysicsSystem : EngineSystem
 
     private void Prepare(in JBoundingBox region, LayerMask layers, bool solidOnly, bool all)
     {
-        if (moved.Count == 0) return;
+        var count = moved.Count;
+        if (count == 0) return;
         // A frame of many wide casts would test the waiting bodies over and over: past a few tests for each body, all that
         // the question can meet are placed, as placing costs about as much as a handful of tests.
-        var wide = all || reachTests > ReachTestsPerBody * (moved.Count + bodies.Count);
+        var wide = all || reachTests > ReachTestsPerBody * (count + bodies.Count);
         IsPreparing = true;
-        var waiting = 0;
-        for (var i = 0; i < moved.Count; i++)
+        for (var list = 0; list < moved.ListCount; list++)
         {
-            var body = moved[i];
-            if (!body.NodeMoved && !body.ShapesStale) continue;
-            var place = all || body.ShapesStale;
-            if (!place && body.MayBeMet(layers, solidOnly))
+            if ((all ? moved.Bodies(list) : moved.Meetable(list, layers, solidOnly)) is not { Count: > 0 } waiting) continue;
+            var kept = 0;
+            for (var i = 0; i < waiting.Count; i++)
             {
-                if (!wide) reachTests++;
-                place = wide || body.MayReach(region);
+                var body = waiting[i];
+                if (!body.NodeMoved && !body.ShapesStale) continue;
+                var place = all || body.ShapesStale;
+                if (!place && body.MayBeMet(layers, solidOnly))
+                {
+                    if (!wide) reachTests++;
+                    place = wide || body.MayReach(region);
+                }
+                if (place) body.PlaceAtNode();
+                else waiting[kept++] = body;
             }
-            if (place) body.PlaceAtNode();
-            else moved[waiting++] = body;
+            waiting.RemoveRange(kept, waiting.Count - kept);
         }
-        moved.RemoveRange(waiting, moved.Count - waiting);
         IsPreparing = false;
     }
 
@@ -138,6 +144,34 @@ internal sealed class PhysicsSystem : EngineSystem
 
     /// <summary>The waiting bodies tested against casts' regions since the last step.</summary>
     private int reachTests;
+
+    /// <summary>Bodies of triggers alone put where their nodes are after the step, whose shapes are yet to be refitted.</summary>
+    private readonly List<PhysicsBody> following = [];
+
+    public void NoteFollowing(PhysicsBody body) => following.Add(body);
+
+    /// <summary>
+    /// Refits the shapes of the bodies that followed their nodes, in one pass of the tree over what is awake: it refits only
+    /// those that left the loose boxes it keeps about each shape, and gives the boxes room for the way they move, where
+    /// refitting each body at once would insert every shape afresh in a box that fits it tight. A sleeping shape, which that
+    /// pass leaves out, is refitted at once.
+    /// </summary>
+    private void RefitFollowing(float step)
+    {
+        if (following.Count == 0) return;
+        var tree = Space.DynamicTree;
+        foreach (var body in following)
+        {
+            foreach (var shape in body.Solid.Shapes)
+            {
+                if (tree.IsActive(shape)) continue;
+                shape.UpdateWorldBoundingBox();
+                tree.Update(shape);
+            }
+        }
+        following.Clear();
+        tree.Update(multiThread: false, step);
+    }
 
     public void NoteMoved(PhysicsBody body)
     {
@@ -291,7 +325,7 @@ internal sealed class PhysicsSystem : EngineSystem
     {
         bodies.Remove(body);
         scenery.Remove(body);
-        moved.RemoveAll(body.Equals);
+        moved.Remove(body);
         body.Dispose();
     }
 

@@ -41,17 +41,41 @@ public sealed partial class Character
     /// </summary>
     public void restoreRagDoll(int no, bool animated, bool trigger)
     {
-        if (animated) StandUpright();
+        var getsUp = animated && rb is { IsKinematic: false };
+        if (getsUp) StandUpright();
         rb?.IsKinematic = animated;
         SmileImage?.Enabled = false;
         NamidaImage?.Enabled = false;
         WarnImage?.Enabled = false;
-        if (no != playerNo && !TogglesInPlace && bodyModel.Exists())
+        if (no != playerNo && !TogglesInPlace && bodyModel.Exists()) SwapModel(no, animated);
+        else ToggleBones(animated, trigger);
+        if (getsUp) StandOnFloor();
+    }
+
+    /// <summary>How far above a fallen person's place the floor they get up on is looked for, and below it.</summary>
+    public const float FloorLookAbove = 1f, FloorLookBelow = 2f;
+
+    /// <summary>
+    /// While fallen, the person's place hangs from the core bone as it did standing, so a body lying with its hips upright
+    /// holds it well under the floor. Getting up, the person stands on the floor there instead: left under it, the user's
+    /// controller, sunk deeper than half its height into the ground, would be pushed out through its underside.
+    /// </summary>
+    private void StandOnFloor()
+    {
+        var place = Node.Position;
+        var from = place + Vector3.Up * FloorLookAbove;
+        var left = FloorLookAbove + FloorLookBelow;
+        while (left > 0f && Physics.Raycast(from, Vector3.Down, out var hit, left, LayerMask.Default))
         {
-            SwapModel(no, animated);
-            return;
+            if (!hit.Collider.IsTrigger)
+            {
+                if (hit.Point.Y > place.Y) Node.Position = place with { Y = hit.Point.Y };
+                return;
+            }
+            // A trigger is no floor: look on from just beyond it.
+            var past = hit.Distance + 0.01f;
+            (from, left) = (from + Vector3.Down * past, left - past);
         }
-        ToggleBones(animated, trigger);
     }
 
     /// <summary>

@@ -50,11 +50,17 @@ public sealed partial class Character
         door.LocalRotation = Quaternion.Identity;
     }
 
-    /// <summary>Hands the routine over to <paramref name="next"/>; the dispatcher starts its routine.</summary>
+    /// <summary>
+    /// Hands the routine over to <paramref name="next"/>; the dispatcher starts its routine. Handed over during a chat, the
+    /// state the chat will give back on its end becomes <paramref name="next"/> too: otherwise the dispatcher, which ends
+    /// the chat first, would start again the routine that has just finished (a student chatting at the shoe locker went
+    /// back for its bag, again and again while the crowd there kept chatting).
+    /// </summary>
     private void RequestState(int next)
     {
         state = next;
         newGoalTanomu = true;
+        if (isCommunicate && stateStack.Length > 0 && (no != playerNo || Main.Auto)) stateStack[Math.Max(stackPoint - 1, 0)].state = next;
     }
 
     /// <summary>Sets the walk to a goal object or, without one, to a point, and plans it.</summary>

@@ -1,4 +1,3 @@
-using Tolvane.Engine.Physics3D;
 using static Tolvane.Character.RoleCode;
 
 namespace Tolvane;
@@ -152,8 +151,8 @@ public sealed partial class Character
         showTalkText("ただいま", "我在家。");
         if (type == Student && holdItem2 is { Name: "bag" } bag)
         {
-            bag.SetParent(null);
-            bag.Get<Rigidbody>()?.IsKinematic = false;
+            // Worn, it touched nothing; put down, it must be solid again to come to rest on the ground.
+            Release(bag);
             (holdItem2, isItemHave2) = (null, -1);
         }
         if (sex == SexCode.Female)

@@ -21,6 +21,15 @@ public sealed class PoliceBullet : Component, ITriggerListener
     public Template? ps;
     public bool firstFlag;
 
+    /// <summary>
+    /// How far back along its way a shot that reaches a person looks for the shield it may have met in the same step:
+    /// the shield stands off the body by less than this.
+    /// </summary>
+    public const float ShieldLookBack = 0.5f;
+
+    /// <summary>Set once the shot has burst on something: it is gone, and nothing it touches after that counts.</summary>
+    private bool burst;
+
     protected override void OnStart()
     {
         firstFlag = true;
@@ -38,21 +47,49 @@ public sealed class PoliceBullet : Component, ITriggerListener
     {
         var c = other.Node;
         var root = c.Root;
-        if (ShotNames.Passes(ShotNames.PassedByPoliceShots, c.Name)) return;
+        if (burst || ShotNames.Passes(ShotNames.PassedByPoliceShots, c.Name)) return;
         if (ShotNames.Passes(ShotNames.StopPoliceShots, c.Name))
         {
-            ShotNames.Burst(Node, ps);
+            Burst();
             return;
         }
         if (root.Name == "Officer") return;
         if (firstFlag && ShotNames.PersonOf(root) is { } victim)
         {
             if (c.Name == victim.holdItem.OrNull()?.Name || c.Name == victim.holdItem2.OrNull()?.Name) return;
+            // A shield and the body behind it are often touched in one step, and in no set order: the shield comes first.
+            if (ShieldPassed(victim))
+            {
+                Burst();
+                return;
+            }
             victim.getDamage3(owner, c.Name, Node.Position, Node.Forward, HitPower, HitDamage);
             firstFlag = false;
             Node.Destroy(AfterHit);
             return;
         }
+        Burst();
+    }
+
+    private void Burst()
+    {
+        burst = true;
         ShotNames.Burst(Node, ps);
+    }
+
+    /// <summary>Whether a shield the person holds lies on the shot's way over its last half metre.</summary>
+    private bool ShieldPassed(Character victim)
+    {
+        var reach = ShieldLookBack + (Node.Get<SphereCollider>()?.Radius ?? 0f);
+        var way = new Ray(Node.Position - fw * ShieldLookBack, fw);
+        foreach (var item in (ReadOnlySpan<Node?>)[victim.holdItem, victim.holdItem2])
+        {
+            if (!item.Exists() || !ShotNames.Passes(ShotNames.StopPoliceShots, item.Name)) continue;
+            foreach (var collider in item.GetAllBelow<Collider>(includeHidden: false))
+            {
+                if (collider.Raycast(way, out _, reach)) return true;
+            }
+        }
+        return false;
     }
 }

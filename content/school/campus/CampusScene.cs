@@ -71,7 +71,7 @@ public static partial class CampusScene
         Town.Build(blocks, stage);
         Flats.Build(blocks, stage);
         Mountain.Build(blocks, stage);
-        MobYard.Build(blocks);
+        MobYard.Build(blocks, stage);
         CityTemplates.Build(blocks, stage);
         MainCamera.Build(stage);
         LooseThings.Build(stage, blocks);

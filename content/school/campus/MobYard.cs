@@ -1,5 +1,6 @@
 using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Wayfinding;
 
 namespace Tolvane.School.Content.Campus;
 
@@ -13,11 +14,12 @@ internal static class MobYard
     private static readonly Vector3 Spot = Life.MobSpot;
     private static readonly Color Gravel = Color.Hex(0xA3A29B), Tin = Color.Hex(0x8FA1A8), Rust = Color.Hex(0xA2573A);
 
-    public static void Build(Blocks blocks)
+    public static void Build(Blocks blocks, Node stage)
     {
         var (x, z) = (Spot.X, Spot.Z);
         blocks.Drawn(new(new(x - 14f, 0f, z - 13f), new(x + 12f, 0.03f, z + 12f)), Gravel, Palette.SandGrain, 3f);
         Fence(blocks, x - 15f, x + 13f, z - 14f, z + 13f);
+        KeepTheMobIn(stage, x - 15f, x + 13f, z - 14f, z + 13f);
         Shed(blocks, new(x - 10f, 0f, z - 10f));
         Car(blocks, new(x - 7f, 0f, z + 5.5f), 20f);
         ReadOnlySpan<(float X, float Z, int Look)> drums = [(4f, -4f, 0), (4.7f, -4.6f, 1), (4.1f, -5.3f, 0), (5.4f, -3.8f, 2), (-4.5f, -6f, 1)];
@@ -40,6 +42,26 @@ internal static class MobYard
             if (MathF.Abs(dx) < 3f && MathF.Abs(dz) < 3f) continue;
             blocks.Mesh(Trees.Flower(Color.Hex(0xE8E4A0)), new(x + dx, 0.03f, z + dz), i * 40f);
         }
+    }
+
+    /// <summary>
+    /// The walkable map ends at the fence line, gap and all, so the mob, which goes only where that map leads, stays in its
+    /// yard: it walks up to the wire nearest the user and shoots only at a user who comes within its reach. Nothing
+    /// bumps into these bounds; the user walks in through the gap.
+    /// </summary>
+    private static void KeepTheMobIn(Node stage, float west, float east, float south, float north)
+    {
+        const float height = 2f, thick = 0.3f;
+        stage.AddChild(new Node("MobYardBounds")).Add(new NavigationSource
+        {
+            Boxes =
+            [
+                new(new(west - thick, 0f, south - thick), new(east + thick, height, south)),
+                new(new(west - thick, 0f, north), new(east + thick, height, north + thick)),
+                new(new(west - thick, 0f, south), new(west, height, north)),
+                new(new(east, 0f, south), new(east + thick, height, north)),
+            ],
+        });
     }
 
     /// <summary>Posts every 2.5 m with wire between, leaning here and there; the east side has a gap where it came down.</summary>

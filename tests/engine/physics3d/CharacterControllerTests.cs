@@ -171,6 +171,37 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
+    public void It_walks_through_a_body_that_hangs_on_a_joint_below_it_limbs_and_all()
+    {
+        using var host = new HeadlessHost();
+        Build.Floor();
+        var walker = Walker(new Vector3(0f, 0.02f, 0f));
+        var hand = walker.Node.AddChild(new Node("Hand") { LocalPosition = new Vector3(0f, 0.9f, 0.4f) });
+        hand.Add(new Rigidbody { IsKinematic = true });
+        var grip = hand.Add(new ConeTwistJoint());
+        // Another's body, a tree of its own: an arm in the hand and, jointed to it, a trunk low enough to step onto, lying
+        // ahead on the floor.
+        var body = Scene.Add(new Node("Body"));
+        var arm = body.AddChild(new Node("Arm") { LocalPosition = new Vector3(0f, 0.65f, 0.4f) });
+        arm.Add(new BoxCollider { Size = new Vector3(0.1f, 0.5f, 0.1f) });
+        var armBody = arm.Add(new Rigidbody { Mass = 2f });
+        var trunk = body.AddChild(new Node("Trunk") { LocalPosition = new Vector3(0f, 0.125f, 1f) });
+        trunk.Add(new BoxCollider { Size = new Vector3(0.5f, 0.25f, 0.5f) });
+        trunk.Add(new Rigidbody { Mass = 30f });
+        trunk.Add(new ConeTwistJoint { ConnectedBody = armBody });
+        grip.ConnectedBody = armBody;
+        host.Step();
+
+        var highest = 0f;
+        for (var i = 0; i < Time.FramesIn(1.5f); i++)
+        {
+            Walk(host, walker, new Vector3(0f, 0f, 1f), 1);
+            highest = MathF.Max(highest, walker.Node.Position.Y);
+        }
+        Assert.True(highest < 0.1f && walker.Node.Position.Z > 1.2f, $"the walker rose to {highest:0.00} m and got to {walker.Node.Position}");
+    }
+
+    [Fact]
     public void Its_height_changes_live_and_a_short_one_is_a_ball()
     {
         using var host = new HeadlessHost();

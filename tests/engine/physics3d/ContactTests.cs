@@ -48,6 +48,29 @@ public sealed class ContactTests
         Assert.Contains("Enter Shot", mineEar.Heard);
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.4f)]
+    public void A_kinematic_trigger_walked_by_its_node_is_cast_and_met_where_it_is_after_each_step(float stride)
+    {
+        using var host = new HeadlessHost();
+        var zone = Build.Trigger(new Vector3(1f, 0f, 0.35f), 0.3f, name: "Zone");
+        var walker = Build.Trigger(Vector3.Zero, 0.1f, kinematic: true, name: "Walker");
+        var ear = zone.Add<Ear>();
+        host.Step(2);
+        for (var x = stride; x < 2f; x += stride)
+        {
+            walker.Position = new Vector3(x, 0f, 0f);
+            host.Step(2);
+            // Nothing has moved since the step, so the cast finds the walker only where the step left it in the tree.
+            Assert.True(Physics.Raycast(new Vector3(x, 2f, 0f), Vector3.Down, out var hit, 3f));
+            Assert.Same(walker, hit.Node);
+            Assert.Equal(1.9f, hit.Distance, 0.01f);
+        }
+        Assert.Equal(1, ear.Count("Enter Walker"));
+        Assert.Equal(1, ear.Count("Exit Walker"));
+    }
+
     [Fact]
     public void Static_scenery_never_meets_static_scenery()
     {

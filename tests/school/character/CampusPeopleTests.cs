@@ -345,4 +345,59 @@ public sealed class CampusPeopleTests
         host.StepSeconds(0.5f);
         Assert.False(mine.Exists(), "the mine under the pupil did not go off");
     }
+
+    /// <summary>
+    /// A pupil home from school puts her bag down at her door: it falls to the ground there and lies on it, where a
+    /// bag still unable to touch anything, as it is while worn, would drop through the ground for good.
+    /// </summary>
+    [Fact]
+    public void ABagPutDownAtHomeLiesOnTheGround()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        var pupil = Main.chcc[1]!;
+        Assert.True(pupil is { type: Student, holdItem2.Name: "bag" }, $"pupil 1 is a {pupil.type} carrying {pupil.holdItem2?.Name}");
+        var bag = pupil.holdItem2!;
+        var door = main.points[11]!.Position;
+        pupil.agent?.Warp(door);
+        pupil.Node.Position = door;
+        pupil.state = afterSchool;
+        pupil.newGoal();
+
+        host.StepUntil(() => pupil.holdItem2 is null, withinSeconds: 20f);
+        host.StepSeconds(2f);
+        var laid = bag.Position;
+        Assert.True(bag.Parent is null && laid.Y > door.Y - 0.05f && laid.Y < door.Y + 0.5f && Vector3.Distance(laid with { Y = 0f }, door with { Y = 0f }) < 2f,
+            $"the bag put down at the door {door} went to {laid}");
+        host.StepSeconds(2f);
+        Assert.True(Vector3.Distance(bag.Position, laid) < 0.05f, $"the bag moved on from {laid} to {bag.Position}");
+    }
+
+    /// <summary>
+    /// The user struck down against the staff room's wall lies with her place hanging from her hips under the floor.
+    /// Getting up, as a bitten user rises, she stands on the floor, not under it, and walks on it.
+    /// </summary>
+    [Fact]
+    public void TheUserGettingUpFromAFallStandsOnTheFloor()
+    {
+        var (host, main) = Started();
+        using var _ = host;
+        var user = Main.chcc[2]!;
+        main.warp(user, Scene.Require("/WayPoint/teachers").Position);
+        host.StepSeconds(1f);
+        var floor = user.Node.Position.Y;
+        user.kill(Vector3.UnitZ, 50f, 0f);
+        host.StepSeconds(5f);
+        var lying = user.Node.Position;
+        Assert.True(lying.Y < floor - 0.3f, $"the fallen user's place at {lying} does not hang under the floor at {floor}");
+
+        user.isDead = false;
+        user.restoreRagDoll(user.no, true, true);
+        user.cc!.Enabled = true;
+        Assert.InRange(user.Node.Position.Y, floor - 0.05f, floor + 0.1f);
+        host.Hold(Engine.Input.Key.W);
+        host.StepSeconds(2f);
+        host.Release(Engine.Input.Key.W);
+        Assert.InRange(user.Node.Position.Y, floor - 0.05f, floor + 0.1f);
+    }
 }

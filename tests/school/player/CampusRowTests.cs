@@ -288,7 +288,9 @@ public sealed class CampusRowTests
 
     /// <summary>
     /// In the school's canteen a dead zombie within 2 m is hung on the hand with A and trails behind the user; L throws it
-    /// 0.4 s later; taken again to the counter, with the clerk by it, it sells for 100 yen and is gone.
+    /// 0.4 s later; taken again to the counter, with the clerk by it, it sells for 100 yen and is gone. Each button is
+    /// pressed where the row meant for it holds: people coming by are kept out of reach, and the throw is made from a
+    /// set spot short of the counter, whose row would otherwise take the press.
     /// </summary>
     [Fact]
     public void ADeadZombieIsDraggedThrownAndSoldAtTheSchoolShop()
@@ -309,20 +311,15 @@ public sealed class CampusRowTests
         (user.Node.Position, user.Node.Rotation) = (counter + new Vector3(0f, 0f, 3f), Quaternion.Identity);
         zombie.Node.Position = user.Node.Position + new Vector3(0f, 0f, 1.2f);
         zombie.kill(Vector3.Forward, 10f, 0f);
-        // Whoever else is in the canteen steps out, so the body is the one person in reach.
-        foreach (var other in Main.chcc)
-        {
-            if (other is null || other == user || other == zombie || Vector3.Distance(other.Node.Position, user.Node.Position) > 6f) continue;
-            other.agent?.Enabled = false;
-            other.Node.Position += new Vector3(0f, 0f, -40f);
-        }
+        KeepOthersAway(user, zombie);
         host.StepSeconds(1.5f);
         Assert.True(user.preAction1 == Character.Say(Character.DragZombie),
             $"\"{user.preAction1}\" with #{user.lookableNearestNo} nearest, the body {Vector3.Distance(zombie.Node.Position, user.Node.Position):0.00} m off");
         Tap(host, PadButton.South);
         Assert.Equal(zombie.no, user.isDrag);
 
-        // Crouch-walking towards the counter, the body comes along behind, its foot in the hand.
+        // Crouch-walking towards the counter, the body comes along behind, its foot in the hand, and the user stays on the
+        // floor rather than on the body.
         var from = user.Node.Position;
         var facing = Quaternion.Facing(Vector3.Back);
         host.TiltStick(PadAxis.LeftY, 1f);
@@ -335,11 +332,18 @@ public sealed class CampusRowTests
         var hand = user.playerRightHand!.Position;
         var held = user.playerRightHand.Get<ConeTwistJoint>()?.ConnectedBody?.Node.Position ?? zombie.Node.Position;
         var body = zombie.playerHipmaster?.Position ?? zombie.Node.Position;
-        Assert.True(Vector3.Distance(user.Node.Position, from) > 0.8f && Vector3.Distance(held, hand) < 0.3f && Vector3.Distance(body, user.Node.Position) < 1.8f,
+        Assert.True(Vector3.Distance(user.Node.Position, from) > 0.8f && user.Node.Position.Y < from.Y + 0.1f &&
+            Vector3.Distance(held, hand) < 0.3f && Vector3.Distance(body, user.Node.Position) < 1.8f,
             $"the user went from {from} to {user.Node.Position}; the held bone is at {held}, the hand at {hand}, the body at {body}");
 
-        // Thrown back into the room: towards the counter it would fly over it, out of reach.
-        user.Node.Rotation = Quaternion.Identity;
+        // Thrown back into the room from 1.4 m before the counter: towards the counter it would fly over it, out of reach.
+        var shift = counter + new Vector3(0f, 0f, 1.4f) - user.Node.Position;
+        (user.Node.Position, user.Node.Rotation) = (user.Node.Position + shift, Quaternion.Identity);
+        zombie.Node.Position += shift;
+        KeepOthersAway(user, zombie);
+        host.Step();
+        Assert.True((user.preAction1, user.preAction2) == ("", Character.Say(Character.DraggedBody)),
+            $"before the throw \"{user.preAction1}\" / \"{user.preAction2}\" at {user.Node.Position}, {Vector3.Distance(user.Node.Position, counter):0.00} m from the counter");
         Tap(host, PadButton.LeftShoulder);
         host.StepSeconds(0.3f);
         Assert.Equal(zombie.no, user.isDrag);
@@ -351,10 +355,12 @@ public sealed class CampusRowTests
         // Taken again from the side it was thrown from, on floor the user has just stood on, clear of the room's seats.
         var back = (user.Node.Position - lying).Normalized;
         (user.Node.Position, user.Node.Rotation) = (lying + back, Quaternion.Facing(-back));
+        KeepOthersAway(user, zombie);
         host.StepSeconds(0.6f);
-        var offer = user.preAction1;
+        Assert.True(user.preAction1 == Character.Say(Character.DragZombie),
+            $"the thrown body at {lying} (its root at {zombie.Node.Position}) is not offered again: \"{user.preAction1}\" with #{user.rowTargetNo} {user.rowTargetDistance:0.00} m off");
         Tap(host, PadButton.South);
-        Assert.True(user.isDrag == zombie.no, $"the thrown body at {lying} is not taken again: \"{offer}\"");
+        Assert.Equal(zombie.no, user.isDrag);
         StandBy(Main.shopperNo, Where(main, "/School/shopChair"));
         user.Node.Position = counter;
         host.StepUntil(() => user.preAction1 == "(A)ゾンビを売る(+100円)", withinSeconds: 1f);
@@ -363,6 +369,17 @@ public sealed class CampusRowTests
         host.Step();
         Assert.Equal((money + 100, -1), (user.money, user.isDrag));
         Assert.False(zombie.Exists() && Main.chcc.Contains(zombie), "the sold body is still in the school");
+    }
+
+    /// <summary>Everyone within 8 m of the user but the user and the body is set 40 m further on, where they stand.</summary>
+    private static void KeepOthersAway(Character user, Character body)
+    {
+        foreach (var other in Main.chcc)
+        {
+            if (other is null || other == user || other == body || Vector3.Distance(other.Node.Position, user.Node.Position) > 8f) continue;
+            other.agent?.Enabled = false;
+            other.Node.Position += new Vector3(0f, 0f, -40f);
+        }
     }
 
     /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>

@@ -95,6 +95,40 @@ public sealed class SchoolDayTests
     }
 
     /// <summary>
+    /// A student whose shoe change ends while it chats at the crowded shoe lockers goes on home: the end of the chat may
+    /// not send it back to its desk for the bag it already carries.
+    /// </summary>
+    [Fact]
+    public void AChatAtTheShoeLockersDoesNotSendTheStudentBackForItsBag()
+    {
+        using var host = Campus(10f);
+        try
+        {
+            var main = Controller;
+            host.StepUntil(() => main.datetime > Main.Seven + 10f, withinSeconds: 10f);
+            var (student, friend) = (Main.chcc[5]!, Main.chcc[6]!);
+            var door = Scene.Require("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (0)/door6");
+            main.warp(student, main.getMyDesk(5)!.Position);
+            student.state = Character.st.gotoGate2;
+            student.newGoal();
+            host.StepUntil(() => door.LocalRotation != Quaternion.Identity, withinSeconds: 60f);
+
+            main.warp(friend, student.Node.Position + student.Node.Right * 0.6f);
+            Assert.True(friend.startTalk(5, "お話しよう") && student.startTalk2(6, ""));
+            host.StepUntil(() => door.LocalRotation == Quaternion.Identity, withinSeconds: 10f);
+            host.Step();
+
+            Assert.Equal((Character.st.afterSchool, 0, false), (student.state, student.shoes, student.isCommunicate));
+            host.StepSeconds(3f);
+            Assert.Equal(Character.st.afterSchool, student.state);
+        }
+        finally
+        {
+            Main.speed4 = 1f;
+        }
+    }
+
+    /// <summary>
     /// An hour stepped on with the Move menu in the middle of the morning's walk in starts the lesson while the students are
     /// still out in the street: none may be stranded there; they run in and take their seats within minutes.
     /// </summary>
