@@ -33,6 +33,13 @@ public sealed class TPSCamera : Component
     /// <summary>A move of the look point farther than this in one frame is a leap, not a walk or a ride.</summary>
     public const float LeapPerFrame = 4f;
 
+    /// <summary>
+    /// The lowest the camera goes, over the feet of the one it follows: above the hem of a skirt, so that tilted up it never
+    /// looks under one (the characters are children). Following someone whose look point is lower, crouched or lying, it
+    /// goes no lower than that point, and so never looks up at them.
+    /// </summary>
+    public const float LowestOverFeet = 0.9f;
+
     public float cameraRotateSpeed = 80f;
     public Node? LookAtTarget;
     public float horizontalAngle, verticalAngle;
@@ -112,6 +119,7 @@ public sealed class TPSCamera : Component
         var look = root + Offset;
         var arm = vr ? -LookAtTarget.Forward * distance : Quaternion.Euler(verticalAngle, horizontalAngle, 0f) * new Vector3(0f, 0f, -distance);
         target.Position = look + arm;
+        if (!settings.Fps) target.Position = target.Position with { Y = MathF.Max(target.Position.Y, root.Y + MathF.Min(LowestOverFeet, look.Y - root.Y)) };
         target.LookAt(look);
         if (vr)
         {

@@ -139,6 +139,30 @@ public sealed class CampusPanelTests
         }
     }
 
+    /// <summary>
+    /// Tilted up as far as it goes behind the user standing or crouching in the open, the camera stays above the hem of her
+    /// skirt, or level with the look point when that is lower, and so never looks up under it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TiltedUpTheCameraStaysAboveTheUsersSkirt(bool crouching)
+    {
+        var (host, main, user) = Playing();
+        using var _host = host;
+        var camera = Engine.Rendering.Camera.Main!.Node.Require<TPSCamera>();
+        main.warp(user, Scene.Require("/WayPoint/way").Position);
+        user.isCrouch = crouching;
+        host.Step(30);
+        foreach (var turn in (ReadOnlySpan<float>)[0f, 90f, 200f])
+        {
+            (camera.verticalAngle, camera.horizontalAngle) = (-20f, turn);
+            host.Step(150);
+            var (over, lowest) = (camera.Node.Position.Y - user.Node.Position.Y, MathF.Min(TPSCamera.LowestOverFeet, camera.Offset.Y));
+            Assert.True(over >= lowest - 0.01f, $"turned {turn}: the camera is {over:f2} m over her feet, at least {lowest:f2} wanted");
+        }
+    }
+
     [Fact]
     public void RainAndSnowEndOnTheRoofOverARoomOrTheCanopyAndFallToTheGroundOutside()
     {
