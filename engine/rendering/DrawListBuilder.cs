@@ -17,7 +17,7 @@ internal static class DrawListBuilder
         var system = RenderSystem.Current;
         if (system.StaticsChanged)
         {
-            system.Statics.Rebuild(system.Renderers);
+            system.Statics.Rebuild(system.Renderers, system.Occluders);
             system.StaticsChanged = false;
         }
 
@@ -29,7 +29,7 @@ internal static class DrawListBuilder
         list.Lighting = system.Lighting;
         list.Time = Engine.Time.Now;
 
-        var view = new View(camera, camera.Frustum);
+        var view = new View(camera, camera.Frustum, camera.IsOrthographic ? null : system.Occluders);
         var entries = instances ??= [];
         var steps = layered ??= [];
         entries.Clear();
@@ -47,7 +47,7 @@ internal static class DrawListBuilder
         foreach (var batch in system.Statics.All)
         {
             if (!view.Shows(batch, out var nearest)) continue;
-            var draw = new MeshDraw(batch.MeshAt(nearest), 0, batch.Material, Matrix4x4.Identity, default, view.DepthOf(batch.Bounds), 0, false);
+            var draw = new MeshDraw(batch.MeshAt(nearest), 0, batch.Material, Matrix4x4.Identity, default, view.DepthOf(batch.Cell), 0, false);
             AddDraw(list, draw, steps);
         }
 
@@ -137,7 +137,8 @@ internal static class DrawListBuilder
     }
 
     /// <summary>What a camera sees, with what is needed to test renderers against it.</summary>
-    private readonly struct View(Camera camera, Frustum frustum)
+    /// <param name="occluders">What may hide things from the eye; none for a camera without perspective, whose lines of sight do not meet at it.</param>
+    private readonly struct View(Camera camera, Frustum frustum, Roster<Occluder>? occluders)
     {
         private readonly Vector3 eye = camera.Node.Position;
         private readonly Vector3 forward = camera.Node.Forward;
@@ -149,13 +150,23 @@ internal static class DrawListBuilder
             if (!renderer.IsSeenBy(camera)) return false;
             bounds = renderer.Bounds;
             distance = bounds.Center.DistanceTo(eye);
-            return bounds.Nearest(eye).DistanceTo(eye) <= renderer.CullDistance && frustum.Overlaps(bounds);
+            return bounds.Nearest(eye).DistanceTo(eye) <= renderer.CullDistance && frustum.Overlaps(bounds) && !Hidden(bounds);
         }
 
         public bool Shows(StaticBatch batch, out float nearest)
         {
-            nearest = batch.Bounds.Nearest(eye).DistanceTo(eye);
-            return camera.Mask.Has(batch.Layer) && nearest <= batch.CullDistance && frustum.Overlaps(batch.Bounds);
+            nearest = batch.Cell.Nearest(eye).DistanceTo(eye);
+            return camera.Mask.Has(batch.Layer) && nearest <= batch.CullDistance && frustum.Overlaps(batch.Bounds) && !Hidden(batch.Bounds);
+        }
+
+        private bool Hidden(in Bounds bounds)
+        {
+            if (occluders is null) return false;
+            foreach (var slab in occluders)
+            {
+                if (slab.Hides(eye, bounds)) return true;
+            }
+            return false;
         }
 
         public float DepthOf(in Bounds bounds) => Vector3.Dot(bounds.Center - eye, forward);

@@ -18,6 +18,9 @@ internal sealed class RenderSystem : EngineSystem
 
     public Roster<Overlay> Overlays { get; } = new();
 
+    /// <summary>Floors and roofs that hide what lies beyond them from cameras with perspective.</summary>
+    public Roster<Occluder> Occluders { get; } = new();
+
     public Lighting Lighting { get; set; } = new();
 
     public float RenderScale { get; set; } = 1f;

@@ -39,7 +39,7 @@ internal static class ShadowCasting
         {
             if (batch.CastsShadows && !batch.Material.IsBlended && camera.Mask.Has(batch.Layer) && frustum.Overlaps(batch.Bounds))
             {
-                var mesh = batch.MeshAt(batch.Bounds.Nearest(list.Eye).DistanceTo(list.Eye));
+                var mesh = batch.MeshAt(batch.Cell.Nearest(list.Eye).DistanceTo(list.Eye));
                 list.shadowCasters.Add(new MeshDraw(mesh, 0, batch.Material, Matrix4x4.Identity, default, 0f, 0, false));
             }
         }

@@ -1,20 +1,26 @@
 namespace Tolvane.Engine.Rendering;
 
 /// <summary>
-/// Static scenery of one material in one cell, merged into a single mesh in world space, with the merge of its reduced
-/// meshes drawn in its place once the whole cell is at least <paramref name="FarDistance"/> away.
+/// Static scenery of one material in one cell and storey, merged into a single mesh in world space, with the merge of its
+/// reduced meshes drawn in its place once the whole cell is at least <paramref name="FarDistance"/> away.
 /// </summary>
 internal sealed record StaticBatch(Mesh Mesh, Mesh? Far, float FarDistance, Material Material, int Layer, bool CastsShadows, float CullDistance)
 {
     public Bounds Bounds => Mesh.Bounds;
+
+    /// <summary>
+    /// The scenery of this material in the cell at all storeys, from which distance and depth are taken, so that the
+    /// storeys of a building change to their far meshes, drop out of reach and are layered together, as one cell would be.
+    /// </summary>
+    public Bounds Cell { get; set; } = Mesh.Bounds;
 
     /// <summary>The mesh to draw for an eye whose nearest point of the cell is that far.</summary>
     public Mesh MeshAt(float nearest) => Far is { } far && nearest >= FarDistance ? far : Mesh;
 }
 
 /// <summary>
-/// Merges static mesh renderers by material and by square cells of the ground, so that a street of scenery costs a few draws
-/// and each cell can still be culled by view and distance.
+/// Merges static mesh renderers by material and by square cells of the ground, split by storey where slabs lie, so that a
+/// street of scenery costs a few draws and each cell can still be culled by view, distance and the floors between.
 /// </summary>
 internal sealed class StaticBatches
 {
@@ -28,32 +34,37 @@ internal sealed class StaticBatches
     public static bool Merges(Renderer renderer) =>
         renderer is MeshRenderer { IsStatic: true, Instanced: false, Mesh: not null } and not SkinnedMeshRenderer;
 
-    public void Rebuild(Roster<Renderer> renderers)
+    public void Rebuild(Roster<Renderer> renderers, Roster<Occluder> slabs)
     {
         batches.Clear();
-        var groups = new Dictionary<(Material, int, int, int, bool), List<(MeshRenderer Renderer, int Slot)>>();
+        var groups = new Dictionary<(Material, int, int, int, int, bool), List<(MeshRenderer Renderer, int Slot)>>();
         foreach (var renderer in renderers)
         {
             if (!Merges(renderer)) continue;
             var meshRenderer = (MeshRenderer)renderer;
             var center = meshRenderer.Bounds.Center;
             var (cellX, cellZ) = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
+            var level = Occluder.LevelOf(slabs, center);
             for (var slot = 0; slot < meshRenderer.Mesh!.Slots.Length; slot++)
             {
                 if (meshRenderer.MaterialOf(slot) is not { } material) continue;
-                var key = (material, cellX, cellZ, renderer.Node.Layer, renderer.CastsShadows);
+                var key = (material, cellX, cellZ, level, renderer.Node.Layer, renderer.CastsShadows);
                 if (!groups.TryGetValue(key, out var members)) groups.Add(key, members = []);
                 members.Add((meshRenderer, slot));
             }
         }
-        foreach (var ((material, cellX, cellZ, layer, shadows), members) in groups)
+        foreach (var ((material, cellX, cellZ, level, layer, shadows), members) in groups)
         {
-            var name = $"static {material} {cellX},{cellZ}";
+            var name = $"static {material} {cellX},{cellZ}:{level}";
             var near = new MeshMerger();
             foreach (var (renderer, slot) in members) near.Add(renderer.Mesh!, slot, renderer.Node.WorldMatrix, renderer.CullDistance);
             var (far, farDistance) = Far(members, name);
             batches.Add(new StaticBatch(near.ToMesh(name), far, farDistance, material, layer, shadows, near.CullDistance));
         }
+        var cells = new Dictionary<(Material, int, int, int, bool), Bounds>();
+        var keys = groups.Keys.Select(key => (key.Item1, key.Item2, key.Item3, key.Item5, key.Item6)).ToList();
+        for (var i = 0; i < batches.Count; i++) cells[keys[i]] = cells.TryGetValue(keys[i], out var cell) ? cell.Including(batches[i].Bounds) : batches[i].Bounds;
+        for (var i = 0; i < batches.Count; i++) batches[i].Cell = cells[keys[i]];
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ internal sealed partial class Blocks
         var materials = pieces.Select(piece => piece.Material).Concat(meshes.Select(mesh => mesh.Material)).Append(Palette.Indoor).OfType<Material>().Distinct().ToList();
         var byName = materials.DistinctBy(material => material.Name).ToDictionary(material => material.Name);
         if (byName.Count != materials.Count) return Merge();
-        return DiskCache.Get($"merged scenery {name} {pieces.Count} {meshes.Count} {SunDirection}", typeof(Blocks).Assembly, Merge,
+        return DiskCache.Get($"merged scenery {name} {pieces.Count} {meshes.Count} {Slabs.Count} {SunDirection}", typeof(Blocks).Assembly, Merge,
             (merged, writer) =>
             {
                 writer.Write(merged.Count);
@@ -46,7 +46,7 @@ internal sealed partial class Blocks
     private List<(Material, Mesh, bool Detail)> Merge()
     {
         var near = new Neighbours(pieces);
-        var builders = new Dictionary<(Material, int, int, bool), List<Cell>>();
+        var builders = new Dictionary<(Material, int, int, int, bool), List<Cell>>();
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
@@ -61,11 +61,11 @@ internal sealed partial class Blocks
             cell.Coarse?.Push(placement).Add(mesh.Reduced ?? mesh).Pop();
         }
         List<(Material, Mesh, bool)> result = [];
-        foreach (var ((material, x, z, detail), list) in builders)
+        foreach (var ((material, x, z, level, detail), list) in builders)
         {
             for (var i = 0; i < list.Count; i++)
             {
-                var name = $"{material.Name} {x},{z}.{i}";
+                var name = $"{material.Name} {x},{z}:{level}.{i}";
                 var mesh = list[i].Fine.ToMesh(name);
                 result.Add((material, list[i].Coarse is { } coarse ? mesh with { Reduced = coarse.ToMesh(name + " far") } : mesh, detail));
             }
@@ -73,13 +73,25 @@ internal sealed partial class Blocks
         return result;
     }
 
+    /// <summary>How many slabs lie under a point over them, counted as the engine counts them when it merges static scenery.</summary>
+    private int LevelOf(Vector3 at)
+    {
+        var level = 0;
+        foreach (var (box, _) in Slabs)
+        {
+            if (Occluder.Lies(box, under: at)) level++;
+        }
+        return level;
+    }
+
     /// <summary>The fine mesh of a cell and, for all but small things, its reduced mesh.</summary>
     private sealed record Cell(MeshBuilder Fine, MeshBuilder? Coarse);
 
-    private static Cell Open(Dictionary<(Material, int, int, bool), List<Cell>> builders, Material material, Vector3 at, int adding,
+    private Cell Open(Dictionary<(Material, int, int, int, bool), List<Cell>> builders, Material material, Vector3 at, int adding,
         bool detail = false)
     {
-        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize), detail);
+        // See-through things stay whole, so that they are layered back to front as before.
+        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize), material.IsBlended ? 0 : LevelOf(at), detail);
         if (!builders.TryGetValue(key, out var list)) builders.Add(key, list = [New()]);
         if (list[^1].Fine.VertexCount + adding > 60_000) list.Add(New());
         return list[^1];
@@ -87,7 +99,7 @@ internal sealed partial class Blocks
     }
 
     /// <summary>Emits the six faces of a box, each cut finely near its edges where shade gathers.</summary>
-    private void Emit(Dictionary<(Material, int, int, bool), List<Cell>> builders, Piece piece, int self, Neighbours near)
+    private void Emit(Dictionary<(Material, int, int, int, bool), List<Cell>> builders, Piece piece, int self, Neighbours near)
     {
         var half = piece.Size / 2f;
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];

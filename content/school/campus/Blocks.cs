@@ -41,6 +41,12 @@ internal sealed partial class Blocks
     /// <summary>The spaces that count as indoors, where walls are drawn with soft baked light in place of sun and shade.</summary>
     public List<Bounds> Interiors { get; } = [];
 
+    /// <summary>
+    /// Floors and roofs drawn solid over their box less the holes, which hide from an eye on one side what lies wholly on
+    /// the other. The scenery is also merged storey by storey between them, so that a storey can be left out whole.
+    /// </summary>
+    public List<(Bounds Box, Bounds[] Holes)> Slabs { get; } = [];
+
     /// <summary>The sun the outdoor shade is baked for.</summary>
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(-0.45f, -0.75f, -0.48f));
 
@@ -132,6 +138,7 @@ internal sealed partial class Blocks
         solids.Add(new NavigationSource { Boxes = [.. level] });
         foreach (var pane in panes) solids.AddChild(new Node("Glass") { LocalPosition = pane.Center, Layer = TPSCamera.PaneLayer }).Add(new BoxCollider { Size = pane.Size });
         foreach (var shelter in shelters) solids.AddChild(new Node("Shelter") { LocalPosition = shelter.Center, Layer = Character.ShelterLayer }).Add(new BoxCollider { Size = shelter.Size });
+        foreach (var (box, holes) in Slabs) solids.AddChild(new Node("Slab")).Add(new Occluder { Box = box, Holes = holes });
         var furnished = root.AddChild(new Node("Furniture"));
         foreach (var (center, turn, size) in furniture) furnished.AddChild(new Node("Solid") { LocalPosition = center, LocalRotation = turn }).Add(new BoxCollider { Size = size });
         return root;

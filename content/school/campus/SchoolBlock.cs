@@ -28,6 +28,14 @@ internal static class SchoolBlock
         }
         Roof(blocks);
         Outside(blocks);
+        // The upper floors, each with the ceiling under it, and the roof: solid but for the stairwell.
+        var stairwell = new Bounds(new(Stair.West, 0f, South), new(Stair.East, 0f, CorridorWall - 1f));
+        for (var storey = 1; storey < 3; storey++)
+        {
+            var floor = storey * Storey;
+            blocks.Slabs.Add((new(new(West + OuterWall, floor - Slab, South + OuterWall), new(East - OuterWall, floor + 0.02f, North - OuterWall)), [stairwell]));
+        }
+        blocks.Slabs.Add((new(new(West, RoofLevel - Slab, South), new(East, RoofLevel, North)), [stairwell]));
     }
 
     private static void Floors(Blocks blocks, int storey, float floor)

@@ -1,0 +1,62 @@
+using Tolvane.Engine.Rendering;
+using static Tolvane.Engine.Tests.Renderers.RenderFixtures;
+
+namespace Tolvane.Engine.Tests.Renderers;
+
+/// <summary>A floor 20 m square from 3.8 m to 4.02 m up, in front of the camera, with a stairwell through it.</summary>
+public sealed class OccluderTests
+{
+    private static readonly Bounds Floor = new(new Vector3(-10f, 3.8f, 0f), new Vector3(10f, 4.02f, 20f));
+    private static readonly Bounds Stairwell = new(new Vector3(2f, 0f, 8f), new Vector3(4f, 0f, 10f));
+
+    private static void AddFloor() => Scene.Add(new Node("Floor")).Add(new Occluder { Box = Floor, Holes = [Stairwell] });
+
+    [Theory]
+    [InlineData(5.5f, 0f, 1f, 10f, false, false)] // under the solid floor, seen from above
+    [InlineData(2f, 0f, 7f, 12f, false, false)] // over it, seen from below
+    [InlineData(5.5f, 8f, 1f, 24f, false, true)] // under the floor, in sight through the stairwell
+    [InlineData(5.5f, 0f, 1f, 60f, false, true)] // under the floor's level but beyond its edge
+    [InlineData(5.5f, 0f, 4.52f, 10f, false, true)] // standing on it
+    [InlineData(5.5f, 0f, 1f, 10f, true, true)] // under it, seen without perspective
+    public void A_floor_hides_from_a_camera_with_perspective_only_what_every_line_of_sight_meets_it_before(
+        float eyeHeight, float x, float y, float z, bool orthographic, bool drawn)
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0f, eyeHeight, 0f));
+        if (orthographic) camera.OrthographicSize = 10f;
+        AddFloor();
+        AddCube(new Vector3(x, y, z));
+        Assert.Equal(drawn ? 1 : 0, Drawing.For(camera).Opaque.Length);
+    }
+
+    [Fact]
+    public void Static_scenery_is_merged_storey_by_storey_so_that_the_storey_below_is_left_out()
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0f, 5.5f, 0f));
+        AddFloor();
+        var shared = new Material(Color.White);
+        var (below, on) = (AddCube(new Vector3(0f, 1f, 10f), shared), AddCube(new Vector3(1f, 4.52f, 10f), shared));
+        foreach (var cube in (MeshRenderer[])[below, on]) cube.IsStatic = true;
+
+        var draw = Assert.Single(Drawing.For(camera).Opaque.ToArray());
+        Assert.Equal(12, draw.Mesh.TriangleCount);
+        Assert.Contains(new Vector3(1.5f, 5.02f, 10.5f), draw.Mesh.Positions);
+    }
+
+    [Fact]
+    public void The_storeys_of_a_cell_change_to_their_far_meshes_together()
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(20f, 5.5f, 0f));
+        AddFloor();
+        var shared = new Material(Color.White);
+        // One beside the floor, standing on it and just beyond the far distance alone; one below it, in sight and near.
+        var (lower, upper) = (AddCube(new Vector3(25f, 1f, 15f), shared), AddCube(new Vector3(10.5f, 4.52f, 19f), shared));
+        foreach (var cube in (MeshRenderer[])[lower, upper]) (cube.IsStatic, cube.ReducedMesh, cube.ReducedDistance) = (true, SmallCube, 20f);
+
+        var draws = Drawing.For(camera).Opaque.ToArray();
+        Assert.Equal(2, draws.Length);
+        Assert.All(draws, draw => Assert.Contains(draw.Mesh.Positions, position => position.Y is 1.5f or 5.02f));
+    }
+}
