@@ -25,6 +25,10 @@ internal sealed class PhysicsSystem : EngineSystem
     {
         Space = new Jitter2.World { Gravity = new JVector(0f, -9.81f, 0f), SubstepCount = 2 };
         Space.SolverIterations = (8, 4);
+        // The solver finds touching pairs in a set whose order follows hashes that differ from one run of the program to
+        // the next, and would solve the contacts in that order; this mode keeps to an order that does not hang on hashes,
+        // so that the same game played twice moves every body the same.
+        Space.SolveMode = Jitter2.SolveMode.Deterministic;
         Contacts = new Contacts(this);
         Casts = new Casts(this);
         var pairs = new PairFilter(this);

@@ -3,8 +3,9 @@ using Tolvane.Engine.Physics3D;
 namespace Tolvane;
 
 /// <summary>
-/// Keeps a club's ball on its court: a ball that rolls to the edge of its ground bounces back off it, and one that falls
-/// through the ground is put back on the spot it started from, so its chasers can always reach it.
+/// Keeps a club's ball on its court: a ball that rolls to the edge of its ground bounces back off it, one pressed half into
+/// the ground (a chaser that runs onto it stands on it, and its capsule pushes the ball down) is lifted back onto it, and
+/// one that falls through the ground is put back on the spot it started from, so its chasers can always reach and kick it.
 /// </summary>
 public sealed class ClubBallFence : Component
 {
@@ -20,11 +21,13 @@ public sealed class ClubBallFence : Component
 
     private Rigidbody? body;
     private Vector3 start;
+    private float radius;
 
     protected override void OnStart()
     {
         body = Node.Get<Rigidbody>();
         start = Node.Position;
+        radius = Node.GetAll<SphereCollider>().FirstOrDefault(collider => !collider.IsTrigger)?.Radius ?? 0f;
     }
 
     protected override void OnPhysicsStep()
@@ -39,9 +42,10 @@ public sealed class ClubBallFence : Component
         var velocity = body?.Velocity ?? Vector3.Zero;
         var (x, vx) = Keep(at.X, velocity.X, Min.X, Max.X);
         var (z, vz) = Keep(at.Z, velocity.Z, Min.Y, Max.Y);
-        if (x == at.X && z == at.Z) return;
-        Node.Position = at with { X = x, Z = z };
-        if (body is not null) body.Velocity = velocity with { X = vx, Z = vz };
+        var (y, vy) = at.Y < Ground + radius / 2f ? (Ground + radius, MathF.Max(velocity.Y, 0f)) : (at.Y, velocity.Y);
+        if (x == at.X && y == at.Y && z == at.Z) return;
+        Node.Position = new Vector3(x, y, z);
+        if (body is not null) body.Velocity = new Vector3(vx, vy, vz);
     }
 
     /// <summary>One axis: inside, as it is; beyond an edge, on the edge and heading back in.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tolvane.DevTools.Soak;
 
 namespace Tolvane.DevTools.Tests;
@@ -21,6 +22,20 @@ public sealed class SoakTests
         var (first, again, other) = (Digest(3), Digest(3), Digest(4));
         Assert.Equal(first, again);
         Assert.NotEqual(first, other);
+    }
+
+    /// <summary>
+    /// A school soak of one seed run by two separate programs ends with one digest: they hash differently, their threads
+    /// keep other times, and one may make what the other finds already in the cache.
+    /// </summary>
+    [Fact]
+    public void TwoProgramsPlayingTheSchoolWithOneSeedEndWithTheSameDigest()
+    {
+        var (first, second) = (StartSoak("school", seed: 5, minutes: 0.1f), StartSoak("school", seed: 5, minutes: 0.1f));
+        var (firstDigest, secondDigest) = (DigestOf(first), DigestOf(second));
+
+        Assert.Matches("^[0-9a-f]{16}$", firstDigest);
+        Assert.Equal(firstDigest, secondDigest);
     }
 
     [Fact]
@@ -59,6 +74,26 @@ public sealed class SoakTests
         Assert.Contains(run.Faults, fault => fault.Contains("logged by the game") && fault.StartsWith("error at frame 0"));
         Assert.Contains(run.Faults, fault => fault.Contains("thrown in a frame") && fault.Contains(nameof(Faulty.Explode)));
         Assert.Contains(run.Faults, fault => fault.StartsWith("exception at frame 3") && fault.Contains("thrown by the player"));
+    }
+
+    /// <summary>This build's soak in a program of its own.</summary>
+    private static Process StartSoak(string game, long seed, float minutes)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in (string[])[typeof(SoakCommand).Assembly.Location, "soak", game, "--seed", $"{seed}", "--minutes",
+            minutes.ToString(System.Globalization.CultureInfo.InvariantCulture)]) start.ArgumentList.Add(argument);
+        return Process.Start(start) ?? throw new InvalidOperationException("The soak did not start.");
+    }
+
+    /// <summary>The digest the soak printed, once it has ended without faults.</summary>
+    private static string DigestOf(Process soak)
+    {
+        using var _ = soak;
+        var errors = soak.StandardError.ReadToEndAsync();
+        var output = soak.StandardOutput.ReadToEnd();
+        soak.WaitForExit();
+        Assert.True(soak.ExitCode == 0, $"the soak failed:\n{output}\n{errors.Result}");
+        return output.Split('\n').Single(line => line.StartsWith("digest: ", StringComparison.Ordinal))["digest: ".Length..].Trim();
     }
 
     private static string Digest(long seed) => SoakCommand.Play("house", seed, minutes: 0.1f).Digest;

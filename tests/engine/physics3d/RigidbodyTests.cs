@@ -304,4 +304,39 @@ public sealed class RigidbodyTests
         Assert.True(Physics.Raycast(new Vector3(1f, 10f, 0f), Vector3.Down, out hit));
         Assert.Equal(sign, hit.Node);
     }
+
+    /// <summary>
+    /// A heap of crates and balls tumbling onto a floor and two overlapping ledges ends exactly where it ends alone when
+    /// scenery far away was put up, or put up and taken down, before it: that changes only the numbers the solver files
+    /// the heap's contacts under, and the order it solves them in must not follow those numbers.
+    /// </summary>
+    [Fact]
+    public void A_heap_tumbles_to_exactly_the_same_poses_whatever_scenery_came_before_it()
+    {
+        var alone = TumbleHeap(farWalls: 0, keepWalls: true);
+        Assert.Equal(alone, TumbleHeap(farWalls: 7, keepWalls: true));
+        Assert.Equal(alone, TumbleHeap(farWalls: 13, keepWalls: false));
+    }
+
+    private static List<Pose> TumbleHeap(int farWalls, bool keepWalls)
+    {
+        using var host = new HeadlessHost();
+        List<Node> walls = [];
+        for (var i = 0; i < farWalls; i++) walls.Add(Build.Wall(new Vector3(100f + i * 3f, 1f, 100f), Vector3.One));
+        host.Step();
+        if (!keepWalls) walls.ForEach(wall => wall.Destroy());
+        Build.Floor();
+        Build.Wall(new Vector3(0f, 0.15f, 0f), new Vector3(4f, 0.3f, 4f), "Low ledge");
+        Build.Wall(new Vector3(0.5f, 0.33f, 0.5f), new Vector3(3f, 0.3f, 3f), "High ledge");
+        List<Node> heap = [];
+        for (var i = 0; i < 24; i++)
+        {
+            var at = new Vector3(i % 4 * 0.55f - 0.8f, 0.9f + i / 4 * 0.45f, i % 3 * 0.5f - 0.5f);
+            var thing = i % 3 == 0 ? Build.Ball(at, 0.2f) : Build.Crate(at, 0.4f);
+            thing.LocalAngles = new Vector3(i * 17f, i * 29f, i * 7f);
+            heap.Add(thing);
+        }
+        host.StepSeconds(2f);
+        return heap.ConvertAll(thing => new Pose(thing.Position, thing.Rotation));
+    }
 }

@@ -1,5 +1,7 @@
-using static Tolvane.Character.st;
+using Tolvane.Engine.Modelling;
+using Tolvane.School.Content.Campus;
 using static Tolvane.Character.ClubCode;
+using static Tolvane.Character.st;
 
 namespace Tolvane.School.Tests.Schedule;
 
@@ -78,5 +80,40 @@ public sealed class ClubTests
         ball.Position = new Vector3(5f, -3f, 5f);
         host.Step();
         Assert.Equal(new Vector3(3f, 0.2f, 3f), ball.Position);
+    }
+
+    /// <summary>
+    /// A chaser that runs onto the tennis ball at a high game speed ends up standing on it, its capsule pressing the ball
+    /// down into the ground; the ball must stay on the ground, so that the chaser's kick still sends it off.
+    /// </summary>
+    [Fact]
+    public void ABallAChaserStandsOnStaysOnItsGroundAndAKickSendsItOff()
+    {
+        using var host = ScheduleStage.Loaded();
+        Scene.Add(new Node("ground") { LocalPosition = new Vector3(0f, -0.25f, 0f) }).Add(new Engine.Physics3D.BoxCollider { Size = new Vector3(40f, 0.5f, 40f) });
+        const float radius = 0.045f;
+        var ball = Scene.Add(Rides.Ball("tennisBall", new Vector3(0f, radius, -0.3f), radius, 1f, new MeshBuilder().Sphere(radius, 8, 4).ToMesh()));
+        ball.Add(new ClubBallFence { Min = new Vector2(-10f, -10f), Max = new Vector2(10f, 10f), Ground = 0f });
+        var chaser = Scene.Add(new Node("chaser") { LocalPosition = new Vector3(0.05f, 0f, -1.5f) });
+        chaser.Add(new Engine.Physics3D.CharacterController { Height = 1.5f, Radius = 0.25f, Center = new Vector3(0f, 0.75f, 0f) });
+        host.Step();
+        // Runs at it the way a chaser does, a long stride a frame, and stops where the ball lies.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var toBall = ball.Position with { Y = 0f } - chaser.Position;
+            chaser.Position += toBall.Length() < 0.35f ? toBall : Vector3.Normalize(toBall) * 0.35f;
+            host.Step();
+        }
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            lowest = MathF.Min(lowest, ball.Position.Y);
+        }
+        Assert.True(lowest > 0f, "The ball sank to " + lowest + " under the chaser at " + chaser.Position);
+        var from = ball.Position;
+        ball.Require<Engine.Physics3D.Rigidbody>().AddForce(chaser.Forward * 6f + Vector3.Up * 2f, Engine.Physics3D.ForceMode.Impulse);
+        host.StepSeconds(1f);
+        Assert.True(Vector3.Distance(from, ball.Position) > 1f, "The kick moved the ball only from " + from + " to " + ball.Position);
     }
 }
