@@ -124,6 +124,9 @@ public sealed partial class Main
     /// <summary>The seaside by the water or on the boat, else the outbreak, a chase, or the school theme.</summary>
     private void PickMusic(bool capture)
     {
+        // The game-over theme plays on till the restart: a body thrown about, its place dipping to the sea's height, would
+        // otherwise switch it to the seaside and back to the school theme.
+        if (isGameOver) return;
         var mode = isZombie ? 2 : capture ? 1 : 0;
         if (Character.RosterRecord(playerNo) is { } user)
         {
