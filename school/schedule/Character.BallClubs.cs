@@ -108,6 +108,9 @@ public sealed partial class Character
         showTalkText(name + "にボールをパス", "传球\n 给 " + name);
     }
 
+    /// <summary>A person the schedule moves (not the user's own character) whose state routine has ended.</summary>
+    private bool StandsIdle => no != playerNo && routine is not { IsOver: false };
+
     private int CountTeamMates(int sport)
     {
         var count = 0;
@@ -119,14 +122,18 @@ public sealed partial class Character
         return count;
     }
 
-    /// <summary>The member of the sport nearest to the ball, this one included.</summary>
+    /// <summary>
+    /// The member of the sport nearest to the ball, this one included. A member who stands idle, its routine over (a chat
+    /// ended it and nothing has sent it anywhere since), never goes for the ball, so it may not keep the others off it:
+    /// one idling beside a ball at the edge of the pool kept the ball there for the rest of the club time.
+    /// </summary>
     private static Character? NearestToBall(Node theBall, int sport)
     {
         Character? best = null;
         var bestDistance = 9999f;
         foreach (var other in Main.chcc)
         {
-            if (other is null || !PlaysSport(other, sport)) continue;
+            if (other is null || !PlaysSport(other, sport) || other.StandsIdle) continue;
             var d = Vector3.Distance(other.Node.Position, theBall.Position);
             if (d < bestDistance) (best, bestDistance) = (other, d);
         }
