@@ -31,12 +31,12 @@ public sealed partial class GrownUps
         }
     }
 
-    /// <summary>True is an address the service took; false one that could not be sent, and stays queued.</summary>
+    /// <summary>True is an address the service took; false one that could not be sent after every try, and stays queued.</summary>
     public void SubscribeCallback(bool accepted)
     {
         HideSubscribeCallbackText();
         if (accepted) m_SubscribePressed = true;
-        ShowReply(accepted ? SubscribeState.Done : SubscribeState.Subscribed);
+        ShowReply(accepted ? SubscribeState.Done : SubscribeState.NoInternet);
     }
 
     public void HideSubscribeCallbackText()

@@ -47,7 +47,7 @@ public sealed class SubscribeTests
 
     [Theory]
     [InlineData(200, "TextDone")]
-    [InlineData(503, "TextSubscribed")]
+    [InlineData(503, "TextNoInternet")]
     public void AnAddressSentShowsSendingAndThenTheOutcome(int status, string reply)
     {
         using var server = new Loopback(_ => (status, "busy"));
