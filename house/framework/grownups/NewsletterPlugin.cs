@@ -66,13 +66,22 @@ public class NewsletterPlugin : UniversalServerNegotiator
         return valid;
     }
 
-    /// <summary>Queues and sends one address; an invalid or already queued one is dropped and never called back.</summary>
+    /// <summary>
+    /// Queues and sends one address. An invalid one, or one whose request is running, is dropped and never called back; one
+    /// still queued after a failure is sent again.
+    /// </summary>
     public void AddEmail(string email, Callback onfinished)
     {
         if (!IsEmail(email)) return;
-        foreach (var entry in m_List.Emails) if (entry.Email == email) return;
-        m_List.Emails.Add(new NewsletterInfoEntity { Email = email });
-        Save();
+        if (m_List.Emails.Find(entry => entry.Email == email) is { } queued)
+        {
+            if (queued.Sending) return;
+        }
+        else
+        {
+            m_List.Emails.Add(new NewsletterInfoEntity { Email = email });
+            Save();
+        }
         SendNotSent();
         callback = onfinished;
     }

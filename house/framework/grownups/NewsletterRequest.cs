@@ -5,8 +5,9 @@ using Tolvane.Engine.Storage;
 namespace Tolvane.House;
 
 /// <summary>
-/// One address posted to the newsletter service as a JSON body, tried 4 times 5 s apart. Any JSON the service answers,
-/// refusals included, settles the address; only failures to reach it, and answers that are not JSON, are tried again.
+/// One address posted to the newsletter service as a JSON body, tried 4 times 5 s apart. A JSON answer about the address,
+/// a refusal included, settles it; failures to reach the service, answers that are not JSON, and answers that say the key
+/// is wrong, the service is busy or it failed (401, 403, 429, 5xx) are tried again, and the address stays queued.
 /// </summary>
 public sealed class NewsletterRequest(string url, byte[] data, string mail, IReadOnlyDictionary<string, string> headers) : ServerRequest
 {
@@ -36,7 +37,7 @@ public sealed class NewsletterRequest(string url, byte[] data, string mail, IRea
 
     public override bool HandleError()
     {
-        if (Www is null) return false;
+        if (Www is null || !IsWordOnTheAddress(Www.Status)) return false;
         try
         {
             m_Result = RecordJson.Read<NewsletterResult>(Www.Text);
@@ -50,18 +51,17 @@ public sealed class NewsletterRequest(string url, byte[] data, string mail, IRea
 
     public override string ToString() => "subscribe " + m_Email;
 
-    /// <summary>{"email_address":…,"status":"pending"}: the service asks the subscriber to confirm. The writer escapes the address.</summary>
+    /// <summary>Whether an error status speaks of the address rather than of the key or the service.</summary>
+    public static bool IsWordOnTheAddress(int status) => status is not (401 or 403 or 429 or >= 500);
+
+    /// <summary>
+    /// {"email_address":…, "status":"pending"}: the service asks the subscriber to confirm. The address is escaped as a JSON
+    /// string, with every character beyond ASCII as a \uXXXX escape, so the body is plain ASCII.
+    /// </summary>
     public static byte[] Body(string email)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new System.Text.Json.Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            writer.WriteString("email_address", email);
-            writer.WriteString("status", "pending");
-            writer.WriteEndObject();
-        }
-        return buffer.ToArray();
+        var address = System.Text.Json.JsonEncodedText.Encode(email, System.Text.Encodings.Web.JavaScriptEncoder.Default);
+        return Encoding.ASCII.GetBytes($"{{\"email_address\":\"{address}\", \"status\":\"pending\"}}");
     }
 
     /// <summary>The body as text, for logs and tests.</summary>

@@ -48,6 +48,11 @@ public sealed class NewsletterTests
 
     [Theory]
     [InlineData(400, """{"status":"400","code":214,"name":"Member Exists","error":"already a member"}""", true)]
+    [InlineData(422, """{"status":"422","code":0,"name":"Invalid Resource","error":"looks fake"}""", true)]
+    [InlineData(401, """{"status":"401","code":0,"name":"API Key Invalid","error":"wrong key"}""", false)]
+    [InlineData(403, """{"status":"403","code":0,"name":"Forbidden","error":"no access"}""", false)]
+    [InlineData(429, """{"status":"429","code":0,"name":"Too Many Requests","error":"later"}""", false)]
+    [InlineData(503, """{"status":"503","code":0,"name":"Unavailable","error":"down"}""", false)]
     [InlineData(500, "<html>down</html>", false)]
     [InlineData(0, "", false)]
     public void TheServiceWordEndsTheAddressAndAFailureKeepsItForTheNextStart(int status, string body, bool taken)
@@ -71,6 +76,42 @@ public sealed class NewsletterTests
             Plugin();
             host.StepUntilServed(() => server.Requests.Count == 5);
         }
+    }
+
+    [Theory]
+    [InlineData("parent@example.org", """{"email_address":"parent@example.org", "status":"pending"}""")]
+    [InlineData("a\"b\\c@example.org", """{"email_address":"a\u0022b\\c@example.org", "status":"pending"}""")]
+    [InlineData("zoë@例え.jp", """{"email_address":"zo\u00EB@\u4F8B\u3048.jp", "status":"pending"}""")]
+    public void TheBodyIsAsciiJsonWithOneBlankAfterTheComma(string address, string body)
+    {
+        var bytes = NewsletterRequest.Body(address);
+
+        Assert.All(bytes, b => Assert.True(b < 128));
+        Assert.Equal(body, System.Text.Encoding.ASCII.GetString(bytes));
+        using var json = JsonDocument.Parse(bytes);
+        Assert.Equal(address, json.RootElement.GetProperty("email_address").GetString());
+    }
+
+    [Fact]
+    public void AnAddressLeftQueuedByAFailureIsSentAgainWhenEnteredAgain()
+    {
+        var served = 0;
+        using var server = new Loopback(_ => Interlocked.Increment(ref served) <= 4 ? (0, "") : (200, """{"id":"1"}"""));
+        using var host = Host(server);
+        var plugin = Plugin();
+        var first = new List<bool>();
+        var second = new List<bool>();
+
+        plugin.AddEmail("parent@example.org", first.Add);
+        host.StepUntilServed(() => first.Count == 1);
+        plugin.AddEmail("parent@example.org", second.Add);
+        host.StepUntilServed(() => second.Count == 1);
+        host.Step(10);
+
+        Assert.Equal([false], first);
+        Assert.Equal([true], second);
+        Assert.Equal(5, server.Requests.Count);
+        Assert.Empty(Queued());
     }
 
     [Theory]
