@@ -32,7 +32,7 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
         if (GetCached() is { Length: > 0 } cached)
         {
             Log.Debug($"USE CACHE {cached}");
-            Data = Encoding.ASCII.GetBytes(cached);
+            Data = Encoding.UTF8.GetBytes(cached);
             State = ServerRequestState.Completed;
             Completed();
             return false;
@@ -43,7 +43,7 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
 
     public override void Completed()
     {
-        var text = Encoding.ASCII.GetString(Data ?? []);
+        var text = Encoding.UTF8.GetString(Data ?? []);
         m_T = RecordJson.Read<T>(text);
         m_Json = text;
         SaveCache(text);

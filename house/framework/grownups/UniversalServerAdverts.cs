@@ -97,9 +97,9 @@ public sealed class CrossPromoteJsonRequest(string url, string json, string vers
 {
     public override void Completed()
     {
-        var bare = Encoding.ASCII.GetString(Data ?? []);
+        var bare = Encoding.UTF8.GetString(Data ?? []);
         var wrapped = "{ \"Array\": " + bare + "}";
-        Data = Encoding.ASCII.GetBytes(wrapped);
+        Data = Encoding.UTF8.GetBytes(wrapped);
         m_T = RecordJson.Read<CrossPromoteDataFinal>(wrapped);
         m_Json = wrapped;
         SaveCache(bare);

@@ -79,6 +79,26 @@ public sealed class ServerRequestTests
     }
 
     [Fact]
+    public void AJsonListBeyondAsciiArrivesAndIsCachedWhole()
+    {
+        const string answer = """{"Names":["Zoë","花子","Ünal"]}""";
+        using var server = new Loopback(_ => (200, answer));
+        var (host, negotiator) = Start();
+        using var _ = host;
+
+        var fetched = new JsonRequest<Listing>(server.Address + "/list", "", "9");
+        negotiator.Request(fetched);
+        host.StepUntilServed(() => negotiator.Succeeded == 1);
+        var cached = new JsonRequest<Listing>(server.Address + "/list", "", "9");
+        negotiator.Request(cached);
+
+        Assert.Equal(["Zoë", "花子", "Ünal"], fetched.GetObject()!.Names);
+        Assert.Equal(answer, Preferences.GetString($"Json_{typeof(Listing).FullName}_9"));
+        Assert.Equal(["Zoë", "花子", "Ünal"], cached.GetObject()!.Names);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
     public void AnAnswerThatIsNotTheRecordIsRetriedAndNothingIsCached()
     {
         using var server = new Loopback(_ => (200, "not json"));
