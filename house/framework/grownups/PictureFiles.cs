@@ -21,12 +21,22 @@ public static class PictureFiles
         return texture;
     }
 
-    /// <summary>Writes the bytes unchanged to <paramref name="path"/> + <paramref name="name"/>, making the folder if needed.</summary>
+    /// <summary>
+    /// Writes the bytes unchanged to <paramref name="path"/> + <paramref name="name"/>, making the folder if needed. The
+    /// names come from a downloaded list, so a name that could lead out of the folder (a separator, "..", a root) is
+    /// refused.
+    /// </summary>
     public static void Save(string path, byte[] bytes, string name)
     {
+        if (!IsPlainName(name)) throw new ArgumentException($"The picture name \"{name}\" could lead out of its folder.", nameof(name));
         if (!Directory.Exists(path)) Directory.CreateDirectory(path);
         File.WriteAllBytes(path + name, bytes);
     }
+
+    /// <summary>Whether a file name stays in the folder it is written to.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Length > 0 && !name.Contains("..", StringComparison.Ordinal) && !Path.IsPathRooted(name)
+        && name.IndexOfAny(['/', '\\', Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar, Path.VolumeSeparatorChar]) < 0;
 
     /// <summary>The picture in the file, or null when it is missing or no picture; neither case is the caller's problem.</summary>
     public static Texture? Load(string path)
