@@ -81,6 +81,16 @@ public sealed class MenuAd : Component
 
     protected override void OnQuit() => AddPlayTime();
 
-    /// <summary>Adds the whole run so far, so two pauses in one run count it twice.</summary>
-    private static void AddPlayTime() => Preferences.SetFloat(PlayedKey, Preferences.GetFloat(PlayedKey) + Time.Real);
+    /// <summary>How much of the run, on which clock, is already in the stored play time.</summary>
+    private static (object? Clock, float Seconds) counted;
+
+    /// <summary>Adds the run's time since the last addition, so that two pauses in one run count each second once.</summary>
+    private static void AddPlayTime()
+    {
+        var clock = Platform.Current.Clock;
+        var now = Time.Real;
+        var since = ReferenceEquals(counted.Clock, clock) ? counted.Seconds : 0f;
+        Preferences.SetFloat(PlayedKey, Preferences.GetFloat(PlayedKey) + (now - since));
+        counted = (clock, now);
+    }
 }
