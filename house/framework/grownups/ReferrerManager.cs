@@ -26,7 +26,10 @@ public sealed class ReferrerManager : Component
 
     public string GetDeviceID() => m_Layer.GetDeviceId();
 
-    /// <summary>Stores each pair of a text holding "&amp;"; it stops at a pair without "=" or with a key already seen.</summary>
+    /// <summary>
+    /// Stores each pair of a text holding "&amp;"; it stops at a pair without "=" or with a key already seen. A pair whose key
+    /// is one of the house's own is kept in <see cref="m_UTMTag"/> but not stored.
+    /// </summary>
     public void SplitRefferer(string text)
     {
         if (!text.Contains('&')) return;
@@ -36,9 +39,17 @@ public sealed class ReferrerManager : Component
             if (equals < 0) return;
             var (key, value) = (pair[..equals], pair[(equals + 1)..]);
             if (!m_UTMTag.TryAdd(key, value)) return;
-            Preferences.SetString(key, value);
+            if (!IsHouseKey(key)) Preferences.SetString(key, value);
         }
     }
+
+    /// <summary>
+    /// The preferences the house keeps for itself, which a referrer's pair must not overwrite: the newsletter queue, the
+    /// banner's counts, the language, the caches and the hint and registration marks.
+    /// </summary>
+    public static bool IsHouseKey(string key) =>
+        key.StartsWith("Json_", StringComparison.Ordinal) || key is NewsletterPlugin.PrefsKey or MenuAd.CountKey or MenuAd.PlayedKey
+            or LocalizationManager.LangKey or MoreApps.VersionKey or MoreApps.InfoKey or RegisteredKey or UITip.ClickedKey;
 
     public string GetUTMValue(string key) => m_UTMTag.GetValueOrDefault(key, "");
 

@@ -71,17 +71,42 @@ public sealed class PipelineTests
         Assert.Equal(List, Preferences.GetString($"Json_{typeof(CrossPromoteDataFinal).FullName}_3"));
     }
 
-    [Fact]
-    public void ACachedListIsWrappedAgainAndNeedsNoServer()
+    [Theory]
+    [InlineData("Farm", "Zoo")]
+    [InlineData("Ferme à poneys", "動物園")]
+    public void ACachedListIsWrappedAgainAndNeedsNoServer(string first, string second)
     {
         using var host = new HeadlessHost();
-        Preferences.SetString($"Json_{typeof(CrossPromoteDataFinal).FullName}_5", List);
+        var list = List.Replace("Farm", first, StringComparison.Ordinal).Replace("Zoo", second, StringComparison.Ordinal);
+        Preferences.SetString($"Json_{typeof(CrossPromoteDataFinal).FullName}_5", list);
         var request = new CrossPromoteJsonRequest("http://127.0.0.1:9/list", "{}", "5");
 
         Assert.False(request.Run());
         Assert.Equal(ServerRequestState.Completed, request.State);
-        Assert.Equal(["Farm", "Zoo"], request.GetObject()!.Array.Select(app => app.AppName));
+        Assert.Equal([first, second], request.GetObject()!.Array.Select(app => app.AppName));
         Assert.StartsWith("{ \"Array\": [", request.GetJson());
+        Assert.Equal(list, Preferences.GetString($"Json_{typeof(CrossPromoteDataFinal).FullName}_5"));
+    }
+
+    [Theory]
+    [InlineData("../outside.png")]
+    [InlineData("..")]
+    [InlineData("sub/inside.png")]
+    [InlineData("sub\\inside.png")]
+    [InlineData("/tmp/rooted.png")]
+    [InlineData("")]
+    public void APictureNameThatCouldLeaveItsFolderIsRefused(string name)
+    {
+        using var host = new HeadlessHost();
+        var root = Path.Combine(Platform.Current.DataFolder, "pictures");
+        var folder = Path.Combine(root, "promoted") + Path.DirectorySeparatorChar;
+        var before = Directory.Exists(root) ? Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories) : [];
+
+        Assert.Throws<ArgumentException>(() => PictureFiles.Save(folder, [1, 2, 3], name));
+        Assert.Throws<ArgumentException>(() => MoreApps.SaveFile(folder, [1, 2, 3], name));
+
+        var after = Directory.Exists(root) ? Directory.GetFileSystemEntries(root, "*", SearchOption.AllDirectories) : [];
+        Assert.Equal(before, after);
     }
 
     [Fact]

@@ -53,17 +53,22 @@ public sealed class PromotionTests
     }
 
     [Fact]
-    public void EveryPauseAddsTheRunSoFarToThePlayTime()
+    public void EachPauseAddsOnlyThePlaySinceTheLastOne()
     {
         using var host = Host();
         Banner(host);
+        Preferences.SetFloat(MenuAd.PlayedKey, 100f);
         host.StepSeconds(10f);
 
         host.World.SetPaused(true);
         host.World.SetPaused(false);
         host.World.SetPaused(true);
-        Assert.Equal(2f * Time.Real, Preferences.GetFloat(MenuAd.PlayedKey), 2);
-        Assert.InRange(Time.Real, 9.9f, 10.1f);
+        host.World.SetPaused(false);
+        host.StepSeconds(5f);
+        host.World.SetPaused(true);
+
+        Assert.InRange(Time.Real, 14.9f, 15.1f);
+        Assert.Equal(100f + Time.Real, Preferences.GetFloat(MenuAd.PlayedKey), 2);
     }
 
     [Theory]
@@ -111,6 +116,28 @@ public sealed class PromotionTests
         }
         Assert.Equal("", referrer.GetUTMValue("c"));
         Assert.False(Preferences.Has("c"));
+    }
+
+    [Theory]
+    [InlineData(NewsletterPlugin.PrefsKey)]
+    [InlineData(MenuAd.CountKey)]
+    [InlineData(MenuAd.PlayedKey)]
+    [InlineData(LocalizationManager.LangKey)]
+    [InlineData("Json_Tolvane.House.CrossPromoteDataFinal_3")]
+    [InlineData(MoreApps.InfoKey)]
+    [InlineData(ReferrerManager.RegisteredKey)]
+    [InlineData(UITip.ClickedKey)]
+    public void AReferrerPairCannotOverwriteTheHousesOwnPreferences(string key)
+    {
+        using var host = Host();
+        var referrer = Scene.Add(new Node("Referrer").With(new ReferrerManager())).Require<ReferrerManager>();
+        host.Step();
+        Preferences.SetString(key, "own");
+
+        referrer.SplitRefferer($"{key}=forged&utm_source=shelf");
+
+        Assert.Equal("own", Preferences.GetString(key));
+        Assert.Equal("shelf", referrer.GetLocalUTMValue("utm_source"));
     }
 
     [Theory]
