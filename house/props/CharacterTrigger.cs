@@ -45,7 +45,8 @@ public class CharacterTrigger : InteractableObject, IMountZone, ITriggerListener
         m_Timer = 1f;
     }
 
-    public void OnTriggerExit2D(Collider2D other)
+    /// <summary>An item taken away from the zone loses the zone's release listener, unless the doll itself is being dragged.</summary>
+    public void OnTriggerLeave2D(Collider2D other)
     {
         if (m_Parent is { m_Pressed: true }) return;
         foreach (var mount in other.Node.GetAll<MountRefactor>()) mount.RemoveEvent(ActionType.Up, Node);

@@ -57,6 +57,26 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void AnItemTakenAwayFromItsZoneIsNoLongerOfferedToIt()
+    {
+        using var rig = new HouseRig();
+        var doll = DollFixture.Doll(rig, x: 8f);
+        var zone = doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1/HatTrigger").Require<CharacterTrigger>();
+        var hat = Item<MountRefactor>(rig, MountType.Hat);
+
+        rig.Press(hat.Node.Position);
+        rig.MoveTo(zone.Node.Position - hat.m_PickOffset);
+        rig.Host.Step(3);
+        Assert.True(hat.IsKeyExists(ActionType.Up, zone.Node));
+
+        rig.MoveTo(zone.Node.Position + new Vector3(4f, 0f, 0f));
+        rig.Host.Step(3);
+        Assert.False(hat.IsKeyExists(ActionType.Up, zone.Node));
+        rig.Lift();
+        Assert.False(hat.m_IsMounted);
+    }
+
+    [Fact]
     public void AZoneRefusesAKindItDoesNotTake()
     {
         using var rig = new HouseRig();
