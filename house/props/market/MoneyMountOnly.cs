@@ -5,7 +5,8 @@ namespace Tolvane.House.Props;
 
 /// <summary>
 /// A bank note. Let go over another loose note it lies down on it, fanned out one step further than the one before, up to
-/// five steps; a stacked note can no longer be touched and leaves its machine's list, so the machine never takes it back.
+/// five steps; a stacked note can no longer be touched, worn or spun, and leaves its machine's list, so the machine never
+/// takes it back.
 /// </summary>
 public sealed class MoneyMountOnly : MountOnly
 {
@@ -32,6 +33,7 @@ public sealed class MoneyMountOnly : MountOnly
         var target = Node.Parent!;
         App.Instance.m_Particles?.CreateParticle(ParticleType.ClothesWear, target.Position - Vector3.UnitZ, 2f);
         Node.Get<ArmsUpMount>()?.Destroy();
+        Node.Get<RotateOnGround>()?.Destroy();
         foreach (var box in Node.GetAll<BoxCollider2D>()) box.Destroy();
         foreach (var polygon in Node.GetAll<PolygonCollider2D>()) polygon.Destroy();
         m_IsMounted = true;

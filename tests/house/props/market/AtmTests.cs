@@ -115,6 +115,8 @@ public sealed class AtmTests
         for (var i = 0; i < 6; i++)
         {
             var note = atm.CreateMoney()!;
+            // A note may also lie turned on the floor; stacked, it lies in the fan instead.
+            note.Node.Add(new RotateOnGround { m_Rotation = new Vector3(0f, 0f, 90f) });
             rig.Host.Step();
             note.Node.SetParent(bottom.Node);
             note.ApplyMountVisual(false);
@@ -128,6 +130,7 @@ public sealed class AtmTests
         Assert.Equal(24f, third.LocalAngles.Z, 3);
         Assert.Null(third.Get<Collider2D>());
         Assert.Null(third.Get<ArmsUpMount>());
+        Assert.Null(third.Get<RotateOnGround>());
         Assert.Equal([bottom], atm.m_CreatedMoney);
 
         var loose = atm.CreateMoney()!;
