@@ -66,6 +66,8 @@ public sealed class NewsletterTests
         host.Step(10);
 
         Assert.Equal([taken], results);
+        // On a busy machine an attempt can give up before the server has noted it; the note still comes.
+        SpinWait.SpinUntil(() => server.Requests.Count >= (taken ? 1 : 4), TimeSpan.FromSeconds(10));
         Assert.Equal(taken ? 1 : 4, server.Requests.Count);
         if (taken) Assert.Empty(Queued());
         else
