@@ -51,7 +51,10 @@ internal sealed class DayWatch
             }
             if (clock - last.Since > StuckSeconds)
             {
-                Faults.Add("#" + person.no + " walks on the spot at " + at + " in " + Character.st.Name(person.state));
+                var minutes = (int)(gameTime / 60f);
+                Faults.Add($"#{person.no} walks on the spot at {at} in {Character.st.Name(person.state)} at {minutes / 60:00}:{minutes % 60:00}" +
+                    $" (goal {person.goal?.Name ?? person.goalPos.ToString()}, corner {person.index} of {person.path?.Corners.Count ?? 0}" +
+                    $" towards {person.NextPos}, seated {person.isSitdown}, animated {person.anim?.Enabled})");
                 still[person.no] = (at, clock);
             }
         }

@@ -86,7 +86,7 @@ public sealed class SchoolDayTests
                 if (home >= 0) Assert.True(watch.Reached.Contains((person.no, home)), "#" + person.no + " never got home: " + watch.History(person.no) + " " + watch.FaultsOf(person.no));
                 else if (person.type <= Character.RoleCode.Nurse) Assert.True(person.isExit, "#" + person.no + " is still out: " + watch.History(person.no) + " " + watch.FaultsOf(person.no));
             }
-            Assert.Empty(watch.Faults);
+            Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
         }
         finally
         {
