@@ -24,6 +24,21 @@ public sealed class FreeTimeTests
         Assert.Contains(teacher.getName(named), teacher.fukidasi.Text);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(2, false)]
+    public void AStudentAtItsOwnDeskSitsOnlyOnAFreeChairAndTakesIt(int heldBy, bool sits)
+    {
+        using var host = ScheduleStage.Loaded();
+        var desk = Main.studentChair[9]!;
+        var student = ScheduleStage.Placed(9, desk.Position);
+        var chair = desk.Root.Require<chair>();
+        (chair.reserveNo, student.goal, student.isSitdown) = (heldBy, desk, false);
+        student.Run(student.AtFreeTimeGoal());
+        Assert.Equal((sits, sits ? 9 : heldBy), (student.isSitdown, chair.reserveNo));
+        Assert.Same(chair, student.lastSittingChair);
+    }
+
     [Fact]
     public void AGirlInSportsClothesChangesBackAtHerLockerBeforeStrolling()
     {
