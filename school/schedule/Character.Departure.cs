@@ -157,6 +157,7 @@ public sealed partial class Character
         }
         if (sex == SexCode.Female)
         {
+            main?.costumeEyeChange(no, Pyjamas, eyeColor, 0);
             showTalkText("パジャマにチェンジ", "我换上睡衣");
             yield return Wait.Seconds(10f / Main.speed4);
         }
