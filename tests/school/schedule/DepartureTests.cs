@@ -49,6 +49,21 @@ public sealed class DepartureTests
     }
 
     [Fact]
+    public void TheWayHomeToAFlatEndsAtItsDoorSpot()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[home2] = Stay;
+        var flat = Scene.Add(new Node("OneRooms")).AddChild("OneRoomM5");
+        flat.Position = new Vector3(40f, 0f, 0f);
+        var door = flat.AddChild("home");
+        door.LocalPosition = new Vector3(-1.1f, 0f, 0f);
+        var person = Person(5);
+        person.state = afterSchool;
+        person.newGoal();
+        Assert.Same(door, person.goal);
+    }
+
+    [Fact]
     public void AMissingBagSceneStoppedPartWayLetsGoOfTheHeldPose()
     {
         using var host = Rigs.LoadedSchool();
