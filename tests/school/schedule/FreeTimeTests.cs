@@ -24,6 +24,21 @@ public sealed class FreeTimeTests
         Assert.Contains(teacher.getName(named), teacher.fukidasi.Text);
     }
 
+    [Fact]
+    public void TheStaffsFreeTimeBeatFollowsTheGameSpeed()
+    {
+        using var host = ScheduleStage.Loaded();
+        Main.speed4 = 10f;
+        var clerk = ScheduleStage.Placed(Main.shopperNo, Scene.Require("/School/shopChair").Position);
+        clerk.money = 0;
+        clerk.newGoal();
+        host.StepSeconds(1f);
+        clerk.showTalkText("いらっしゃいませ");
+        // At ten times the speed the clerk's ten-second beat, which hides the balloon, comes every real second.
+        host.StepSeconds(1.2f);
+        Assert.Equal((freetime, ""), (clerk.state, clerk.fukidasi!.Text));
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(2, false)]
