@@ -5,7 +5,7 @@ namespace Tolvane;
 /// <summary>The evening: bag from the desk, goodbye, outdoor shoes, the way home, and leaving for those who live away.</summary>
 public sealed partial class Character
 {
-    /// <summary>Who is called over to a missing bag, and how far they see it from.</summary>
+    /// <summary>Who is called over to a missing bag, and how far they see it from; only those who see it come.</summary>
     public const int LastCalledRole = 49;
 
     public const float BagSceneSight = 10f;
@@ -102,7 +102,7 @@ public sealed partial class Character
         foreach (var other in Main.chcc)
         {
             if (other is null || other == this || other.isDead || other.isExit || other.type > LastCalledRole) continue;
-            if (Vector3.Distance(other.Node.Position, Node.Position) > BagSceneSight) continue;
+            if (!other.lookable(no, BagSceneSight)) continue;
             other.state = st.Call;
             other.goal = null;
             other.reportNo = no;

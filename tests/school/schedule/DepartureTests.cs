@@ -1,3 +1,4 @@
+using Tolvane.Engine.Physics3D;
 using Tolvane.School.Tests.People;
 using static Tolvane.Character.st;
 
@@ -82,6 +83,33 @@ public sealed class DepartureTests
         student.newGoal();
         host.Step();
         Assert.False(student.anim!.GetBool("APPREHENDED"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AMissingBagCallsOverOnlyThoseWhoSeeIt(bool behindWall, bool comes)
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[Call] = Stay;
+        Main.speed4 = 10f;
+        var student = Person(10);
+        student.myBag = null;
+        var desk = student.getMyDesk(10)!.Position;
+        student.Node.Position = desk;
+        var onlooker = Person(11);
+        onlooker.StopRoutines();
+        (onlooker.state, onlooker.Node.Position) = (freetime, desk + new Vector3(0f, 0f, -4f));
+        onlooker.Node.Rotation = Quaternion.Facing(Vector3.UnitZ);
+        if (behindWall) Scene.Add(new Node("wall") { Position = desk + new Vector3(0f, 1f, -2f) }).Add(new BoxCollider { Size = new Vector3(10f, 4f, 0.2f) });
+        host.Step();
+        student.state = gotoGate2;
+        student.newGoal();
+
+        host.StepUntil(() => student.anim!.GetBool("APPREHENDED"), 5f);
+        host.StepSeconds(2.5f);
+        Assert.Equal(comes, onlooker.state == Call);
     }
 
     [Fact]
