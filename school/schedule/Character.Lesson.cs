@@ -51,9 +51,10 @@ public sealed partial class Character
             var held = seat.Root.Get<chair>();
             lastSittingChair = held;
             if (held is { reserveNo: var sitter } && sitter != -1 && sitter != no) AskToMove(sitter);
-            else if (held is not null)
+            else
             {
-                held.reserveNo = no;
+                // A seat without a chair of its own is sat on without booking anything.
+                held?.reserveNo = no;
                 SitOn(seat, Rng.Game.Int(0, 10000) < 7000 ? "SitDown" : "SitDown2", 0.05f);
             }
             if (!Main.startStudy[classIndex]) yield return Wait.For(GreetTeacher(seat, held, classIndex));

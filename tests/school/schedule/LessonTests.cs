@@ -79,6 +79,20 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void ASeatWithoutAChairIsSatOnWithoutBooking()
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.speed4 = 10f;
+        Main.startStudy[0] = true;
+        var no = FirstStudentOfClassOne();
+        Person(no).getMyDesk(no)!.Root.Require<chair>().Destroy();
+        host.Step();
+        var student = ToClass(no);
+        host.StepSeconds(1f);
+        Assert.Equal((true, null), (student.isSitdown, student.lastSittingChair));
+    }
+
+    [Fact]
     public void AStudentWhoseChairIsTakenAsksTheSitterToMoveAndSitsOnceItIsFree()
     {
         using var host = Rigs.LoadedSchool();
