@@ -113,7 +113,7 @@ public sealed partial class Character
 
     private IEnumerator<Wait> Capture()
     {
-        // Only a murderer within reach is caught: a chase that ran out of time, or a chaser that died, catches nobody.
+        // Only a murderer within reach is caught: a chase that ran out of time catches nobody from afar.
         if (murderNo < 0 || state != st.gotoCapture || getDistance(murderNo) >= CatchDistance)
         {
             showTalkText("");
