@@ -92,7 +92,6 @@ public sealed class DepartureTests
     {
         using var host = Rigs.LoadedSchool();
         Character.StateRoutines[freetime] = Stay;
-        Character.StateRoutines[Call] = Stay;
         Main.speed4 = 10f;
         var student = Person(10);
         student.myBag = null;
