@@ -66,10 +66,10 @@ public sealed partial class Character
         }
         else if (goal is { } own && own == desk)
         {
-            // The own chair is taken only when free: the user, or anyone, may be sitting on it.
+            // The own chair is taken only when free, or booked by this student already: the user may be sitting on it.
             var held = own.Root.Get<chair>();
             lastSittingChair = held;
-            if (held is { reserveNo: -1 } free)
+            if (held is { reserveNo: var sitter } free && (sitter == -1 || sitter == no))
             {
                 free.reserveNo = no;
                 SitAt(own);

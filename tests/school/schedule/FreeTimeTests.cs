@@ -41,6 +41,7 @@ public sealed class FreeTimeTests
 
     [Theory]
     [InlineData(-1, true)]
+    [InlineData(9, true)]
     [InlineData(2, false)]
     public void AStudentAtItsOwnDeskSitsOnlyOnAFreeChairAndTakesIt(int heldBy, bool sits)
     {
