@@ -3,10 +3,10 @@ namespace Tolvane;
 /// <summary>The Spanish table and the panel switch the start-up uses.</summary>
 public sealed partial class Main
 {
-    /// <summary>The text resource of the Spanish table: lines of Japanese key, comma, Spanish text.</summary>
+    /// <summary>The text resource of the Spanish table: lines of second-language key, comma, Spanish text.</summary>
     public const string SpanishTableName = "MultiLang";
 
-    /// <summary>The Spanish text of a Japanese one when Spanish is on and the table has it; otherwise the text itself.</summary>
+    /// <summary>The Spanish text of a second-language one when Spanish is on and the table has it; otherwise the text itself.</summary>
     public static string transLang(string text) =>
         Spanish && MultiLang.TryGetValue(text, out var spanish) ? spanish : text;
 

@@ -99,19 +99,8 @@ public sealed partial class Character
         holdItem2 = myBag;
     }
 
-    /// <summary>The nearest other person who is alive and present, or null.</summary>
-    private Character? NearestPresent()
-    {
-        Character? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var other in Main.chcc)
-        {
-            if (other is null || other == this || other.isDead || other.isExit) continue;
-            var d = Vector3.Distance(other.Node.Position, Node.Position);
-            if (d < bestDistance) (best, bestDistance) = (other, d);
-        }
-        return best;
-    }
+    /// <summary>The nearest living person this one can see, or null: greetings are not said through walls.</summary>
+    private Character? NearestPresent() => Person(GetNearest());
 
     /// <summary>Waits while the animation shows <paramref name="name"/>, for at most the walk limit.</summary>
     private IEnumerator<Wait> WaitWhileShowing(string name)

@@ -113,7 +113,8 @@ public sealed partial class Character
 
     private IEnumerator<Wait> Capture()
     {
-        if (murderNo < 0 || state != st.gotoCapture)
+        // Only a murderer within reach is caught: a chase that ran out of time catches nobody from afar.
+        if (murderNo < 0 || state != st.gotoCapture || getDistance(murderNo) >= CatchDistance)
         {
             showTalkText("");
             RequestState(st.freetime);

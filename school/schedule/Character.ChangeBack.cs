@@ -34,12 +34,13 @@ public sealed partial class Character
         yield return Wait.Seconds(5f / Main.speed4 + 1f);
         if (sex == SexCode.Female)
         {
-            cosNo = Tracksuit;
+            Dress(Tracksuit);
             showTalkText("ジャージにチェンジ", "我换上了运动外套");
             yield return Wait.Seconds(5f / Main.speed4 + 1f);
             setSchoolUniform();
+            Dress(cosNo);
         }
-        else cosNo = 0;
+        else Dress(0);
         showTalkText("制服にチェンジ", "我换上了制服");
         CloseDoor(door);
         RequestState(st.gotoGate2);

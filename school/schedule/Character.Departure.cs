@@ -5,7 +5,7 @@ namespace Tolvane;
 /// <summary>The evening: bag from the desk, goodbye, outdoor shoes, the way home, and leaving for those who live away.</summary>
 public sealed partial class Character
 {
-    /// <summary>Who is called over to a missing bag, and how far they see it from.</summary>
+    /// <summary>Who is called over to a missing bag, and how far they see it from; only those who see it come.</summary>
     public const int LastCalledRole = 49;
 
     public const float BagSceneSight = 10f;
@@ -102,7 +102,7 @@ public sealed partial class Character
         foreach (var other in Main.chcc)
         {
             if (other is null || other == this || other.isDead || other.isExit || other.type > LastCalledRole) continue;
-            if (Vector3.Distance(other.Node.Position, Node.Position) > BagSceneSight) continue;
+            if (!other.lookable(no, BagSceneSight)) continue;
             other.state = st.Call;
             other.goal = null;
             other.reportNo = no;
@@ -120,9 +120,12 @@ public sealed partial class Character
         1 => SpotOf(11),
         2 => Scene.Find("/WayPoint/home"),
         3 => SpotOf(16),
-        >= 4 and <= 7 => Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no),
+        >= 4 and <= 7 => Flat()?.Find("home"),
         _ => Scene.Find(Rng.Game.Int(0, 10000) < 5000 ? "/WayPoint/Spawn" : "/WayPoint/Spawn2"),
     };
+
+    /// <summary>The one-room flat of characters 4 to 7: its door spot "home", its "bed" and its "chair".</summary>
+    private Node? Flat() => Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no);
 
     private Node? SpotOf(int index) => main is { } school && index < school.points.Length ? school.points[index] : null;
 
@@ -157,6 +160,7 @@ public sealed partial class Character
         }
         if (sex == SexCode.Female)
         {
+            main?.costumeEyeChange(no, Pyjamas, eyeColor, 0);
             showTalkText("パジャマにチェンジ", "我换上睡衣");
             yield return Wait.Seconds(10f / Main.speed4);
         }

@@ -10,7 +10,7 @@ public sealed partial class Character
 
     public const float CafeHunger = 20f;
 
-    /// <summary>How often a teacher in free time may remark on the class, and the chances of a remark and of praise.</summary>
+    /// <summary>How often, in game seconds, a teacher in free time may remark on the class, and the chances of a remark and of praise.</summary>
     public const float RemarkInterval = 10f;
 
     public const int RemarkChance = 2000, PraiseChance = 1000;
@@ -166,7 +166,7 @@ public sealed partial class Character
         if (isGoal && goal is { } chair && chair.Name.Contains("Chair")) SitAt(chair);
         while (state == st.freetime)
         {
-            yield return Wait.Seconds(RemarkInterval);
+            yield return Wait.Seconds(RemarkInterval / Main.speed4);
             var c = Rng.Game.Int(0, 10000);
             if (type == ClassTeacher && c < RemarkChance) RemarkOnStudents(c < PraiseChance);
             else showTalkText("");

@@ -51,9 +51,10 @@ public sealed partial class Character
             var held = seat.Root.Get<chair>();
             lastSittingChair = held;
             if (held is { reserveNo: var sitter } && sitter != -1 && sitter != no) AskToMove(sitter);
-            else if (held is not null)
+            else
             {
-                held.reserveNo = no;
+                // A seat without a chair of its own is sat on without booking anything.
+                held?.reserveNo = no;
                 SitOn(seat, Rng.Game.Int(0, 10000) < 7000 ? "SitDown" : "SitDown2", 0.05f);
             }
             if (!Main.startStudy[classIndex]) yield return Wait.For(GreetTeacher(seat, held, classIndex));
@@ -107,8 +108,11 @@ public sealed partial class Character
             left -= Time.Delta;
             yield return Wait.Frame;
         }
-        if (!Main.startStudy[classIndex] || NearestTeacher() is not { } teacher) yield break;
+        if (!Main.startStudy[classIndex]) yield break;
+        // Facing the board, the student greets the nearest member of staff it can see: its own teacher, not one beyond
+        // the wall of the next room.
         Node.Rotation = seat.Rotation;
+        if (Person(GetNearestTeacher()) is not { } teacher) yield break;
         if (held?.reserveNo == no) held.reserveNo = -1;
         anim?.SetBool("SitDown", false);
         anim?.SetBool("SitDown2", false);
@@ -131,20 +135,6 @@ public sealed partial class Character
         personalSpace();
         showTalkText(sex == SexCode.Female ? "どいてよ" : "どけよ", "打扰了!");
         if (Person(sitter) is { } other) FaceFlat(other.Node.Position);
-    }
-
-    /// <summary>The nearest living member of staff in the room, or null.</summary>
-    private Character? NearestTeacher()
-    {
-        Character? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var other in Main.chcc)
-        {
-            if (other is null || other == this || other.isDead || other.isExit || !isTeacher(other.type)) continue;
-            var d = Vector3.Distance(other.Node.Position, Node.Position);
-            if (d < bestDistance) (best, bestDistance) = (other, d);
-        }
-        return best;
     }
 
     /// <summary>The principal walks from place to place for the whole lesson, sitting a while on the chairs he finds.</summary>

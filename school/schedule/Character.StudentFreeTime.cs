@@ -54,7 +54,7 @@ public sealed partial class Character
     }
 
     /// <summary>What a student does where its walk ended: by the toilet corner, a place or person, its desk, or a seat.</summary>
-    private IEnumerator<Wait> AtFreeTimeGoal()
+    internal IEnumerator<Wait> AtFreeTimeGoal()
     {
         var desk = getMyDesk(no);
         if (goal is { } corner && corner.Name.Contains("Toilet03") && corner.Position == goalPos)
@@ -66,7 +66,14 @@ public sealed partial class Character
         }
         else if (goal is { } own && own == desk)
         {
-            SitAt(own);
+            // The own chair is taken only when free, or booked by this student already: the user may be sitting on it.
+            var held = own.Root.Get<chair>();
+            lastSittingChair = held;
+            if (held is { reserveNo: var sitter } free && (sitter == -1 || sitter == no))
+            {
+                free.reserveNo = no;
+                SitAt(own);
+            }
         }
         else if (goal is { } seat && seat.Name.Contains("Chair"))
         {

@@ -32,6 +32,31 @@ public sealed class AlarmTests
     }
 
     [Fact]
+    public void AChaseThatRunsOutOfTimeCatchesNobodyFromAfar()
+    {
+        using var host = ScheduleStage.Loaded();
+        ScheduleStage.Floor();
+        var user = ScheduleStage.Placed(2, new Vector3(15f, 0f, 15f));
+        var teacher = ScheduleStage.Placed(48, Vector3.Zero);
+        ScheduleStage.ClearAround(user, teacher);
+        Main.isGameOver = false;
+        Main.speed4 = 10f;
+        try
+        {
+            (teacher.murderNo, teacher.goalNo, teacher.state) = (2, 2, gotoCapture);
+            teacher.newGoal();
+            // Held where it stands, the chaser never comes nearer before its chase gives out.
+            teacher.freeze = true;
+            host.StepUntil(() => teacher.state != gotoCapture || Main.isGameOver, withinSeconds: Character.WalkLimit * 3f / Main.speed4 + 5f);
+            Assert.Equal((false, freetime), (Main.isGameOver, teacher.state));
+        }
+        finally
+        {
+            Main.isGameOver = false;
+        }
+    }
+
+    [Fact]
     public void AReportSendsStaffAfterTheMurdererOnceAndIgnoresLaterOnes()
     {
         using var host = ScheduleStage.Loaded();

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
 using Tolvane.School.Content;
 using Tolvane.School.Tests.People;
@@ -68,6 +69,31 @@ public sealed class ArrivalTests
         person.newGoal();
         host.Step(2);
         Assert.Equal(gotoSchool, person.state);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheMorningGreetingGoesOnlyToSomeoneInSight(bool behindWall, bool greeted)
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[freetime] = Stay;
+        Main.speed4 = 10f;
+        var student = Person(10);
+        var other = Person(11);
+        ScheduleStage.ClearAround(student, other);
+        var desk = student.getMyDesk(10)!.Position;
+        (student.Node.Position, student.Node.Rotation) = (desk, Quaternion.Facing(-Vector3.UnitZ));
+        (other.Node.Position, other.Node.Rotation) = (desk + new Vector3(0f, 0f, -2.5f), Quaternion.Facing(-Vector3.UnitZ));
+        if (behindWall) Scene.Add(new Node("wall") { Position = desk + new Vector3(0f, 1f, -1.2f) }).Add(new BoxCollider { Size = new Vector3(10f, 4f, 0.2f) });
+        host.Step();
+        student.state = gotoSchool;
+        student.newGoal();
+
+        host.StepUntil(() => student.state == freetime, Character.WalkLimit / Main.speed4 + 3f);
+        host.Step();
+        // Greeted, the other one turns to the student.
+        Assert.Equal(greeted, Vector3.Dot(other.Node.Forward, Vector3.UnitZ) > 0.9f);
     }
 
     [Fact]

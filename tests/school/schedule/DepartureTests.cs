@@ -1,3 +1,4 @@
+using Tolvane.Engine.Physics3D;
 using Tolvane.School.Tests.People;
 using static Tolvane.Character.st;
 
@@ -18,16 +19,22 @@ public sealed class DepartureTests
         while (person.state == mine) yield return Wait.Frame;
     }
 
+    /// <summary>The material names the person's body shows, which name the costume it wears.</summary>
+    internal static string[] Worn(Character person) => [.. person.skinRender!.Materials.Select(m => m.Name)];
+
     [Theory]
     [InlineData(1, home, false)]
     [InlineData(9, -1, true)]
     public void TheWayHomeEndsInTheHouseOrOutOfTheWorld(int no, int after, bool leaves)
     {
         using var host = Rigs.LoadedSchool();
+        Controller.LooksStage.Dress(SchoolStage.Main);
         Main.English = false;
         Main.speed4 = 10f;
         Character.StateRoutines[home] = Stay;
         var person = Person(no);
+        person.model = 0;
+        var costume = person.cosNo;
         person.Node.Position = no == 1 ? SchoolStage.Main.points[11]!.Position : new Vector3(50f, 0f, 50f);
         person.state = afterSchool;
         person.newGoal();
@@ -37,6 +44,24 @@ public sealed class DepartureTests
         Assert.Equal(leaves, person.isExit);
         Assert.Equal(leaves ? afterSchool : after, person.state);
         if (leaves) Assert.False(person.skinRender!.Enabled);
+        // The girls arrive in their pyjamas, while the costume they came in is kept for the morning.
+        Assert.Equal((Character.SexCode.Female, costume), (person.sex, person.cosNo));
+        Assert.Contains("cos" + Character.Pyjamas, Worn(person));
+    }
+
+    [Fact]
+    public void TheWayHomeToAFlatEndsAtItsDoorSpot()
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[home2] = Stay;
+        var flat = Scene.Add(new Node("OneRooms")).AddChild("OneRoomM5");
+        flat.Position = new Vector3(40f, 0f, 0f);
+        var door = flat.AddChild("home");
+        door.LocalPosition = new Vector3(-1.1f, 0f, 0f);
+        var person = Person(5);
+        person.state = afterSchool;
+        person.newGoal();
+        Assert.Same(door, person.goal);
     }
 
     [Fact]
@@ -58,6 +83,32 @@ public sealed class DepartureTests
         student.newGoal();
         host.Step();
         Assert.False(student.anim!.GetBool("APPREHENDED"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AMissingBagCallsOverOnlyThoseWhoSeeIt(bool behindWall, bool comes)
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines[freetime] = Stay;
+        Main.speed4 = 10f;
+        var student = Person(10);
+        student.myBag = null;
+        var desk = student.getMyDesk(10)!.Position;
+        student.Node.Position = desk;
+        var onlooker = Person(11);
+        onlooker.StopRoutines();
+        (onlooker.state, onlooker.Node.Position) = (freetime, desk + new Vector3(0f, 0f, -4f));
+        onlooker.Node.Rotation = Quaternion.Facing(Vector3.UnitZ);
+        if (behindWall) Scene.Add(new Node("wall") { Position = desk + new Vector3(0f, 1f, -2f) }).Add(new BoxCollider { Size = new Vector3(10f, 4f, 0.2f) });
+        host.Step();
+        student.state = gotoGate2;
+        student.newGoal();
+
+        host.StepUntil(() => student.anim!.GetBool("APPREHENDED"), 5f);
+        host.StepSeconds(2.5f);
+        Assert.Equal(comes, onlooker.state == Call);
     }
 
     [Fact]
@@ -86,16 +137,17 @@ public sealed class ChangeBackTests
     }
 
     [Theory]
-    [InlineData(Character.SexCode.Male, 2, 0)]
-    [InlineData(Character.SexCode.Female, 5, -1)]
-    public void OutOfSportsClothesAtTheOwnLockerThenOffToTheGate(int sex, int costume, int uniform)
+    [InlineData(Character.SexCode.Male, 2, 0, "maleCos0")]
+    [InlineData(Character.SexCode.Female, 5, -1, "")]
+    public void OutOfSportsClothesAtTheOwnLockerThenOffToTheGate(int sex, int costume, int uniform, string uniformLook)
     {
         using var host = Rigs.LoadedSchool();
+        Controller.LooksStage.Dress(SchoolStage.Main);
         Character.StateRoutines[gotoGate2] = Stay;
         Main.speed4 = 10f;
         var person = Rigs.Rigged(9);
         person.setupNPC2(9);
-        (person.sex, person.cosNo, person.type) = (sex, costume, Character.RoleCode.Student);
+        (person.sex, person.cosNo, person.type, person.model) = (sex, costume, Character.RoleCode.Student, 0);
         var lockers = Scene.Add(new Node("SCHOOL_ALL"));
         var locker = lockers.AddChild(sex == Character.SexCode.Female ? "lockers" : "Menslockers")
             .AddChild(sex == Character.SexCode.Female ? "locker10" : "locker7");
@@ -104,8 +156,14 @@ public sealed class ChangeBackTests
         person.state = gotoLocker2;
         person.newGoal();
 
+        if (sex == Character.SexCode.Female)
+        {
+            host.StepUntil(() => person.cosNo == Character.Tracksuit, 5f);
+            Assert.Contains("cos4", DepartureTests.Worn(person));
+        }
         host.StepUntil(() => person.state == gotoGate2, 5f);
         Assert.Equal(uniform >= 0 ? uniform : Main.UniformOf(9), person.cosNo);
+        Assert.Contains(uniformLook.Length > 0 ? uniformLook : "cos" + Main.UniformOf(9), DepartureTests.Worn(person));
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (door.LocalPosition, door.LocalRotation));
     }
 }

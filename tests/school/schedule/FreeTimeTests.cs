@@ -25,6 +25,37 @@ public sealed class FreeTimeTests
     }
 
     [Fact]
+    public void TheStaffsFreeTimeBeatFollowsTheGameSpeed()
+    {
+        using var host = ScheduleStage.Loaded();
+        Main.speed4 = 10f;
+        var clerk = ScheduleStage.Placed(Main.shopperNo, Scene.Require("/School/shopChair").Position);
+        clerk.money = 0;
+        clerk.newGoal();
+        host.StepSeconds(1f);
+        clerk.showTalkText("いらっしゃいませ");
+        // At ten times the speed the clerk's ten-second beat, which hides the balloon, comes every real second.
+        host.StepSeconds(1.2f);
+        Assert.Equal((freetime, ""), (clerk.state, clerk.fukidasi!.Text));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(9, true)]
+    [InlineData(2, false)]
+    public void AStudentAtItsOwnDeskSitsOnlyOnAFreeChairAndTakesIt(int heldBy, bool sits)
+    {
+        using var host = ScheduleStage.Loaded();
+        var desk = Main.studentChair[9]!;
+        var student = ScheduleStage.Placed(9, desk.Position);
+        var chair = desk.Root.Require<chair>();
+        (chair.reserveNo, student.goal, student.isSitdown) = (heldBy, desk, false);
+        student.Run(student.AtFreeTimeGoal());
+        Assert.Equal((sits, sits ? 9 : heldBy), (student.isSitdown, chair.reserveNo));
+        Assert.Same(chair, student.lastSittingChair);
+    }
+
+    [Fact]
     public void AGirlInSportsClothesChangesBackAtHerLockerBeforeStrolling()
     {
         using var host = ScheduleStage.Loaded();

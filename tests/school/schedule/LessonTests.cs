@@ -1,3 +1,4 @@
+using Tolvane.Engine.Physics3D;
 using Tolvane.School.Tests.People;
 using static Tolvane.Character.st;
 
@@ -53,6 +54,42 @@ public sealed class LessonTests
         host.StepSeconds(1f);
         Assert.Equal((seat.Position, true, gotoClassRoom), (student.Node.Position, student.isSitdown, student.state));
         Assert.Equal(student.no, seat.Root.Require<chair>().reserveNo);
+    }
+
+    [Fact]
+    public void TheClassGreetsItsOwnTeacherNotANearerOneBeyondTheWall()
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.English = false;
+        Main.speed4 = 10f;
+        Main.startStudy[0] = false;
+        var student = ToClass(FirstStudentOfClassOne());
+        // The next class's teacher stands 2.5 m away behind a wall, nearer than the own teacher at the board 6 m away.
+        var seat = student.Node.Position;
+        Scene.Add(new Node("wall") { Position = seat + new Vector3(0f, 1f, -1.2f) }).Add(new BoxCollider { Size = new Vector3(10f, 4f, 0.2f) });
+        var neighbour = Person(Main.TeacherStartNo + 1);
+        neighbour.StopRoutines();
+        neighbour.Node.Position = seat + new Vector3(0f, 0f, -2.5f);
+        host.StepSeconds(1f);
+
+        var teacher = ToClass(Main.TeacherStartNo);
+        host.StepUntil(() => student.fukidasi!.Text == "お願いします", 3f);
+        var towardTeacher = Vector3.Normalize((teacher.Node.Position - student.Node.Position) with { Y = 0f });
+        Assert.True(Vector3.Dot(student.Node.Forward, towardTeacher) > 0.9f, "greeted toward " + student.Node.Forward);
+    }
+
+    [Fact]
+    public void ASeatWithoutAChairIsSatOnWithoutBooking()
+    {
+        using var host = Rigs.LoadedSchool();
+        Main.speed4 = 10f;
+        Main.startStudy[0] = true;
+        var no = FirstStudentOfClassOne();
+        Person(no).getMyDesk(no)!.Root.Require<chair>().Destroy();
+        host.Step();
+        var student = ToClass(no);
+        host.StepSeconds(1f);
+        Assert.Equal((true, null), (student.isSitdown, student.lastSittingChair));
     }
 
     [Fact]
