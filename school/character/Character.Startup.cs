@@ -56,6 +56,8 @@ public sealed partial class Character
         shop = Scene.Find("/School/shop2");
         stackPoint = 0;
         stateStack = new stateInfo[StateStackSize];
+        // People made at one spot, such as the officers and the maids, step out of each other's way before they set off.
+        personalSpace();
         PickFirstState();
         holdItem = holdItem2 = null;
         if (isDead) LieStill();

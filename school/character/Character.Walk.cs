@@ -37,12 +37,18 @@ public sealed partial class Character
         FollowPath();
     }
 
-    /// <summary>In a chat the person warms to its partner and faces it.</summary>
+    /// <summary>Near the camera a chat shows: the balloon is up and the talker faces its partner, unless seated.</summary>
+    public const float ChatShownRange = 8f;
+
+    /// <summary>In a chat the person warms to its partner; near the camera its balloon shows and it faces the partner.</summary>
     private bool TalkFacingPartner()
     {
         if (!isCommunicate || talkingNo < 0) return false;
         emotion += 0.5f * Time.Delta;
-        if (Main.ch.Count > talkingNo && Main.ch[talkingNo] is { } partner && partner.Exists()) FaceFlat(partner.Position);
+        if (distCamera >= ChatShownRange) return true;
+        Fukidasi?.Shown = true;
+        FukidasiImage?.Enabled = true;
+        LookAtNow(talkingNo);
         (lookTarget, lookWeight, lookCount) = (talkingNo, 0f, 0);
         return true;
     }

@@ -43,6 +43,7 @@ public sealed partial class Main
             person.sex = IsBoyNumber(no) ? Character.SexCode.Male : Character.SexCode.Female;
             if (person.type <= 44 && no != playerNo) person.skinRender = FindBody(root, person);
             GiveRoleAttributes(no, root, person);
+            if (no is >= 4 and <= 7) PlaceOn(root, OneRoomHome(no));
             if (person.type == Student && StudentSeat(no) is { } seat) studentChair.Add(seat);
         }
     }

@@ -61,9 +61,12 @@ public sealed partial class Main
         if (spot is not null) root.Position = spot.Position;
     }
 
-    /// <summary>The home point of the flat of numbers 4 to 7: the middle, left or right flat, whichever exists.</summary>
+    /// <summary>
+    /// The home point of the flat of numbers 4 to 7, its spot "home" outside the door, in the middle, left or right flat,
+    /// whichever exists. The flat's own node stands on its front wall.
+    /// </summary>
     private static Node? OneRoomHome(int no) =>
-        Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no);
+        (Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no))?.Find("home");
 
     /// <summary>Gives person <paramref name="no"/> the school-wide period with the goal that period sends it to.</summary>
     public void setMyState(int no)

@@ -100,9 +100,11 @@ public sealed partial class Main
         var chatId = PlayerId(ChatNameField?.Text ?? "");
         var ghostId = PlayerId(GhostNameField?.Text ?? "");
         string? handled = null;
-        foreach (var line in reply.Split('\n'))
+        var lines = reply.Split('\n');
+        // Only as many lines are read as there are ghosts shown.
+        for (var i = 0; i < lines.Length && i < env1.ghostMax; i++)
         {
-            if (OnlineText.ReadCommand(line) is not { } command || command.Target.Length == 0) continue;
+            if (OnlineText.ReadCommand(lines[i]) is not { } command || command.Target.Length == 0) continue;
             if (command.Target != chatId && command.Target != ghostId) continue;
             var values = command.Text.Split(',');
             if (values.Length < 2 || values[0] != "give") continue;

@@ -1,3 +1,4 @@
+using Tolvane.Engine.Animation;
 using static Tolvane.Character.st;
 
 namespace Tolvane.School.Tests.People;
@@ -120,6 +121,34 @@ public sealed class BrainTests
         Assert.InRange(closest, 0f, 0.8f);
         Assert.InRange(seconds, walker.path!.Length / 2.4f, walker.path.Length / 1.8f + 0.5f);
         Assert.True(walker.power < 50f);
+    }
+
+    [Theory]
+    [InlineData(false, 3f, true)]
+    [InlineData(true, 3f, false)]
+    [InlineData(false, 12f, false)]
+    public void ATalkerNearTheCameraShowsItsBalloonAndFacesItsPartnerUnlessSeated(bool seated, float fromCamera, bool shown)
+    {
+        using var host = Rigs.LoadedSchool();
+        Character.StateRoutines.Clear(); // the chat alone, without the people's day
+        foreach (var person in Main.chcc) person?.StopRoutines();
+        SchoolStage.Main.state = gotoSchool; // the morning bell has rung, and nobody is woken from a seat
+        var talker = Rigs.Rigged(9);
+        talker.setupNPC2(9);
+        var camera = talker.cameraTransform!.Position;
+        var here = camera + new Vector3(0f, 0f, fromCamera);
+        (talker.Node.Position, talker.Node.Rotation) = (here, Quaternion.Identity);
+        Main.ch[10]!.Position = here + new Vector3(2f, 0f, 0f);
+        (talker.isCommunicate, talker.talkingNo, talker.talkTimer, talker.lookTarget, talker.timerFast, talker.timer5) = (true, 10, 10f, -1, 10f, 10f);
+        talker.fukidasi!.Text = "";
+        talker.anim!.Controller = new AnimatorController("moves").AddBool("SitDown").AddFloat("speed");
+        talker.anim.SetBool("SitDown", seated);
+
+        host.Step();
+
+        Assert.Equal(shown, Vector3.Dot(talker.Node.Forward, Vector3.UnitX) > 0.99f);
+        Assert.Equal(fromCamera < 8f ? 10 : -1, talker.lookTarget);
+        Assert.Equal(fromCamera < 8f, talker.Fukidasi!.Shown && talker.FukidasiImage!.Enabled);
     }
 
     [Theory]

@@ -81,6 +81,26 @@ public sealed class NavigationTests
         Assert.False(person.agent!.Enabled);
     }
 
+    [Theory]
+    [InlineData(0f, -1.1f)]
+    [InlineData(0.5f, -0.6f)]
+    [InlineData(1.5f, 0f)]
+    public void ANewPersonStepsOutOfTheWayAtItsStart(float gap, float moved)
+    {
+        using var host = OnGrounds();
+        Main.pause = true;
+        var here = new Vector3(305f, 0f, 1f);
+        Grounds.Place(10, here + new Vector3(gap, 0f, 0f));
+        SchoolStage.Main.spawn(Character.RoleCode.Student);
+        var made = Main.ch[^1]!;
+        (made.Position, made.Rotation) = (here, Quaternion.Euler(0f, 90f, 0f));
+        var away = gap == 0f ? -made.Forward : -Vector3.UnitX;
+
+        host.Step();
+
+        Assert.Equal(here + away * -moved, made.Position, new ToleranceComparer(0.01f));
+    }
+
     [Fact]
     public void RandomPointsAreSpreadOverTheMeshOrStayAtHomeOffIt()
     {

@@ -229,6 +229,42 @@ public sealed class NextDayTests
         Assert.Equal(gotoGate, Main.chcc[0]!.state);
     }
 
+    /// <summary>
+    /// Numbers 4 to 7 live in flats found in the order middle, left, right; each starts the game, the next morning and a
+    /// loaded day at its flat's "home" spot outside the door, never at the flat's own node on its front wall.
+    /// </summary>
+    [Theory]
+    [InlineData("start")]
+    [InlineData("next day")]
+    [InlineData("slot")]
+    public void FlatDwellersWakeAtTheirDoors(string moment)
+    {
+        using var host = new HeadlessHost(LooksStage.Catalog(), SchoolStage.SceneName);
+        Main.ZombieSpawn = 0;
+        var flats = Scene.Add(new Node("OneRooms"));
+        var doors = new Dictionary<int, Vector3>();
+        foreach (var (no, side) in (ReadOnlySpan<(int, string)>)[(4, "M"), (5, "L"), (6, "R")])
+        {
+            var flat = flats.AddChild("OneRoom" + side + no, new Vector3(-53f, 0f, 30f + 7f * no));
+            doors[no] = flat.AddChild("home", new Vector3(-1.1f, 0f, 0f)).Position;
+        }
+        host.LoadRoster();
+        host.Step();
+        var main = SchoolStage.Main;
+        if (moment != "start")
+        {
+            foreach (var no in doors.Keys) Main.ch[no]!.Position = new Vector3(5f, 0f, 5f);
+            if (moment == "next day") main.NextDay();
+            else
+            {
+                main.playSave(1);
+                main.playLoad(1);
+            }
+        }
+
+        Assert.All(doors, door => Assert.Equal(door.Value, Main.ch[door.Key]!.Position));
+    }
+
     [Fact]
     public void OfficersOnDutyAllGoAfterTheUser()
     {

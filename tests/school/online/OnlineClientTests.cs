@@ -142,6 +142,20 @@ public sealed class OnlineClientTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void OnlyTheFirstLinesOfTheCommandListAreRead(int ghostMax, bool taken)
+    {
+        var commands = "Ren:abc<>Mio:d1<>give,Cake\nRen:abc<>Mio:d2<>give,Cake\nRen:abc<>Mio:d3<>give,Cake\nRen:abc<>Aya:t4G<>give,Cake";
+        Start(query => query == "act=cmd" ? commands : "");
+        Main.env1.ghostMax = ghostMax;
+        Main.CommandPoller.Resume();
+        StepUntil(() => server!.Queries.Count(query => query == "act=cmd") >= 2);
+        Assert.Equal(taken, User.holdItem is not null);
+        Assert.Equal(taken, server!.Queries.Any(query => query.StartsWith("act=unset")));
+    }
+
+    [Theory]
     [InlineData("give,Tuna")]
     [InlineData("give,../../secret")]
     [InlineData("take,Cake")]
