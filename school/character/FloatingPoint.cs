@@ -17,7 +17,8 @@ public sealed class point : Component
 
     /// <summary>
     /// How far the words stand out toward the camera from the point, which starts inside the person's chest: there the
-    /// body would hide most of them from every side. Never more than half the way to the camera.
+    /// body would hide most of them from every side. Never more than a quarter of the way to the camera, so that the
+    /// words of someone close by do not swell.
     /// </summary>
     public const float FrontOffset = 0.7f;
 
@@ -55,7 +56,7 @@ public sealed class point : Component
         {
             var away = Node.Position - mainCameraTransform.Position;
             if (away.LengthSquared() > 0f) Node.Rotation = Quaternion.Facing(away);
-            words?.LocalPosition = new Vector3(0f, 0f, -MathF.Min(FrontOffset, away.Length() / 2f));
+            words?.LocalPosition = new Vector3(0f, 0f, -MathF.Min(FrontOffset, away.Length() / 4f));
         }
         if (timer > 0f)
         {
