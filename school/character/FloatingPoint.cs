@@ -15,6 +15,13 @@ public sealed class point : Component
     /// <summary>The most it starts away from where it was made, on each axis.</summary>
     public const float Jitter = 0.1f;
 
+    /// <summary>
+    /// How far the words stand out toward the camera from the point, which starts inside the person's chest: there the
+    /// body would hide most of them from every side. Never more than a quarter of the way to the camera, so that the
+    /// words of someone close by do not swell.
+    /// </summary>
+    public const float FrontOffset = 0.7f;
+
     public string text = "";
 
     public Color col = Color.White;
@@ -26,12 +33,16 @@ public sealed class point : Component
 
     private bool leaving;
 
+    private Node? words;
+
     protected override void OnStart()
     {
         Node.Position += JitterOffset();
         timer = ShowSeconds;
         mainCameraTransform = Camera.Main?.Node;
-        if (Node.GetBelow<WorldText>() is { } mesh) (mesh.Text, mesh.Color) = (text, col);
+        if (Node.GetBelow<WorldText>() is not { } mesh) return;
+        (mesh.Text, mesh.Color) = (text, col);
+        if (mesh.Node != Node) words = mesh.Node;
     }
 
     /// <summary>A random offset of up to <see cref="Jitter"/> on each axis.</summary>
@@ -45,6 +56,7 @@ public sealed class point : Component
         {
             var away = Node.Position - mainCameraTransform.Position;
             if (away.LengthSquared() > 0f) Node.Rotation = Quaternion.Facing(away);
+            words?.LocalPosition = new Vector3(0f, 0f, -MathF.Min(FrontOffset, away.Length() / 4f));
         }
         if (timer > 0f)
         {
