@@ -28,9 +28,6 @@ internal sealed class ShapeBuilder
         return positions.Count - 1;
     }
 
-    /// <summary>Sets the colour of a vertex already added; alpha is its share of the sun.</summary>
-    public void Recolor(int vertex, Color color) => colors[vertex] = color;
-
     public Vector3 PositionOf(int vertex) => positions[vertex];
 
     public void Triangle(int a, int b, int c, Vector3 facing)
