@@ -1,5 +1,4 @@
 using Tolvane.Engine.Rendering;
-using Tolvane.Engine.Ui;
 using Tolvane.Engine.Wayfinding;
 
 namespace Tolvane.Demos;
@@ -33,12 +32,7 @@ internal static class CharacterRig
         tools.Add(new test());
         tools.Add(new Test { testObject = Template.Load("Tolvane/npc") });
 
-        var canvas = stage.AddChild(new Node("Canvas").With(new Canvas()));
-        var fps = canvas.AddLabel("", 22f);
-        fps.Node.Name = "FPS";
-        var rect = fps.Node.Require<WidgetRect>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size, rect.AnchoredPosition) = (new(0f, 1f), new(0f, 1f), new(0f, 1f), new(220f, 36f), new(16f, -12f));
-        canvas.Add(new test0());
+        RigStage.FrameRateCanvas(stage).Add(new test0());
     }
 
     internal static Node Person(Node stage, string template, string name, Vector3 at, float yaw)

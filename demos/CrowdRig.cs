@@ -1,5 +1,4 @@
 using Tolvane.Engine.Rendering;
-using Tolvane.Engine.Ui;
 
 namespace Tolvane.Demos;
 
@@ -18,11 +17,7 @@ internal static class CrowdRig
         Lighting.Current = new Lighting { Shadows = true };
         RigStage.Ground(stage).LocalPosition = new Vector3(-63f, -0.1f, 20f);
         RigStage.Camera(stage, new Vector3(-60f, 4.5f, 13f), new Vector3(-63f, 0.5f, 20f), 45f);
-        var canvas = stage.AddChild(new Node("Canvas").With(new Canvas()));
-        var fps = canvas.AddLabel("", 22f);
-        fps.Node.Name = "FPS";
-        var rect = fps.Node.Require<WidgetRect>();
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size, rect.AnchoredPosition) = (new(0f, 1f), new(0f, 1f), new(0f, 1f), new(220f, 36f), new(16f, -12f));
+        RigStage.FrameRateCanvas(stage);
         stage.AddChild("Crowd").Add(new test3());
     }
 }

@@ -35,15 +35,7 @@ public static partial class RenderShowcase
                 if (first < 0) first = vertex;
             }
         }
-        for (var row = 0; row < cells; row++)
-        {
-            for (var column = 0; column < cells; column++)
-            {
-                var a = first + row * (cells + 1) + column;
-                sea.Triangle(a, a + 1, a + cells + 2, Vector3.UnitY);
-                sea.Triangle(a, a + cells + 2, a + cells + 1, Vector3.UnitY);
-            }
-        }
+        sea.Sheet(first, cells, Vector3.UnitY);
         var water = new Material(Color.Hex(0x3FA7C9).WithAlpha(0.82f), Shading.Water) { Transparency = Transparency.Blended };
         root.AddChild(Place("Sea", sea.ToMesh("sea"), water, Vector3.Zero)).Get<MeshRenderer>()!.CastsShadows = false;
         Scene.Add(root);

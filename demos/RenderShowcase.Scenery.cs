@@ -42,15 +42,7 @@ internal static class Scenery
                 if (first < 0) first = vertex;
             }
         }
-        for (var row = 0; row < cells; row++)
-        {
-            for (var column = 0; column < cells; column++)
-            {
-                var a = first + row * (cells + 1) + column;
-                shape.Triangle(a, a + 1, a + cells + 2, Vector3.UnitY);
-                shape.Triangle(a, a + cells + 2, a + cells + 1, Vector3.UnitY);
-            }
-        }
+        shape.Sheet(first, cells, Vector3.UnitY);
         return shape.ToMesh("ground");
     }
 

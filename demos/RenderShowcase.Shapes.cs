@@ -28,9 +28,6 @@ internal sealed class ShapeBuilder
         return positions.Count - 1;
     }
 
-    /// <summary>Sets the colour of a vertex already added; alpha is its share of the sun.</summary>
-    public void Recolor(int vertex, Color color) => colors[vertex] = color;
-
     public Vector3 PositionOf(int vertex) => positions[vertex];
 
     public void Triangle(int a, int b, int c, Vector3 facing)
@@ -129,6 +126,20 @@ internal sealed class ShapeBuilder
     }
 
     /// <summary>Joins rows of vertices, each <paramref name="columns"/> + 1 long, into quads facing away from a point inside.</summary>
+    /// <summary>Triangles over a square of (cells + 1)² vertices added row by row from <paramref name="first"/>, all facing one way.</summary>
+    public void Sheet(int first, int cells, Vector3 facing)
+    {
+        for (var row = 0; row < cells; row++)
+        {
+            for (var column = 0; column < cells; column++)
+            {
+                var a = first + row * (cells + 1) + column;
+                Triangle(a, a + 1, a + cells + 2, facing);
+                Triangle(a, a + cells + 2, a + cells + 1, facing);
+            }
+        }
+    }
+
     private void Grid(int first, int rows, int columns, Vector3 inside)
     {
         for (var row = 0; row < rows; row++)

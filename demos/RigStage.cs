@@ -1,5 +1,6 @@
 using Tolvane.Engine.Physics3D;
 using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Ui;
 
 namespace Tolvane.Demos;
 
@@ -22,6 +23,17 @@ internal static class RigStage
         camera.Add(new Engine.Rendering.Camera { FieldOfView = fieldOfView, Near = 0.05f, Far = 500f });
         camera.LookAt(at);
         return camera;
+    }
+
+    /// <summary>A canvas with the frame-rate line "/Canvas/FPS" in its top left corner.</summary>
+    public static Node FrameRateCanvas(Node stage)
+    {
+        var canvas = stage.AddChild(new Node("Canvas").With(new Canvas()));
+        var fps = canvas.AddLabel("", 22f);
+        fps.Node.Name = "FPS";
+        var rect = fps.Node.Require<WidgetRect>();
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size, rect.AnchoredPosition) = (new(0f, 1f), new(0f, 1f), new(0f, 1f), new(220f, 36f), new(16f, -12f));
+        return canvas;
     }
 
     public static Node Box(Node parent, string name, Vector3 at, Vector3 size, Color color)

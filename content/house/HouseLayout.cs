@@ -29,10 +29,6 @@ public static class HouseLayout
     public const float GroundOverhang = 1f;
 
     public const int GroundLayer = 8;
-    public const int DollLayer = 14;
-    public const int DraggedDollLayer = 21;
-    public const int WearableLayer = 22;
-    public const int NotPickableLayer = 2;
 
     /// <summary>The lift's car: its width, how high its floor's band reaches, and its depth.</summary>
     public const float CarWidth = 2.8f;

@@ -35,7 +35,7 @@ internal static class HouseViews
         }
     }
 
-    private static Node Root(string name)
+    public static Node Root(string name)
     {
         foreach (var root in Scene.Roots)
         {
@@ -88,12 +88,15 @@ internal static class HouseViews
         host.Step();
     }
 
-    /// <summary>Opens a floor's half from the picker and waits until the fade has lifted.</summary>
-    private static void ShowFloor(HeadlessHost host, int floor, bool right)
+    /// <summary>
+    /// Opens a floor's half from the picker and waits until the fade has lifted. A floor's doll stands in its left half;
+    /// unless told otherwise, it is carried to the right half when that is shown.
+    /// </summary>
+    public static void ShowFloor(HeadlessHost host, int floor, bool right, bool carryDoll = true)
     {
         host.Step(SettleFrames);
         Root("Title").Require<Intro>().LoadLevel(floor, right);
-        if (right) CarryDollRight(floor);
+        if (right && carryDoll) CarryDollRight(floor);
         host.StepSeconds(PickerSeconds);
         ClearFader(host);
     }

@@ -12,8 +12,6 @@ public sealed class FrameTimes
 
     public double Mean => milliseconds.Count == 0 ? 0 : milliseconds.Average();
 
-    public double Longest => milliseconds.Count == 0 ? 0 : milliseconds.Max();
-
     public double BytesPerFrame => milliseconds.Count == 0 ? 0 : (double)allocated / milliseconds.Count;
 
     /// <summary>The time that this share of the frames stay within.</summary>

@@ -52,8 +52,8 @@ public class CharacterTrigger : InteractableObject, IMountZone, ITriggerListener
         foreach (var mount in other.Node.GetAll<MountRefactor>()) mount.RemoveEvent(ActionType.Up, Node);
     }
 
-    /// <summary>Offers a held item of an accepted kind the mount step at its release.</summary>
-    protected virtual void EntryTest(Collider2D other)
+    /// <summary>Offers a held item of an accepted kind <see cref="TakeReleased"/> at its release.</summary>
+    protected void EntryTest(Collider2D other)
     {
         if (m_Parent is { m_Pressed: true }) return;
         foreach (var mount in other.Node.GetAll<MountRefactor>())
@@ -65,9 +65,12 @@ public class CharacterTrigger : InteractableObject, IMountZone, ITriggerListener
                 Log.Debug("cant add on locked");
                 continue;
             }
-            if (!mount.IsKeyExists(ActionType.Up, Node)) mount.AddEvent(ActionType.Up, Node, () => MountStep(mount), 1f);
+            if (!mount.IsKeyExists(ActionType.Up, Node)) mount.AddEvent(ActionType.Up, Node, () => TakeReleased(mount), 1f);
         }
     }
+
+    /// <summary>What the zone does with an accepted item let go over it: it wears or holds it.</summary>
+    protected virtual void TakeReleased(MountRefactor mount) => MountStep(mount);
 
     protected void MountStep(MountRefactor mount)
     {

@@ -37,25 +37,11 @@ public sealed class CharacterTriggerHand : CharacterTrigger
         m_BodyTrigger.m_MountedObject = null;
     }
 
-    protected override void EntryTest(Engine.Planar.Collider2D other)
+    /// <summary>While the hand holds a bag, the item goes into the bag instead of into the hand.</summary>
+    protected override void TakeReleased(MountRefactor mount)
     {
-        if (m_Parent is { m_Pressed: true }) return;
-        foreach (var mount in other.Node.GetAll<MountRefactor>())
-        {
-            if (!mount.m_Pressed || !m_AvailableTypes.Contains(mount.m_Type)) continue;
-            if (mount.Node.Get<ArmsUpMount>() is not null) m_HandTarget = mount;
-            if (mount.Node.Get<AnimatingMount>() is not null && m_Parent is { m_LockedAnimation: true })
-            {
-                Log.Debug("cant add on locked");
-                continue;
-            }
-            if (mount.IsKeyExists(ActionType.Up, Node)) continue;
-            mount.AddEvent(ActionType.Up, Node, () =>
-            {
-                if (IsHoldingShopBag()) MoveToShopBag(mount.Node);
-                else MountStep(mount);
-            }, 1f);
-        }
+        if (IsHoldingShopBag()) MoveToShopBag(mount.Node);
+        else MountStep(mount);
     }
 
     public bool IsHoldingShopBag() => m_MountedObject.Exists() && m_MountedObject!.Node.Find("HoldParent")?.Get<HoldingObject>() is not null;

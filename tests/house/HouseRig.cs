@@ -111,6 +111,28 @@ internal sealed class HouseRig : IDisposable
         Host.Step();
     }
 
+    /// <summary>
+    /// Picks the thing up, waits a moment and drags it in ten steps so that it ends with its pivot at the point, then
+    /// lets go. A dragged thing hangs 0.4 over the finger.
+    /// </summary>
+    public void DragTo(Node thing, Vector3 pivot)
+    {
+        var start = thing.Position;
+        Press(start);
+        Host.StepSeconds(0.25f);
+        for (var i = 1; i <= 10; i++) MoveTo(Vector3.Lerp(start, pivot - new Vector3(0f, 0.4f, 0f), i / 10f));
+        Lift();
+    }
+
+    /// <summary>Carries the thing over the point in five steps, holds it there long enough for receivers to see it, and lets go.</summary>
+    public void DropOn(Node thing, Vector3 target)
+    {
+        Press(thing.Position);
+        for (var i = 1; i <= 5; i++) MoveTo(Vector3.Lerp(thing.Position, target, i / 5f));
+        Host.StepSeconds(0.6f);
+        Lift();
+    }
+
     public void Dispose() => Host.Dispose();
 
     private static Catalog MakeCatalog()

@@ -157,7 +157,7 @@ public static class DollBuilder
         eyes.Add(new Animator { Controller = DollAnimations.Eyes(open, FaceArt.EyesShut().ToSprite()) });
         Bone(eyes, "EyesOpen", Vector2.Zero).Add(new SpriteRenderer { Sprite = open });
 
-        var faces = Array.ConvertAll(FaceArt.Faces(look), face => (Sprite?)face.ToSprite());
+        var faces = Array.ConvertAll(FaceArt.Faces(), face => (Sprite?)face.ToSprite());
         // The face lies over the fringe, so that brows show under any hairstyle.
         var mouth = Bone(head, "Mouth", new Vector2(0f, 8f), -0.0026f);
         mouth.Layer = ZoneLayer;

@@ -45,20 +45,20 @@ internal static class FaceArt
         60f, 24f, 30f, 12f);
 
     /// <summary>Every face, in the order of the mouth sprites: the eight expressions, then the second chewing shape.</summary>
-    public static PartArt[] Faces(DollLook look) =>
+    public static PartArt[] Faces() =>
     [
-        Face("neutral", look, Brows(0f, 0f), "M 33 53 Q 40 58 47 53", false),
-        Face("smile", look, Brows(-2f, 0f), "M 29 51 Q 40 62 51 51", true),
-        Face("open", look, Brows(-1f, 0f), Filled("M 34 50 Q 40 47 46 50 Q 49 56 40 60 Q 31 56 34 50 Z", 0xA8433F), false),
-        Face("eat", look, Brows(-2f, 0f), "M 32 54 Q 36 51 40 54 Q 44 57 48 54", true, puffed: true),
-        Face("laugh", look, Brows(-4f, 0f),
+        Face("neutral", Brows(0f, 0f), "M 33 53 Q 40 58 47 53", false),
+        Face("smile", Brows(-2f, 0f), "M 29 51 Q 40 62 51 51", true),
+        Face("open", Brows(-1f, 0f), Filled("M 34 50 Q 40 47 46 50 Q 49 56 40 60 Q 31 56 34 50 Z", 0xA8433F), false),
+        Face("eat", Brows(-2f, 0f), "M 32 54 Q 36 51 40 54 Q 44 57 48 54", true, puffed: true),
+        Face("laugh", Brows(-4f, 0f),
             Filled("M 28 49 L 52 49 Q 51 62 40 62 Q 29 62 28 49 Z", 0xA8433F) +
             $"""<path d="M 34 58.5 Q 40 55 46 58.5 Q 44 61.6 40 61.6 Q 36 61.6 34 58.5 Z" fill="#E98A86"/><path d="M 28 49 L 52 49 Q 51 62 40 62 Q 29 62 28 49 Z" {Stroke(1.8f, Feature)}/>""",
             true),
-        Face("wow", look, Brows(-6f, 0f), Filled("M 40 49 Q 45.5 49 45.5 55 Q 45.5 61 40 61 Q 34.5 61 34.5 55 Q 34.5 49 40 49 Z", 0x8E3834), false),
-        Face("mad", look, Brows(1f, 16f), "M 32 57 Q 40 50 48 57", false),
-        Face("drink", look, Brows(-1f, 0f), Filled("M 40 51 Q 43.5 51 43.5 54.5 Q 43.5 58 40 58 Q 36.5 58 36.5 54.5 Q 36.5 51 40 51 Z", 0x8E3834), true),
-        Face("chew", look, Brows(-2f, 0f), "M 33 55 Q 40 52 47 55", true, puffed: true),
+        Face("wow", Brows(-6f, 0f), Filled("M 40 49 Q 45.5 49 45.5 55 Q 45.5 61 40 61 Q 34.5 61 34.5 55 Q 34.5 49 40 49 Z", 0x8E3834), false),
+        Face("mad", Brows(1f, 16f), "M 32 57 Q 40 50 48 57", false),
+        Face("drink", Brows(-1f, 0f), Filled("M 40 51 Q 43.5 51 43.5 54.5 Q 43.5 58 40 58 Q 36.5 58 36.5 54.5 Q 36.5 51 40 51 Z", 0x8E3834), true),
+        Face("chew", Brows(-2f, 0f), "M 33 55 Q 40 52 47 55", true, puffed: true),
     ];
 
     /// <summary>Two brows lifted by <paramref name="lift"/> (negative is higher) and tilted inward by <paramref name="tilt"/> degrees.</summary>
@@ -67,7 +67,7 @@ internal static class FaceArt
 
     private static string Filled(string path, uint colour) => $"""<path d="{path}" fill="{Fill(colour)}" stroke="{Feature}" stroke-width="1.8" stroke-linejoin="round"/>""";
 
-    private static PartArt Face(string name, DollLook look, string brows, string mouth, bool blush, bool puffed = false)
+    private static PartArt Face(string name, string brows, string mouth, bool blush, bool puffed = false)
     {
         var mouthShape = mouth.StartsWith('<') ? mouth : $"""<path d="{mouth}" {Stroke(2.2f, Feature)}/>""";
         var cheeks = blush

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tolvane.Engine.Modelling;
+using Tolvane.Engine.Rendering;
 
 namespace Tolvane.House.Content.Dolls;
 
@@ -45,4 +47,11 @@ internal static class Palette
     /// <summary>A whole picture of a part, in design units, with the origin at its top left.</summary>
     public static string Picture(float width, float height, string body) =>
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{F(width)}\" height=\"{F(height)}\" viewBox=\"0 0 {F(width)} {F(height)}\">{body}</svg>";
+
+    /// <summary>Texture pixels per design unit of a prop's picture: twice, so that props stay crisp on tall windows.</summary>
+    public const float PropSharpness = 2f;
+
+    /// <summary>A prop's picture at 100 design units to a world unit, painted once under its name, its pivot at <paramref name="pivot"/>.</summary>
+    public static Sprite PropSprite(string name, float width, float height, string body, Vector2 pivot) =>
+        new(SvgPicture.Cached(name, Picture(width, height, body), PropSharpness), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit, pivot) { Name = name };
 }

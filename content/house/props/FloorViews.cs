@@ -1,5 +1,4 @@
 using Tolvane.Engine.Rendering;
-using Tolvane.Engine.Ui;
 using Tolvane.House.Props;
 
 namespace Tolvane.House.Content.Props;
@@ -7,9 +6,6 @@ namespace Tolvane.House.Content.Props;
 /// <summary>Pictures of the upper floors' props at work: the printer, the rails, the kitchen, the juicer and the ice cream.</summary>
 internal static class FloorViews
 {
-    private const int SettleFrames = 45;
-    private const float PickerSeconds = 1.5f;
-
     public static void Register(Catalog catalog)
     {
         catalog.AddView(new View("props-fashion-printer", GameScene.Name, ShowPrinter));
@@ -36,18 +32,12 @@ internal static class FloorViews
         });
     }
 
-    public static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
+    public static Node Root(string name) => HouseViews.Root(name);
 
     public static Node Floor(int floor) => Root("Game").Require(GameWorld.FloorName(floor));
 
-    public static void ShowFloor(HeadlessHost host, int floor, bool right)
-    {
-        host.Step(SettleFrames);
-        Root("Title").Require<Intro>().LoadLevel(floor, right);
-        host.StepSeconds(PickerSeconds);
-        Root("Fader").Require("Image").Require<Image>().Color = Color.Clear;
-        host.Step();
-    }
+    /// <summary>Opens a floor's half, its doll left where the floor put it.</summary>
+    public static void ShowFloor(HeadlessHost host, int floor, bool right) => HouseViews.ShowFloor(host, floor, right, carryDoll: false);
 
     public static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
     {
@@ -55,6 +45,18 @@ internal static class FloorViews
         camera.Position = new Vector3(centre.X, centre.Y, camera.Position.Z);
         camera.Require<Camera>().OrthographicSize = halfHeight;
         host.Step();
+    }
+
+    /// <summary>The doll that lives on the floor.</summary>
+    public static Node FloorDoll(Node floor) => floor.Children.First(child => child.Get<Character>() is not null);
+
+    /// <summary>A second doll of the cast, of look <paramref name="look"/>, put on the floor, at <paramref name="local"/> when given.</summary>
+    public static Node Guest(Node floor, int look, int floorIndex, Vector3? local = null)
+    {
+        var doll = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[look], Dolls.DollCast.VoiceOf(look), floorIndex);
+        floor.AddChild(doll);
+        if (local is { } at) doll.LocalPosition = at;
+        return doll;
     }
 
     /// <summary>A top in the printer's tray, the next logo chosen and the print under way, its sparks flying.</summary>
@@ -145,9 +147,8 @@ internal static class FloorViews
     {
         ShowFloor(host, StageFloor.Floor, right: true);
         var floor = Floor(StageFloor.Floor);
-        var drummer = floor.Children.First(child => child.Get<Character>() is not null);
-        var singer = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[5], Dolls.DollCast.VoiceOf(5), StageFloor.Floor);
-        floor.AddChild(singer);
+        var drummer = FloorDoll(floor);
+        var singer = Guest(floor, 5, StageFloor.Floor);
         host.Step();
         foreach (var (doll, seat) in new[] { (drummer, "Drums"), (singer, "Microphone") })
         {
@@ -165,7 +166,7 @@ internal static class FloorViews
     {
         ShowFloor(host, FashionFloor.Floor, right: true);
         var floor = Floor(FashionFloor.Floor);
-        var doll = floor.Children.First(child => child.Get<Character>() is not null);
+        var doll = FloorDoll(floor);
         doll.LocalPosition = PhotoCornerProps.RollerSpot with { Y = 0.9f, Z = 0f };
         doll.Require<Character>().OrderObject(ZLayer.Idle);
         var roller = floor.Require("PhotoBackground").Require<PhotoBackground>();
@@ -198,7 +199,7 @@ internal static class FloorViews
     {
         ShowFloor(host, StageFloor.Floor, right: false);
         var floor = Floor(StageFloor.Floor);
-        var doll = floor.Children.First(child => child.Get<Character>() is not null);
+        var doll = FloorDoll(floor);
         var trampoline = floor.Require("Trampoline").Require<Trampoline>();
         trampoline.SnapDelegate(doll.Require<Snapper>(), true);
         var ball = floor.Require("Basketball").Require<GravityObject>();
@@ -215,10 +216,8 @@ internal static class FloorViews
     {
         ShowFloor(host, FashionFloor.Floor, right: false);
         var floor = Floor(FashionFloor.Floor);
-        var doll = floor.Children.First(child => child.Get<Character>() is not null);
-        var friend = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[7], Dolls.DollCast.VoiceOf(7), FashionFloor.Floor);
-        floor.AddChild(friend);
-        friend.LocalPosition = doll.LocalPosition + new Vector3(-1.6f, 0f, 0f);
+        var doll = FloorDoll(floor);
+        var friend = Guest(floor, 7, FashionFloor.Floor, doll.LocalPosition + new Vector3(-1.6f, 0f, 0f));
         host.Step();
         foreach (var (wearer, hat) in new[] { (doll, "Crown"), (friend, "SunHat") })
             wearer.Require("Body1/Spine1/Spine2/Spine3/Head 1/HatTrigger").Require<HatTrigger>().MountObject(floor.Require(hat).Require<MountRefactor>(), true);
@@ -230,8 +229,7 @@ internal static class FloorViews
     {
         ShowFloor(host, FashionFloor.Floor, right: true);
         var floor = Floor(FashionFloor.Floor);
-        var doll = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[3], Dolls.DollCast.VoiceOf(3), FashionFloor.Floor);
-        floor.AddChild(doll);
+        var doll = Guest(floor, 3, FashionFloor.Floor);
         host.Step();
         var chair = floor.Require("SalonChair").Require<ChairDryer>();
         chair.SnapDelegate(doll.Require<Snapper>(), true);

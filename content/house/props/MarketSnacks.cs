@@ -1,6 +1,5 @@
 using Tolvane.Engine.Animation;
 using Tolvane.Engine.Audio;
-using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Planar;
 using Tolvane.Engine.Rendering;
 using Tolvane.Engine.Tweens;
@@ -44,9 +43,7 @@ internal static class MarketSnacks
     }
 
     private static Sprite Make(string name, float width, float height, string body, float pivotY = 0f) =>
-        new(SvgPicture.Cached("market-" + name, Picture(width, height, body), 2f), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(0.5f, pivotY))
-        { Name = "market-" + name };
+        PropSprite("market-" + name, width, height, body, new Vector2(0.5f, pivotY));
 
     private static void SweetsMachine(Node floor)
     {

@@ -1,5 +1,4 @@
 using Tolvane.Engine.Animation;
-using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Planar;
 using Tolvane.Engine.Rendering;
 using Tolvane.House.Props;
@@ -19,14 +18,14 @@ internal static class MarketVending
 
     public static void Build(Node floor)
     {
-        var body = new Sprite(SvgPicture.Cached("market-vending", Picture(130f, 210f, $"""
+        var body = PropSprite("market-vending", 130f, 210f, $"""
             <rect x="4" y="4" width="122" height="202" rx="14" {Outlined("#7CC6F2", 4f)}/>
             <rect x="96" y="10" width="26" height="190" rx="10" fill="{Shade(0x7CC6F2)}" fill-opacity="0.5"/>
             <rect x="22" y="18" width="62" height="130" rx="8" {Outlined("#E6F6FF", 3f)}/>
             <path d="M 30 26 L 44 140 M 50 26 L 62 90" stroke="#FFFFFF" stroke-width="4" stroke-linecap="round" stroke-opacity="0.7"/>
             <rect x="18" y="160" width="70" height="34" rx="6" {Outlined("#2E3A52", 3f)}/>
             <circle cx="104" cy="40" r="7" {Outlined("#F25C7A", 2.6f)}/><circle cx="104" cy="60" r="7" {Outlined("#FFD23F", 2.6f)}/><circle cx="104" cy="80" r="7" {Outlined("#9FE3A8", 2.6f)}/>
-            """), 2f), new Vector2(1.3f, 2.1f), new Vector2(0.5f, 0f)) { Name = "market-vending" };
+            """, new Vector2(0.5f, 0f));
         var machine = floor.AddChild("DrinksMashine", MarketNodes.Local(Foot));
         machine.Add(new SpriteRenderer { Sprite = body });
         machine.Add(new ObjectBottom());

@@ -1,14 +1,12 @@
-using Tolvane.Engine.Rendering;
-using Tolvane.Engine.Ui;
 using Tolvane.House.Props;
+using static Tolvane.House.Content.Props.FloorViews;
 
 namespace Tolvane.House.Content.Props;
 
 /// <summary>Pictures of the market's props: both halves of floor 0, close-ups, and the props at work.</summary>
 internal static class MarketViews
 {
-    private const int SettleFrames = 45;
-    private const float PickerSeconds = 1.5f;
+    private const int MarketFloor = 0;
 
     public static void Register(Catalog catalog)
     {
@@ -22,19 +20,10 @@ internal static class MarketViews
         catalog.AddView(new View("props-market-street", GameScene.Name, ShowStreet));
     }
 
-    private static Node Root(string name) => Scene.Roots.First(root => root.Name == name);
-
-    private static Node Floor => Root("Game").Require(GameWorld.FloorName(0));
+    private static Node Floor => FloorViews.Floor(MarketFloor);
 
     /// <summary>Opens one half of floor 0 from the picker and waits until the fade has lifted.</summary>
-    private static void ShowFloor(HeadlessHost host, bool right)
-    {
-        host.Step(SettleFrames);
-        Root("Title").Require<Intro>().LoadLevel(0, right);
-        host.StepSeconds(PickerSeconds);
-        Root("Fader").Require("Image").Require<Image>().Color = Color.Clear;
-        host.Step();
-    }
+    private static void ShowFloor(HeadlessHost host, bool right) => FloorViews.ShowFloor(host, MarketFloor, right);
 
     /// <summary>The right half of floor 0 as a car outside passes behind the window's middle.</summary>
     private static void ShowStreet(HeadlessHost host)
@@ -44,15 +33,6 @@ internal static class MarketViews
         street.RandomCarDrive();
         var pane = MarketStreet.Panes[1].X;
         for (var frame = 0; frame < 600 && !street.m_Cars.Any(car => car.Node.Shown && MathF.Abs(car.Node.Position.X - pane) < 0.05f); frame++) host.Step();
-    }
-
-    /// <summary>Brings the camera close over a world point.</summary>
-    private static void CloseUp(HeadlessHost host, Vector2 centre, float halfHeight)
-    {
-        var camera = Root("Game").Require("Main Camera");
-        camera.Position = new Vector3(centre.X, centre.Y, camera.Position.Z);
-        camera.Require<Camera>().OrthographicSize = halfHeight;
-        host.Step();
     }
 
     /// <summary>The till with its drawer open, a price shown and the light flashing.</summary>

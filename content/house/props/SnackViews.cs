@@ -120,10 +120,9 @@ internal static class SnackViews
     {
         ShowFloor(host, FoodFloor.Floor, right: true);
         var floor = Floor(FoodFloor.Floor);
-        var guest = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[4], Dolls.DollCast.VoiceOf(4), FoodFloor.Floor);
-        floor.AddChild(guest);
+        var resident = FloorDoll(floor);
+        var guest = Guest(floor, 4, FoodFloor.Floor);
         host.Step();
-        var resident = floor.Children.First(child => child.Get<Character>() is not null && child != guest);
         foreach (var (doll, chair) in new[] { (resident, "CafeTableChairLeft"), (guest, "CafeTableChairRight") })
         {
             var seat = floor.Require(chair).Require<AnimationSnapper>();

@@ -16,16 +16,6 @@ internal static class WornViews
         catalog.AddView(new View("props-stage-strings", GameScene.Name, ShowStrings));
     }
 
-    private static Node FloorDoll(Node floor) => floor.Children.First(child => child.Get<Character>() is not null);
-
-    private static Node Guest(Node floor, int look, int floorIndex, Vector3 local)
-    {
-        var doll = Dolls.DollBuilder.Build(Dolls.DollCast.Looks[look], Dolls.DollCast.VoiceOf(look), floorIndex);
-        floor.AddChild(doll);
-        doll.LocalPosition = local;
-        return doll;
-    }
-
     private static void Wear(Node doll, string zone, Node item) => doll.Require(zone).Require<CharacterTrigger>().MountObject(item.Require<MountRefactor>(), true);
 
     /// <summary>A doll at the vanity in star glasses, the necklace and strap shoes, the top drawer out and the lamp lit.</summary>

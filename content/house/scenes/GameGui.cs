@@ -12,11 +12,7 @@ internal static class GameGui
     public static readonly Vector2 UpSpot = new(-80f, 216f), DownSpot = new(-80f, 94f);
     public static readonly Vector2 UpRaised = new(-80f, 588f), DownRaised = new(-80f, 466f);
 
-    /// <summary>The arrows slide off to the right by this much when hidden.</summary>
-    public const float ArrowHiddenX = 80f;
-
     public static readonly Vector2 SelectionSpot = new(94.5f, 87.5f);
-    public const float SelectionRaise = 459.5f;
 
     private static readonly Vector2 ArrowSize = new(110f, 110f), ButtonSize = new(150f, 150f);
 

@@ -3,21 +3,14 @@ using Tolvane.Engine.Rendering;
 namespace Tolvane.House;
 
 /// <summary>A floor button inside the elevator car: pressed in while held, and a click rides to its floor.</summary>
-public sealed class ElevatorButton : InteractableObject
+public sealed class ElevatorButton : PressInButton
 {
     public int m_FloorNumber;
-
-    /// <summary>Its local position at start-up.</summary>
-    public Vector3 m_OffPosition;
-
-    /// <summary>Its local position while pressed.</summary>
-    public Vector3 m_OnPosition;
 
     public SpriteRenderer? m_Outline;
 
     protected override void SetUp()
     {
-        m_OffPosition = Node.LocalPosition;
         m_Outline = Node.Find("ElevatorOutline")?.Get<SpriteRenderer>();
         base.SetUp();
     }
@@ -25,14 +18,12 @@ public sealed class ElevatorButton : InteractableObject
     public override void ActionDown(Vector3 position)
     {
         base.ActionDown(position);
-        Node.LocalPosition = m_OnPosition;
         m_Outline?.Enabled = false;
     }
 
     public override void ActionUp(Vector3 position)
     {
         base.ActionUp(position);
-        Node.LocalPosition = m_OffPosition;
         m_Outline?.Enabled = true;
     }
 

@@ -63,7 +63,4 @@ public sealed class NewsletterRequest(string url, byte[] data, string mail, IRea
         var address = System.Text.Json.JsonEncodedText.Encode(email, System.Text.Encodings.Web.JavaScriptEncoder.Default);
         return Encoding.ASCII.GetBytes($"{{\"email_address\":\"{address}\", \"status\":\"pending\"}}");
     }
-
-    /// <summary>The body as text, for logs and tests.</summary>
-    public string BodyText => Encoding.UTF8.GetString(m_Data);
 }

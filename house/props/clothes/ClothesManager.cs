@@ -119,8 +119,6 @@ public sealed class ClothesManager : MainComponent
         if (doll.m_BodySkin?.Find(layer)?.Get<SpriteRenderer>() is { } renderer) renderer.Sprite = picture;
     }
 
-    public static Sprite? GetBodyLayer(Character doll, string layer) => doll.m_BodySkin?.Find(layer)?.Get<SpriteRenderer>()?.Sprite;
-
     /// <summary>Puts the bottom's picture in front of the top's, or behind it.</summary>
     public static void SetLowerInFront(Character doll, bool lowerInFront)
     {
@@ -128,8 +126,4 @@ public sealed class ClothesManager : MainComponent
         if (body.Find(LowerTexture) is { } lower) lower.LocalPosition = lower.LocalPosition with { Z = lowerInFront ? NearLayerZ : FarLayerZ };
         if (body.Find(UpperTexture) is { } upper) upper.LocalPosition = upper.LocalPosition with { Z = lowerInFront ? FarLayerZ : NearLayerZ };
     }
-
-    /// <summary>Whether the bottom's picture lies in front of the top's.</summary>
-    public static bool IsLowerInFront(Character doll) =>
-        doll.m_BodySkin?.Find(LowerTexture) is { } lower && lower.LocalPosition.Z < (doll.m_BodySkin.Find(UpperTexture)?.LocalPosition.Z ?? 0f);
 }

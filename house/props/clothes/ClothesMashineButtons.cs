@@ -4,11 +4,9 @@ using Tolvane.Engine.Particles;
 namespace Tolvane.House.Props;
 
 /// <summary>An arrow of the logo printer: pressed in while held, it moves the choice one logo its way at the release.</summary>
-public sealed class ClothesMashineButtonSwitch : InteractableObject
+public sealed class ClothesMashineButtonSwitch : PressInButton
 {
     public SoundType m_Sound = SoundType.ClothesMashine2;
-    public Vector3 m_OffPosition;
-    public Vector3 m_OnPosition;
 
     /// <summary>+1 or -1: the way the choice moves.</summary>
     public int m_Step = 1;
@@ -17,15 +15,8 @@ public sealed class ClothesMashineButtonSwitch : InteractableObject
 
     protected override void SetUp()
     {
-        m_OffPosition = Node.LocalPosition;
         m_Logos = Node.Parent?.Find("Logos")?.Get<ClothesMashineLogos>();
         base.SetUp();
-    }
-
-    public override void ActionDown(Vector3 position)
-    {
-        base.ActionDown(position);
-        Node.LocalPosition = m_OnPosition;
     }
 
     public override void ActionUp(Vector3 position)
@@ -33,7 +24,6 @@ public sealed class ClothesMashineButtonSwitch : InteractableObject
         base.ActionUp(position);
         App.Instance.m_Sounds?.PlayOneShot(m_Sound);
         SwitchIcon();
-        Node.LocalPosition = m_OffPosition;
     }
 
     public void SwitchIcon() => m_Logos?.SwitchLogo(m_Step);
@@ -43,28 +33,19 @@ public sealed class ClothesMashineButtonSwitch : InteractableObject
 /// The printer's big button: the machine hums, its door slides open, sparks fly and the chosen logo appears on the
 /// garment in the slot, then the door closes. Only a top that can carry a logo is printed on.
 /// </summary>
-public sealed class ClothesMashineButtonTurnOn : InteractableObject
+public sealed class ClothesMashineButtonTurnOn : PressInButton
 {
     /// <summary>The pauses of a print: hum, door, sparks, the print itself and the sparks dying away.</summary>
     public const float HumSeconds = 0.7f, DoorSeconds = 1f, SparkSeconds = 0.2f, PrintedSeconds = 1.1f, SettleSeconds = 0.1f;
 
-    public Vector3 m_OffPosition;
-    public Vector3 m_OnPosition;
     public SnapperHolder? m_Snapper;
     public ClothesMashineLogos? m_Logos;
 
     protected override void SetUp()
     {
-        m_OffPosition = Node.LocalPosition;
         m_Snapper = Node.Parent?.Find("SnapperHolder")?.Get<SnapperHolder>();
         m_Logos = Node.Parent?.Find("Logos")?.Get<ClothesMashineLogos>();
         base.SetUp();
-    }
-
-    public override void ActionDown(Vector3 position)
-    {
-        base.ActionDown(position);
-        Node.LocalPosition = m_OnPosition;
     }
 
     public override void ActionUp(Vector3 position)
@@ -72,7 +53,6 @@ public sealed class ClothesMashineButtonTurnOn : InteractableObject
         base.ActionUp(position);
         App.Instance.m_Sounds?.PlayOneShot(SoundType.ClothesMashine1);
         Run(Animate());
-        Node.LocalPosition = m_OffPosition;
     }
 
     public IEnumerator<Wait> Animate()

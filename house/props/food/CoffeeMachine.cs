@@ -9,7 +9,7 @@ namespace Tolvane.House.Props;
 /// The coffee machine's button: each tap grinds, serves a new cup that glides under the spout and fills it with coffee.
 /// A pot standing under the spout when the coffee runs is filled first. A served cup can be carried off once it is full.
 /// </summary>
-public sealed class CoffeBoxButton : InteractableObject
+public sealed class CoffeBoxButton : PressInButton
 {
     public const float GrindSeconds = 1.5f, StreamDelay = 0.4f, StreamReach = 0.5f, CupReach = 5f;
 
@@ -19,8 +19,6 @@ public sealed class CoffeBoxButton : InteractableObject
     public const int FillFrames = 101;
 
     public Color m_Color = Color.Hex(0x7A4A2A);
-    public Vector3 m_OffPosition;
-    public Vector3 m_OnPosition;
     public Node? m_CoffeCupReference;
     public ParticleSystem? m_Particle;
     public LayerMask m_MaskWater = LayerMask.Of(FoodTags.VesselLayer);
@@ -32,20 +30,7 @@ public sealed class CoffeBoxButton : InteractableObject
         m_Particle = Machine?.Find("Particle")?.Get<ParticleSystem>();
         m_Particle?.EnableEmission(false);
         m_CoffeCupReference = Machine?.Find("CoffeCupReference");
-        m_OffPosition = Node.LocalPosition;
         base.SetUp();
-    }
-
-    public override void ActionDown(Vector3 position)
-    {
-        base.ActionDown(position);
-        Node.LocalPosition = m_OnPosition;
-    }
-
-    public override void ActionUp(Vector3 position)
-    {
-        base.ActionUp(position);
-        Node.LocalPosition = m_OffPosition;
     }
 
     public override void ActionClick(Vector3 position)

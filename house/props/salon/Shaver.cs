@@ -65,7 +65,7 @@ public sealed class Shaver : InteractableObject, ITriggerListener2D
         var head = zone.Node.Parent ?? zone.Node;
         var height = Node.Position.Y - head.Position.Y;
         if (height > HairAbove) ShaveHair(zone, head);
-        else if (height < BeardBelow) ShaveBeard(other.Node, zone, head);
+        else if (height < BeardBelow) ShaveBeard(other.Node, zone);
         else
         {
             Rasp(false);
@@ -102,7 +102,7 @@ public sealed class Shaver : InteractableObject, ITriggerListener2D
         }
     }
 
-    private void ShaveBeard(Node zoneObject, HatTrigger zone, Node head)
+    private void ShaveBeard(Node zoneObject, HatTrigger zone)
     {
         if (!Ready(2)) return;
         foreach (var beardZone in zoneObject.GetAll<HatTrigger>())

@@ -23,15 +23,6 @@ public sealed class SeatTests
         return (snapper, doll);
     }
 
-    private static void Release(HouseRig rig, Snapper doll, Vector3 pivot)
-    {
-        var start = doll.Node.Position;
-        rig.Press(start);
-        rig.Host.StepSeconds(0.25f);
-        for (var i = 1; i <= 10; i++) rig.MoveTo(Vector3.Lerp(start, pivot - new Vector3(0f, 0.4f, 0f), i / 10f));
-        rig.Lift();
-    }
-
     [Theory]
     [InlineData(false, new[] { "face Smile", "Sit=True" })]
     [InlineData(true, new string[0])]
@@ -43,7 +34,7 @@ public sealed class SeatTests
         rig.Host.Step();
         doll.m_LockedAnimation = lockedElsewhere;
 
-        Release(rig, snapper, SeatAt + new Vector3(1.2f, 0f, 0f));
+        rig.DragTo(snapper.Node, SeatAt + new Vector3(1.2f, 0f, 0f));
         rig.Host.StepSeconds(0.5f);
 
         Assert.Equal(log, doll.Log);
@@ -58,7 +49,7 @@ public sealed class SeatTests
         var seat = Seat<AnimationSnapper>(rig, s => s.m_LockAnimation = true);
         var (snapper, doll) = Doll(rig);
         rig.Host.Step();
-        Release(rig, snapper, SeatAt);
+        rig.DragTo(snapper.Node, SeatAt);
         rig.Host.StepSeconds(0.5f);
         Assert.True(doll.m_LockedAnimation);
 
@@ -84,7 +75,7 @@ public sealed class SeatTests
         var (snapper, _) = Doll(rig);
         rig.Host.Step();
 
-        Release(rig, snapper, SeatAt);
+        rig.DragTo(snapper.Node, SeatAt);
         var source = seat.Node.Get<AudioSource>()!;
         var bandTime = band.Get<AudioSource>()!.Time;
 

@@ -23,16 +23,6 @@ public sealed class SnapTests
         return snapper.Node.Add(new GravityObject());
     }
 
-    /// <summary>Drags the shirt so that it ends with its pivot at the point, then lets go; it hangs 0.4 over the finger.</summary>
-    private static void DragTo(HouseRig rig, GravityObject shirt, Vector3 pivot)
-    {
-        var start = shirt.Node.Position;
-        rig.Press(start);
-        rig.Host.StepSeconds(0.25f);
-        for (var i = 1; i <= 10; i++) rig.MoveTo(Vector3.Lerp(start, pivot - new Vector3(0f, 0.4f, 0f), i / 10f));
-        rig.Lift();
-    }
-
     [Theory]
     [InlineData("", "", 0.3f, true)]
     [InlineData("", "", 1.1f, false)]
@@ -49,7 +39,7 @@ public sealed class SnapTests
         rig.Host.Step();
         rig.Host.MarkSounds();
 
-        DragTo(rig, shirt, Slot + new Vector3(off, 0f, 0f));
+        rig.DragTo(shirt.Node, Slot + new Vector3(off, 0f, 0f));
         rig.Host.StepSeconds(0.5f);
 
         Assert.Equal(snaps, shirt.Node.Parent == holder.Node);
@@ -69,7 +59,7 @@ public sealed class SnapTests
         var holder = Holder(rig, _ => { });
         var shirt = Shirt(rig, 2f);
         rig.Host.Step();
-        DragTo(rig, shirt, Slot);
+        rig.DragTo(shirt.Node, Slot);
         rig.Host.StepSeconds(0.5f);
 
         rig.Press(shirt.Node.Position);
@@ -89,10 +79,10 @@ public sealed class SnapTests
         var first = Shirt(rig, 2f);
         var second = Shirt(rig, 10f);
         rig.Host.Step();
-        DragTo(rig, first, Slot);
+        rig.DragTo(first.Node, Slot);
         rig.Host.StepSeconds(0.5f);
 
-        DragTo(rig, second, Slot + new Vector3(0.2f, 0f, 0f));
+        rig.DragTo(second.Node, Slot + new Vector3(0.2f, 0f, 0f));
         rig.Host.StepSeconds(1f);
 
         Assert.Equal(first.Node.Get<Snapper>(), holder.m_SnapObject);
@@ -110,7 +100,7 @@ public sealed class SnapTests
         var shirt = Shirt(rig, 2f);
         rig.Host.Step();
 
-        DragTo(rig, shirt, Slot + new Vector3(off, 0f, 0f));
+        rig.DragTo(shirt.Node, Slot + new Vector3(off, 0f, 0f));
         rig.Host.StepSeconds(0.5f);
 
         Assert.Equal(snaps, shirt.Node.Parent == holder.Node);

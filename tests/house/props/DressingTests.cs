@@ -24,7 +24,11 @@ public sealed class DressingTests
         return node.Require<ClothesSnapper>();
     }
 
-    private static Sprite? Layer(Character doll, string layer) => ClothesManager.GetBodyLayer(doll, layer);
+    private static Sprite? Layer(Character doll, string layer) => doll.m_BodySkin?.Find(layer)?.Get<SpriteRenderer>()?.Sprite;
+
+    /// <summary>Whether the bottom's picture lies in front of the top's.</summary>
+    private static bool IsLowerInFront(Character doll) =>
+        doll.m_BodySkin?.Find(ClothesManager.LowerTexture) is { } lower && lower.LocalPosition.Z < (doll.m_BodySkin.Find(ClothesManager.UpperTexture)?.LocalPosition.Z ?? 0f);
 
     [Theory]
     [InlineData("StarTee,Hoodie", "Hoodie", null, "StarTee", false)]
@@ -90,7 +94,7 @@ public sealed class DressingTests
         using var _rig = rig;
         Garment(rig, bottom).ApplyClothes(doll);
         Garment(rig, top).ApplyClothes(doll);
-        Assert.Equal(lowerInFront, ClothesManager.IsLowerInFront(doll));
+        Assert.Equal(lowerInFront, IsLowerInFront(doll));
     }
 
     [Fact]

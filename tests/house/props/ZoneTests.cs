@@ -131,6 +131,29 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void AHandHoldingABagPutsWhatIsLetGoOverItIntoTheBagAndAnEmptyHandTakesItItself()
+    {
+        using var rig = new HouseRig();
+        var doll = DollFixture.Doll(rig, x: 8f);
+        var (right, left) = (doll.m_RightTrigger!, doll.m_LeftTrigger!);
+        var bag = Item<MountRefactor>(rig, MountType.RightHand, name: "Bag");
+        var holder = bag.Node.AddChild(new Node("HoldParent")).With(new HoldingObject());
+        right.MountObject(bag, false);
+        var (apple, pear) = (Item<MountRefactor>(rig, MountType.RightHand, x: 3f, name: "Apple"), Item<MountRefactor>(rig, MountType.LeftHand, x: 4f, name: "Pear"));
+
+        DropOn(rig, apple, right);
+        Assert.Same(bag, right.m_MountedObject);
+        Assert.Same(holder, apple.Node.Parent);
+        Assert.Contains(apple, holder.Require<HoldingObject>().m_HoldingObjects);
+        Assert.True(apple.m_IsHolding);
+        Assert.False(apple.m_IsMounted);
+
+        DropOn(rig, pear, left);
+        Assert.Same(pear, left.m_MountedObject);
+        Assert.Same(left.Node, pear.Node.Parent);
+    }
+
+    [Fact]
     public void ARaisedHandItemLiftsTheHandAsItComesNear()
     {
         using var rig = new HouseRig();

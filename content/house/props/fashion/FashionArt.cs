@@ -73,8 +73,7 @@ internal static class FashionArt
     public static Sprite Spark() => Make("fashion-spark", 16f, 16f, new Vector2(0.5f, 0.5f),
         "<path d=\"M 8 0 L 10 6 L 16 8 L 10 10 L 8 16 L 6 10 L 0 8 L 6 6 Z\" fill=\"#FFE27A\"/>");
 
-    private static Sprite Make(string name, float width, float height, Vector2 pivot, string body) =>
-        new(SvgPicture.Cached(name, Svg(width, height, body), Sharpness), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit, pivot) { Name = name };
+    private static Sprite Make(string name, float width, float height, Vector2 pivot, string body) => PropSprite(name, width, height, body, pivot);
 
     private static string Svg(float width, float height, string body) => Picture(width, height, body);
 }

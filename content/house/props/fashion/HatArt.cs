@@ -1,4 +1,3 @@
-using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 using static Tolvane.House.Content.Dolls.Palette;
 
@@ -35,5 +34,5 @@ internal static class HatArt
     };
 
     private static Sprite Make(string name, float width, float height, string body) =>
-        new(SvgPicture.Cached("hat-" + name, Picture(width, height, body), 2f), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit, new Vector2(0.5f, 0.12f)) { Name = "hat-" + name };
+        PropSprite("hat-" + name, width, height, body, new Vector2(0.5f, 0.12f));
 }

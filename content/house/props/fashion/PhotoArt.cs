@@ -1,4 +1,3 @@
-using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 using static Tolvane.House.Content.Dolls.Palette;
 
@@ -7,12 +6,8 @@ namespace Tolvane.House.Content.Props;
 /// <summary>The photo corner's pictures, at 100 units to a world unit: the roller and its five backdrops, the camera and a photo's frame.</summary>
 internal static class PhotoArt
 {
-    private const float Sharpness = 2f;
-
     private static Sprite Make(string name, float width, float height, string body, float pivotY = 0.5f) =>
-        new(SvgPicture.Cached("photo-" + name, Picture(width, height, body), Sharpness), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(0.5f, pivotY))
-        { Name = "photo-" + name };
+        PropSprite("photo-" + name, width, height, body, new Vector2(0.5f, pivotY));
 
     public const float BackdropWidth = 240f, BackdropHeight = 230f;
 

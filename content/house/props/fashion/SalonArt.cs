@@ -1,4 +1,3 @@
-using Tolvane.Engine.Modelling;
 using Tolvane.Engine.Rendering;
 using static Tolvane.House.Content.Dolls.Palette;
 
@@ -8,9 +7,7 @@ namespace Tolvane.House.Content.Props;
 internal static class SalonArt
 {
     private static Sprite Make(string name, float width, float height, string body, float pivotY = 0.5f, float pivotX = 0.5f) =>
-        new(SvgPicture.Cached("salon-" + name, Picture(width, height, body), 2f), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(pivotX, pivotY))
-        { Name = "salon-" + name };
+        PropSprite("salon-" + name, width, height, body, new Vector2(pivotX, pivotY));
 
     public static Sprite Chair() => Make("chair", 120f, 130f, $"""
         <path d="M 60 96 L 60 122 M 30 126 L 90 126" {Stroke(6f)}/>

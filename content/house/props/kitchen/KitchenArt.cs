@@ -14,9 +14,7 @@ internal static partial class KitchenArt
     private static string Line(float width = Ink) => Stroke(width);
 
     public static Sprite Make(string name, float width, float height, string body, float pivotY = 0.5f) =>
-        new(SvgPicture.Cached("kitchen-" + name, Picture(width, height, body), Sharpness), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(0.5f, pivotY))
-        { Name = "kitchen-" + name };
+        PropSprite("kitchen-" + name, width, height, body, new Vector2(0.5f, pivotY));
 
     public static Texture Texture(string name, float width, float height, string body) =>
         SvgPicture.Cached("kitchen-" + name, Picture(width, height, body), Sharpness);

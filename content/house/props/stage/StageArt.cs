@@ -12,9 +12,7 @@ internal static class StageArt
     private static string Inked(string fill) => Outlined(fill, Ink);
 
     public static Sprite Make(string name, float width, float height, string body, float pivotY = 0.5f, float pivotX = 0.5f) =>
-        new(SvgPicture.Cached("stage-" + name, Picture(width, height, body), Sharpness), new Vector2(width, height) / HouseArt.UnitsPerWorldUnit,
-            new Vector2(pivotX, pivotY))
-        { Name = "stage-" + name };
+        PropSprite("stage-" + name, width, height, body, new Vector2(pivotX, pivotY));
 
     public static Sprite Platform() => Make("platform", 660f, 60f, $"""
         <rect x="4" y="8" width="652" height="48" rx="8" {Inked("#B5651D")}/>

@@ -28,12 +28,10 @@ public sealed class BagAndBinTests
         return item;
     }
 
+    /// <summary>Drops the item on the target and gives it a second to settle.</summary>
     private static void DropOn(HouseRig rig, GravityObject item, Vector3 target)
     {
-        rig.Press(item.Node.Position);
-        for (var i = 1; i <= 5; i++) rig.MoveTo(Vector3.Lerp(item.Node.Position, target, i / 5f));
-        rig.Host.StepSeconds(0.6f);
-        rig.Lift();
+        rig.DropOn(item.Node, target);
         rig.Host.StepSeconds(1f);
     }
 

@@ -34,14 +34,6 @@ public sealed class GiftTests
         return toy;
     }
 
-    private static void DropOn(HouseRig rig, GravityObject item, Vector3 target)
-    {
-        rig.Press(item.Node.Position);
-        for (var i = 1; i <= 5; i++) rig.MoveTo(Vector3.Lerp(item.Node.Position, target, i / 5f));
-        rig.Host.StepSeconds(0.6f);
-        rig.Lift();
-    }
-
     private static GiftBox BoxOf(GravityObject toy) => toy.Node.Parent!.Get<GiftBox>()!;
 
     [Fact]
@@ -50,7 +42,7 @@ public sealed class GiftTests
         using var rig = new HouseRig();
         var machine = Machine(rig);
         var toy = Toy(rig);
-        DropOn(rig, toy, machine.Node.Position);
+        rig.DropOn(toy.Node, machine.Node.Position);
         rig.Host.MarkSounds();
 
         rig.Host.StepSeconds(0.15f);
@@ -148,7 +140,7 @@ public sealed class GiftTests
         var machine = Machine(rig);
         var toy = Toy(rig);
         toy.m_CanMakeGift = false;
-        DropOn(rig, toy, machine.Node.Position);
+        rig.DropOn(toy.Node, machine.Node.Position);
         rig.Host.StepSeconds(2f);
 
         Assert.Equal(rig.Floor(0), toy.Node.Parent);
