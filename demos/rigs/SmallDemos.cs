@@ -19,19 +19,6 @@ public sealed class MeteorDemo : Component
     }
 }
 
-/// <summary>Keeps a bear at a fixed offset from a rope's end.</summary>
-public sealed class Attach : Component
-{
-    public Node? ropeEnd;
-    public Node? bear;
-    public Vector3 offset;
-
-    protected override void OnLateFrame()
-    {
-        if (ropeEnd is not null && bear is not null) bear.Position = ropeEnd.Position + offset;
-    }
-}
-
 /// <summary>A button that shows the loading panel for two seconds.</summary>
 public sealed class backloading : Component
 {
