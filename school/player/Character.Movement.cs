@@ -72,13 +72,20 @@ public sealed partial class Character
 
     private void WalkByStick()
     {
-        if (InHeldMove() || !StickMoved)
+        if (InHeldMove())
         {
             Halt();
             MoveOnFoot();
             return;
         }
+        // The split-screen view turns by the right stick, also while the left one rests.
         if (SplitScreen) TurnStep(Node, ax2);
+        if (!StickMoved)
+        {
+            Halt();
+            MoveOnFoot();
+            return;
+        }
         LeaveClaims();
         var hungerPace = hungry > HungryLimit ? HungryPace : 1f;
         if (SplitScreen)
