@@ -34,6 +34,9 @@ public sealed class bullet : Component, ITriggerListener
     /// <summary>Where the user stood when the bullet was fired.</summary>
     public Vector3 shootPos;
 
+    /// <summary>Set once the bullet has burst or set something off: it is gone, and nothing it touches after that counts.</summary>
+    private bool gone;
+
     protected override void OnStart()
     {
         firstFlag = true;
@@ -52,7 +55,7 @@ public sealed class bullet : Component, ITriggerListener
     {
         var c = other.Node;
         var root = c.Root;
-        if (ShotNames.Passes(ShotNames.PassedByUserShots, c.Name) || ShotNames.IsUserBody(root.Name)) return;
+        if (gone || ShotNames.Passes(ShotNames.PassedByUserShots, c.Name) || ShotNames.IsUserBody(root.Name)) return;
         if (firstFlag && HitsExplosive(c)) return;
         if (firstFlag && c.Name != "shield" && ShotNames.IsNpcBody(root.Name) && root.Get<Character>() is { } victim)
         {
@@ -60,6 +63,7 @@ public sealed class bullet : Component, ITriggerListener
             Hit(victim, c.Name, root);
             return;
         }
+        gone = true;
         ShotNames.Burst(Node, ps);
     }
 
@@ -73,6 +77,7 @@ public sealed class bullet : Component, ITriggerListener
             mine.Explore();
         }
         else return false;
+        gone = true;
         Node.Destroy();
         firstFlag = false;
         return true;
