@@ -92,9 +92,13 @@ public sealed partial class Character
         After(ShotDelay, NPCfire);
     }
 
-    /// <summary>The shot itself, at whoever is the target when it comes.</summary>
+    /// <summary>
+    /// The shot itself, at whoever is the target when it comes; none from someone other than police whose carbine or pistol
+    /// has left the hand (dropped, given away, or let go in dying) or is spent meanwhile.
+    /// </summary>
     public void NPCfire()
     {
+        if (type != Police && !(isItemHave is 107 or 108 && reload >= 1)) return;
         if (PersonShot("NPCBullet", NPCfireTarget) is not var (shot, fw)) return;
         var flight = shot.GetOrAdd<NPCbullet>();
         (flight.fw, flight.owner) = (fw, no);

@@ -92,6 +92,28 @@ public sealed class ShootingTests
         if (fires) Assert.True(Scene.FindAll<NPCbullet>().Single().fw.Z > 0.9f);
     }
 
+    /// <summary>An armed student who drops the pistol, or dies, in the half second before the shot fires nothing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArmedPersonWhoLosesThePistolBeforeTheShotFiresNothing(bool dies)
+    {
+        using var host = FightStage.Host();
+        var shooter = FightStage.Person(4, Student);
+        var pistol = shooter.Node.AddChild("Pistol", new Vector3(0.2f, 1.2f, 0.3f));
+        shooter.gunfire = pistol.AddChild("gunFire");
+        (shooter.holdItem, shooter.isItemHave, shooter.reload) = (pistol, 108, 3);
+        var zombie = FightStage.Person(60, Zombie, new Vector3(0f, 0f, 7f));
+
+        shooter.NPCfire(zombie.no);
+        host.StepSeconds(0.2f);
+        if (dies) shooter.kill(shooter.Node.Forward, 1f, 0f);
+        else shooter.ItemDrop();
+        host.StepSeconds(0.5f);
+
+        Assert.Equal((0, 3), (FightStage.Count("NPCBullet"), shooter.reload));
+    }
+
     /// <summary>The user with a gun in the hand, its muzzle, its ammunition and five cartridges, its back to the camera's view.</summary>
     private static (Character user, weapon ammo) Armed(HeadlessHost host, string gun, int code)
     {
