@@ -33,8 +33,30 @@ public sealed partial class Character
         busName = "bus";
         Node.SetParent(seat);
         Node.LocalPosition = Vector3.Zero;
+        TakeBusSeat(seat);
         if (isDrag >= 0 && isDrag < Main.ch.Count && Main.ch[isDrag] is { } body && body.Exists()) body.SetParent(seat);
         return true;
+    }
+
+    /// <summary>The bus seat the user sits on, while it holds the user; none otherwise.</summary>
+    private Node? busSeat;
+
+    /// <summary>
+    /// Seated on the bus, the user's controller is off, as on every vehicle: a controller moved inside the moving bus would
+    /// fall through its floor and be left behind by it.
+    /// </summary>
+    private void TakeBusSeat(Node seat)
+    {
+        busSeat = seat;
+        cc?.Enabled = false;
+    }
+
+    /// <summary>Once the seat has let go of the user, however the ride ended, the controller is on again.</summary>
+    private void LeaveBusSeat()
+    {
+        if (busSeat is null || (isBus && Node.Parent == busSeat)) return;
+        busSeat = null;
+        cc?.Enabled = true;
     }
 
     private bool LeaveRideRow()
@@ -46,6 +68,7 @@ public sealed partial class Character
         isBus = false;
         Node.SetParent(null);
         if (busName == "bus" && Scene.Find("/bus") is { } bus) Node.Position = bus.Position + bus.Right * BusStepAside;
+        LeaveBusSeat();
         return true;
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class Character
 
     private void GroundContact()
     {
+        LeaveBusSeat();
         isGround = false;
         if (isMobile || isSki) return;
         if (cc is { Enabled: true, IsGrounded: true }) isGround = true;

@@ -383,6 +383,37 @@ public sealed class CampusRowTests
     }
 
     /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>
+    /// <summary>
+    /// A at the bus stop seats the user on the town bus, which carries her along its loop, seated on its seat, until she
+    /// gets off beside it.
+    /// </summary>
+    [Fact]
+    public void TheBusTakesTheUserFromItsStopAlongItsLoop()
+    {
+        using var host = LoadSchool(out _, out var user);
+        var seat = Scene.Require("/bus/seat");
+        user.Node.Position = Scene.Require("/WayPoint/busStop").Position;
+        host.Step(3);
+        Tap(host, PadButton.South);
+        var boarded = seat.Position;
+        List<string> faults = [];
+        for (var second = 1; second <= 12; second++)
+        {
+            host.StepSeconds(1f);
+            var off = Vector3.Distance(user.Node.Position, seat.Position);
+            if (!user.isBus || user.Node.Parent != seat || off > 0.3f) faults.Add($"{second} s: riding {user.isBus}, under {user.Node.Parent?.Path}, {off:0.00} m off the seat");
+        }
+        var travelled = Vector3.Distance(seat.Position, boarded);
+        if (travelled < 10f) faults.Add($"the bus took her {travelled:0.0} m");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        Tap(host, PadButton.South);
+        host.StepSeconds(1f);
+        Assert.False(user.isBus);
+        Assert.Null(user.Node.Parent);
+        Assert.True(user.cc is { Enabled: true }, "the user got off without her controller");
+    }
+
     private static HeadlessHost LoadSchool(out Main main, out Character user)
     {
         var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");
