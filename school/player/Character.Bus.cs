@@ -33,30 +33,30 @@ public sealed partial class Character
         busName = "bus";
         Node.SetParent(seat);
         Node.LocalPosition = Vector3.Zero;
-        TakeBusSeat(seat);
+        TakeRide(seat);
         if (isDrag >= 0 && isDrag < Main.ch.Count && Main.ch[isDrag] is { } body && body.Exists()) body.SetParent(seat);
         return true;
     }
 
-    /// <summary>The bus seat the user sits on, while it holds the user; none otherwise.</summary>
-    private Node? busSeat;
+    /// <summary>What the user rides by sitting or kneeling on it (the bus seat, a goat, a big fish), while it holds her.</summary>
+    private Node? rideHolder;
 
     /// <summary>
-    /// Seated on the bus, the user's controller is off, as on every vehicle: a controller moved inside the moving bus would
-    /// fall through its floor and be left behind by it.
+    /// Riding the bus, a goat or a fish, the user's controller is off, as on every vehicle: a controller moved inside what
+    /// carries it passes through it, so it would fall through the bus's floor or the goat's back and be left behind.
     /// </summary>
-    private void TakeBusSeat(Node seat)
+    private void TakeRide(Node holder)
     {
-        busSeat = seat;
+        rideHolder = holder;
         cc?.Enabled = false;
     }
 
-    /// <summary>Once the seat has let go of the user, however the ride ended, the controller is on again.</summary>
-    private void LeaveBusSeat()
+    /// <summary>Once the ride has let go of the user, however it ended, the controller is on again (off on a vehicle or board).</summary>
+    private void LeaveRide()
     {
-        if (busSeat is null || (isBus && Node.Parent == busSeat)) return;
-        busSeat = null;
-        cc?.Enabled = true;
+        if (rideHolder is null || (isBus && Node.Parent == rideHolder)) return;
+        rideHolder = null;
+        if (!isMobile && !isSki) cc?.Enabled = true;
     }
 
     private bool LeaveRideRow()
@@ -68,7 +68,7 @@ public sealed partial class Character
         isBus = false;
         Node.SetParent(null);
         if (busName == "bus" && Scene.Find("/bus") is { } bus) Node.Position = bus.Position + bus.Right * BusStepAside;
-        LeaveBusSeat();
+        LeaveRide();
         return true;
     }
 }
