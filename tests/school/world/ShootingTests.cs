@@ -92,14 +92,18 @@ public sealed class ShootingTests
         if (fires) Assert.True(Scene.FindAll<NPCbullet>().Single().fw.Z > 0.9f);
     }
 
-    /// <summary>An armed student who drops the pistol, or dies, in the half second before the shot fires nothing.</summary>
+    /// <summary>
+    /// An armed student who drops the pistol, or dies, in the half second before the shot fires nothing; nor does a police
+    /// officer who dies meanwhile, though police need no gun.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnArmedPersonWhoLosesThePistolBeforeTheShotFiresNothing(bool dies)
+    [InlineData(Student, false)]
+    [InlineData(Student, true)]
+    [InlineData(Police, true)]
+    public void AnArmedPersonWhoLosesThePistolBeforeTheShotFiresNothing(int role, bool dies)
     {
         using var host = FightStage.Host();
-        var shooter = FightStage.Person(4, Student);
+        var shooter = FightStage.Person(4, role);
         var pistol = shooter.Node.AddChild("Pistol", new Vector3(0.2f, 1.2f, 0.3f));
         shooter.gunfire = pistol.AddChild("gunFire");
         (shooter.holdItem, shooter.isItemHave, shooter.reload) = (pistol, 108, 3);
@@ -112,6 +116,12 @@ public sealed class ShootingTests
         host.StepSeconds(0.5f);
 
         Assert.Equal((0, 3), (FightStage.Count("NPCBullet"), shooter.reload));
+        if (role != Police) return;
+        // The capture's shot at the user, due after the officer has died, is not fired either.
+        FightStage.Person(User, Student, new Vector3(0f, 0f, 6f), "player_girl");
+        shooter.OfficerFire();
+        host.Step();
+        Assert.Equal(0, FightStage.Count("PoliceBullet"));
     }
 
     /// <summary>The user with a gun in the hand, its muzzle, its ammunition and five cartridges, its back to the camera's view.</summary>
