@@ -2,7 +2,7 @@ using Tolvane.Engine.Rendering;
 
 namespace Tolvane.Demos;
 
-/// <summary>A hundred pupils sitting shoulder to shoulder in a patch of the yard, for judging how many the engine can draw.</summary>
+/// <summary>A hundred ghost figures sitting shoulder to shoulder in a patch of the yard, for judging how many the engine can draw.</summary>
 internal static class CrowdRig
 {
     public static void AddTo(Catalog catalog) => Rigs.Add(catalog, "crowd-rig", Build, host =>

@@ -6,7 +6,7 @@ using Tolvane.Engine.Ui;
 namespace Tolvane.Demos;
 
 /// <summary>
-/// The crowd rig: a hundred seated people in a small patch, shadows off, the frame rate shown, and the camera moved
+/// The crowd rig: a hundred seated ghost figures in a small patch, shadows off, the frame rate shown, and the camera moved
 /// by A and D across and W and X along its view.
 /// </summary>
 public sealed class test3 : Component
@@ -19,8 +19,8 @@ public sealed class test3 : Component
     public float speed = 5f;
     public float ragDrag = 1f;
 
-    /// <summary>The person each seat is filled with, in turn.</summary>
-    public string[] Templates { get; set; } = ["Tolvane/girl_noRag", "Tolvane/boy_noRag"];
+    /// <summary>The person each seat is filled with, in turn: the online players' ghost figure.</summary>
+    public string[] Templates { get; set; } = ["Tolvane/netGhost"];
 
     protected override void OnStart()
     {

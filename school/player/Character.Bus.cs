@@ -33,8 +33,30 @@ public sealed partial class Character
         busName = "bus";
         Node.SetParent(seat);
         Node.LocalPosition = Vector3.Zero;
+        TakeRide(seat);
         if (isDrag >= 0 && isDrag < Main.ch.Count && Main.ch[isDrag] is { } body && body.Exists()) body.SetParent(seat);
         return true;
+    }
+
+    /// <summary>What the user rides by sitting or kneeling on it (the bus seat, a goat, a big fish), while it holds her.</summary>
+    private Node? rideHolder;
+
+    /// <summary>
+    /// Riding the bus, a goat or a fish, the user's controller is off, as on every vehicle: a controller moved inside what
+    /// carries it passes through it, so it would fall through the bus's floor or the goat's back and be left behind.
+    /// </summary>
+    private void TakeRide(Node holder)
+    {
+        rideHolder = holder;
+        cc?.Enabled = false;
+    }
+
+    /// <summary>Once the ride has let go of the user, however it ended, the controller is on again (off on a vehicle or board).</summary>
+    private void LeaveRide()
+    {
+        if (rideHolder is null || (isBus && Node.Parent == rideHolder)) return;
+        rideHolder = null;
+        if (!isMobile && !isSki) cc?.Enabled = true;
     }
 
     private bool LeaveRideRow()
@@ -46,6 +68,7 @@ public sealed partial class Character
         isBus = false;
         Node.SetParent(null);
         if (busName == "bus" && Scene.Find("/bus") is { } bus) Node.Position = bus.Position + bus.Right * BusStepAside;
+        LeaveRide();
         return true;
     }
 }

@@ -6,11 +6,14 @@ public sealed partial class Character
     /// <summary>How near a ghost the user must stand to hand it something.</summary>
     public const float GhostReach = 0.7f;
 
-    /// <summary>The first ghost with a name and an empty hand within reach, while a food the other game can make is held.</summary>
+    /// <summary>
+    /// The first ghost with a name and an empty hand within reach, while a food the other game can make is held, and not
+    /// while it is being eaten or is leaving the hand.
+    /// </summary>
     public bool GhostGiftRow()
     {
         var m = main!;
-        if (!holdItem.Exists() || !isFoods(holdItem) || m.getItemNo(holdItem!.Name) is < 0 or > Main.LastGiftFood) return false;
+        if (!holdItem.Exists() || HandBusy || !isFoods(holdItem) || m.getItemNo(holdItem!.Name) is < 0 or > Main.LastGiftFood) return false;
         var ghost = NearGhost(m);
         if (ghost < 0) return false;
         var name = holdItem.Name;

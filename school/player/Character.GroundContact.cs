@@ -19,6 +19,7 @@ public sealed partial class Character
 
     private void GroundContact()
     {
+        LeaveRide();
         isGround = false;
         if (isMobile || isSki) return;
         if (cc is { Enabled: true, IsGrounded: true }) isGround = true;
@@ -41,6 +42,7 @@ public sealed partial class Character
             isBus = true;
             busName = name;
             Node.SetParent(ground);
+            TakeRide(ground);
             if (name != "bus") FadeTo("Seiza");
         }
         else if (isBus)

@@ -72,13 +72,20 @@ public sealed partial class Character
 
     private void WalkByStick()
     {
-        if (InHeldMove() || !StickMoved)
+        if (InHeldMove())
         {
             Halt();
             MoveOnFoot();
             return;
         }
+        // The split-screen view turns by the right stick, also while the left one rests.
         if (SplitScreen) TurnStep(Node, ax2);
+        if (!StickMoved)
+        {
+            Halt();
+            MoveOnFoot();
+            return;
+        }
         LeaveClaims();
         var hungerPace = hungry > HungryLimit ? HungryPace : 1f;
         if (SplitScreen)
@@ -181,13 +188,19 @@ public sealed partial class Character
             if (ay * ay > ax * ax)
             {
                 var step = Node.Forward * (ay * FirstPersonStep * dt);
-                if (agent is { Enabled: true }) Node.Position += step;
+                if (agent is { Enabled: true } || KneelsOnAnimal) Node.Position += step;
                 else if (cc is { Enabled: true }) cc.Move(step);
             }
             if (cc is { Enabled: true }) cc.Move(Vector3.Up * (upspeed * dt));
             return;
         }
-        if (agent is { Enabled: true }) Node.Position += Node.Forward * (speed * StepPerSpeed * dt);
+        if (agent is { Enabled: true } || KneelsOnAnimal) Node.Position += Node.Forward * (speed * StepPerSpeed * dt);
         else if (cc is { Enabled: true }) cc.Move((Node.Forward * (StepPerSpeed * speed) + Vector3.Up * upspeed) * dt);
     }
+
+    /// <summary>
+    /// Kneeling on a goat or a fish the controller is off; the stick walks the user off its back all the same, and once
+    /// she stands over other ground the ride ends.
+    /// </summary>
+    private bool KneelsOnAnimal => rideHolder is not null && isBus && busName != "bus" && cc is { Enabled: false };
 }

@@ -92,9 +92,13 @@ public sealed partial class Character
         After(ShotDelay, NPCfire);
     }
 
-    /// <summary>The shot itself, at whoever is the target when it comes.</summary>
+    /// <summary>
+    /// The shot itself, at whoever is the target when it comes; none from someone who has died meanwhile, nor from someone
+    /// other than police whose carbine or pistol has left the hand (dropped or given away) or is spent.
+    /// </summary>
     public void NPCfire()
     {
+        if (isDead || (type != Police && !(isItemHave is 107 or 108 && reload >= 1))) return;
         if (PersonShot("NPCBullet", NPCfireTarget) is not var (shot, fw)) return;
         var flight = shot.GetOrAdd<NPCbullet>();
         (flight.fw, flight.owner) = (fw, no);
@@ -103,10 +107,10 @@ public sealed partial class Character
         reload--;
     }
 
-    /// <summary>A police shot at the user, whomever the officer chases; it costs nothing.</summary>
+    /// <summary>A police shot at the user, whomever the officer chases; it costs nothing. A dead officer fires none.</summary>
     public void OfficerFire()
     {
-        if (PersonShot("PoliceBullet", playerNo) is not var (shot, fw)) return;
+        if (isDead || PersonShot("PoliceBullet", playerNo) is not var (shot, fw)) return;
         var flight = shot.GetOrAdd<PoliceBullet>();
         (flight.fw, flight.owner) = (fw, no);
     }

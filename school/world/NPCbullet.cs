@@ -17,6 +17,9 @@ public sealed class NPCbullet : Component, ITriggerListener
     public float timer = Lifetime;
     public bool firstFlag;
 
+    /// <summary>Set once the bullet has burst: it is gone, and nothing it touches after that counts.</summary>
+    private bool gone;
+
     protected override void OnStart() => firstFlag = true;
 
     protected override void OnFrame()
@@ -29,7 +32,7 @@ public sealed class NPCbullet : Component, ITriggerListener
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
         var root = other.Node.Root;
-        if (ShotNames.Passes(ShotNames.PassedByNpcShots, other.Node.Name) || root.Name is "Pistol" or "Carbine") return;
+        if (gone || ShotNames.Passes(ShotNames.PassedByNpcShots, other.Node.Name) || root.Name is "Pistol" or "Carbine") return;
         if (firstFlag && ShotNames.PersonOf(root) is { } victim)
         {
             if (victim.no == owner || victim.type < Character.RoleCode.Zombie) return;
@@ -43,6 +46,7 @@ public sealed class NPCbullet : Component, ITriggerListener
     /// <summary>The puff lasts as long as its own particles.</summary>
     private void Burst()
     {
+        gone = true;
         var puff = Template.Load(ShotNames.BurstTemplate);
         Node.Destroy();
         if (puff is null) return;

@@ -58,7 +58,7 @@ public sealed class PoliceBullet : Component, ITriggerListener
         {
             if (c.Name == victim.holdItem.OrNull()?.Name || c.Name == victim.holdItem2.OrNull()?.Name) return;
             // A shield and the body behind it are often touched in one step, and in no set order: the shield comes first.
-            if (ShieldPassed(victim))
+            if (ShotNames.ShieldOnTheWay(Node, fw, victim, ShieldLookBack, ShotNames.StopPoliceShots))
             {
                 Burst();
                 return;
@@ -75,21 +75,5 @@ public sealed class PoliceBullet : Component, ITriggerListener
     {
         burst = true;
         ShotNames.Burst(Node, ps);
-    }
-
-    /// <summary>Whether a shield the person holds lies on the shot's way over its last half metre.</summary>
-    private bool ShieldPassed(Character victim)
-    {
-        var reach = ShieldLookBack + (Node.Get<SphereCollider>()?.Radius ?? 0f);
-        var way = new Ray(Node.Position - fw * ShieldLookBack, fw);
-        foreach (var item in (ReadOnlySpan<Node?>)[victim.holdItem, victim.holdItem2])
-        {
-            if (!item.Exists() || !ShotNames.Passes(ShotNames.StopPoliceShots, item.Name)) continue;
-            foreach (var collider in item.GetAllBelow<Collider>(includeHidden: false))
-            {
-                if (collider.Raycast(way, out _, reach)) return true;
-            }
-        }
-        return false;
     }
 }

@@ -1,3 +1,5 @@
+using Tolvane.Engine.Physics3D;
+
 namespace Tolvane;
 
 /// <summary>
@@ -25,8 +27,8 @@ public static class ShotNames
     /// <summary>What a police bullet passes through.</summary>
     public static readonly string[] PassedByPoliceShots = ["MobCarbine2", "MobCarbine", "PoliceBullet", .. Water];
 
-    /// <summary>Worn gear that stops a police bullet.</summary>
-    public static readonly string[] StopPoliceShots = ["shield", "Soldier_helmet"];
+    /// <summary>Worn gear that stops a police bullet, and what stops the user's.</summary>
+    public static readonly string[] StopPoliceShots = ["shield", "Soldier_helmet"], StopUserShots = ["shield"];
 
     public static bool IsUserBody(string rootName) => Array.IndexOf(UserBodies, rootName) >= 0;
 
@@ -39,6 +41,26 @@ public static class ShotNames
 
     /// <summary>The person a root stands for: a root of a person's name with a character on it.</summary>
     public static Character? PersonOf(Node root) => IsPersonBody(root.Name) ? root.Get<Character>() : null;
+
+    /// <summary>
+    /// Whether a thing the person holds that stops this shot (a name of <paramref name="stoppers"/>) lies on the shot's way
+    /// over the last <paramref name="lookBack"/> metres: a shield and the body behind it are often touched in one step, and
+    /// in no set order, and the shield comes first.
+    /// </summary>
+    public static bool ShieldOnTheWay(Node shot, Vector3 fw, Character victim, float lookBack, string[] stoppers)
+    {
+        var reach = lookBack + (shot.Get<SphereCollider>()?.Radius ?? 0f);
+        var way = new Ray(shot.Position - fw * lookBack, fw);
+        foreach (var item in (ReadOnlySpan<Node?>)[victim.holdItem, victim.holdItem2])
+        {
+            if (!item.Exists() || !Passes(stoppers, item.Name)) continue;
+            foreach (var collider in item.GetAllBelow<Collider>(includeHidden: false))
+            {
+                if (collider.Raycast(way, out _, reach)) return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>The puff of a shot that hits something: it is gone, and a small burst shows a little short of where it was.</summary>
     public static void Burst(Node shot, Template? puff, float burstSeconds = BurstSeconds)

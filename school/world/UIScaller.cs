@@ -11,8 +11,9 @@ public sealed class DecalProperties : Component
 }
 
 /// <summary>
-/// A texture picker: a list of equally tall pictures scrolled by the mouse wheel; the picture at the rest line is selected.
-/// Three indicators swell while their mouse button is held.
+/// A texture picker: a list of equally tall pictures scrolled by the mouse wheel; the picture at the rest line is selected,
+/// its texture shared when it is a plain picture (a camera's live picture is no decal). Three indicators swell while their
+/// mouse button is held.
 /// </summary>
 public sealed class UIScaller : Component
 {
@@ -75,7 +76,7 @@ public sealed class UIScaller : Component
         selected = (int)((listHeight - y - minY) / height + 0.1f);
         if (selected < 0 || selected >= images.Count) return;
         var picture = images[images.Count - 1 - selected];
-        current = picture.Sprite?.Texture;
+        current = picture.Sprite?.Texture is { } texture and not RenderTexture ? texture : null;
         if (selected == lastSelected) return;
         lastSelected = selected;
         DecalSize = picture.Node.Get<DecalProperties>()?.size ?? DecalSize;

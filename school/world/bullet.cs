@@ -16,6 +16,9 @@ public sealed class bullet : Component, ITriggerListener
     /// <summary>The bullet stays this long after a hit, for the blood and the hit to show.</summary>
     public const float AfterHit = 0.2f;
 
+    /// <summary>How far back along its way a bullet that reaches a person looks for a shield it met in the same step.</summary>
+    public const float ShieldLookBack = 0.5f;
+
     /// <summary>Unit flight direction, the shooter's number and the damage, set by the shooter.</summary>
     public Vector3 fw;
 
@@ -33,6 +36,9 @@ public sealed class bullet : Component, ITriggerListener
 
     /// <summary>Where the user stood when the bullet was fired.</summary>
     public Vector3 shootPos;
+
+    /// <summary>Set once the bullet has burst or set something off: it is gone, and nothing it touches after that counts.</summary>
+    private bool gone;
 
     protected override void OnStart()
     {
@@ -52,14 +58,19 @@ public sealed class bullet : Component, ITriggerListener
     {
         var c = other.Node;
         var root = c.Root;
-        if (ShotNames.Passes(ShotNames.PassedByUserShots, c.Name) || ShotNames.IsUserBody(root.Name)) return;
+        if (gone || ShotNames.Passes(ShotNames.PassedByUserShots, c.Name) || ShotNames.IsUserBody(root.Name)) return;
         if (firstFlag && HitsExplosive(c)) return;
         if (firstFlag && c.Name != "shield" && ShotNames.IsNpcBody(root.Name) && root.Get<Character>() is { } victim)
         {
             if (victim.isMobile) return;
-            Hit(victim, c.Name, root);
-            return;
+            // A shield touched in the same step as the body behind it, after it, still stops the bullet.
+            if (!ShotNames.ShieldOnTheWay(Node, fw, victim, ShieldLookBack, ShotNames.StopUserShots))
+            {
+                Hit(victim, c.Name, root);
+                return;
+            }
         }
+        gone = true;
         ShotNames.Burst(Node, ps);
     }
 
@@ -73,6 +84,7 @@ public sealed class bullet : Component, ITriggerListener
             mine.Explore();
         }
         else return false;
+        gone = true;
         Node.Destroy();
         firstFlag = false;
         return true;

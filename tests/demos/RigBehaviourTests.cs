@@ -52,6 +52,22 @@ public sealed class RigBehaviourTests
         Assert.DoesNotContain(Scene.Roots, node => node.Name.StartsWith("Cannon_ball"));
     }
 
+    /// <summary>The crowd rig seats a hundred ghost figures, named as their template, in its patch of the yard.</summary>
+    [Fact]
+    public void TheCrowdRigSeatsAHundredGhostsInItsPatch()
+    {
+        using var host = new HeadlessHost(Catalog, "crowd-rig");
+        host.Step();
+        var ghosts = Scene.Roots.Where(root => root.Name == "netGhost").ToList();
+        Assert.Equal(100, ghosts.Count);
+        Assert.All(ghosts, ghost =>
+        {
+            Assert.InRange(ghost.Position.X, -65f, -61f);
+            Assert.InRange(ghost.Position.Z, 18f, 22f);
+            Assert.True(ghost.GetBelow<Engine.Animation.Animator>()!.GetBool("SitDown"));
+        });
+    }
+
     [Fact]
     public void ThePathViewerDrawsFromTheWalkerToTheGoalAndPlacesTheMarkers()
     {

@@ -187,6 +187,20 @@ public static partial class Vehicles
         root.AddChild("rotor", new Vector3(0f, 2.15f, -0.4f)).Add(new BoxCollider { Size = new Vector3(4.6f, 0.15f, 4.6f), IsTrigger = true });
     }
 
+    /// <summary>Where the rider sits, up front on the right.</summary>
+    public static readonly Vector3 BusSeat = new(0.6f, 0.9f, 3f);
+
+    /// <summary>The bus's colliders, sizes and centres: the floor (its top 0.05 m under the seat), two sides, front, back and roof.</summary>
+    public static readonly (Vector3 Size, Vector3 Centre)[] BusShell =
+    [
+        (new(2.5f, 0.45f, 10f), new(0f, 0.625f, 0f)),
+        (new(0.2f, 2.2f, 10f), new(-1.15f, 1.9f, 0f)),
+        (new(0.2f, 2.2f, 10f), new(1.15f, 1.9f, 0f)),
+        (new(2.1f, 2.2f, 0.2f), new(0f, 1.9f, 4.9f)),
+        (new(2.1f, 2.2f, 0.2f), new(0f, 1.9f, -4.9f)),
+        (new(2.5f, 0.2f, 10f), new(0f, 2.9f, 0f)),
+    ];
+
     /// <summary>The town bus: nose along +z, a long cream body with a green band, windows and a seat for a rider up front.</summary>
     private static Node Bus()
     {
@@ -205,8 +219,10 @@ public static partial class Vehicles
             foreach (var (x, z) in new[] { (-1.1f, 3.3f), (1.1f, 3.3f), (-1.1f, -3.2f), (1.1f, -3.2f) }) b.At(new(x, 0.5f, z), new(0f, 0f, 90f), s => s.Cylinder(0.5f, 0.5f, 0.35f, 18));
         }));
         bus.Add(new Rigidbody { IsKinematic = true, Mass = 2000f });
-        bus.Add(new BoxCollider { Size = new Vector3(2.5f, 2.6f, 10f), Center = new Vector3(0f, 1.7f, 0f) });
-        bus.AddChild("seat", new Vector3(0.6f, 0.9f, 3f));
+        // A hollow body: a floor just under the seat, walls and a roof. The rider's ground ray from the seat must meet the
+        // floor (named "bus" with the bus), which a body reaching all round the seat would hide from it.
+        foreach (var (size, centre) in BusShell) bus.Add(new BoxCollider { Size = size, Center = centre });
+        bus.AddChild("seat", BusSeat);
         return bus;
     }
 }

@@ -45,14 +45,17 @@ public sealed class GhostGiftTests
         Assert.Contains("act=set&val=Aya%3At4G%3C%3E" + OnlineText.Escape(Label) + "%3C%3Egive%2CCake", server.Queries);
     }
 
+    /// <summary>Nothing goes for a food the other game cannot make, with no panel open, or while the food is being eaten.</summary>
     [Theory]
-    [InlineData("Tuna", true)]
-    [InlineData("Cake", false)]
-    public void NothingIsOfferedForAFoodTheOtherGameCannotMakeOrWithNoPanelOpen(string food, bool panelShown)
+    [InlineData("Tuna", true, false)]
+    [InlineData("Cake", false, false)]
+    [InlineData("Cake", true, true)]
+    public void NothingIsOfferedForAFoodTheOtherGameCannotMakeOrWithNoPanelOpen(string food, bool panelShown, bool eating)
     {
         var (stage, server) = Near(food, panelShown);
         using var _ = stage;
         using var __ = server;
+        if (eating) (stage.User.isStateEat, stage.User.isItemHave) = (true, -1);
         stage.Tap(UserStage.A);
         Thread.Sleep(100);
         Assert.DoesNotContain(server.Queries, query => query.StartsWith("act=set", StringComparison.Ordinal));

@@ -383,6 +383,73 @@ public sealed class CampusRowTests
     }
 
     /// <summary>The school's world loaded and past the title, with the controller and the user's character.</summary>
+    /// <summary>
+    /// A at the bus stop seats the user on the town bus, which carries her along its loop, seated on its seat, until she
+    /// gets off beside it.
+    /// </summary>
+    [Fact]
+    public void TheBusTakesTheUserFromItsStopAlongItsLoop()
+    {
+        using var host = LoadSchool(out _, out var user);
+        var seat = Scene.Require("/bus/seat");
+        user.Node.Position = Scene.Require("/WayPoint/busStop").Position;
+        host.Step(3);
+        Tap(host, PadButton.South);
+        var boarded = seat.Position;
+        List<string> faults = [];
+        for (var second = 1; second <= 12; second++)
+        {
+            host.StepSeconds(1f);
+            var off = Vector3.Distance(user.Node.Position, seat.Position);
+            if (!user.isBus || user.Node.Parent != seat || off > 0.3f) faults.Add($"{second} s: riding {user.isBus}, under {user.Node.Parent?.Path}, {off:0.00} m off the seat");
+        }
+        var travelled = Vector3.Distance(seat.Position, boarded);
+        if (travelled < 10f) faults.Add($"the bus took her {travelled:0.0} m");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        Tap(host, PadButton.South);
+        host.StepSeconds(1f);
+        Assert.False(user.isBus);
+        Assert.Null(user.Node.Parent);
+        Assert.True(user.cc is { Enabled: true }, "the user got off without her controller");
+    }
+
+    /// <summary>
+    /// Put on a wandering goat's back, the user kneels on it and is carried along, with the leave prompt shown, until she
+    /// walks off its back onto the ground.
+    /// </summary>
+    [Fact]
+    public void AGoatCarriesTheUserKneelingOnItsBackUntilSheGetsOff()
+    {
+        using var host = LoadSchool(out _, out var user);
+        Main.English = false;
+        var goat = Scene.Roots.First(root => root.Name == "goat");
+        user.Node.Position = goat.Position + new Vector3(0f, 0.8f, 0f);
+        host.StepSeconds(0.5f);
+        var boarded = goat.Position;
+        List<string> faults = [];
+        for (var step = 1; step <= 8; step++)
+        {
+            host.StepSeconds(0.5f);
+            var off = new Vector2(user.Node.Position.X - goat.Position.X, user.Node.Position.Z - goat.Position.Z).Length();
+            if (!user.isBus || user.Node.Parent != goat || off > 0.5f || user.anim?.IsInState("Seiza") != true)
+                faults.Add($"{step * 0.5f} s: riding {user.isBus}, under {user.Node.Parent?.Path}, {off:0.00} m off the goat");
+        }
+        if (Vector3.Distance(goat.Position, boarded) < 1f) faults.Add($"the goat took her {Vector3.Distance(goat.Position, boarded):0.0} m");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        Assert.Equal("(A)goatを降りる", user.preAction2);
+        user.cameraTransform!.Rotation = Quaternion.Facing(goat.Right);
+        host.TiltStick(PadAxis.LeftY, 1f);
+        host.StepSeconds(1f);
+        host.TiltStick(PadAxis.LeftY, 0f);
+        host.StepSeconds(1f);
+        Assert.False(user.isBus);
+        Assert.True(user.cc is { Enabled: true } && user.Node.Parent is null, "the user walked off without her controller");
+        Assert.True(Vector3.Distance(user.Node.Position, goat.Position) > 0.8f && user.Node.Position.Y < goat.Position.Y + 0.3f,
+            $"the user stands at {user.Node.Position}, the goat at {goat.Position}");
+    }
+
     private static HeadlessHost LoadSchool(out Main main, out Character user)
     {
         var host = new HeadlessHost(SchoolGame.CreateCatalog(), "Tolvane");

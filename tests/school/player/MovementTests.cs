@@ -85,4 +85,21 @@ public sealed class MovementTests
         Assert.Equal(0f, user.speed);
         Assert.Equal(0f, user.anim!.GetFloat("AnimSpeed"));
     }
+
+    /// <summary>In the split-screen view the right stick turns the user whether the left stick walks or rests.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void TheSplitScreensRightStickTurnsTheUserStandingOrWalking(float forward)
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        Main.vr = 1;
+        stage.Stick(forward);
+        stage.Host.TiltStick(PadAxis.RightX, 1f);
+        stage.Host.Step(2);
+        var before = user.Node.Angles.Y;
+        stage.Host.StepSeconds(0.5f);
+        Assert.Equal(user.cameraRotateSpeed * 0.5f, Maths.AngleBetween(before, user.Node.Angles.Y), 1f);
+    }
 }

@@ -87,6 +87,32 @@ public sealed class PeopleRowTests
         Assert.Equal((Character.st.FollowMe, user.no), (person.state, person.goalNo));
     }
 
+    /// <summary>On a crouching person's back, the stick carries both along, the person walking crouched beneath.</summary>
+    [Fact]
+    public void RidingACrouchingPersonTheStickCarriesBothAlong()
+    {
+        using var stage = new UserStage();
+        var user = stage.User;
+        var mount = stage.Beside(9, new Vector3(0f, 0f, 0.6f));
+        var moves = new Engine.Animation.AnimatorController("crouching").AddFloat("speed").AddFloat("AnimSpeed").AddBool("Crouch");
+        moves.AddLayer("Base").AddState("CrouchIdle", null);
+        mount.anim!.Controller = moves;
+        mount.reputation![user.no] = 10f;
+        stage.Host.Step();
+        user.lookableNearestNo = 9;
+        user.RowTarget();
+        Assert.True(stage.Press('A', user.StraddleRow));
+        Assert.Equal((9, user.playerHipmaster), (user.isStraddle, mount.Node.Parent));
+
+        var start = user.Node.Position;
+        stage.Stick(1f);
+        stage.Host.StepSeconds(1f);
+        var moved = new Vector2(user.Node.Position.X - start.X, user.Node.Position.Z - start.Z).Length();
+        Assert.Equal(Character.StickSpeed, moved, 0.3f);
+        Assert.True(mount.anim.GetBool("Crouch"));
+        Assert.True(Vector3.Distance(mount.Node.Position, user.Node.Position) < 1f, $"the mount at {mount.Node.Position}, the user at {user.Node.Position}");
+    }
+
     [Fact]
     public void TooCloseAPersonGetsNoRow()
     {

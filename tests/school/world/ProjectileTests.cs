@@ -91,6 +91,54 @@ public sealed class ProjectileTests
     }
 
     /// <summary>
+    /// A bullet that bursts on a wall, a shield or a thing is gone: a person it touches later in the same step is not hurt.
+    /// The user's bullet and an armed person's (whose victim is a zombie); the police bullet has its own test.
+    /// </summary>
+    [Theory]
+    [InlineData("Bullet", "wall")]
+    [InlineData("Bullet", "shield")]
+    [InlineData("NPCBullet", "wall")]
+    public void ABulletThatHasBurstHurtsNobodyInTheSameStep(string kind, string first)
+    {
+        using var host = FightStage.Host();
+        FightStage.Person(User);
+        var target = FightStage.Person(Victim, kind == "Bullet" ? Student : Zombie, new Vector3(0f, 0f, 5f));
+        var at = new Vector3(0f, 1f, 4.9f);
+        Component shot = kind == "Bullet" ? FightStage.Shot<bullet>(host, kind, at) : FightStage.Shot<NPCbullet>(host, kind, at, owner: 4);
+
+        FightStage.Touch(shot, FightStage.Part(first, first == "shield" ? target.Node : null));
+        FightStage.Touch(shot, FightStage.Part("Spine", target.Node));
+        host.Step();
+
+        Assert.Equal((100f, 1), (target.hp, FightStage.Count("Explosion")));
+    }
+
+    /// <summary>
+    /// A person holding a shield on the bullet's way: the bullet bursts on the shield even when the physics reports the body
+    /// behind it first in the same step; a shield held aside lets the shot through to the body.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.2f, 100f)]
+    [InlineData(-3f, 61f)]
+    public void AShieldOnTheBulletsWayStopsItWhicheverIsTouchedFirst(float shieldAlongWay, float hp)
+    {
+        using var host = FightStage.Host();
+        FightStage.Person(User);
+        var target = FightStage.Person(Victim, Student, new Vector3(0f, 0f, 5f));
+        var at = new Vector3(0f, 1f, 4.9f);
+        var shield = FightStage.Part("shield", target.Node).Node;
+        shield.Position = at + new Vector3(0f, 0f, shieldAlongWay);
+        target.holdItem = shield;
+        var shot = FightStage.Shot<bullet>(host, "Bullet", at);
+
+        FightStage.Touch(shot, FightStage.Part("Spine", target.Node));
+        FightStage.Touch(shot, shield.Get<Engine.Physics3D.Collider>()!);
+        host.Step();
+
+        Assert.Equal(hp, target.hp, 3);
+    }
+
+    /// <summary>
     /// A police bullet passes officers and the victim's own held things, is stopped by a shield or a helmet, and takes 39 hp
     /// from a torso.
     /// </summary>

@@ -92,6 +92,38 @@ public sealed class ShootingTests
         if (fires) Assert.True(Scene.FindAll<NPCbullet>().Single().fw.Z > 0.9f);
     }
 
+    /// <summary>
+    /// An armed student who drops the pistol, or dies, in the half second before the shot fires nothing; nor does a police
+    /// officer who dies meanwhile, though police need no gun.
+    /// </summary>
+    [Theory]
+    [InlineData(Student, false)]
+    [InlineData(Student, true)]
+    [InlineData(Police, true)]
+    public void AnArmedPersonWhoLosesThePistolBeforeTheShotFiresNothing(int role, bool dies)
+    {
+        using var host = FightStage.Host();
+        var shooter = FightStage.Person(4, role);
+        var pistol = shooter.Node.AddChild("Pistol", new Vector3(0.2f, 1.2f, 0.3f));
+        shooter.gunfire = pistol.AddChild("gunFire");
+        (shooter.holdItem, shooter.isItemHave, shooter.reload) = (pistol, 108, 3);
+        var zombie = FightStage.Person(60, Zombie, new Vector3(0f, 0f, 7f));
+
+        shooter.NPCfire(zombie.no);
+        host.StepSeconds(0.2f);
+        if (dies) shooter.kill(shooter.Node.Forward, 1f, 0f);
+        else shooter.ItemDrop();
+        host.StepSeconds(0.5f);
+
+        Assert.Equal((0, 3), (FightStage.Count("NPCBullet"), shooter.reload));
+        if (role != Police) return;
+        // The capture's shot at the user, due after the officer has died, is not fired either.
+        FightStage.Person(User, Student, new Vector3(0f, 0f, 6f), "player_girl");
+        shooter.OfficerFire();
+        host.Step();
+        Assert.Equal(0, FightStage.Count("PoliceBullet"));
+    }
+
     /// <summary>The user with a gun in the hand, its muzzle, its ammunition and five cartridges, its back to the camera's view.</summary>
     private static (Character user, weapon ammo) Armed(HeadlessHost host, string gun, int code)
     {

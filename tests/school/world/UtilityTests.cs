@@ -1,5 +1,7 @@
 using Tolvane.Engine.Animation;
 using Tolvane.Engine.Audio;
+using Tolvane.Engine.Rendering;
+using Tolvane.Engine.Ui;
 
 namespace Tolvane.School.Tests.World;
 
@@ -53,5 +55,32 @@ public sealed class UtilityTests
         target.Position = Vector3.Zero;
         host.Step();
         Assert.Equal(new Vector3(5f, 5f, 5f), follower.Node.Position);
+    }
+
+    /// <summary>
+    /// A picker of two pictures, a plain one at the rest line and a camera's live picture that one notch of the wheel brings
+    /// there. Only the plain picture is shared as the decal; the size follows the selection either way.
+    /// </summary>
+    [Fact]
+    public void ThePickerSharesOnlyAPlainPictureAsTheDecal()
+    {
+        using var host = ThingsStage.Host();
+        UIScaller.ResetStatics();
+        var container = new WidgetRect { Size = new Vector2(100f, 200f), AnchoredPosition = new Vector2(0f, 100f) };
+        var column = Scene.Add(new Node("Container")).With(container);
+        var plain = new Texture(4, 4);
+        (string Name, Texture Picture, float Size)[] pictures = [("Live", new RenderTexture(4, 4), 3f), ("Plain", plain, 5f)];
+        foreach (var (name, picture, size) in pictures)
+        {
+            column.AddChild(new Node(name).With(new WidgetRect { Size = new Vector2(100f, 100f) },
+                new Image { Sprite = new Sprite(picture, new Vector2(100f), new Vector2(0.5f)) }, new DecalProperties { size = size }));
+        }
+        Scene.Add(new Node("Picker")).Add(new UIScaller { Container = container });
+        host.Step(2);
+        Assert.Equal((0, (Texture?)plain, 5f), (UIScaller.selected, UIScaller.current, UIScaller.DecalSize));
+
+        host.TurnWheel(1f);
+        host.Step(2);
+        Assert.Equal((1, (Texture?)null, 3f), (UIScaller.selected, UIScaller.current, UIScaller.DecalSize));
     }
 }
