@@ -56,8 +56,8 @@ internal sealed partial class Contacts
 
     /// <summary>
     /// Marks what changed, and the movers about it, to look about themselves. A mover that changed keeps what the tree found
-    /// about it for its own look; the movers it reaches look too, so that every pair is tested from the side it was before,
-    /// but only for a pair that someone hears.
+    /// about it, where someone hears of the pair, for its own look; the movers it reaches look too, so that every pair that
+    /// someone hears is tested from the side it was before.
     /// </summary>
     private void MarkWhatChanged()
     {
@@ -73,11 +73,11 @@ internal sealed partial class Contacts
                 Query(Swept(shape, shift));
                 foreach (var proxy in nearby)
                 {
-                    if (system.ColliderOf(proxy) is { } near && (heard || IsHeard(near))) near.LooksIn = stamp;
+                    if (system.ColliderOf(proxy) is not { } near || !(heard || IsHeard(near))) continue;
+                    near.LooksIn = stamp;
+                    if (mover) found.Add(proxy);
                 }
-                if (!mover) continue;
-                found.AddRange(nearby);
-                foundEnds.Add(found.Count);
+                if (mover) foundEnds.Add(found.Count);
             }
         }
     }

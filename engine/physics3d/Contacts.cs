@@ -88,9 +88,9 @@ internal sealed partial class Contacts(PhysicsSystem system)
     internal void Consider(Collider mover, RigidBodyShape shape, Collider other, RigidBodyShape otherShape,
         JQuaternion otherOrientation, JVector otherPosition, Vector3 shift)
     {
+        if (!IsHeard(mover) && !IsHeard(other)) return;
         if (other == mover || !(mover.IsTrigger || other.IsTrigger) || other.Body == mover.Body || !other.IsActive) return;
         if (!system.Layers.Meet(mover.Node.Layer, other.Node.Layer)) return;
-        if (!IsHeard(mover) && !IsHeard(other)) return;
         if (PairFilter.Carries(mover, other) || PairFilter.Carries(other, mover)) return;
         var key = KeyOf(mover, other);
         if (touching.TryGetValue(key, out var known) && known.Stamp == stamp) return;
