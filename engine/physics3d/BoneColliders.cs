@@ -81,8 +81,9 @@ public sealed class BoneColliders : Component
         Refresh();
         foreach (var (collider, parts, _) in members)
         {
-            // Only a trigger on one side makes a pair worth posing the bone for.
+            // Only a trigger on one side, and someone to hear of it, makes a pair worth posing the bone for.
             if (!collider.IsActive || !(mover.IsTrigger || collider.IsTrigger)) continue;
+            if (!Contacts.IsHeard(mover) && !Contacts.IsHeard(collider)) continue;
             foreach (var part in parts)
             {
                 var (orientation, position) = Place(collider, part);

@@ -56,7 +56,8 @@ internal sealed partial class Contacts
 
     /// <summary>
     /// Marks what changed, and the movers about it, to look about themselves. A mover that changed keeps what the tree found
-    /// about it for its own look; the movers it reaches look too, so that every pair is tested from the side it was before.
+    /// about it, where someone hears of the pair, for its own look; the movers it reaches look too, so that every pair that
+    /// someone hears is tested from the side it was before.
     /// </summary>
     private void MarkWhatChanged()
     {
@@ -64,6 +65,7 @@ internal sealed partial class Contacts
         {
             if (!Changed(collider)) continue;
             collider.LooksIn = stamp;
+            var heard = IsHeard(collider);
             var mover = collider.IsMover;
             var shift = mover ? collider.Body!.StepPose.Position - collider.Body.LastStepPose.Position : Vector3.Zero;
             foreach (var shape in collider.Shapes)
@@ -71,24 +73,25 @@ internal sealed partial class Contacts
                 Query(Swept(shape, shift));
                 foreach (var proxy in nearby)
                 {
-                    if (system.ColliderOf(proxy) is { } near) near.LooksIn = stamp;
+                    if (system.ColliderOf(proxy) is not { } near || !(heard || IsHeard(near))) continue;
+                    near.LooksIn = stamp;
+                    if (mover) found.Add(proxy);
                 }
-                if (!mover) continue;
-                found.AddRange(nearby);
-                foundEnds.Add(found.Count);
+                if (mover) foundEnds.Add(found.Count);
             }
         }
     }
 
     /// <summary>
     /// The trigger pairs of two unchanged colliders, found last step and not this one, overlap as they did. One found only
-    /// by a sweep is tested again where it stands now.
+    /// by a sweep is tested again where it stands now. One that no one hears any longer ends, unheard.
     /// </summary>
     private void GoOnResting()
     {
         foreach (var (key, pair) in touching)
         {
             if (!pair.IsTrigger || pair.Stamp != stamp - 1 || pair.A.Group is not null || pair.B.Group is not null) continue;
+            if (!IsHeard(pair.A) && !IsHeard(pair.B)) continue;
             if (!Changed(pair.A) && !Changed(pair.B)) resting.Add(key);
         }
         foreach (var key in resting)

@@ -88,6 +88,7 @@ internal sealed partial class Contacts(PhysicsSystem system)
     internal void Consider(Collider mover, RigidBodyShape shape, Collider other, RigidBodyShape otherShape,
         JQuaternion otherOrientation, JVector otherPosition, Vector3 shift)
     {
+        if (!IsHeard(mover) && !IsHeard(other)) return;
         if (other == mover || !(mover.IsTrigger || other.IsTrigger) || other.Body == mover.Body || !other.IsActive) return;
         if (!system.Layers.Meet(mover.Node.Layer, other.Node.Layer)) return;
         if (PairFilter.Carries(mover, other) || PairFilter.Carries(other, mover)) return;
@@ -103,6 +104,31 @@ internal sealed partial class Contacts(PhysicsSystem system)
         }
         touching[key] = new Pair(mover, other, IsTrigger: true, stamp, Vector3.Zero, Parted: false, Swept: swept);
         events.Add(new Event(Stage.Enter, mover, other, true, Vector3.Zero, when));
+    }
+
+    /// <summary>
+    /// Whether anyone hears of the collider's trigger overlaps: a listener on its node, or on its body's node. A pair of which
+    /// neither side is heard is never told, so it is not looked for; once a listener comes, the pair begins as it is found.
+    /// </summary>
+    internal static bool IsHeard(Collider collider) => collider.Node.TriggerListeners > 0 ||
+        (collider.Body is { HasBody: true } body && body.Node != collider.Node && body.Node.TriggerListeners > 0);
+
+    /// <summary>
+    /// The node's first listener came: its colliders, and those of its body, count as changed in the coming search, so that
+    /// their pairs at rest are found and begin.
+    /// </summary>
+    internal static void NowHeard(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            var body = component switch
+            {
+                Collider collider => collider.Body,
+                Rigidbody rigidbody => rigidbody.Body,
+                _ => null,
+            };
+            body?.MarkChanged();
+        }
     }
 
     /// <summary>A trigger pair touches still, as it was found to overlap.</summary>

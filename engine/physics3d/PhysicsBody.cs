@@ -326,6 +326,9 @@ internal sealed class PhysicsBody
         return changed;
     }
 
+    /// <summary>Counts as changed in the coming search for contacts, as though it had been placed.</summary>
+    public void MarkChanged() => placed = true;
+
     /// <summary>Puts it on the list of scenery to step, unless it is on it; says whether it was put there.</summary>
     public bool List() => !listed && (listed = true);
 

@@ -4,6 +4,9 @@ public sealed partial class Node
 {
     private readonly List<Component> components = [];
 
+    /// <summary>How many of its components hear of trigger overlaps: a pair of triggers that no one hears is not looked for.</summary>
+    internal int TriggerListeners { get; private set; }
+
     /// <summary>Its components in the order they were added.</summary>
     public ListView<Component> Components => new(Checked.components);
 
@@ -14,6 +17,7 @@ public sealed partial class Node
     {
         component.AttachTo(Checked);
         components.Add(component);
+        if (component is Physics3D.ITriggerListener && TriggerListeners++ == 0) Physics3D.Contacts.NowHeard(this);
         component.SyncWithEngine();
         component.SyncWithGame();
         return component;
@@ -61,5 +65,8 @@ public sealed partial class Node
     public List<T> GetAllBelow<T>(bool includeHidden = false) =>
         [.. Walk(includeHidden).SelectMany(node => node.components).OfType<T>()];
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component) && component is Physics3D.ITriggerListener) TriggerListeners--;
+    }
 }

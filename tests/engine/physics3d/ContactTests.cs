@@ -127,6 +127,37 @@ public sealed class ContactTests
         Assert.DoesNotContain("Exit Visitor", ear.Heard);
     }
 
+    /// <summary>
+    /// Two triggers at rest that overlap while no one hears of them: a listener that comes later, on the collider's own node or
+    /// on its body's, hears them enter and stay, and so does one that comes after the first was taken away.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_listener_that_comes_to_an_unheard_overlap_hears_it_enter(bool onBody)
+    {
+        using var host = new HeadlessHost();
+        Build.Trigger(Vector3.Zero, 1f, name: "Zone");
+        var visitor = Scene.Add(new Node("Visitor") { LocalPosition = new Vector3(0.5f, 0f, 0f) });
+        visitor.Add(new Rigidbody { IsKinematic = true });
+        var part = visitor.AddChild(new Node("Part"));
+        part.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        var listening = onBody ? visitor : part;
+        host.Step(4);
+
+        var ear = listening.Add<Ear>();
+        host.Step(4);
+        Assert.Equal("Enter Zone", ear.Heard.FirstOrDefault());
+        Assert.Equal(1, ear.Count("Enter Zone"));
+        Assert.Contains("Stay Zone", ear.Heard);
+
+        ear.Destroy();
+        host.Step(4);
+        var next = listening.Add<Ear>();
+        host.Step(4);
+        Assert.Equal("Enter Zone", next.Heard.FirstOrDefault());
+    }
+
     [Fact]
     public void A_resting_body_in_a_trigger_hears_a_stay_every_step()
     {
