@@ -57,10 +57,17 @@ public sealed partial class Character
     {
         if (!anim!.Enabled)
         {
+            // Far off, the level of detail switches the controller off again every frame, so the seat's bools are
+            // cleared here as well: the walker stands up next step instead of sitting on for good.
             anim.Enabled = true;
-            if (anim.GetBool("SitDown") || anim.GetBool("SitDown2")) return true;
-            anim.Enabled = false;
-            return false;
+            if (!anim.GetBool("SitDown") && !anim.GetBool("SitDown2"))
+            {
+                anim.Enabled = false;
+                return false;
+            }
+            anim.SetBool("SitDown", false);
+            anim.SetBool("SitDown2", false);
+            return true;
         }
         anim.SetBool("Crouch", isCrouch);
         foreach (var name in WalkClears) anim.SetBool(name, false);
