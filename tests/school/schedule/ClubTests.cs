@@ -50,6 +50,31 @@ public sealed class ClubTests
     }
 
     [Theory]
+    [InlineData(9, 5, true, "/SCHOOL_ALL/lockers/locker10/door")]
+    [InlineData(7, 3, false, "/SCHOOL_ALL/Menslockers/locker2/door")]
+    public void AfterTheClubAGirlChangesBackByWayOfTheTracksuitAndABoyStraightAway(int no, int sportsClothes, bool viaTracksuit, string doorPath)
+    {
+        using var host = ScheduleStage.Loaded();
+        AddClothesLockers();
+        Character.StateRoutines[gotoGate2] = Stay;
+        var person = ScheduleStage.Placed(no, new Vector3(2f, 0f, 0.5f));
+        person.cosNo = sportsClothes;
+        person.state = gotoLocker2;
+        person.newGoal();
+        var door = Scene.Find(doorPath)!;
+        var (woreTracksuit, doorOpened) = (false, false);
+        host.StepUntil(() =>
+        {
+            woreTracksuit |= person.cosNo == Character.Tracksuit;
+            doorOpened |= door.LocalPosition == new Vector3(0.015f, 0f, 0.523f);
+            return person.state == gotoGate2;
+        }, withinSeconds: 30f);
+        var uniform = viaTracksuit ? Main.UniformOf(no) : 0;
+        Assert.Equal((viaTracksuit, true, uniform, "制服にチェンジ"), (woreTracksuit, doorOpened, person.cosNo, person.fukidasi!.Text));
+        Assert.Equal(Vector3.Zero, door.LocalPosition);
+    }
+
+    [Theory]
     [InlineData(9.9f, 0f, 5f, 0f)]
     [InlineData(-9.9f, 0f, -4f, 0f)]
     [InlineData(0f, 9.9f, 0f, 4f)]
