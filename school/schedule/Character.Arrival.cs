@@ -44,6 +44,17 @@ public sealed partial class Character
         door.LocalPosition = OpenDoorPosition(DoorNumber, type != Student);
     }
 
+    /// <summary>At the open shoe-locker door: into the indoor (1) or outdoor (0) shoes; a student says so.</summary>
+    private IEnumerator<Wait> ChangeShoes(Node door, int into, string japanese, string second)
+    {
+        FaceFlat(door.Position);
+        OpenShoeDoor(door);
+        yield return Wait.Seconds(10f / Main.speed4 + 0.5f);
+        CloseDoor(door);
+        if (type == Student) showTalkText(japanese, second);
+        shoes = into;
+    }
+
     private static void CloseDoor(Node door)
     {
         door.LocalPosition = Vector3.Zero;
@@ -133,15 +144,7 @@ public sealed partial class Character
         }
         yield return Wait.For(WaitArrival(pathEndCounts: true));
         personalSpace();
-        if (door is not null)
-        {
-            FaceFlat(door.Position);
-            OpenShoeDoor(door);
-            yield return Wait.Seconds(10f / Main.speed4 + 0.5f);
-            CloseDoor(door);
-            if (type == Student) showTalkText("上履きにチェンジ", "我换了鞋");
-            shoes = 1;
-        }
+        if (door is not null) yield return Wait.For(ChangeShoes(door, 1, "上履きにチェンジ", "我换了鞋"));
         RequestState(st.gotoSchool);
     }
 

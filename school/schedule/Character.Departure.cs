@@ -51,15 +51,7 @@ public sealed partial class Character
             yield return Wait.For(WaitArrival(pathEndCounts: true));
         }
         personalSpace();
-        if (door is not null)
-        {
-            FaceFlat(door.Position);
-            OpenShoeDoor(door);
-            yield return Wait.Seconds(10f / Main.speed4 + 0.5f);
-            CloseDoor(door);
-            if (type == Student) showTalkText("上履きをチェンジ", "换鞋");
-            shoes = 0;
-        }
+        if (door is not null) yield return Wait.For(ChangeShoes(door, 0, "上履きをチェンジ", "换鞋"));
         RequestState(st.afterSchool);
     }
 
