@@ -112,12 +112,15 @@ public sealed partial class Character
         1 => SpotOf(11),
         2 => Scene.Find("/WayPoint/home"),
         3 => SpotOf(16),
-        >= 4 and <= 7 => Flat()?.Find("home"),
+        >= 4 and <= 7 => Flat(no)?.Find("home"),
         _ => Scene.Find(Rng.Game.Int(0, 10000) < 5000 ? "/WayPoint/Spawn" : "/WayPoint/Spawn2"),
     };
 
-    /// <summary>The one-room flat of characters 4 to 7: its door spot "home", its "bed" and its "chair".</summary>
-    private Node? Flat() => Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no);
+    /// <summary>
+    /// The one-room flat of characters 4 to 7, the middle, left or right one, whichever exists: its door spot "home", its
+    /// "bed" and its "chair".
+    /// </summary>
+    internal static Node? Flat(int no) => Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no);
 
     private Node? SpotOf(int index) => main is { } school && index < school.points.Length ? school.points[index] : null;
 
