@@ -86,6 +86,7 @@ public sealed partial class Main
         person.hp = person.hpMax = Rng.Game.Float(leastHp, mostHp);
     }
 
+    /// <summary>The user's chosen looks and club, kept in the settings, put on the user's character.</summary>
     private void TakeUserLook(Character user)
     {
         user.hairNo = env1.hairNo;
