@@ -36,7 +36,7 @@ public sealed partial class Main
         setButton();
     }
 
-    private Template? BodyTemplate(int sex, int model) => sex != LookSteps.Female
+    private Template? BodyTemplate(int sex, int model) => sex != Character.SexCode.Female
         ? pf2m
         : model switch
         {
