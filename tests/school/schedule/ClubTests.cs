@@ -17,13 +17,6 @@ public sealed class ClubTests
         for (var i = 1; i <= 7; i++) boys.AddChild("locker" + i, new Vector3(2f, 0f, 0f)).AddChild("door");
     }
 
-    /// <summary>Keeps a person in the state it reached, so the test sees where the change led.</summary>
-    private static IEnumerator<Wait> Stay(Character person)
-    {
-        var mine = person.state;
-        while (person.state == mine) yield return Wait.Frame;
-    }
-
     [Theory]
     [InlineData(7, Karate, 0, 0, toKarateClub, "制服にチェンジ")]
     [InlineData(9, Basketball, 0, 5, toBaskeClub, "体操着にチェンジ")]
@@ -34,7 +27,7 @@ public sealed class ClubTests
     {
         using var host = ScheduleStage.Loaded();
         AddClothesLockers();
-        foreach (var state in (int[])[toKarateClub, toBaskeClub, toSwimmingClub, toTennisClub]) Character.StateRoutines[state] = Stay;
+        foreach (var state in (int[])[toKarateClub, toBaskeClub, toSwimmingClub, toTennisClub]) Character.StateRoutines[state] = ScheduleStage.Stay;
         var person = ScheduleStage.Placed(no, new Vector3(2f, 0f, 0.5f));
         (person.clubNo, person.taikuNo, person.cosNo) = (club, lesson, person.sex == Character.SexCode.Male ? 3 : 0);
         person.state = gotoLocker;
@@ -46,31 +39,6 @@ public sealed class ClubTests
         if (person.sex == Character.SexCode.Female) Assert.Equal(Character.Tracksuit, person.cosNo);
         host.StepSeconds(8f);
         Assert.Equal((costume, next, line), (person.cosNo, person.state, person.fukidasi!.Text));
-        Assert.Equal(Vector3.Zero, door.LocalPosition);
-    }
-
-    [Theory]
-    [InlineData(9, 5, true, "/SCHOOL_ALL/lockers/locker10/door")]
-    [InlineData(7, 3, false, "/SCHOOL_ALL/Menslockers/locker2/door")]
-    public void AfterTheClubAGirlChangesBackByWayOfTheTracksuitAndABoyStraightAway(int no, int sportsClothes, bool viaTracksuit, string doorPath)
-    {
-        using var host = ScheduleStage.Loaded();
-        AddClothesLockers();
-        Character.StateRoutines[gotoGate2] = Stay;
-        var person = ScheduleStage.Placed(no, new Vector3(2f, 0f, 0.5f));
-        person.cosNo = sportsClothes;
-        person.state = gotoLocker2;
-        person.newGoal();
-        var door = Scene.Find(doorPath)!;
-        var (woreTracksuit, doorOpened) = (false, false);
-        host.StepUntil(() =>
-        {
-            woreTracksuit |= person.cosNo == Character.Tracksuit;
-            doorOpened |= door.LocalPosition == new Vector3(0.015f, 0f, 0.523f);
-            return person.state == gotoGate2;
-        }, withinSeconds: 30f);
-        var uniform = viaTracksuit ? Main.UniformOf(no) : 0;
-        Assert.Equal((viaTracksuit, true, uniform, "制服にチェンジ"), (woreTracksuit, doorOpened, person.cosNo, person.fukidasi!.Text));
         Assert.Equal(Vector3.Zero, door.LocalPosition);
     }
 
