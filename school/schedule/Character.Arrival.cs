@@ -86,10 +86,16 @@ public sealed partial class Character
     }
 
     /// <summary>Waits for arrival, or also for the path running out, but never longer than the walk limit.</summary>
-    private IEnumerator<Wait> WaitArrival(bool pathEndCounts)
+    private IEnumerator<Wait> WaitArrival(bool pathEndCounts) => WaitWithinWalkLimit(() => !isGoal && !(pathEndCounts && isGoal2));
+
+    /// <summary>Waits while the animation shows <paramref name="name"/>, for at most the walk limit.</summary>
+    private IEnumerator<Wait> WaitWhileShowing(string name) => WaitWithinWalkLimit(() => isAnime(name));
+
+    /// <summary>Waits frame by frame while <paramref name="holds"/> does, but never longer than the walk limit.</summary>
+    private IEnumerator<Wait> WaitWithinWalkLimit(Func<bool> holds)
     {
         var left = WalkLimit / Main.speed4;
-        while (!isGoal && !(pathEndCounts && isGoal2) && left > 0f)
+        while (holds() && left > 0f)
         {
             left -= Time.Delta;
             yield return Wait.Frame;
@@ -112,17 +118,6 @@ public sealed partial class Character
 
     /// <summary>The nearest living person this one can see, or null: greetings are not said through walls.</summary>
     private Character? NearestPresent() => Person(GetNearest());
-
-    /// <summary>Waits while the animation shows <paramref name="name"/>, for at most the walk limit.</summary>
-    private IEnumerator<Wait> WaitWhileShowing(string name)
-    {
-        var left = WalkLimit / Main.speed4;
-        while (isAnime(name) && left > 0f)
-        {
-            left -= Time.Delta;
-            yield return Wait.Frame;
-        }
-    }
 
     /// <summary>Morning arrival: takes the bag and changes into indoor shoes at the shoe locker.</summary>
     public IEnumerator<Wait> stateGotoGate()
