@@ -61,6 +61,14 @@ public sealed partial class Character
         door.LocalRotation = Quaternion.Identity;
     }
 
+    /// <summary>Those outside the school have no school day: they go to free time instead.</summary>
+    private bool SentToFreeTimeOutsideSchool()
+    {
+        if (type < OutsideSchool) return false;
+        RequestState(st.freetime);
+        return true;
+    }
+
     /// <summary>
     /// Hands the routine over to <paramref name="next"/>; the dispatcher starts its routine. Handed over during a chat, the
     /// state the chat will give back on its end becomes <paramref name="next"/> too: otherwise the dispatcher, which ends
@@ -122,11 +130,7 @@ public sealed partial class Character
     /// <summary>Morning arrival: takes the bag and changes into indoor shoes at the shoe locker.</summary>
     public IEnumerator<Wait> stateGotoGate()
     {
-        if (type >= OutsideSchool)
-        {
-            RequestState(st.freetime);
-            yield break;
-        }
+        if (SentToFreeTimeOutsideSchool()) yield break;
         if (type == Student && no != playerNo && myBag is null) showTalkText("カバンが無い！", "我的包不见了!");
         TakeBag();
         var door = ShoeLockerDoor();
@@ -159,11 +163,7 @@ public sealed partial class Character
     /// <summary>To the seat: the bag onto the desk, good morning to the nearest person, a short sit, then free time.</summary>
     public IEnumerator<Wait> stateGotoSchool()
     {
-        if (type >= OutsideSchool)
-        {
-            RequestState(st.freetime);
-            yield break;
-        }
+        if (SentToFreeTimeOutsideSchool()) yield break;
         state = st.gotoSchool;
         var seat = MorningSeat();
         WalkTo(seat, seat?.Position ?? Node.Position);

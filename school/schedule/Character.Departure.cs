@@ -19,11 +19,7 @@ public sealed partial class Character
     /// <summary>Evening departure: the bag from the desk, goodbye to the nearest person, and outdoor shoes.</summary>
     public IEnumerator<Wait> stateGotoGate2()
     {
-        if (type >= OutsideSchool)
-        {
-            RequestState(st.freetime);
-            yield break;
-        }
+        if (SentToFreeTimeOutsideSchool()) yield break;
         goal = null;
         yield return Wait.Seconds(Rng.Game.Float(2f, 8f) / Main.speed4);
         if (type == Student)
