@@ -6,9 +6,6 @@ public sealed partial class Main
     /// <summary>Numbers 0 to 58 have a fixed row of names and colours.</summary>
     public const int CastSize = 59;
 
-    /// <summary>The item number of the school bag.</summary>
-    public const int BagItem = 14;
-
     private void ApplyCast()
     {
         for (var no = 0; no < Math.Min(CastSize, ch.Count); no++)
@@ -43,7 +40,7 @@ public sealed partial class Main
         StripCopySuffix(bag);
         if (!person.playerTorso.Exists()) person.setupNPC(person.no, true);
         person.itemEquipTorso(bag);
-        person.isItemHave2 = BagItem;
+        person.isItemHave2 = Character.BagItem;
         person.holdItem2 = bag;
         person.myBag = bag;
     }

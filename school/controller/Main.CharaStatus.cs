@@ -43,7 +43,7 @@ public sealed partial class Main
             person.sex = IsBoyNumber(no) ? Character.SexCode.Male : Character.SexCode.Female;
             if (person.type <= 44 && no != playerNo) person.skinRender = FindBody(root, person);
             GiveRoleAttributes(no, root, person);
-            if (no is >= 4 and <= 7) PlaceOn(root, OneRoomHome(no));
+            if (no is >= 4 and <= 7) PlaceAt(root, OneRoomHome(no));
             if (person.type == Student && StudentSeat(no) is { } seat) studentChair.Add(seat);
         }
     }
@@ -86,6 +86,7 @@ public sealed partial class Main
         person.hp = person.hpMax = Rng.Game.Float(leastHp, mostHp);
     }
 
+    /// <summary>The user's chosen looks and club, kept in the settings, put on the user's character.</summary>
     private void TakeUserLook(Character user)
     {
         user.hairNo = env1.hairNo;
@@ -209,7 +210,8 @@ public sealed partial class Main
     private void PlaceAtSchoolSpawn(Node root) =>
         PlaceAt(root, Rng.Game.Int(0, Certainty) < Certainty / 2 ? Spawn : Spawn2, SchoolScatter);
 
-    private void PlaceAt(Node root, Node? spot, float scatter)
+    /// <summary>Puts the person on the spot, if there is one, and scatters it round it as far as <paramref name="scatter"/>.</summary>
+    private void PlaceAt(Node root, Node? spot, float scatter = 0f)
     {
         if (spot is null) return;
         root.Position = spot.Position;

@@ -85,8 +85,4 @@ public sealed partial class Main
         if (state == Character.st.gotoClassRoom) datetime += dt * LessonExtraRate;
         datetime += dt * DayRate * (timeSchedule is EveningStep or NightStep ? NightFactor : 1f);
     }
-
-    /// <summary>The clock's speed in game seconds per real second, at the period and step now.</summary>
-    public float ClockRate => speed3 * speed4 * ((state == Character.st.gotoClassRoom ? LessonExtraRate : 0f)
-        + DayRate * (timeSchedule is EveningStep or NightStep ? NightFactor : 1f));
 }

@@ -5,9 +5,6 @@ namespace Tolvane;
 /// <summary>The jump to the next morning, and two orders given from outside the day's routine.</summary>
 public sealed partial class Main
 {
-    /// <summary>How far the people who start at a spawn point are scattered.</summary>
-    public const float NextDayScatter = 4f;
-
     /// <summary>The way the user's character faces at home in the morning.</summary>
     public const float HomeYaw = 100f;
 
@@ -28,45 +25,40 @@ public sealed partial class Main
                 anim.SetBool("Crouch", false);
                 anim.SetBool("APPREHENDED", false);
             }
-            PlaceForMorning(person);
+            PlaceAtHome(person);
+            if (person.no == 2) setupHair(person.no, person.hairNo, person.rev, person.hairColor, person.eyeColor, person.megane, person.cosNo);
             if (person.no == playerNo && !Auto) continue;
             state = gotoGate;
             person.newGoal();
         }
     }
 
-    private void PlaceForMorning(Character person)
+    /// <summary>
+    /// Where a person wakes, and where a loaded day finds it: its family house, its flat's door, or one of the two spawn
+    /// points with a scatter.
+    /// </summary>
+    private void PlaceAtHome(Character person)
     {
         var root = person.Node;
         switch (person.no)
         {
-            case 0: PlaceOn(root, Spot(9)); break;
-            case 1: PlaceOn(root, Spot(11)); break;
-            case 3: PlaceOn(root, Spot(16)); break;
+            case 0: PlaceAt(root, Spot(9)); break;
+            case 1: PlaceAt(root, Spot(11)); break;
+            case 3: PlaceAt(root, Spot(16)); break;
             case 2:
-                PlaceOn(root, Scene.Find("WayPoint/home"));
+                PlaceAt(root, Scene.Find("WayPoint/home"));
                 root.Rotation = Quaternion.Euler(0f, HomeYaw, 0f);
-                setupHair(person.no, person.hairNo, person.rev, person.hairColor, person.eyeColor, person.megane, person.cosNo);
                 break;
-            case >= 4 and <= 7: PlaceOn(root, OneRoomHome(person.no)); break;
-            default:
-                PlaceOn(root, Rng.Game.Int(0, Certainty) < Certainty / 2 ? Spawn : Spawn2);
-                root.Position += getStartPos(root, NextDayScatter);
-                break;
+            case >= 4 and <= 7: PlaceAt(root, OneRoomHome(person.no)); break;
+            default: PlaceAtSchoolSpawn(root); break;
         }
     }
 
-    private static void PlaceOn(Node root, Node? spot)
-    {
-        if (spot is not null) root.Position = spot.Position;
-    }
-
     /// <summary>
-    /// The home point of the flat of numbers 4 to 7, its spot "home" outside the door, in the middle, left or right flat,
-    /// whichever exists. The flat's own node stands on its front wall.
+    /// The home point of the flat of numbers 4 to 7, its spot "home" outside the door. The flat's own node stands on its
+    /// front wall.
     /// </summary>
-    private static Node? OneRoomHome(int no) =>
-        (Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no))?.Find("home");
+    private static Node? OneRoomHome(int no) => Character.Flat(no)?.Find("home");
 
     /// <summary>Gives person <paramref name="no"/> the school-wide period with the goal that period sends it to.</summary>
     public void setMyState(int no)

@@ -24,16 +24,8 @@ public sealed partial class Main
         Rng.Game.Reseed(RosterSeed);
         for (var i = 0; i < 3; i++) spawn(Character.RoleCode.Student);
         if (chcc[playerNo] is not { } user) return;
-        user.cosNo = env1.cosNo;
-        user.sex = env1.sex;
+        TakeUserLook(user);
         user.model = env1.model;
-        user.rev = env1.rev;
-        user.hairNo = env1.hairNo;
-        user.megane = env1.megane;
-        user.eyeColor = env1.eyeColor;
-        user.hairColor = env1.hairColor;
-        user.clubNo = env1.clubNo;
-        user.height = 1f;
         (user.fname, user.lname) = (UserFamilyName, UserGivenName);
         rb = ch[playerNo]?.Get<Rigidbody>();
     }

@@ -174,7 +174,7 @@ public sealed partial class Main
             LayDown(person);
             return;
         }
-        PlaceAfterLoad(person);
+        PlaceAtHome(person);
         person.state = Character.st.gotoGate;
         person.newGoal();
     }
@@ -192,26 +192,5 @@ public sealed partial class Main
         }
         person.restoreRagDoll(person.no, false, false);
         person.isExit = true;
-    }
-
-    private void PlaceAfterLoad(Character person)
-    {
-        var root = person.Node;
-        switch (person.no)
-        {
-            case 0: PlaceOn(root, Spot(9)); break;
-            case 1: PlaceOn(root, Spot(11)); break;
-            case 3: PlaceOn(root, Spot(16)); break;
-            case 2:
-                PlaceOn(root, Scene.Find("WayPoint/home"));
-                root.Rotation = Quaternion.Euler(0f, HomeYaw, 0f);
-                break;
-            case >= 4 and <= 7: PlaceOn(root, OneRoomHome(person.no)); break;
-            default:
-                var spot = Rng.Game.Int(0, Certainty) < Certainty / 2 ? Spawn : Spawn2;
-                if (spot is null) break;
-                root.Position = spot.Position + getStartPos(spot, NextDayScatter);
-                break;
-        }
     }
 }

@@ -1,3 +1,5 @@
+using static Tolvane.Character.SexCode;
+
 namespace Tolvane;
 
 /// <summary>
@@ -7,8 +9,6 @@ namespace Tolvane;
 /// </summary>
 public static class LookSteps
 {
-    public const int Female = 0;
-
     public static int CostumeForward(int sex, int cosNo) => (sex, cosNo + 1) switch
     {
         (Female, 13) => 30,

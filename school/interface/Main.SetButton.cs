@@ -41,7 +41,7 @@ public sealed partial class Main
     }
 
     /// <summary>The title panel's name for a body.</summary>
-    public static string ModelName(int sex, int model) => sex != LookSteps.Female
+    public static string ModelName(int sex, int model) => sex != Character.SexCode.Female
         ? "男孩"
         : model switch { 0 => "女孩1", 1 => "女孩2", 2 => "服务员", 3 => "警察", _ => "男孩" };
 

@@ -36,7 +36,7 @@ public sealed partial class Main
         setButton();
     }
 
-    private Template? BodyTemplate(int sex, int model) => sex != LookSteps.Female
+    private Template? BodyTemplate(int sex, int model) => sex != Character.SexCode.Female
         ? pf2m
         : model switch
         {
@@ -57,16 +57,8 @@ public sealed partial class Main
         user.hp = user.hpMax = Rng.Game.Float(LeastNewHealth, MostNewHealth);
         user.power = user.o2 = 100f;
         user.urine = 0f;
-        user.cosNo = 0;
-        user.sex = env1.sex;
+        TakeUserLook(user);
         user.model = env1.model;
-        user.rev = env1.rev;
-        user.hairNo = env1.hairNo;
-        user.eyeColor = env1.eyeColor;
-        user.hairColor = env1.hairColor;
-        user.megane = env1.megane;
-        user.clubNo = env1.clubNo;
-        user.height = 1f;
     }
 
     /// <summary>Takes off whatever the user wears on the head, then puts on the next hat; the hat is not saved.</summary>

@@ -23,9 +23,6 @@ public class TouchEventHandler : Component, IPointerHandler, IDragHandler
 
     public bool IsDragging => _isDragging;
 
-    /// <summary>The pointers dragging on this area, by id.</summary>
-    public int DraggingCount => _draggingDataDict.Count;
-
     /// <summary>Whether the finger this area listens to lies on its side.</summary>
     protected virtual bool isTouchOk() => TouchSide.Point(TouchSide.Left) is not null;
 

@@ -44,10 +44,29 @@ public sealed partial class Character
         door.LocalPosition = OpenDoorPosition(DoorNumber, type != Student);
     }
 
+    /// <summary>At the open shoe-locker door: into the indoor (1) or outdoor (0) shoes; a student says so.</summary>
+    private IEnumerator<Wait> ChangeShoes(Node door, int into, string japanese, string second)
+    {
+        FaceFlat(door.Position);
+        OpenShoeDoor(door);
+        yield return Wait.Seconds(10f / Main.speed4 + 0.5f);
+        CloseDoor(door);
+        if (type == Student) showTalkText(japanese, second);
+        shoes = into;
+    }
+
     private static void CloseDoor(Node door)
     {
         door.LocalPosition = Vector3.Zero;
         door.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>Those outside the school have no school day: they go to free time instead.</summary>
+    private bool SentToFreeTimeOutsideSchool()
+    {
+        if (type < OutsideSchool) return false;
+        RequestState(st.freetime);
+        return true;
     }
 
     /// <summary>
@@ -75,10 +94,16 @@ public sealed partial class Character
     }
 
     /// <summary>Waits for arrival, or also for the path running out, but never longer than the walk limit.</summary>
-    private IEnumerator<Wait> WaitArrival(bool pathEndCounts)
+    private IEnumerator<Wait> WaitArrival(bool pathEndCounts) => WaitWithinWalkLimit(() => !isGoal && !(pathEndCounts && isGoal2));
+
+    /// <summary>Waits while the animation shows <paramref name="name"/>, for at most the walk limit.</summary>
+    private IEnumerator<Wait> WaitWhileShowing(string name) => WaitWithinWalkLimit(() => isAnime(name));
+
+    /// <summary>Waits frame by frame while <paramref name="holds"/> does, but never longer than the walk limit.</summary>
+    private IEnumerator<Wait> WaitWithinWalkLimit(Func<bool> holds)
     {
         var left = WalkLimit / Main.speed4;
-        while (!isGoal && !(pathEndCounts && isGoal2) && left > 0f)
+        while (holds() && left > 0f)
         {
             left -= Time.Delta;
             yield return Wait.Frame;
@@ -102,25 +127,10 @@ public sealed partial class Character
     /// <summary>The nearest living person this one can see, or null: greetings are not said through walls.</summary>
     private Character? NearestPresent() => Person(GetNearest());
 
-    /// <summary>Waits while the animation shows <paramref name="name"/>, for at most the walk limit.</summary>
-    private IEnumerator<Wait> WaitWhileShowing(string name)
-    {
-        var left = WalkLimit / Main.speed4;
-        while (isAnime(name) && left > 0f)
-        {
-            left -= Time.Delta;
-            yield return Wait.Frame;
-        }
-    }
-
     /// <summary>Morning arrival: takes the bag and changes into indoor shoes at the shoe locker.</summary>
     public IEnumerator<Wait> stateGotoGate()
     {
-        if (type >= OutsideSchool)
-        {
-            RequestState(st.freetime);
-            yield break;
-        }
+        if (SentToFreeTimeOutsideSchool()) yield break;
         if (type == Student && no != playerNo && myBag is null) showTalkText("カバンが無い！", "我的包不见了!");
         TakeBag();
         var door = ShoeLockerDoor();
@@ -133,15 +143,7 @@ public sealed partial class Character
         }
         yield return Wait.For(WaitArrival(pathEndCounts: true));
         personalSpace();
-        if (door is not null)
-        {
-            FaceFlat(door.Position);
-            OpenShoeDoor(door);
-            yield return Wait.Seconds(10f / Main.speed4 + 0.5f);
-            CloseDoor(door);
-            if (type == Student) showTalkText("上履きにチェンジ", "我换了鞋");
-            shoes = 1;
-        }
+        if (door is not null) yield return Wait.For(ChangeShoes(door, 1, "上履きにチェンジ", "我换了鞋"));
         RequestState(st.gotoSchool);
     }
 
@@ -161,11 +163,7 @@ public sealed partial class Character
     /// <summary>To the seat: the bag onto the desk, good morning to the nearest person, a short sit, then free time.</summary>
     public IEnumerator<Wait> stateGotoSchool()
     {
-        if (type >= OutsideSchool)
-        {
-            RequestState(st.freetime);
-            yield break;
-        }
+        if (SentToFreeTimeOutsideSchool()) yield break;
         state = st.gotoSchool;
         var seat = MorningSeat();
         WalkTo(seat, seat?.Position ?? Node.Position);

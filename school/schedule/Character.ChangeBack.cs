@@ -28,21 +28,58 @@ public sealed partial class Character
         var locker = door.Parent!;
         WalkTo(null, locker.Position + locker.Forward * 0.5f);
         yield return Wait.For(WaitArrival(pathEndCounts: false));
-        FaceFlat(locker.Position);
+        yield return Wait.For(ChangeAtLocker(locker, door, toGym: false));
+        RequestState(st.gotoGate2);
+    }
+
+    /// <summary>The clothes locker's door, opened.</summary>
+    private static void OpenClothesDoor(Node door)
+    {
         door.LocalRotation = Quaternion.Euler(0f, 90f, 0f);
         door.LocalPosition = new Vector3(0.015f, 0f, 0.523f);
-        yield return Wait.Seconds(5f / Main.speed4 + 1f);
-        if (sex == SexCode.Female)
+    }
+
+    /// <summary>Puts on a costume and shows it.</summary>
+    private void Dress(int costume)
+    {
+        cosNo = costume;
+        main?.costumeEyeChange(no, costume, eyeColor, 0);
+    }
+
+    /// <summary>
+    /// At the clothes locker, its door open meanwhile: a girl by way of the tracksuit into the gym clothes or her uniform,
+    /// a boy straight into his uniform.
+    /// </summary>
+    private IEnumerator<Wait> ChangeAtLocker(Node locker, Node door, bool toGym)
+    {
+        FaceFlat(locker.Position);
+        OpenClothesDoor(door);
+        try
         {
-            Dress(Tracksuit);
-            showTalkText("ジャージにチェンジ", "我换上了运动外套");
-            yield return Wait.Seconds(5f / Main.speed4 + 1f);
-            setSchoolUniform();
-            Dress(cosNo);
+            yield return Wait.Seconds(ChangeSeconds / Main.speed4 + 1f);
+            if (sex == SexCode.Female)
+            {
+                Dress(Tracksuit);
+                showTalkText("ジャージにチェンジ", "我换上了运动外套");
+                yield return Wait.Seconds(ChangeSeconds / Main.speed4 + 1f);
+            }
+            if (toGym)
+            {
+                Dress(5);
+                showTalkText("体操着にチェンジ", "我换上了运动服");
+                yield break;
+            }
+            if (sex == SexCode.Female)
+            {
+                setSchoolUniform();
+                Dress(cosNo);
+            }
+            else Dress(0);
+            showTalkText("制服にチェンジ", "我换上了制服");
         }
-        else Dress(0);
-        showTalkText("制服にチェンジ", "我换上了制服");
-        CloseDoor(door);
-        RequestState(st.gotoGate2);
+        finally
+        {
+            CloseDoor(door);
+        }
     }
 }

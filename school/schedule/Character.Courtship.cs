@@ -43,11 +43,7 @@ public sealed partial class Character
         (freeze, partner.freeze) = (true, true);
         try
         {
-            partner.showTalkText("");
-            partner.LookAtNow(no);
-            main?.SetMissionComplete(AskMission);
-            LookAtNow(no2);
-            showTalkText("好きです", "我喜欢你");
+            Ask(partner, "好きです", "我喜欢你");
             Onlookers(partner, ConfessionSeenMission, staffChase: false);
             partner.LookAtNow(no);
             var accepted = partner.type == Student && Rating(this, no2) >= ConfessRating
@@ -83,6 +79,16 @@ public sealed partial class Character
         {
             (freeze, partner.freeze) = (false, false);
         }
+    }
+
+    /// <summary>Opens an ask: the partner falls quiet, the two face each other, and the actor says what it asks.</summary>
+    private void Ask(Character partner, string japanese, string second)
+    {
+        partner.showTalkText("");
+        partner.LookAtNow(no);
+        main?.SetMissionComplete(AskMission);
+        LookAtNow(partner.no);
+        showTalkText(japanese, second);
     }
 
     /// <summary>The partner declines; the actor is sad.</summary>

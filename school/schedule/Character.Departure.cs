@@ -19,11 +19,7 @@ public sealed partial class Character
     /// <summary>Evening departure: the bag from the desk, goodbye to the nearest person, and outdoor shoes.</summary>
     public IEnumerator<Wait> stateGotoGate2()
     {
-        if (type >= OutsideSchool)
-        {
-            RequestState(st.freetime);
-            yield break;
-        }
+        if (SentToFreeTimeOutsideSchool()) yield break;
         goal = null;
         yield return Wait.Seconds(Rng.Game.Float(2f, 8f) / Main.speed4);
         if (type == Student)
@@ -51,15 +47,7 @@ public sealed partial class Character
             yield return Wait.For(WaitArrival(pathEndCounts: true));
         }
         personalSpace();
-        if (door is not null)
-        {
-            FaceFlat(door.Position);
-            OpenShoeDoor(door);
-            yield return Wait.Seconds(10f / Main.speed4 + 0.5f);
-            CloseDoor(door);
-            if (type == Student) showTalkText("上履きをチェンジ", "换鞋");
-            shoes = 0;
-        }
+        if (door is not null) yield return Wait.For(ChangeShoes(door, 0, "上履きをチェンジ", "换鞋"));
         RequestState(st.afterSchool);
     }
 
@@ -120,12 +108,15 @@ public sealed partial class Character
         1 => SpotOf(11),
         2 => Scene.Find("/WayPoint/home"),
         3 => SpotOf(16),
-        >= 4 and <= 7 => Flat()?.Find("home"),
+        >= 4 and <= 7 => Flat(no)?.Find("home"),
         _ => Scene.Find(Rng.Game.Int(0, 10000) < 5000 ? "/WayPoint/Spawn" : "/WayPoint/Spawn2"),
     };
 
-    /// <summary>The one-room flat of characters 4 to 7: its door spot "home", its "bed" and its "chair".</summary>
-    private Node? Flat() => Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no);
+    /// <summary>
+    /// The one-room flat of characters 4 to 7, the middle, left or right one, whichever exists: its door spot "home", its
+    /// "bed" and its "chair".
+    /// </summary>
+    internal static Node? Flat(int no) => Scene.Find("/OneRooms/OneRoomM" + no) ?? Scene.Find("/OneRooms/OneRoomL" + no) ?? Scene.Find("/OneRooms/OneRoomR" + no);
 
     private Node? SpotOf(int index) => main is { } school && index < school.points.Length ? school.points[index] : null;
 

@@ -124,6 +124,12 @@ public sealed partial class Character
     private IEnumerator<Wait> PrincipalSits()
     {
         goal = Scene.Find(StaffChairPath(6));
+        yield return Wait.For(ToSeatOrElsewhere());
+    }
+
+    /// <summary>Walks to the goal, or to another free-time place when it cannot be reached, and sits if that is a chair.</summary>
+    private IEnumerator<Wait> ToSeatOrElsewhere()
+    {
         StandReady();
         yield return Wait.For(GoToGoal());
         if (!isGoal)
@@ -156,14 +162,7 @@ public sealed partial class Character
     private IEnumerator<Wait> StaffFreeTime()
     {
         getFreeTimeGoal();
-        StandReady();
-        yield return Wait.For(GoToGoal());
-        if (!isGoal)
-        {
-            getFreeTimeGoal();
-            yield return Wait.For(GoToGoal());
-        }
-        if (isGoal && goal is { } chair && chair.Name.Contains("Chair")) SitAt(chair);
+        yield return Wait.For(ToSeatOrElsewhere());
         while (state == st.freetime)
         {
             yield return Wait.Seconds(RemarkInterval / Main.speed4);

@@ -28,7 +28,7 @@ public sealed partial class Character
     /// <summary>One-room flat of characters 4 to 7: its bed, and its chair in place of the sofa.</summary>
     public IEnumerator<Wait> stateHome2()
     {
-        var flat = Flat();
+        var flat = Flat(no);
         return AtHome(flat?.Find("bed"), flat?.Find("chair"));
     }
 

@@ -69,11 +69,7 @@ public sealed partial class Character
         (freeze, partner.freeze) = (true, true);
         try
         {
-            partner.showTalkText("");
-            partner.LookAtNow(no);
-            main?.SetMissionComplete(AskMission);
-            LookAtNow(no2);
-            showTalkText("SNSのID交換しよう", "能告诉我\n你的sns账号?");
+            Ask(partner, "SNSのID交換しよう", "能告诉我\n你的sns账号?");
             partner.LookAtNow(no);
             var agreed = Rating(this, no2) >= ContactRating && partner.type is >= RoleCode.Student and <= RoleCode.Nurse
                 && Rating(partner, no) * ContactWeight > Rng.Game.Int(0, 10000);

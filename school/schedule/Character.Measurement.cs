@@ -122,35 +122,6 @@ public sealed partial class Character
         RequestState(st.freetime);
     }
 
-    /// <summary>At the clothes locker: the tracksuit, then the gym clothes or the uniform.</summary>
-    private IEnumerator<Wait> ChangeAtLocker(Node locker, Node door, bool toGym)
-    {
-        FaceFlat(locker.Position);
-        OpenClothesDoor(door);
-        try
-        {
-            yield return Wait.Seconds(ChangeSeconds / Main.speed4 + 1f);
-            Dress(Tracksuit);
-            showTalkText("ジャージにチェンジ", "我换上了运动外套");
-            yield return Wait.Seconds(ChangeSeconds / Main.speed4 + 1f);
-            if (toGym)
-            {
-                Dress(5);
-                showTalkText("体操着にチェンジ", "我换上了运动服");
-            }
-            else
-            {
-                setSchoolUniform();
-                Dress(cosNo);
-                showTalkText("制服にチェンジ", "我换上了制服");
-            }
-        }
-        finally
-        {
-            CloseDoor(door);
-        }
-    }
-
     /// <summary>The girls who stand waiting and the nurse fall quiet while one is measured.</summary>
     private void HideQueueBalloons(Character? theNurse)
     {

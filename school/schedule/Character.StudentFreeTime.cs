@@ -12,13 +12,6 @@ public sealed partial class Character
     /// <summary>Game seconds a tired student rests.</summary>
     public const float RestSeconds = 20f;
 
-    /// <summary>The clothes locker's door, opened.</summary>
-    private static void OpenClothesDoor(Node door)
-    {
-        door.LocalRotation = Quaternion.Euler(0f, 90f, 0f);
-        door.LocalPosition = new Vector3(0.015f, 0f, 0.523f);
-    }
-
     private IEnumerator<Wait> StudentFreeTime()
     {
         if (WearsClubClothes) yield return Wait.For(ChangeOutOfSportsClothes());
@@ -126,32 +119,7 @@ public sealed partial class Character
         if (sex == SexCode.Female) speed = 2f;
         yield return Wait.For(GoToGoal());
         if (state != st.freetime) yield break;
-        FaceFlat(locker.Position);
-        OpenClothesDoor(door);
-        try
-        {
-            yield return Wait.Seconds(5f / Main.speed4 + 1f);
-            if (sex == SexCode.Female)
-            {
-                Dress(Tracksuit);
-                showTalkText("ジャージにチェンジ", "我换上了运动外套");
-                yield return Wait.Seconds(5f / Main.speed4 + 1f);
-                setSchoolUniform();
-                Dress(cosNo);
-            }
-            else Dress(0);
-            showTalkText("制服にチェンジ", "我换上了制服");
-        }
-        finally
-        {
-            CloseDoor(door);
-        }
+        yield return Wait.For(ChangeAtLocker(locker, door, toGym: false));
     }
 
-    /// <summary>Puts on a costume and shows it.</summary>
-    private void Dress(int costume)
-    {
-        cosNo = costume;
-        main?.costumeEyeChange(no, costume, eyeColor, 0);
-    }
 }

@@ -19,21 +19,6 @@ public sealed class ArrivalTests
         }
     }
 
-    /// <summary>A person of the loaded school, bound as at its start-up, its walk given over to the routine under test.</summary>
-    private static Character Person(int no)
-    {
-        var person = Rigs.Rigged(no);
-        person.setupNPC2(no);
-        return person;
-    }
-
-    /// <summary>A routine that keeps the person in its state, so that a test sees where the chain arrived.</summary>
-    private static IEnumerator<Wait> Stay(Character person)
-    {
-        var mine = person.state;
-        while (person.state == mine) yield return Wait.Frame;
-    }
-
     [Theory]
     [InlineData(10, "shoesLocker (1)", -0.13f, 0.48f)]
     [InlineData(50, "shoesLocker (8)", -0.13f, 0.47f)]
@@ -42,8 +27,8 @@ public sealed class ArrivalTests
         using var host = Rigs.LoadedSchool();
         AddShoeLockers();
         Main.English = false;
-        Character.StateRoutines[gotoSchool] = Stay;
-        var person = Person(no);
+        Character.StateRoutines[gotoSchool] = ScheduleStage.Stay;
+        var person = ScheduleStage.Bound(no);
         var door = Scene.Find("/SCHOOL_ALL/SCHOOL_EQUIP/" + locker + "/door3")!;
         person.shoes = 0;
         person.state = gotoGate;
@@ -63,8 +48,8 @@ public sealed class ArrivalTests
     public void WithoutALockerInTheSceneTheMorningGoesOnToTheSeat()
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[gotoSchool] = Stay;
-        var person = Person(10);
+        Character.StateRoutines[gotoSchool] = ScheduleStage.Stay;
+        var person = ScheduleStage.Bound(10);
         person.state = gotoGate;
         person.newGoal();
         host.Step(2);
@@ -77,10 +62,10 @@ public sealed class ArrivalTests
     public void TheMorningGreetingGoesOnlyToSomeoneInSight(bool behindWall, bool greeted)
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[freetime] = ScheduleStage.Stay;
         Main.speed4 = 10f;
-        var student = Person(10);
-        var other = Person(11);
+        var student = ScheduleStage.Bound(10);
+        var other = ScheduleStage.Bound(11);
         ScheduleStage.ClearAround(student, other);
         var desk = student.getMyDesk(10)!.Position;
         (student.Node.Position, student.Node.Rotation) = (desk, Quaternion.Facing(-Vector3.UnitZ));
@@ -100,9 +85,9 @@ public sealed class ArrivalTests
     public void AStudentWhoseDeskCannotBeReachedGivesUpAfterTheWalkLimitAndSits()
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[freetime] = ScheduleStage.Stay;
         Main.speed4 = 10f;
-        var student = Person(10);
+        var student = ScheduleStage.Bound(10);
         var desk = student.getMyDesk(10)!;
         student.state = gotoSchool;
         student.newGoal();
@@ -123,9 +108,9 @@ public sealed class ArrivalTests
     {
         using var host = Rigs.LoadedSchool();
         AddShoeLockers();
-        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[freetime] = ScheduleStage.Stay;
         Main.speed4 = 10f;
-        var student = Person(10);
+        var student = ScheduleStage.Bound(10);
         var (bag, desk) = (student.myBag!, student.myDesk!);
         var back = () => Vector3.Distance(bag.Position, student.playerTorso!.Position);
         Assert.True(back() < 0.6f, "a new day's bag at " + bag.Position + ", her back at " + student.playerTorso!.Position);

@@ -17,13 +17,6 @@ public sealed class ClubTests
         for (var i = 1; i <= 7; i++) boys.AddChild("locker" + i, new Vector3(2f, 0f, 0f)).AddChild("door");
     }
 
-    /// <summary>Keeps a person in the state it reached, so the test sees where the change led.</summary>
-    private static IEnumerator<Wait> Stay(Character person)
-    {
-        var mine = person.state;
-        while (person.state == mine) yield return Wait.Frame;
-    }
-
     [Theory]
     [InlineData(7, Karate, 0, 0, toKarateClub, "制服にチェンジ")]
     [InlineData(9, Basketball, 0, 5, toBaskeClub, "体操着にチェンジ")]
@@ -34,7 +27,7 @@ public sealed class ClubTests
     {
         using var host = ScheduleStage.Loaded();
         AddClothesLockers();
-        foreach (var state in (int[])[toKarateClub, toBaskeClub, toSwimmingClub, toTennisClub]) Character.StateRoutines[state] = Stay;
+        foreach (var state in (int[])[toKarateClub, toBaskeClub, toSwimmingClub, toTennisClub]) Character.StateRoutines[state] = ScheduleStage.Stay;
         var person = ScheduleStage.Placed(no, new Vector3(2f, 0f, 0.5f));
         (person.clubNo, person.taikuNo, person.cosNo) = (club, lesson, person.sex == Character.SexCode.Male ? 3 : 0);
         person.state = gotoLocker;

@@ -6,19 +6,6 @@ namespace Tolvane.School.Tests.Schedule;
 
 public sealed class DepartureTests
 {
-    private static Character Person(int no)
-    {
-        var person = Rigs.Rigged(no);
-        person.setupNPC2(no);
-        return person;
-    }
-
-    private static IEnumerator<Wait> Stay(Character person)
-    {
-        var mine = person.state;
-        while (person.state == mine) yield return Wait.Frame;
-    }
-
     /// <summary>The material names the person's body shows, which name the costume it wears.</summary>
     internal static string[] Worn(Character person) => [.. person.skinRender!.Materials.Select(m => m.Name)];
 
@@ -31,8 +18,8 @@ public sealed class DepartureTests
         Controller.LooksStage.Dress(SchoolStage.Main);
         Main.English = false;
         Main.speed4 = 10f;
-        Character.StateRoutines[home] = Stay;
-        var person = Person(no);
+        Character.StateRoutines[home] = ScheduleStage.Stay;
+        var person = ScheduleStage.Bound(no);
         person.model = 0;
         var costume = person.cosNo;
         person.Node.Position = no == 1 ? SchoolStage.Main.points[11]!.Position : new Vector3(50f, 0f, 50f);
@@ -53,12 +40,12 @@ public sealed class DepartureTests
     public void TheWayHomeToAFlatEndsAtItsDoorSpot()
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[home2] = Stay;
+        Character.StateRoutines[home2] = ScheduleStage.Stay;
         var flat = Scene.Add(new Node("OneRooms")).AddChild("OneRoomM5");
         flat.Position = new Vector3(40f, 0f, 0f);
         var door = flat.AddChild("home");
         door.LocalPosition = new Vector3(-1.1f, 0f, 0f);
-        var person = Person(5);
+        var person = ScheduleStage.Bound(5);
         person.state = afterSchool;
         person.newGoal();
         Assert.Same(door, person.goal);
@@ -68,9 +55,9 @@ public sealed class DepartureTests
     public void AMissingBagSceneStoppedPartWayLetsGoOfTheHeldPose()
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[freetime] = ScheduleStage.Stay;
         Main.speed4 = 10f;
-        var student = Person(10);
+        var student = ScheduleStage.Bound(10);
         student.myBag = null;
         student.Node.Position = student.getMyDesk(10)!.Position;
         student.state = gotoGate2;
@@ -91,13 +78,13 @@ public sealed class DepartureTests
     public void AMissingBagCallsOverOnlyThoseWhoSeeIt(bool behindWall, bool comes)
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[freetime] = ScheduleStage.Stay;
         Main.speed4 = 10f;
-        var student = Person(10);
+        var student = ScheduleStage.Bound(10);
         student.myBag = null;
         var desk = student.getMyDesk(10)!.Position;
         student.Node.Position = desk;
-        var onlooker = Person(11);
+        var onlooker = ScheduleStage.Bound(11);
         onlooker.StopRoutines();
         (onlooker.state, onlooker.Node.Position) = (freetime, desk + new Vector3(0f, 0f, -4f));
         onlooker.Node.Rotation = Quaternion.Facing(Vector3.UnitZ);
@@ -115,10 +102,10 @@ public sealed class DepartureTests
     public void TheEveningChangeBringsOutdoorShoesAndHeadsHome()
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[afterSchool] = Stay;
+        Character.StateRoutines[afterSchool] = ScheduleStage.Stay;
         Main.speed4 = 10f;
         ArrivalTests.AddShoeLockers();
-        var teacher = Person(50);
+        var teacher = ScheduleStage.Bound(50);
         teacher.shoes = 1;
         teacher.state = gotoGate2;
         teacher.newGoal();
@@ -130,12 +117,6 @@ public sealed class DepartureTests
 
 public sealed class ChangeBackTests
 {
-    private static IEnumerator<Wait> Stay(Character person)
-    {
-        var mine = person.state;
-        while (person.state == mine) yield return Wait.Frame;
-    }
-
     [Theory]
     [InlineData(Character.SexCode.Male, 2, 0, "maleCos0")]
     [InlineData(Character.SexCode.Female, 5, -1, "")]
@@ -143,7 +124,7 @@ public sealed class ChangeBackTests
     {
         using var host = Rigs.LoadedSchool();
         Controller.LooksStage.Dress(SchoolStage.Main);
-        Character.StateRoutines[gotoGate2] = Stay;
+        Character.StateRoutines[gotoGate2] = ScheduleStage.Stay;
         Main.speed4 = 10f;
         var person = Rigs.Rigged(9);
         person.setupNPC2(9);
@@ -156,12 +137,17 @@ public sealed class ChangeBackTests
         person.state = gotoLocker2;
         person.newGoal();
 
-        if (sex == Character.SexCode.Female)
+        // A girl shows her tracksuit on the way; a boy never puts it on. The door stands open meanwhile.
+        var (woreTracksuit, showedIt, doorOpened) = (false, false, false);
+        host.StepUntil(() =>
         {
-            host.StepUntil(() => person.cosNo == Character.Tracksuit, 5f);
-            Assert.Contains("cos4", DepartureTests.Worn(person));
-        }
-        host.StepUntil(() => person.state == gotoGate2, 5f);
+            woreTracksuit |= person.cosNo == Character.Tracksuit;
+            showedIt |= person.cosNo == Character.Tracksuit && DepartureTests.Worn(person).Contains("cos4");
+            doorOpened |= door.LocalPosition == new Vector3(0.015f, 0f, 0.523f);
+            return person.state == gotoGate2;
+        }, 10f);
+        var girl = sex == Character.SexCode.Female;
+        Assert.Equal((girl, girl, true), (woreTracksuit, showedIt, doorOpened));
         Assert.Equal(uniform >= 0 ? uniform : Main.UniformOf(9), person.cosNo);
         Assert.Contains(uniformLook.Length > 0 ? uniformLook : "cos" + Main.UniformOf(9), DepartureTests.Worn(person));
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (door.LocalPosition, door.LocalRotation));

@@ -5,12 +5,6 @@ namespace Tolvane.School.Tests.Schedule;
 
 public sealed class HomeTests
 {
-    private static IEnumerator<Wait> Stay(Character person)
-    {
-        var mine = person.state;
-        while (person.state == mine) yield return Wait.Frame;
-    }
-
     [Theory]
     [InlineData(0, 82800f, 6)]
     [InlineData(1, 3600f, 13)]
@@ -36,7 +30,7 @@ public sealed class HomeTests
     public void SomeoneWithoutAFamilyHouseTakesTheWayHome(int no, int role)
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[afterSchool] = Stay;
+        Character.StateRoutines[afterSchool] = ScheduleStage.Stay;
         var person = Rigs.Rigged(no);
         person.setupNPC2(no);
         person.type = role;
@@ -53,7 +47,7 @@ public sealed class HomeTests
     public void SomeoneFromOutsideTheSchoolLeavesHomeFromSevenOnly(float clock, int after)
     {
         using var host = Rigs.LoadedSchool();
-        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[freetime] = ScheduleStage.Stay;
         var person = Rigs.Rigged(0);
         person.setupNPC2(0);
         person.type = Character.RoleCode.Police;

@@ -6,17 +6,10 @@ namespace Tolvane.School.Tests.Schedule;
 
 public sealed class LessonTests
 {
-    private static Character Person(int no)
-    {
-        var person = Rigs.Rigged(no);
-        person.setupNPC2(no);
-        return person;
-    }
-
     /// <summary>A person of class 1 sent to its class place, standing on it already.</summary>
     private static Character ToClass(int no)
     {
-        var person = Person(no);
+        var person = ScheduleStage.Bound(no);
         person.goal = person.getMyDesk(no);
         person.Node.Position = person.goal!.Position;
         person.state = gotoClassRoom;
@@ -67,7 +60,7 @@ public sealed class LessonTests
         // The next class's teacher stands 2.5 m away behind a wall, nearer than the own teacher at the board 6 m away.
         var seat = student.Node.Position;
         Scene.Add(new Node("wall") { Position = seat + new Vector3(0f, 1f, -1.2f) }).Add(new BoxCollider { Size = new Vector3(10f, 4f, 0.2f) });
-        var neighbour = Person(Main.TeacherStartNo + 1);
+        var neighbour = ScheduleStage.Bound(Main.TeacherStartNo + 1);
         neighbour.StopRoutines();
         neighbour.Node.Position = seat + new Vector3(0f, 0f, -2.5f);
         host.StepSeconds(1f);
@@ -85,7 +78,7 @@ public sealed class LessonTests
         Main.speed4 = 10f;
         Main.startStudy[0] = true;
         var no = FirstStudentOfClassOne();
-        Person(no).getMyDesk(no)!.Root.Require<chair>().Destroy();
+        ScheduleStage.Bound(no).getMyDesk(no)!.Root.Require<chair>().Destroy();
         host.Step();
         var student = ToClass(no);
         host.StepSeconds(1f);
@@ -100,7 +93,7 @@ public sealed class LessonTests
         Main.speed4 = 10f;
         Main.startStudy[0] = false;
         var no = FirstStudentOfClassOne();
-        var chair = Person(no).getMyDesk(no)!.Root.Require<chair>();
+        var chair = ScheduleStage.Bound(no).getMyDesk(no)!.Root.Require<chair>();
         chair.reserveNo = 2;
         var student = ToClass(no);
         host.Step();

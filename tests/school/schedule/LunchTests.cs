@@ -42,16 +42,10 @@ public sealed class LunchTests
     {
         using var host = ScheduleStage.Loaded(withFoods: true);
         var (customer, _) = AtTheShop(money, hunger);
-        Character.StateRoutines[freetime] = Stay;
+        Character.StateRoutines[freetime] = ScheduleStage.Stay;
         customer.state = gotoShop;
         customer.newGoal();
         Assert.Equal((line, freetime), (customer.fukidasi!.Text, customer.state));
-    }
-
-    private static IEnumerator<Wait> Stay(Character person)
-    {
-        var mine = person.state;
-        while (person.state == mine) yield return Wait.Frame;
     }
 
     [Fact]

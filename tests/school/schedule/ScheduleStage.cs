@@ -25,6 +25,21 @@ internal static class ScheduleStage
         return host;
     }
 
+    /// <summary>A state routine that keeps the person in its state, so that a test sees where a chain of states arrived.</summary>
+    public static IEnumerator<Wait> Stay(Character person)
+    {
+        var mine = person.state;
+        while (person.state == mine) yield return Wait.Frame;
+    }
+
+    /// <summary>A person of the loaded school, bound as at its start-up, its walk given over to the routine under test.</summary>
+    public static Character Bound(int no)
+    {
+        var person = Rigs.Rigged(no);
+        person.setupNPC2(no);
+        return person;
+    }
+
     /// <summary>Flat walkable ground round the origin, for walks that must arrive.</summary>
     public static void Floor() =>
         Scene.Add(new Node("floor")).Add(new NavigationSource { Boxes = [new Bounds(new Vector3(-10f, -0.2f, -10f), new Vector3(30f, 0f, 30f))] });

@@ -88,7 +88,7 @@ public sealed partial class Main
     }
 
     /// <summary>A line on the user's message line, in the language that is on.</summary>
-    private void TellUser(string japanese, string second) => Character.RosterRecord(playerNo)?.showMessage(English ? second : japanese);
+    private void TellUser(string japanese, string second) => TellUser(English ? second : japanese);
 
     /// <summary>Out of school hours, anyone idle goes home. It runs every second, so it walks the roster without allocating.</summary>
     public void checkAfterSchool()
