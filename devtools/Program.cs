@@ -29,8 +29,9 @@ static int Usage()
           chat-service [PORT]   serve a chat and ghost service on 127.0.0.1 for trying the school's chat
           soak school|house [--seed N] [--minutes M] [--trace]
                                 play headless with a seeded player; count errors and stuck things
-          bench [school|house] [--frames N]
-                                print the games' frame, start, memory and drawn frame rate figures
+          bench [school|house] [--frames N] [--drawn]
+                                print the games' frame, start, memory and drawn frame rate figures;
+                                with --drawn only the drawn frame rates and their processor time
           memory [--days N] [--reloads N]
                                 print the memory after each school day and each scene reload; fail if it grows
           save-kills [--kills N] [--data-dir DIR] [--seed N]

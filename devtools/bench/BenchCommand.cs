@@ -7,10 +7,11 @@ using Tolvane.House;
 namespace Tolvane.DevTools.Bench;
 
 /// <summary>
-/// Usage: bench [school|house] [--frames N]. Prints a `name: value` line for each figure of the games measured headless in this process:
+/// Usage: bench [school|house] [--frames N] [--drawn]. Prints a `name: value` line for each figure of the games measured headless in this process:
 /// game frames without drawing over a stretch of the school day, the frame of the 08:00 bell, an outbreak, the house's
 /// busiest floor, the memory the school peaked at, and the start of each game in a fresh process, taken the second time;
-/// then the frames a second with drawing, at 1280x720 in a hidden window, at the school's busiest places and on each floor.
+/// then the frames a second with drawing, at 1280x720 in a hidden window, at the school's busiest places and on each floor,
+/// each with the processor time a drawn frame took. With --drawn only the drawn frames are measured.
 /// </summary>
 public static class BenchCommand
 {
@@ -43,15 +44,15 @@ public static class BenchCommand
     public static int Run(string[] arguments)
     {
         if (arguments is [StartOption, var game]) return Start(game);
-        if (!TryParse(arguments, out var only, out var frames))
+        if (!TryParse(arguments, out var only, out var frames, out var drawnOnly))
         {
-            Console.Error.WriteLine("Usage: bench [school|house] [--frames N]");
+            Console.Error.WriteLine("Usage: bench [school|house] [--frames N] [--drawn]");
             return 2;
         }
         // The starts run first, and so fill the cache folder as a player's first start does: the school is then measured
         // as it runs every later time.
-        var schoolStart = only is null or "school" ? SecondStart("school") : double.NaN;
-        if (only is null or "school")
+        var schoolStart = only is null or "school" && !drawnOnly ? SecondStart("school") : double.NaN;
+        if (only is null or "school" && !drawnOnly)
         {
             School(frames);
             Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
@@ -59,18 +60,20 @@ public static class BenchCommand
         // The window's GPU context comes after the school's peak, which is the game's own.
         using var drawn = new DrawnFrames();
         if (only is null or "school") Print("school_fps", SchoolPlaces.Slowest(drawn, DrawnFramesPerPlace, Print));
-        if (only is null or "house") HouseFloors(drawn);
+        if (only is null or "house") HouseFloors(drawn, drawnOnly);
+        if (drawnOnly) return 0;
         if (only is null or "school") Print("school_start_s", schoolStart);
         if (only is null or "house") Print("house_start_s", SecondStart("house"));
         return 0;
     }
 
-    private static bool TryParse(string[] arguments, out string? only, out int frames)
+    private static bool TryParse(string[] arguments, out string? only, out int frames, out bool drawnOnly)
     {
-        (only, frames) = (null, DefaultFrames);
+        (only, frames, drawnOnly) = (null, DefaultFrames, false);
         for (var i = 0; i < arguments.Length; i++)
         {
             if (arguments[i] is "school" or "house" && only is null) only = arguments[i];
+            else if (arguments[i] == "--drawn") drawnOnly = true;
             else if (arguments[i] == "--frames" && i + 1 < arguments.Length && int.TryParse(arguments[++i], CultureInfo.InvariantCulture, out frames) && frames > 0) continue;
             else return false;
         }
@@ -135,7 +138,7 @@ public static class BenchCommand
     }
 
     /// <summary>Enters each floor from the title's floor pictures as a child would, times it, and prints the slowest.</summary>
-    private static void HouseFloors(DrawnFrames drawn)
+    private static void HouseFloors(DrawnFrames drawn, bool drawnOnly)
     {
         using var house = new HouseSoak(seed: 1);
         var run = house.Run;
@@ -148,14 +151,15 @@ public static class BenchCommand
             if (Scene.Find(PlayButton) is not null) TapWidget(run, PlayButton);
             TapWidget(run, $"/Title/GUI/Levels/Floor{floor}");
             run.StepSeconds(CameraControll.RideSeconds + PanelSeconds);
-            slowest = Math.Max(slowest, FrameTimes.Of(run.Host.World, FloorFrames).Mean);
-            var fps = drawn.FramesPerSecond(run.Host.World, DrawnFramesPerPlace);
+            if (!drawnOnly) slowest = Math.Max(slowest, FrameTimes.Of(run.Host.World, FloorFrames).Mean);
+            var (fps, processor) = drawn.Measure(run.Host.World, DrawnFramesPerPlace);
             Print($"house_fps_floor{floor}", fps);
+            Print($"house_cpu_ms_floor{floor}", processor);
             slowestDrawn = Math.Min(slowestDrawn, fps);
             TapWidget(run, "/Game/App/GUI/Home");
         }
         foreach (var fault in run.Faults) Console.Error.WriteLine(fault);
-        Print("house_frame_ms", run.Errors == 0 ? slowest : double.NaN);
+        if (!drawnOnly) Print("house_frame_ms", run.Errors == 0 ? slowest : double.NaN);
         Print("house_fps", run.Errors == 0 ? slowestDrawn : double.NaN);
     }
 

@@ -20,13 +20,21 @@ internal sealed class DrawnFrames : IDisposable
 
     public DrawnFrames() => Raylib.SetTargetFPS(0);
 
-    /// <summary>Steps and draws the world that many times after the warm-up, and gives the frames a second.</summary>
-    public double FramesPerSecond(World world, int frames)
+    /// <summary>
+    /// Steps and draws the world that many times after the warm-up, and gives the frames a second and the processor time a
+    /// frame took on all of the process's threads, the renderer's own among them. On a machine shared with other work the
+    /// processor time is the steadier figure: waiting for a turn on a core stretches the frames but not it.
+    /// </summary>
+    public (double FramesPerSecond, double ProcessorMilliseconds) Measure(World world, int frames)
     {
         for (var i = 0; i < WarmUpFrames; i++) Frame(world);
+        using var process = Process.GetCurrentProcess();
+        var processor = process.TotalProcessorTime;
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++) Frame(world);
-        return frames / clock.Elapsed.TotalSeconds;
+        var elapsed = clock.Elapsed;
+        process.Refresh();
+        return (frames / elapsed.TotalSeconds, (process.TotalProcessorTime - processor).TotalMilliseconds / frames);
     }
 
     public void Dispose() => window.Dispose();

@@ -55,8 +55,9 @@ internal static class SchoolPlaces
                 return double.NaN;
             }
             main.warp(user, spot.Position + Vector3.Up * WarpLift);
-            var fps = drawn.FramesPerSecond(run.Host.World, frames);
+            var (fps, processor) = drawn.Measure(run.Host.World, frames);
             print("school_fps_" + name, fps);
+            print("school_cpu_ms_" + name, processor);
             slowest = Math.Min(slowest, fps);
         }
         foreach (var fault in run.Faults) Console.Error.WriteLine(fault);

@@ -37,6 +37,8 @@ internal static class DrawListBuilder
 
         foreach (var renderer in system.Renderers)
         {
+            // Merged scenery is culled by its batches below, not one renderer at a time.
+            if (StaticBatches.Merges(renderer)) continue;
             if (!view.Shows(renderer, out var bounds, out var distance)) continue;
             if (renderer is MeshRenderer meshRenderer) AddMesh(list, view, meshRenderer, bounds, distance, entries, steps);
             else if (renderer is FlatRenderer flat)
@@ -62,7 +64,6 @@ internal static class DrawListBuilder
         DrawList list, in View view, MeshRenderer renderer, Bounds bounds, float distance,
         List<InstanceEntry> entries, List<BlendedEntry> steps)
     {
-        if (StaticBatches.Merges(renderer)) return;
         if (renderer.MeshAt(distance) is not { } mesh) return;
         var skin = renderer is SkinnedMeshRenderer { Bones.Length: > 0 } skinned ? skinned.SkinMatrices() : null;
         var world = skin is null ? renderer.Node.WorldMatrix : Matrix4x4.Identity;

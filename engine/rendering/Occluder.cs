@@ -1,14 +1,15 @@
 namespace Tolvane.Engine.Rendering;
 
 /// <summary>
-/// A level floor, ceiling or roof of opaque drawn faces, which hides from an eye above it what lies wholly below it, and from
-/// an eye below what lies wholly above, wherever every line between the two meets its solid part. Cameras with perspective
-/// then leave such things out of their draw lists; the pictures are the same, only cheaper. Shadows and
+/// A floor, ceiling, roof or wall of opaque drawn faces: a flat box that faces across its thinnest side. It hides from an eye
+/// on one side of it what lies wholly on the other, wherever every line between the two meets its solid part. Cameras with
+/// perspective then leave such things out of their draw lists; the pictures are the same, only cheaper. Shadows and
 /// <see cref="Renderer.IsVisible"/> are not affected.
 /// </summary>
 /// <remarks>
 /// <see cref="Box"/> and <see cref="Holes"/> are in world space; the node's place is not used. The slab must really be drawn
-/// solid over the box, less the holes: its top face at the box's top and its underside at the box's bottom.
+/// solid over the box, less the holes: its faces at both ends of its thinnest side. Only level slabs, thinnest upwards, part
+/// the storeys of static scenery.
 /// </remarks>
 public sealed class Occluder : Component
 {
@@ -18,43 +19,46 @@ public sealed class Occluder : Component
     /// <summary>How far beside a slab scenery still counts as standing over it, in <see cref="Lies"/>.</summary>
     public const float Beside = 1f;
 
-    /// <summary>What the slab covers across, and the heights of its underside and its top face.</summary>
+    /// <summary>What the slab covers: across it, and from one face to the other along its thinnest side.</summary>
     public Bounds Box { get; set; }
 
-    /// <summary>Openings through it such as stairwells, across only; their heights are not used.</summary>
+    /// <summary>Openings through it such as stairwells, doors and windows, over its faces only; their extent along its thinnest side is not used.</summary>
     public Bounds[] Holes { get; set; } = [];
 
     /// <summary>Whether every line from the eye to any point of the bounds passes through the solid part of the slab.</summary>
     public bool Hides(Vector3 eye, in Bounds bounds)
     {
         if (bounds.IsEmpty) return false;
+        var axis = Facing(Box);
         float face;
-        if (eye.Y > Box.Max.Y && bounds.Max.Y < Box.Max.Y - Clearance) face = Box.Max.Y;
-        else if (eye.Y < Box.Min.Y && bounds.Min.Y > Box.Min.Y + Clearance) face = Box.Min.Y;
+        if (eye[axis] > Box.Max[axis] && bounds.Max[axis] < Box.Max[axis] - Clearance) face = Box.Max[axis];
+        else if (eye[axis] < Box.Min[axis] && bounds.Min[axis] > Box.Min[axis] + Clearance) face = Box.Min[axis];
         else return false;
 
-        // The lines from the eye to a box on the other side cross the face's plane within the outline of its corners' crossings.
-        var (minX, minZ, maxX, maxZ) = (float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
+        // The lines from the eye to a box on the other side cross the face's plane within the outline of its corners' crossings,
+        // measured along the face's two sides.
+        var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
+        var (minU, minV, maxU, maxV) = (float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
                 (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
                 (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            var along = (face - eye.Y) / (point.Y - eye.Y);
-            var (x, z) = (eye.X + (point.X - eye.X) * along, eye.Z + (point.Z - eye.Z) * along);
-            (minX, maxX, minZ, maxZ) = (MathF.Min(minX, x), MathF.Max(maxX, x), MathF.Min(minZ, z), MathF.Max(maxZ, z));
+            var along = (face - eye[axis]) / (point[axis] - eye[axis]);
+            var (atU, atV) = (eye[u] + (point[u] - eye[u]) * along, eye[v] + (point[v] - eye[v]) * along);
+            (minU, maxU, minV, maxV) = (MathF.Min(minU, atU), MathF.Max(maxU, atU), MathF.Min(minV, atV), MathF.Max(maxV, atV));
         }
-        if (minX < Box.Min.X || maxX > Box.Max.X || minZ < Box.Min.Z || maxZ > Box.Max.Z) return false;
+        if (minU < Box.Min[u] || maxU > Box.Max[u] || minV < Box.Min[v] || maxV > Box.Max[v]) return false;
         foreach (var hole in Holes)
         {
-            if (minX <= hole.Max.X && hole.Min.X <= maxX && minZ <= hole.Max.Z && hole.Min.Z <= maxZ) return false;
+            if (minU <= hole.Max[u] && hole.Min[u] <= maxU && minV <= hole.Max[v] && hole.Min[v] <= maxV) return false;
         }
         return true;
     }
 
     /// <summary>
-    /// How many slabs lie under a point over them, so that scenery merged by material is also kept apart by storey and a
+    /// How many level slabs lie under a point over them, so that scenery merged by material is also kept apart by storey and a
     /// storey can be left out whole.
     /// </summary>
     internal static int LevelOf(Roster<Occluder> slabs, Vector3 point)
@@ -68,12 +72,21 @@ public sealed class Occluder : Component
     }
 
     /// <summary>
-    /// Whether a slab of that box lies under the point: the point is above its middle, and over it or no further than
-    /// <see cref="Beside"/> from it across, so that the walls round a floor count with the storey they stand in.
+    /// Whether a level slab of that box lies under the point: the point is above its middle, and over it or no further than
+    /// <see cref="Beside"/> from it across, so that the walls round a floor count with the storey they stand in. A wall lies
+    /// under nothing.
     /// </summary>
     public static bool Lies(in Bounds box, Vector3 under) =>
-        under.Y > box.Center.Y && under.X >= box.Min.X - Beside && under.X <= box.Max.X + Beside &&
+        Facing(box) == 1 && under.Y > box.Center.Y && under.X >= box.Min.X - Beside && under.X <= box.Max.X + Beside &&
         under.Z >= box.Min.Z - Beside && under.Z <= box.Max.Z + Beside;
+
+    /// <summary>The axis of the box's thinnest side, 0 to 2 for x to z; upwards where sides are equal.</summary>
+    private static int Facing(in Bounds box)
+    {
+        var size = box.Size;
+        if (size.Y <= size.X && size.Y <= size.Z) return 1;
+        return size.X <= size.Z ? 0 : 2;
+    }
 
     private protected override void Register()
     {

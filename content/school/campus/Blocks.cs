@@ -42,8 +42,8 @@ internal sealed partial class Blocks
     public List<Bounds> Interiors { get; } = [];
 
     /// <summary>
-    /// Floors and roofs drawn solid over their box less the holes, which hide from an eye on one side what lies wholly on
-    /// the other. The scenery is also merged storey by storey between them, so that a storey can be left out whole.
+    /// Floors, roofs and walls drawn solid over their box less the holes, which hide from an eye on one side what lies wholly
+    /// on the other. The scenery is also merged storey by storey between the floors, so that a storey can be left out whole.
     /// </summary>
     public List<(Bounds Box, Bounds[] Holes)> Slabs { get; } = [];
 

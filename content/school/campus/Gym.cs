@@ -15,13 +15,14 @@ internal static class Gym
         const float height = 9f;
         blocks.Interiors.Add(new(min + new Vector3(t, 0f, t), max - new Vector3(t, 0f, t)));
         blocks.Solid(new(new(min.X, -0.04f, min.Z), new(max.X, 0.06f, max.Z)), Color.White, Palette.WoodFloor, 1.6f);
-        // Walls: a band of high windows, and doors on the north (towards the school) and west (towards the pool).
+        // Walls: a band of high windows, and doors on the north (towards the school) and west (towards the pool). They hide
+        // the campus beyond them from inside the hall, and the hall's crowd from outside, but through the doors and windows.
         var high = Opening.Windows(min.X + 1f, max.X - 1f, 2.2f, 1.2f, 4.8f, 7.6f).ToList();
-        blocks.Wall(false, max.Z - t / 2f, min.X, max.X, 0f, height, t, Palette.Cream, [.. high, Opening.Door(28.9f, 2.4f, 2.6f)]);
-        blocks.Wall(false, min.Z + t / 2f, min.X, max.X, 0f, height, t, Palette.Cream, high);
+        blocks.Wall(false, max.Z - t / 2f, min.X, max.X, 0f, height, t, Palette.Cream, [.. high, Opening.Door(28.9f, 2.4f, 2.6f)], hides: true);
+        blocks.Wall(false, min.Z + t / 2f, min.X, max.X, 0f, height, t, Palette.Cream, high, hides: true);
         var side = Opening.Windows(min.Z + 1f, max.Z - 1f, 2.2f, 1.2f, 4.8f, 7.6f).ToList();
-        blocks.Wall(true, min.X + t / 2f, min.Z, max.Z, 0f, height, t, Palette.Cream, [.. side, Opening.Door(-31f, 2.4f, 2.6f)]);
-        blocks.Wall(true, max.X - t / 2f, min.Z, max.Z, 0f, height, t, Palette.Cream, side);
+        blocks.Wall(true, min.X + t / 2f, min.Z, max.Z, 0f, height, t, Palette.Cream, [.. side, Opening.Door(-31f, 2.4f, 2.6f)], hides: true);
+        blocks.Wall(true, max.X - t / 2f, min.Z, max.Z, 0f, height, t, Palette.Cream, side, hides: true);
         // A low wooden wainscot all round protects the walls from balls.
         foreach (var (alongZ, at, from, to, inward) in (ReadOnlySpan<(bool, float, float, float, float)>)
                  [(false, max.Z - t, min.X + t, max.X - t, -1f), (false, min.Z + t, min.X + t, max.X - t, 1f), (true, min.X + t, min.Z + t, max.Z - t, 1f), (true, max.X - t, min.Z + t, max.Z - t, -1f)])

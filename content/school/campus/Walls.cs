@@ -27,12 +27,18 @@ internal static class Walls
     {
         /// <summary>
         /// A straight wall from <paramref name="from"/> to <paramref name="to"/> along x (or along z when
-        /// <paramref name="alongZ"/>), centred on <paramref name="at"/> across it, standing on <paramref name="floor"/>.
+        /// <paramref name="alongZ"/>), centred on <paramref name="at"/> across it, standing on <paramref name="floor"/>. A wall
+        /// that <paramref name="hides"/> is also one of the slabs that hide what lies wholly beyond it, less its openings.
         /// </summary>
         public void Wall(bool alongZ, float at, float from, float to, float floor, float height, float thickness, Color color,
-            IEnumerable<Opening>? openings = null, bool skirting = true)
+            IEnumerable<Opening>? openings = null, bool skirting = true, bool hides = false)
         {
             var holes = (openings ?? []).OrderBy(hole => hole.From).ToList();
+            if (hides)
+            {
+                blocks.Slabs.Add((Box(alongZ, at, from, to, floor, floor + height, thickness),
+                    [.. holes.Select(hole => Box(alongZ, at, hole.From, hole.To, floor + hole.Bottom, floor + hole.Top, thickness))]));
+            }
             var cursor = from;
             foreach (var hole in holes)
             {

@@ -3,7 +3,7 @@ using static Tolvane.Engine.Tests.Renderers.RenderFixtures;
 
 namespace Tolvane.Engine.Tests.Renderers;
 
-/// <summary>A floor 20 m square from 3.8 m to 4.02 m up, in front of the camera, with a stairwell through it.</summary>
+/// <summary>A floor 20 m square from 3.8 m to 4.02 m up, in front of the camera, with a stairwell through it; and a wall.</summary>
 public sealed class OccluderTests
 {
     private static readonly Bounds Floor = new(new Vector3(-10f, 3.8f, 0f), new Vector3(10f, 4.02f, 20f));
@@ -27,6 +27,42 @@ public sealed class OccluderTests
         AddFloor();
         AddCube(new Vector3(x, y, z));
         Assert.Equal(drawn ? 1 : 0, Drawing.For(camera).Opaque.Length);
+    }
+
+    /// <summary>A wall 8 m wide and 6 m high across the view, 0.3 m thick at 10 m ahead, with a window from 2 m to 4 m up.</summary>
+    private static readonly Bounds Wall = new(new Vector3(-4f, 0f, 10f), new Vector3(4f, 6f, 10.3f));
+    private static readonly Bounds Window = new(new Vector3(1f, 2f, 10f), new Vector3(3f, 4f, 10.3f));
+
+    [Theory]
+    [InlineData(0f, 1f, 14f, false)] // behind the solid wall
+    [InlineData(0f, 1f, 40f, false)] // far behind it, still within its outline
+    [InlineData(2f, 3f, 14f, true)] // behind it, in sight through the window
+    [InlineData(0f, 1f, 8f, true)] // before it
+    [InlineData(0f, 1f, 10.5f, true)] // in it, reaching out of its far face
+    [InlineData(0f, 9f, 14f, true)] // behind it but above its top
+    [InlineData(7f, 1f, 14f, true)] // behind it but beyond its end
+    public void A_wall_hides_what_every_line_of_sight_meets_it_before_but_through_its_openings(float x, float y, float z, bool drawn)
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0f, 1.5f, 0f));
+        Scene.Add(new Node("Wall")).Add(new Occluder { Box = Wall, Holes = [Window] });
+        AddCube(new Vector3(x, y, z));
+        Assert.Equal(drawn ? 1 : 0, Drawing.For(camera).Opaque.Length);
+    }
+
+    [Fact]
+    public void A_wall_does_not_part_the_storeys_of_static_scenery()
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0f, 1.5f, 0f));
+        Scene.Add(new Node("Wall")).Add(new Occluder { Box = Wall });
+        var shared = new Material(Color.White);
+        // One high up just before the wall, above its middle; one low down beside the camera.
+        var (high, low) = (AddCube(new Vector3(0f, 5f, 9f), shared), AddCube(new Vector3(2f, 0.5f, 5f), shared));
+        foreach (var cube in (MeshRenderer[])[high, low]) cube.IsStatic = true;
+
+        var draw = Assert.Single(Drawing.For(camera).Opaque.ToArray());
+        Assert.Equal(24, draw.Mesh.TriangleCount);
     }
 
     [Fact]

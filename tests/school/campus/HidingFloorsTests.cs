@@ -9,34 +9,46 @@ public sealed class HidingFloorsTests
     private const float Probe = 0.02f, Tolerance = 0.01f;
 
     /// <summary>
-    /// Each floor and roof that hides what lies beyond it is solid wherever it claims, less its holes: probed every half
-    /// metre, something stops a probe at its top face from above and at its underside from below. A slab declared over a
-    /// stairwell, beyond the walls or at the wrong height would hide what can be seen.
+    /// Each floor, roof and wall that hides what lies beyond it is solid wherever it claims, less its holes: probed every half
+    /// metre over its faces, something stops a probe at each face from outside it. A slab declared over a stairwell or a
+    /// window, beyond the walls or at the wrong height would hide what can be seen.
     /// </summary>
     [Fact]
-    public void EveryHidingFloorIsSolidAtItsTopAndItsUndersideWhereverItClaims()
+    public void EveryHidingFloorAndWallIsSolidAtBothFacesWhereverItClaims()
     {
         using var host = CampusFixture.Load();
         var slabs = Scene.FindAll<Occluder>();
-        Assert.Equal(3, slabs.Count);
+        // The main block's two upper floors and its roof, and the gym's four walls.
+        Assert.Equal(3, slabs.Count(slab => Thinnest(slab.Box) == 1));
+        Assert.Equal(4, slabs.Count(slab => Thinnest(slab.Box) != 1));
         foreach (var slab in slabs)
         {
             var (box, probed) = (slab.Box, 0);
-            for (var x = box.Min.X + 0.05f; x < box.Max.X; x += 0.5f)
+            var axis = Thinnest(box);
+            var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
+            var normal = Vector3.Zero;
+            normal[axis] = 1f;
+            for (var a = box.Min[u] + 0.05f; a < box.Max[u]; a += 0.5f)
             {
-                for (var z = box.Min.Z + 0.05f; z < box.Max.Z; z += 0.5f)
+                for (var b = box.Min[v] + 0.05f; b < box.Max[v]; b += 0.5f)
                 {
-                    if (slab.Holes.Any(hole => x >= hole.Min.X && x <= hole.Max.X && z >= hole.Min.Z && z <= hole.Max.Z)) continue;
+                    if (slab.Holes.Any(hole => a >= hole.Min[u] && a <= hole.Max[u] && b >= hole.Min[v] && b <= hole.Max[v])) continue;
                     probed++;
-                    Assert.True(Physics.Raycast(new Vector3(x, box.Max.Y + Probe, z), Vector3.Down, out var top, 2f * Probe, LayerMask.Default),
-                        $"nothing under the top of the slab at {box.Max.Y} at {x}, {z}");
-                    Assert.InRange(top.Point.Y, box.Max.Y - Tolerance, box.Max.Y + Probe);
-                    Assert.True(Physics.Raycast(new Vector3(x, box.Min.Y - Probe, z), Vector3.Up, out var under, 2f * Probe, LayerMask.Default),
-                        $"nothing over the underside of the slab at {box.Min.Y} at {x}, {z}");
-                    Assert.InRange(under.Point.Y, box.Min.Y - Probe, box.Min.Y + Tolerance);
+                    var at = Vector3.Zero;
+                    (at[u], at[v]) = (a, b);
+                    foreach (var (face, outward) in (ReadOnlySpan<(float, float)>)[(box.Max[axis], 1f), (box.Min[axis], -1f)])
+                    {
+                        at[axis] = face + outward * Probe;
+                        Assert.True(Physics.Raycast(at, -outward * normal, out var hit, 2f * Probe, LayerMask.Default),
+                            $"nothing at the face {face} of the slab at {box} at {at}");
+                        Assert.InRange(hit.Point[axis] * outward, face * outward - Tolerance, face * outward + Probe);
+                    }
                 }
             }
-            Assert.True(probed > 1000);
+            Assert.True(probed > (axis == 1 ? 1000 : 500), $"only {probed} probes over the slab at {box}");
         }
     }
+
+    private static int Thinnest(Bounds box) =>
+        box.Size.Y <= box.Size.X && box.Size.Y <= box.Size.Z ? 1 : box.Size.X <= box.Size.Z ? 0 : 2;
 }
