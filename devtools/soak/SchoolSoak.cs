@@ -52,8 +52,9 @@ public sealed class SchoolSoak(long seed, string? dataFolder = null) : IDisposab
             run.Guard(Act);
             if (run.Frames >= nextRound)
             {
-                nextRound = run.Frames + Time.FramesIn(SaveRoundSeconds);
                 run.Guard(SaveRestartAndLoad);
+                // Counted from the round's end, so that a round as long as the gap still leaves the player a minute to play.
+                nextRound = run.Frames + Time.FramesIn(SaveRoundSeconds);
             }
             run.StepSeconds(run.Random.Float(0.2f, 1.5f));
             if (run.Frames < nextCheck) continue;
@@ -82,15 +83,16 @@ public sealed class SchoolSoak(long seed, string? dataFolder = null) : IDisposab
 
     /// <summary>
     /// Saves to the first slot from the settings, goes back to the title through its question, and loads that save as
-    /// the game starts again. A step whose button is not shown is left out, as a player would find it missing.
+    /// the game starts again. A step whose button is not shown is left out, as a player would find it missing; with no
+    /// way back to the title shown (the split screen hides it), the round ends after saving.
     /// </summary>
-    private void SaveRestartAndLoad()
+    public void SaveRestartAndLoad()
     {
         TapShown(SettingsButton, "the settings");
         TapShown(SaveButton, "save game 1");
         TapShown(BackToGameButton, "back to the game");
         TapShown(TitleButton, "the way back to the title");
-        TapShown(OkButton, "OK to the title");
+        if (!TapShown(OkButton, "OK to the title")) return;
         if (!run.StepUntil(() => School?.loadComplete == true && Main.isTopMenu, LoadSeconds)) return;
         TapShown(LoadButton, "load game 1");
         run.StepSeconds(Main.LoadingPanelSeconds + 0.5f);
@@ -99,11 +101,13 @@ public sealed class SchoolSoak(long seed, string? dataFolder = null) : IDisposab
         run.Step(2);
     }
 
-    private void TapShown(string path, string what)
+    /// <summary>Taps the button if it is shown, and says whether it was.</summary>
+    private bool TapShown(string path, string what)
     {
-        if (Scene.Find(path) is not { } button) return;
+        if (Scene.Find(path) is not { } button) return false;
         Tap(WidgetRect.CentreOnScreen(button), what);
         run.StepSeconds(0.5f);
+        return true;
     }
 
     /// <summary>Waits for the roster, taps New Game, waits out the loading panel, and taps it again to leave the title.</summary>

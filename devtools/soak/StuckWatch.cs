@@ -48,8 +48,9 @@ public sealed class StuckWatch
         var walking = !Main.pause && person.anim is { Enabled: true } anim && anim.GetFloat("speed") > WalkingPace;
         if (!walking) last[person] = (position, 0);
         else if (still >= StillChecks) Report(run, person, "walking on the spot", $"{name}, {still * CheckSeconds} s, state {person.state}, goal {person.goalPos}");
-        // One riding or carried hangs from what holds it; one standing alone needs ground under it.
-        if (person.Node.Parent is null && Still(HangingKey(person), position) >= StillChecks && !GroundUnder(position))
+        // One riding or carried hangs from what holds it, and one fallen from its ragdoll's hips, whose bones are watched as
+        // bodies; one standing alone needs ground under it.
+        if (person.Node.Parent is null && !HeldByJoint(person.Node) && Still(HangingKey(person), position) >= StillChecks && !GroundUnder(position))
             Report(run, person, "hanging in the air", $"{name}, nothing within {GroundBelow} m below");
     }
 
@@ -58,12 +59,35 @@ public sealed class StuckWatch
         var position = body.Node.Position;
         var name = $"body {body.Node.Path} at {position}";
         if (CheckPlace(run, body, position, name) || body.IsKinematic || !body.UseGravity) return;
+        if (IsPivot(body)) return;
         var resting = body.Velocity.Length() < RestingSpeed;
-        if (resting && Still(body, position) >= 1 && !GroundUnder(position))
+        if (resting && Still(body, position) >= 1 && !GroundUnder(position, body))
             Report(run, body, "hanging in the air", $"{name}, nothing within {GroundBelow} m below");
     }
 
-    private static bool GroundUnder(Vector3 position) => Physics.Raycast(position + Vector3.UnitY * RayLift, -Vector3.UnitY, GroundBelow + RayLift);
+    /// <summary>
+    /// A body with no solid shape of its own, held by a joint, rests on nothing: it hangs where the joint keeps it, as a
+    /// fallen person's own body and its ragdoll's root hang at the standing height below the hips, under the floor when
+    /// the body lies slumped with its hips upright.
+    /// </summary>
+    private static bool IsPivot(Rigidbody body) =>
+        HeldByJoint(body.Node) && !body.Node.GetAll<Collider>().Exists(collider => collider.IsActive && !collider.IsTrigger && collider.AttachedRigidbody == body);
+
+    private static bool HeldByJoint(Node node) => node.Get<FixedJoint>() is { IsActive: true, ConnectedBody: not null };
+
+    /// <summary>Whether anything but the body itself lies under the place within reach.</summary>
+    private static bool GroundUnder(Vector3 position, Rigidbody? own = null)
+    {
+        var (from, left) = (position + Vector3.UnitY * RayLift, GroundBelow + RayLift);
+        while (left > 0f && Physics.Raycast(from, -Vector3.UnitY, out var hit, left))
+        {
+            if (own is null || hit.Collider.AttachedRigidbody != own) return true;
+            // The body's own shape is no ground: look on from just inside it, which the ray passes over.
+            var past = hit.Distance + 0.01f;
+            (from, left) = (from - Vector3.UnitY * past, left - past);
+        }
+        return false;
+    }
 
     /// <summary>A person's stillness in the air is counted apart from its stillness while walking, which walking resets.</summary>
     private static (Character, string) HangingKey(Character person) => (person, "air");

@@ -194,12 +194,20 @@ public sealed partial class Character
         kasa = null;
     }
 
-    /// <summary>Detaches the thing where it is and lets physics have it: the body dynamic, the first collider solid.</summary>
+    /// <summary>
+    /// Detaches the thing where it is and lets physics have it: the body dynamic, and the colliders solid that were solid
+    /// before it was held; one never held that way, as a thing taken from a cart's basket, has its first collider solid.
+    /// </summary>
     public static void Release(Node thing)
     {
         thing.SetParent(null);
         if (thing.Get<Rigidbody>() is { } body) body.IsKinematic = false;
-        if (FirstCollider(thing) is { } collider) collider.IsTrigger = false;
+        if (heldSolids.TryGetValue(thing, out var solids) && solids.Count > 0)
+        {
+            foreach (var collider in solids) collider.IsTrigger = false;
+        }
+        else if (FirstCollider(thing) is { } collider) collider.IsTrigger = false;
+        heldSolids.Remove(thing);
     }
 
     /// <summary>The thing's box collider, else its capsule, else its sphere.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tolvane.Engine.Physics3D;
 
 namespace Tolvane;
@@ -45,12 +46,23 @@ public sealed partial class Character
         if (item.Name == "FaceMask") UpdateStatusName();
     }
 
-    /// <summary>A held object lies still in its bone and does not push the body: kinematic, and its colliders triggers.</summary>
+    /// <summary>
+    /// A held object lies still in its bone and does not push the body: kinematic, and its colliders triggers. The solid
+    /// ones are remembered for the let-go, so that a cart's basket stays a trigger and its body, or a fish's back, solid.
+    /// </summary>
     private static void Hold(Node item)
     {
         if (item.Get<Rigidbody>() is { } body) body.IsKinematic = true;
-        foreach (var collider in item.GetAllBelow<Collider>(includeHidden: true)) collider.IsTrigger = true;
+        var madeTriggers = heldSolids.GetValue(item, _ => []);
+        foreach (var collider in item.GetAllBelow<Collider>(includeHidden: true))
+        {
+            if (!collider.IsTrigger) madeTriggers.Add(collider);
+            collider.IsTrigger = true;
+        }
     }
+
+    /// <summary>The colliders each held object had solid before it was held, which a let-go makes solid again.</summary>
+    private static readonly ConditionalWeakTable<Node, List<Collider>> heldSolids = new();
 
     /// <summary>A cart is pushed, not held: it goes in front of the body, and its grips become the hands' targets.</summary>
     private void PushCart(Node cart)

@@ -59,6 +59,39 @@ public sealed class SoakTests
         Assert.NotEqual(first, other);
     }
 
+    /// <summary>
+    /// The save round goes back to the title and loads; with the split screen on, which hides the game bar's way to the
+    /// title, it saves and hands the game back at once, where it waited a minute for a title that never came and left the
+    /// player no time to play before the next round.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "load game 1")]
+    [InlineData(true, "save game 1")]
+    public void TheSaveRoundGoesThroughTheTitleOnlyWhenItsWayIsShown(bool splitScreen, string lastStep)
+    {
+        using var school = new SchoolSoak(seed: 2);
+        school.Begin();
+        if (splitScreen)
+        {
+            Main.vr = 1;
+            SchoolSoak.School!.setVRmode();
+        }
+        var start = school.Run.Frames;
+        try
+        {
+            school.SaveRestartAndLoad();
+        }
+        finally
+        {
+            Main.vr = 0;
+        }
+
+        Assert.StartsWith(lastStep, school.Run.Doing);
+        Assert.False(Main.isTopMenu);
+        if (splitScreen) Assert.InRange(school.Run.Frames - start, 1, Time.FramesIn(5f));
+        Assert.True(school.Run.Errors == 0, string.Join('\n', school.Run.Faults));
+    }
+
     [Fact]
     public void ErrorsAndThrowingFramesAreCountedWithTheirStacksAndThePlayGoesOn()
     {

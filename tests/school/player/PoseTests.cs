@@ -1,4 +1,5 @@
 using Tolvane.Engine.Physics3D;
+using Tolvane.School.Content;
 
 namespace Tolvane.School.Tests.Player;
 
@@ -49,6 +50,34 @@ public sealed class PoseTests
         Assert.Equal(new Vector3(x, y, z), thing.LocalPosition);
         Assert.True(thing.Get<Rigidbody>()!.IsKinematic);
         Assert.True(thing.Get<BoxCollider>()!.IsTrigger);
+    }
+
+    /// <summary>
+    /// Let go after it was held, a thing has solid again exactly the colliders it had solid before: the cart its body and
+    /// not its basket, which stays the trigger that keeps what is dropped in; the fish its back as well as itself.
+    /// </summary>
+    [Theory]
+    [InlineData("cart", true)]
+    [InlineData("foods/Tuna", false)]
+    [InlineData("bag", true)]
+    [InlineData("bag", false)]
+    public void ALetGoGivesBackTheSolidsTheHoldTook(string path, bool hand)
+    {
+        using var host = new HeadlessHost(SchoolGame.CreateCatalog());
+        var person = Body(0);
+        var thing = Template.Load(path)!.Spawn();
+        host.Step();
+        var colliders = thing.GetAllBelow<Collider>(includeHidden: true);
+        var solid = colliders.Select(collider => !collider.IsTrigger).ToList();
+        Assert.Contains(true, solid);
+
+        if (hand) person.itemEquipRightHand(thing);
+        else person.itemEquipTorso(thing);
+        Assert.All(colliders, collider => Assert.True(collider.IsTrigger));
+        Character.Release(thing);
+
+        Assert.Equal(solid, colliders.Select(collider => !collider.IsTrigger));
+        Assert.False(thing.Require<Rigidbody>().IsKinematic);
     }
 
     [Fact]
