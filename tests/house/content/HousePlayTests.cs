@@ -61,4 +61,33 @@ public sealed class HousePlayTests
         Assert.Equal(HouseLayout.CameraSpot(1, right: false).Y, game.Require("Main Camera").LocalPosition.Y, 2);
         Assert.Equal(HouseLayout.FloorPitch, game.Require("Elevator").LocalPosition.Y, 2);
     }
+
+    [Theory]
+    [InlineData("Floor2", 1, 1f)] // opened on the left half: towards the right
+    [InlineData("Floor3a", 2, -1f)] // opened on the right half: towards the left
+    public void A_prop_carried_into_the_screens_edge_band_scrolls_the_floor_that_way(string picture, int floorNumber, float side)
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = FloorPlay.OpenFloor(host, picture, floorNumber);
+        var camera = Root("Game").Require("Main Camera");
+        var doll = FloorPlay.DollOn(floor).Node;
+        var grip = doll.Position + new Vector3(0f, 0.9f, 0f);
+        var start = camera.Position.X;
+
+        host.MoveMouse(FloorPlay.Screen(grip));
+        host.Step();
+        host.Hold(MouseButton.Left);
+        host.Step(2);
+        var band = Screen.Width / 15f;
+        var y = FloorPlay.Screen(grip).Y;
+        host.MoveMouse(new Vector2(side > 0 ? Screen.Width - band / 2f : band / 2f, y));
+        host.Step();
+        var before = camera.Position.X;
+        host.StepSeconds(1f);
+        var moved = camera.Position.X - before;
+        host.Release(MouseButton.Left);
+        host.Step();
+
+        Assert.True(side * moved > 1f, $"the view should scroll {side} with the doll held in the band: moved {moved:0.000} from {before:0.00} (opened at {start:0.00})");
+    }
 }
