@@ -90,4 +90,24 @@ public sealed class HousePlayTests
 
         Assert.True(side * moved > 1f, $"the view should scroll {side} with the doll held in the band: moved {moved:0.000} from {before:0.00} (opened at {start:0.00})");
     }
+
+    [Theory]
+    [InlineData(0f)] // the middle, where its carrier zone lies in front of it
+    [InlineData(-0.25f)] // its lower part, below the zone
+    public void A_shopping_basket_pressed_anywhere_on_it_is_carried_with_what_lies_in_it(float below)
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var floor = FloorPlay.OpenFloor(host, "Floor1", 0);
+        var basket = floor.Require("Basket0");
+        var apple = floor.Require("ApplePile/Apple0");
+        FloorPlay.Carry(host, apple.Position, basket.Require("HoldParent").Position + new Vector3(0f, 0.3f, 0f));
+        Assert.Same(basket.Require("HoldParent"), apple.Parent);
+        var start = basket.Position;
+
+        var grip = start + new Vector3(0f, below, 0f);
+        FloorPlay.Carry(host, grip, grip + FloorPlay.Lift + new Vector3(2f, 0f, 0f));
+
+        Assert.True(basket.Position.X - start.X > 1.5f, $"the basket pressed {below} below its middle should be carried 2 to the right: {start.X:0.00} -> {basket.Position.X:0.00}");
+        Assert.Same(basket.Require("HoldParent"), apple.Parent);
+    }
 }
