@@ -110,4 +110,29 @@ public sealed class HousePlayTests
         Assert.True(basket.Position.X - start.X > 1.5f, $"the basket pressed {below} below its middle should be carried 2 to the right: {start.X:0.00} -> {basket.Position.X:0.00}");
         Assert.Same(basket.Require("HoldParent"), apple.Parent);
     }
+
+    [Theory]
+    [InlineData("Floor3", 2, 1260, 540)] // 21:9, the left half
+    [InlineData("Floor3a", 2, 1260, 540)] // 21:9, the right half
+    [InlineData("Floor1", 0, 720, 540)] // 4:3
+    public void A_floor_opened_in_a_window_of_any_shape_fills_it_from_side_to_side(string picture, int floor, int width, int height)
+    {
+        using var host = new HeadlessHost(Shared, "Game", screenSize: new Vector2(width, height));
+        var rect = HouseLayout.FloorRect(floor);
+        void AssertFilled(string when)
+        {
+            var (left, right) = (FloorPlay.Screen(new Vector3(rect.X, rect.Y + 1f, 0f)).X, FloorPlay.Screen(new Vector3(rect.X + rect.Width, rect.Y + 1f, 0f)).X);
+            Assert.True(left <= 0.5f && right >= width - 0.5f, $"{when}, the floor should reach both sides of a {width}x{height} window: from {left:0} to {right:0}");
+        }
+
+        FloorPlay.OpenFloor(host, picture, floor);
+        AssertFilled("opened first");
+
+        // Opened again from the picker, once the game has started up.
+        Tap(host, Root("Game").Require("App/GUI/Home"));
+        host.StepSeconds(2f);
+        Tap(host, Root("Title").Require("GUI/Levels/" + picture));
+        host.StepSeconds(3f);
+        AssertFilled("opened again");
+    }
 }
