@@ -57,6 +57,9 @@ internal static class GrownUpsPage
 
         var view = panel.AddWidget("Scroll View", Anchor.Middle, new Vector2(0f, -30f), new Vector2(Width, 520f));
         view.Require<WidgetRect>().ClipsChildren = true;
+        // A clear picture under the rows catches a drag anywhere in the view, between the rows too.
+        view.Add(new Image { Color = Color.Clear });
+        view.Add(new SlideView());
         var content = view.AddWidget("SlideContent", Anchor.TopLeft, Vector2.Zero, new Vector2(Width, 0f));
         content.Require<WidgetRect>().Pivot = new Vector2(0f, 1f);
         var top = 0f;
