@@ -91,7 +91,9 @@ internal static class GrownUpsPage
         }
         var subscribe = Row(content, "Subscribe", ref top, 90f);
         var field = subscribe.AddPicture("InputSubscribe", "Card", Anchor.Middle, new Vector2(-60f, 0f), new Vector2(420f, 60f));
-        field.Add(new InputField());
+        field.Add(new InputField { Color = Ink });
+        // What is typed shows in the field, with the caret after it.
+        field.AddText("Text", "", Anchor.Middle, Vector2.Zero, new Vector2(380f, 44f), 24f, Ink);
         var send = subscribe.AddPictureButton("ButtonSubscribe", "Play", Anchor.Middle, new Vector2(220f, 0f), new Vector2(64f, 64f));
         foreach (var reply in (ReadOnlySpan<string>)["TextNoInternet", "TextBadEmail", "TextSending", "TextSubscribed", "TextDone"])
         {

@@ -160,6 +160,9 @@ public sealed class GrownUpsSceneTests
         host.Click(WidgetRect.CentreOnScreen(field));
         host.Step(2);
         Assert.True(field.Require<InputField>().IsFocused, "the sign-up field, slid into the view, should take a click");
+        host.Type("mum@example.org");
+        host.Step(2);
+        Assert.Equal("mum@example.org", field.Require<InputField>().TextLabel?.Text);
 
         for (var i = 0; i < 8; i++)
         {
