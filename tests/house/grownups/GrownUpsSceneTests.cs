@@ -163,6 +163,12 @@ public sealed class GrownUpsSceneTests
         host.Type("mum@example.org");
         host.Step(2);
         Assert.Equal("mum@example.org", field.Require<InputField>().TextLabel?.Text);
+        var send = Page.m_SlideContent.Require("Subscribe/ButtonSubscribe");
+        host.Click(WidgetRect.CentreOnScreen(send));
+        host.Step(2);
+        var reply = Assert.Single(send.Children, child => child.Shown);
+        Assert.Equal("TextNoInternet", reply.Name); // no newsletter service is named here
+        Assert.False(string.IsNullOrWhiteSpace(reply.Require<Label>().Text), "the reply shown should say something");
 
         for (var i = 0; i < 8; i++)
         {
