@@ -29,7 +29,7 @@ public static class SchoolMain
     public static Main AddTo(Node stage)
     {
         var node = stage.Find("Main") ?? stage.AddChild("Main");
-        var main = new Main { points = Points(node) };
+        var main = new Main { points = Points(node), snowMaterials = Campus.Weather.SnowMaterials };
         foreach (var (name, set) in Clips) set(main, Assets.Load<AudioClip>(name));
         (main.skyboxMorning, main.skyboxDay, main.skyboxEvening, main.skyboxNight, main.rainSkyBox) =
             (Sky("skyboxMorning"), Sky("skyboxDay"), Sky("skyboxEvening"), Sky("skyboxNight"), Sky("rainSkyBox"));

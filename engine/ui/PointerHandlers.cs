@@ -48,3 +48,10 @@ public interface IDragHandler
     {
     }
 }
+
+/// <summary>A component that takes the wheel turned over the graphics of its node and of those below it.</summary>
+public interface IWheelHandler
+{
+    /// <summary>Positive notches turn the wheel away from the player, back towards the top.</summary>
+    void OnWheel(float notches);
+}

@@ -6,7 +6,7 @@ namespace Tolvane.Engine.Ui;
 /// the press away from whatever row it began on, so that scrolling never clicks. Give it a graphic to catch the pointer
 /// between rows.
 /// </summary>
-public sealed class ScrollList : Component, IDragHandler
+public sealed class ScrollList : Component, IDragHandler, IWheelHandler
 {
     public const string ContentName = "Content";
 
@@ -35,6 +35,8 @@ public sealed class ScrollList : Component, IDragHandler
 
     /// <summary>Scrolls by wheel notches: positive, away from the player, goes back towards the top.</summary>
     public void Scroll(float notches) => Offset -= notches * WheelStep;
+
+    void IWheelHandler.OnWheel(float notches) => Scroll(notches);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {

@@ -41,7 +41,7 @@ internal sealed class WidgetSystem : EngineSystem
                 default: Lift(touch); break;
             }
         }
-        if (InputSystem.Current.Wheel != 0f && Nearest<ScrollList>(hit) is ScrollList list) list.Scroll(InputSystem.Current.Wheel);
+        if (InputSystem.Current.Wheel != 0f && Nearest<IWheelHandler>(hit) is IWheelHandler wheel) wheel.OnWheel(InputSystem.Current.Wheel);
         if (Focused is { IsActive: false }) Focus(null);
         Focused?.Edit(InputSystem.Current);
         InputSystem.Current.KeyboardMuted = Focused is not null;

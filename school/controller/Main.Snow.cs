@@ -14,11 +14,19 @@ public sealed partial class Main
     /// <summary>Most steps of one build-up.</summary>
     public const int SnowSteps = 50;
 
+    /// <summary>The shading each snow material had before the first snow, its plain look.</summary>
+    private Shading[] plainShadings = [];
+
     /// <summary>Snow above 0 makes every snow material settle snow by that amount; 0 gives them their plain look back.</summary>
     public void setSnow(float snow)
     {
-        foreach (var material in snowMaterials)
+        if (plainShadings.Length != snowMaterials.Length)
         {
+            plainShadings = [.. snowMaterials.Select(material => material.Shading == Shading.Snow ? Shading.Diffuse : material.Shading)];
+        }
+        for (var i = 0; i < snowMaterials.Length; i++)
+        {
+            var material = snowMaterials[i];
             if (snow != 0f)
             {
                 material.Shading = Shading.Snow;
@@ -26,7 +34,7 @@ public sealed partial class Main
             }
             else
             {
-                material.Shading = Shading.Diffuse;
+                material.Shading = plainShadings[i];
             }
         }
     }

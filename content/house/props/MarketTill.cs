@@ -81,7 +81,9 @@ internal static class MarketTill
         var size = MarketArt.SizeOf("Basket");
         var handle = Picture(basket, "ShopBagHolder", "BasketHandle", new Vector3(-size.X / 2f + 0.08f, size.Y / 2f - 0.1f, -0.02f));
         handle.Add(new Engine.Tweens.TweenRotation { Duration = 0.25f, Method = Engine.Tweens.TweenMethod.EaseOut, Enabled = false });
-        basket.AddChild("HoldParent", new Vector3(0f, 0.1f, -0.01f)).With(new BoxCollider2D { Size = new Vector2(0.9f, 0.4f) }, new HoldingObject { m_OffsetY = 0.05f, m_Width = 0.45f });
+        // The carrier zone lies over the basket's middle, in front of it: a press there takes the basket.
+        basket.AddChild("HoldParent", new Vector3(0f, 0.1f, -0.01f))
+            .With(new BoxCollider2D { Size = new Vector2(0.9f, 0.4f) }, new HoldingObject { m_OffsetY = 0.05f, m_Width = 0.45f }, new ChildCollider { m_CanOrder = false });
     }
 
     /// <summary>A crate with a pile of fruit on it: a fruit taken leaves another in its place, and at most ten lie about.</summary>

@@ -10,6 +10,16 @@ namespace Tolvane.House.Content;
 internal static class GrownUpsPage
 {
     public const float ReferenceHeight = 700f;
+
+    /// <summary>What the sign-up answers, under the field, one at a time.</summary>
+    private static readonly (string Name, string Words)[] Replies =
+    [
+        ("TextNoInternet", "No connection: the sign-up cannot be sent now."),
+        ("TextBadEmail", "Please check the address: it needs an @."),
+        ("TextSending", "Sending..."),
+        ("TextSubscribed", "This address is signed up already."),
+        ("TextDone", "Thank you: you are signed up."),
+    ];
     public static readonly Vector2 PanelShown = Vector2.Zero, PanelHidden = new(0f, -700f);
 
     private static readonly Color Ink = Color.Hex(0x5B3A29);
@@ -57,6 +67,9 @@ internal static class GrownUpsPage
 
         var view = panel.AddWidget("Scroll View", Anchor.Middle, new Vector2(0f, -30f), new Vector2(Width, 520f));
         view.Require<WidgetRect>().ClipsChildren = true;
+        // A clear picture under the rows catches a drag anywhere in the view, between the rows too.
+        view.Add(new Image { Color = Color.Clear });
+        view.Add(new SlideView());
         var content = view.AddWidget("SlideContent", Anchor.TopLeft, Vector2.Zero, new Vector2(Width, 0f));
         content.Require<WidgetRect>().Pivot = new Vector2(0f, 1f);
         var top = 0f;
@@ -88,11 +101,13 @@ internal static class GrownUpsPage
         }
         var subscribe = Row(content, "Subscribe", ref top, 90f);
         var field = subscribe.AddPicture("InputSubscribe", "Card", Anchor.Middle, new Vector2(-60f, 0f), new Vector2(420f, 60f));
-        field.Add(new InputField());
+        field.Add(new InputField { Color = Ink });
+        // What is typed shows in the field, with the caret after it.
+        field.AddText("Text", "", Anchor.Middle, Vector2.Zero, new Vector2(380f, 44f), 24f, Ink);
         var send = subscribe.AddPictureButton("ButtonSubscribe", "Play", Anchor.Middle, new Vector2(220f, 0f), new Vector2(64f, 64f));
-        foreach (var reply in (ReadOnlySpan<string>)["TextNoInternet", "TextBadEmail", "TextSending", "TextSubscribed", "TextDone"])
+        foreach (var (reply, words) in Replies)
         {
-            send.AddText(reply, "", Anchor.Middle, new Vector2(0f, -44f), new Vector2(300f, 30f), 18f, Ink).Hide();
+            send.AddText(reply, words, Anchor.Middle, new Vector2(-280f, -44f), new Vector2(560f, 30f), 18f, Ink).Hide();
         }
         var footer = Row(content, "Footer", ref top, 90f);
         footer.AddPictureButton("Footer", "GrownUps", Anchor.Middle, new Vector2(0f, 10f), new Vector2(56f, 56f));

@@ -49,6 +49,7 @@ public sealed partial class CameraControll : MainComponent
     {
         m_Camera = Camera.Main;
         m_CameraRatio = Screen.Width / Screen.Height;
+        KeepViewOnFloor();
         FastElevatorSwitch(m_CurrentFloor);
         DeactivateUnneededFloors();
     }
@@ -81,6 +82,16 @@ public sealed partial class CameraControll : MainComponent
         m_Camera ??= Node.Parent?.Parent?.Find("Main Camera")?.Get<Camera>();
         if (m_Camera is null) return;
         m_Camera.Node.LocalPosition = m_Camera.Node.LocalPosition.WithX(right ? 6f : -6f);
+        KeepViewOnFloor();
+    }
+
+    /// <summary>
+    /// A window wider than 16:9 would show past the floor's end from the side's spot: the view is moved within the
+    /// floor. The first floor is chosen before the game starts up and measures the screen, so start-up does it too.
+    /// </summary>
+    private void KeepViewOnFloor()
+    {
+        if (m_Camera is { } camera && m_MaxX - m_MinX >= 2f * HalfWidth) camera.Node.Position = LimitPosition(camera.Node.Position, soft: false);
     }
 
     public void ActivateCurrentFloor(int floor) => m_FloorObjects[floor].Show();

@@ -119,6 +119,33 @@ public sealed class FloorTests
         Assert.Equal(1f, rig.Camera.m_DragPower, 1);
     }
 
+    [Theory]
+    [InlineData(0.5f, 1f)] // half into the right band: towards the floors' right end
+    [InlineData(-0.5f, -1f)] // half into the left band: towards the left end
+    [InlineData(2f, 0f)] // just outside the right band: the view stays
+    public void HoldingAPropInAnEdgeBandScrollsTheViewThatWay(float intoBand, float direction)
+    {
+        using var rig = new HouseRig();
+        rig.CameraNode.Position = new Vector3(12f, rig.CameraNode.Position.Y, -10f);
+        rig.Host.Step();
+        var prop = rig.Prop<GravityObject>(new Vector2(12f, 2f), g => g.m_UseGravity = false);
+        rig.Host.Step();
+        var band = Screen.Width / 15f;
+        var y = rig.ScreenOf(prop.Node.Position).Y;
+
+        rig.Press(prop.Node.Position);
+        var x = intoBand > 0 ? Screen.Width - band * intoBand : -band * intoBand;
+        rig.Host.MoveMouse(new Vector2(x, y));
+        rig.Host.Step();
+        var start = rig.CameraNode.Position.X;
+        rig.Host.StepSeconds(1f);
+        var moved = rig.CameraNode.Position.X - start;
+        rig.Lift();
+
+        // The band's depth k = 1 - (distance to the edge) / band sets the speed, k * 10 / 3 a second.
+        Assert.Equal(direction * 0.5f * 10f / 3f, moved, 1);
+    }
+
     [Fact]
     public void TheElevatorButtonRidesToItsFloorWithADingButNotOnItsOwnFloor()
     {

@@ -135,6 +135,51 @@ public sealed class GrownUpsSceneTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragOrTheWheelSlidesThePageDownToItsSignUpAndBackToItsTop(bool drag)
+    {
+        using var host = Host(screen: new Vector2(960f, 540f));
+        AnswerRight(OpenGate(host));
+        host.StepSeconds(1.5f);
+        var view = Page.m_Panel!.Require("Scroll View").Require<WidgetRect>();
+        var field = Page.m_SlideContent!.Require("Subscribe/InputSubscribe");
+        bool InView(Node node) => view.ScreenRect.Contains(WidgetRect.CentreOnScreen(node));
+        Assert.False(InView(field), "the sign-up starts below the view");
+
+        var middle = view.ScreenRect.Center;
+        host.MoveMouse(middle);
+        host.Step();
+        for (var i = 0; i < 4; i++)
+        {
+            if (drag) host.Drag(middle - new Vector2(0f, 100f), middle + new Vector2(0f, 100f), 10);
+            else host.TurnWheel(-5f);
+            host.Step(2);
+        }
+        Assert.True(InView(field), $"the sign-up should have slid into the view ({view.ScreenRect}): at {WidgetRect.CentreOnScreen(field)}");
+        host.Click(WidgetRect.CentreOnScreen(field));
+        host.Step(2);
+        Assert.True(field.Require<InputField>().IsFocused, "the sign-up field, slid into the view, should take a click");
+        host.Type("mum@example.org");
+        host.Step(2);
+        Assert.Equal("mum@example.org", field.Require<InputField>().TextLabel?.Text);
+        var send = Page.m_SlideContent.Require("Subscribe/ButtonSubscribe");
+        host.Click(WidgetRect.CentreOnScreen(send));
+        host.Step(2);
+        var reply = Assert.Single(send.Children, child => child.Shown);
+        Assert.Equal("TextNoInternet", reply.Name); // no newsletter service is named here
+        Assert.False(string.IsNullOrWhiteSpace(reply.Require<Label>().Text), "the reply shown should say something");
+
+        for (var i = 0; i < 8; i++)
+        {
+            if (drag) host.Drag(middle + new Vector2(0f, 100f), middle - new Vector2(0f, 100f), 10);
+            else host.TurnWheel(5f);
+            host.Step(2);
+        }
+        Assert.Equal(0f, Page.m_SlideContent.Require<WidgetRect>().AnchoredPosition.Y, 3);
+    }
+
+    [Theory]
     [InlineData(1280f, 720f)]
     [InlineData(960f, 720f)]
     public void ThePageSlidesInFromASideScaledByTheScreenAndTheScrollFitsItsRows(float width, float height)

@@ -92,6 +92,6 @@ public sealed class MainStartupTests
         Assert.Equal(0.6f, ground.Snow, 0.001f);
 
         main.setSnow(0f);
-        Assert.Equal(Engine.Rendering.Shading.Diffuse, ground.Shading);
+        Assert.Equal(Engine.Rendering.Shading.Toon, ground.Shading); // the shading it had before the snow
     }
 }

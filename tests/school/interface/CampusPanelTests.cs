@@ -190,6 +190,29 @@ public sealed class CampusPanelTests
         }
     }
     [Fact]
+    public void SnowFromTheMoveMenuWhitensTheCampusGroundOverAHundredSecondsAndRainGivesItsLookBack()
+    {
+        var (host, main, _) = Playing();
+        using var _host = host;
+        var plain = main.snowMaterials.Select(material => material.Shading).ToArray();
+        Assert.NotEmpty(plain);
+        Assert.DoesNotContain(Engine.Rendering.Shading.Snow, plain);
+
+        main.onButtonClick(Main.buttonGroup.Game, 10);
+        main.onButtonClick(Main.buttonGroup.Move, 57);
+        host.StepSeconds(102f);
+        Assert.All(main.snowMaterials, material =>
+        {
+            Assert.Equal(Engine.Rendering.Shading.Snow, material.Shading);
+            Assert.Equal(Engine.Rendering.Material.MostSnow, material.Snow, 0.001f);
+        });
+
+        main.onButtonClick(Main.buttonGroup.Game, 10);
+        main.onButtonClick(Main.buttonGroup.Move, 54);
+        Assert.Equal(plain, main.snowMaterials.Select(material => material.Shading));
+    }
+
+    [Fact]
     public void TheUserCrouchedInThePoolSaysSheCannotBreatheThenCriesForHelpAndDrowns()
     {
         var (host, main, user) = Playing();
