@@ -219,4 +219,30 @@ public sealed class GrownUpsSceneTests
         page.ShowDialog(true);
         Assert.False(page.m_SocialAPressed || page.m_SocialBPressed);
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/news", true)]
+    public void ALinkButtonSaysWhereItLeadsAndTakesAClickOnItsWordsOnlyWhenItsLinkIsSet(string link, bool set)
+    {
+        using var host = Host(new() { [GrownUps.SocialASetting] = link });
+        AnswerRight(OpenGate(host));
+        host.StepSeconds(1.5f);
+        var view = Page.m_Panel!.Require("Scroll View").Require<WidgetRect>();
+        var pill = Page.m_SocialAButton!.Node;
+        host.MoveMouse(view.ScreenRect.Center);
+        host.Step();
+        for (var i = 0; i < 6 && !view.ScreenRect.Contains(WidgetRect.CentreOnScreen(pill)); i++)
+        {
+            host.TurnWheel(-3f);
+            host.Step(2);
+        }
+
+        Assert.Equal("Follow our news", pill.Require("Label").Require<Label>().Text);
+        Assert.Equal(set, Page.m_SocialAButton.Interactable);
+        host.Click(WidgetRect.CentreOnScreen(pill.Require("Label")));
+        host.Step(2);
+        Assert.Equal(set ? [link] : [], host.OpenedLinks.Select(opened => opened.AbsoluteUri));
+        Assert.Equal(set, Page.m_SocialAPressed);
+    }
 }
