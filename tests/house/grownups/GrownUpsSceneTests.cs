@@ -245,4 +245,25 @@ public sealed class GrownUpsSceneTests
         Assert.Equal(set ? [link] : [], host.OpenedLinks.Select(opened => opened.AbsoluteUri));
         Assert.Equal(set, Page.m_SocialAPressed);
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/", true)]
+    public void TheTitlesMoreAppsButtonLeadsThroughTheGateToTheWebsiteOnlyWhenOneIsSet(string site, bool set)
+    {
+        using var host = Host(new() { [GrownUps.WebsiteSetting] = site });
+        Gate.m_Random = new Random(1);
+        var button = Root("Title").Require("GUI/MoreApps");
+        Assert.Equal(set, button.Require<Button>().Interactable);
+
+        host.Click(WidgetRect.CentreOnScreen(button));
+        host.StepSeconds(0.6f);
+        Assert.Equal(set, Gate.m_Opened);
+        if (set) AnswerRight(Gate);
+        host.StepSeconds(0.6f);
+
+        Assert.False(Gate.m_Opened);
+        Assert.Equal(set ? [site] : [], host.OpenedLinks.Select(opened => opened.AbsoluteUri));
+        Assert.False(Page.m_Opened);
+    }
 }
