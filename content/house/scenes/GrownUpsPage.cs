@@ -14,7 +14,7 @@ internal static class GrownUpsPage
     /// <summary>What the sign-up answers, under the field, one at a time.</summary>
     private static readonly (string Name, string Words)[] Replies =
     [
-        ("TextNoInternet", "The sign-up cannot be sent: no connection to the newsletter."),
+        ("TextNoInternet", "No connection to the newsletter: please try later."),
         ("TextBadEmail", "Please check the address: it needs an @."),
         ("TextSending", "Sending..."),
         ("TextSubscribed", "This address is signed up already."),
@@ -112,17 +112,20 @@ internal static class GrownUpsPage
         }
         var heading = Row(content, "Newsletter", ref top, 40f);
         heading.AddText("Text", NewsletterWords, Anchor.Middle, Vector2.Zero, new Vector2(Width, 30f), 20f, Ink);
-        var subscribe = Row(content, "Subscribe", ref top, 90f);
-        var field = subscribe.AddPicture("InputSubscribe", "Card", Anchor.Middle, new Vector2(-60f, 0f), new Vector2(420f, 60f));
+        // The field and its button stand high in their row, so that the one-line reply under them keeps inside it.
+        var subscribe = Row(content, "Subscribe", ref top, 110f);
+        var field = subscribe.AddPicture("InputSubscribe", "Card", Anchor.Middle, new Vector2(-60f, 14f), new Vector2(420f, 60f));
         field.Add(new InputField { Color = Ink, Placeholder = AddressHint });
         // What is typed shows in the field, with the caret after it; the hint shows while it is empty.
         field.AddText("Text", "", Anchor.Middle, Vector2.Zero, new Vector2(380f, 44f), 24f, Ink);
         field.AddText("Placeholder", AddressHint, Anchor.Middle, Vector2.Zero, new Vector2(380f, 44f), 22f, Ink with { A = 0.45f });
         foreach (var label in field.GetAllBelow<Label>()) label.RaycastTarget = false;
-        var send = subscribe.AddPicture("ButtonSubscribe", "Play", Anchor.Middle, new Vector2(220f, 0f), new Vector2(64f, 64f)).With(new Button());
+        var send = subscribe.AddPicture("ButtonSubscribe", "Play", Anchor.Middle, new Vector2(220f, 14f), new Vector2(64f, 64f)).With(new Button());
         foreach (var (reply, words) in Replies)
         {
-            send.AddText(reply, words, Anchor.Middle, new Vector2(-280f, -44f), new Vector2(560f, 30f), 18f, Ink).Hide();
+            var line = send.AddText(reply, words, Anchor.Middle, new Vector2(-280f, -52f), new Vector2(600f, 28f), 18f, Ink).Require<Label>();
+            line.Format = line.Format with { Wrap = false, ShrinkTo = 14f };
+            line.Node.Hide();
         }
         var footer = Row(content, "Footer", ref top, 110f);
         LinkButton(footer, "Footer", "Website", WebsiteWords, GrownUps.WebsiteSetting, new Vector2(0f, 14f));
