@@ -28,6 +28,7 @@ public static class HouseArt
         ("BGCar3", "screens/BGCar3.svg"), ("Logo", "screens/Logo.svg"), ("Free", "screens/Free.svg"), ("Play", "screens/Play.svg"),
         ("Back", "screens/Back.svg"), ("Reload", "screens/Reload.svg"), ("GrownUps", "screens/GrownUps.svg"),
         ("MoreApps", "screens/MoreApps.svg"), ("Fader", "screens/Fader.svg"), ("PickerFrame", "screens/PickerFrame.svg"),
+        ("News", "screens/News.svg"), ("Pictures", "screens/Pictures.svg"), ("Website", "screens/Website.svg"),
         ("Home", "gui/Home.svg"), ("Up", "gui/Up.svg"), ("Down", "gui/Down.svg"), ("UpGrey", "gui/UpGrey.svg"),
         ("DownGrey", "gui/DownGrey.svg"), ("Face", "gui/Face.svg"), ("Hand", "gui/Hand.svg"),
         ("Number1", "screens/Number1.svg"), ("Number2", "screens/Number2.svg"), ("Number3", "screens/Number3.svg"),

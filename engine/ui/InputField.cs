@@ -17,6 +17,7 @@ public sealed partial class InputField : Graphic, IPointerHandler
     [NotCopied] private readonly UiEvent<string> submitted = new();
     [NotCopied] private readonly UiEvent<string> changed = new();
     [NotCopied] private readonly TextBlock caretMeasure = new();
+    [NotCopied] private readonly TextBlock lineMeasure = new();
     [NotCopied] private string textBeforeCaret = "";
     [NotCopied] private readonly KeyRepeat repeats = new();
 
@@ -82,11 +83,20 @@ public sealed partial class InputField : Graphic, IPointerHandler
         var format = label.Format with { Wrap = false, Literal = true, Horizontal = HorizontalAlignment.Left };
         if (textBeforeCaret.Length != CaretIndex || !Text.StartsWith(textBeforeCaret, StringComparison.Ordinal)) textBeforeCaret = Text[..CaretIndex];
         var before = caretMeasure.Get(textBeforeCaret, format, place.PixelsPerUnit, new Vector2(float.PositiveInfinity));
-        var x = place.Rect.X + before.Size.X * caretMeasure.UnitsPerPixel;
+        var x = place.Rect.X + LineStart(label, format, place) + before.Size.X * caretMeasure.UnitsPerPixel;
         var height = MathF.Min(place.Rect.Height, format.Size * 1.2f);
         var caret = new Rect(x, place.Rect.Center.Y - height / 2f, MathF.Max(1f, format.Size / 12f), height);
         geometry.Style = new FlatStyle(null, BlendMode.Alpha, place.Clip);
         geometry.AddRect(caret, Rect.Unit, Color, place.ToScreen3D);
+    }
+
+    /// <summary>How far from the label's left edge its line of text begins, as its alignment places it.</summary>
+    private float LineStart(Label label, in TextFormat format, in Placement place)
+    {
+        if (label.Format.Horizontal == HorizontalAlignment.Left) return 0f;
+        var line = lineMeasure.Get(Text, format, place.PixelsPerUnit, new Vector2(float.PositiveInfinity));
+        var spare = place.Rect.Width - line.Size.X * lineMeasure.UnitsPerPixel;
+        return label.Format.Horizontal == HorizontalAlignment.Center ? spare / 2f : spare;
     }
 
     private void ShowText()

@@ -138,4 +138,22 @@ public sealed partial class CharSelectionRefactor
     /// <summary>Sorts the row by the dolls' world x, so a doll dragged along it takes the slot its place gives it.</summary>
     public void FindPosition(Character c, Vector3 position) =>
         m_CharactersInGUI.Sort(static (a, b) => a.Node.Position.X.CompareTo(b.Node.Position.X));
+
+    /// <summary>
+    /// Lets the next release of the doll, wherever it is, end the row's re-laying: the row settles as it stands and no
+    /// slot is kept free.
+    /// </summary>
+    public void MoveCharacterToPosition(Character c) => c.AddEvent(ActionType.Up, Node, () =>
+    {
+        m_NeedToMakeSpace = false;
+        m_IndexToMakeSpace = -1;
+        m_LastChar = null;
+    }, float.PositiveInfinity);
+
+    /// <summary>Moves a parked doll to place <paramref name="index"/> of the row, unless that is the slot kept free.</summary>
+    public void MoveElementIfNeeded(int index, Character c)
+    {
+        if (index == m_IndexToMakeSpace || !m_CharactersInGUI.Remove(c)) return;
+        m_CharactersInGUI.Insert(Math.Clamp(index, 0, m_CharactersInGUI.Count), c);
+    }
 }

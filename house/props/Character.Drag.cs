@@ -87,6 +87,9 @@ public sealed partial class Character
 
     public override void ActionUp(Vector3 position)
     {
+        // A flick out of the strip can end in the frame of its last move: the doll still follows the finger there first, so
+        // that it leaves the strip as if the finger had held it one frame longer.
+        if (m_Pressed && m_InGUI && m_StartDragInGUI) ActionStay(position);
         StartWeightRamp(0f);
         Relayer(Node, RestLayer, null);
         foreach (var mounted in m_MountObjects) mounted.Layer = MountLayer;

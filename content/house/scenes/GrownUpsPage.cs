@@ -14,7 +14,7 @@ internal static class GrownUpsPage
     /// <summary>What the sign-up answers, under the field, one at a time.</summary>
     private static readonly (string Name, string Words)[] Replies =
     [
-        ("TextNoInternet", "No connection: the sign-up cannot be sent now."),
+        ("TextNoInternet", "No connection to the newsletter: please try later."),
         ("TextBadEmail", "Please check the address: it needs an @."),
         ("TextSending", "Sending..."),
         ("TextSubscribed", "This address is signed up already."),
@@ -91,27 +91,62 @@ internal static class GrownUpsPage
         panel.Hide();
     }
 
-    /// <summary>The links and the newsletter: plain icons, an address field and a send button with its hidden replies.</summary>
+    /// <summary>The maker's pages, each a pill with its picture and words; a link that is not set shows faded and takes no press.</summary>
+    private static readonly (string Holder, string Button, string Icon, string Words, string Setting)[] Links =
+    [
+        ("SocialA", "ButtonSocialA", "News", "Follow our news", GrownUps.SocialASetting),
+        ("SocialB", "ButtonSocialB", "Pictures", "See our pictures", GrownUps.SocialBSetting),
+    ];
+
+    public const string WebsiteWords = "Visit our website";
+    public const string NewsletterWords = "Our newsletter for parents:", AddressHint = "Your e-mail address";
+
+    private static readonly Color Faded = new(1f, 1f, 1f, 0.45f);
+
+    /// <summary>The links and the newsletter: labelled buttons, an address field under its heading and a send button with its hidden replies.</summary>
     private static void AddForm(Node content, ref float top)
     {
-        foreach (var (holder, button) in (ReadOnlySpan<(string, string)>)[("SocialA", "ButtonSocialA"), ("SocialB", "ButtonSocialB")])
+        foreach (var (holder, button, icon, words, setting) in Links)
         {
-            var row = Row(content, holder, ref top, 80f);
-            row.AddPictureButton(button, "MoreApps", Anchor.Middle, Vector2.Zero, new Vector2(64f, 64f));
+            LinkButton(Row(content, holder, ref top, 80f), button, icon, words, setting, Vector2.Zero);
         }
-        var subscribe = Row(content, "Subscribe", ref top, 90f);
-        var field = subscribe.AddPicture("InputSubscribe", "Card", Anchor.Middle, new Vector2(-60f, 0f), new Vector2(420f, 60f));
-        field.Add(new InputField { Color = Ink });
-        // What is typed shows in the field, with the caret after it.
+        var heading = Row(content, "Newsletter", ref top, 40f);
+        heading.AddText("Text", NewsletterWords, Anchor.Middle, Vector2.Zero, new Vector2(Width, 30f), 20f, Ink);
+        // The field and its button stand high in their row, so that the one-line reply under them keeps inside it.
+        var subscribe = Row(content, "Subscribe", ref top, 110f);
+        var field = subscribe.AddPicture("InputSubscribe", "Card", Anchor.Middle, new Vector2(-60f, 14f), new Vector2(420f, 60f));
+        field.Add(new InputField { Color = Ink, Placeholder = AddressHint });
+        // What is typed shows in the field, with the caret after it; the hint shows while it is empty.
         field.AddText("Text", "", Anchor.Middle, Vector2.Zero, new Vector2(380f, 44f), 24f, Ink);
-        var send = subscribe.AddPictureButton("ButtonSubscribe", "Play", Anchor.Middle, new Vector2(220f, 0f), new Vector2(64f, 64f));
+        field.AddText("Placeholder", AddressHint, Anchor.Middle, Vector2.Zero, new Vector2(380f, 44f), 22f, Ink with { A = 0.45f });
+        foreach (var label in field.GetAllBelow<Label>()) label.RaycastTarget = false;
+        var send = subscribe.AddPicture("ButtonSubscribe", "Play", Anchor.Middle, new Vector2(220f, 14f), new Vector2(64f, 64f)).With(new Button());
         foreach (var (reply, words) in Replies)
         {
-            send.AddText(reply, words, Anchor.Middle, new Vector2(-280f, -44f), new Vector2(560f, 30f), 18f, Ink).Hide();
+            var line = send.AddText(reply, words, Anchor.Middle, new Vector2(-280f, -52f), new Vector2(600f, 28f), 18f, Ink).Require<Label>();
+            line.Format = line.Format with { Wrap = false, ShrinkTo = 14f };
+            line.Node.Hide();
         }
-        var footer = Row(content, "Footer", ref top, 90f);
-        footer.AddPictureButton("Footer", "GrownUps", Anchor.Middle, new Vector2(0f, 10f), new Vector2(56f, 56f));
-        footer.AddText("Text", Footer, Anchor.Middle, new Vector2(0f, -32f), new Vector2(Width, 26f), 18f, Ink);
+        var footer = Row(content, "Footer", ref top, 110f);
+        LinkButton(footer, "Footer", "Website", WebsiteWords, GrownUps.WebsiteSetting, new Vector2(0f, 14f));
+        footer.AddText("Text", Footer, Anchor.Middle, new Vector2(0f, -38f), new Vector2(Width, 26f), 18f, Ink);
+    }
+
+    /// <summary>A pill with a round picture at its left and its words beside it, faded and still when its link is not set.</summary>
+    private static void LinkButton(Node row, string name, string icon, string words, string setting, Vector2 position)
+    {
+        // A button alone, with no trigger, so that a drag begun on it still slides the page.
+        var pill = row.AddPicture(name, "Card", Anchor.Middle, position, new Vector2(420f, 64f)).With(new Button());
+        pill.AddPicture("Icon", icon, Anchor.Middle, new Vector2(-176f, 0f), new Vector2(52f, 52f));
+        pill.AddText("Label", words, Anchor.Middle, new Vector2(28f, 0f), new Vector2(340f, 40f), 22f, Ink);
+        foreach (var graphic in pill.GetAllBelow<Graphic>())
+        {
+            if (graphic.Node != pill) graphic.RaycastTarget = false;
+        }
+        if (Platform.Current.Setting(setting).Length > 0) return;
+        pill.Require<Button>().Interactable = false;
+        pill.Require("Icon").Require<Image>().Color = Faded;
+        pill.Require("Label").Require<Label>().Color = Ink with { A = 0.45f };
     }
 
     private static Node Row(Node content, string name, ref float top, float height)

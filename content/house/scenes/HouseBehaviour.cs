@@ -121,6 +121,7 @@ internal static class HouseBehaviour
             Pressable(button, path == "MoreApps" ? 2.4f : 1.2f, path == "MoreApps" ? 2f : 1f);
             button.Add(new TweenAnchorPosition { Duration = SlideSeconds, Method = TweenMethod.EaseOut, Enabled = false });
         }
+        AttachMoreApps(gui.Require("MoreApps").Require<Button>());
         var street = gui.Require("Background");
         for (var n = 1; n <= 3; n++)
         {
@@ -145,6 +146,22 @@ internal static class HouseBehaviour
     {
         fader.Add(new Fader());
         fader.Require("Image").Add(new TweenTextColor { Duration = FadeSeconds, Enabled = false });
+    }
+
+    /// <summary>
+    /// The title's button to the maker's other apps: behind the parental gate, it opens the maker's website; with no
+    /// website set it shows faded and does nothing.
+    /// </summary>
+    private static void AttachMoreApps(Button button)
+    {
+        var site = Engine.Platform.Current.Setting(GrownUps.WebsiteSetting);
+        button.Interactable = site.Length > 0;
+        button.Clicked.AddListener(() =>
+        {
+            if (App._Gate is not { m_Opened: false } gate) return;
+            gate.m_DelegateUnlock = () => Engine.Network.Links.Open(site);
+            gate.InitLock();
+        });
     }
 
     /// <summary>A button that swells a little while pressed.</summary>

@@ -33,7 +33,10 @@ internal static class ParentalGate
         dim.SetSiblingIndex(0);
         panel.AddPicture("Card", "Card", Anchor.Middle, Vector2.Zero, new Vector2(520f, 440f));
 
-        panel.AddText("QuestionText", Questions[0].Question, Anchor.Middle, new Vector2(20f, 165f), new Vector2(400f, 60f), 26f, Ink);
+        var question = panel.AddText("QuestionText", Questions[0].Question, Anchor.Middle, new Vector2(25f, 165f), new Vector2(390f, 60f), 26f, Ink)
+            .Require<Label>();
+        // One line that keeps clear of the back button, however long the question.
+        question.Format = question.Format with { Wrap = false, ShrinkTo = 18f };
         var answer = panel.AddPicture("AnswerBox", "Card", Anchor.Middle, new Vector2(0f, 100f), new Vector2(170f, 60f));
         answer.Require<Image>().Color = Color.Hex(0xF4E7D2);
         panel.AddText("AnswerText", "", Anchor.Middle, new Vector2(0f, 100f), new Vector2(170f, 50f), 34f, Ink);

@@ -22,3 +22,13 @@ public sealed class MoreApps : Component
 
     public static void SaveFile(string path, byte[] bytes, string name) => PictureFiles.Save(path, bytes, name);
 }
+
+/// <summary>One row of a page of the maker's apps: its name, words and icon, and buttons to open it or watch its video.</summary>
+public sealed class MoreAppsButton : Component
+{
+    public Label? m_AppName;
+    public Label? m_Description;
+    public Image? m_Icon;
+    public Button? m_Open;
+    public Button? m_WatchVideo;
+}

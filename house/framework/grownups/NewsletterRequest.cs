@@ -20,8 +20,11 @@ public sealed class NewsletterRequest(string url, byte[] data, string mail, IRea
 
     public NewsletterResult? m_Result;
 
-    public NewsletterRequest(string url, string email, string apiKey)
-        : this(url, Body(email), email, new Dictionary<string, string> { ["Authorization"] = "apikey " + apiKey })
+    /// <summary>The body's form: the address, as a JSON string, goes in place of {0}.</summary>
+    public const string DataFormat = "{{\"email_address\":{0}, \"status\":\"pending\"}}";
+
+    public NewsletterRequest(string url, byte[] body, string email, string apiKey)
+        : this(url, body, email, new Dictionary<string, string> { ["Authorization"] = "apikey " + apiKey })
     {
         Tries = 3;
         RetryWait = 5;
@@ -55,12 +58,12 @@ public sealed class NewsletterRequest(string url, byte[] data, string mail, IRea
     public static bool IsWordOnTheAddress(int status) => status is not (401 or 403 or 429 or >= 500);
 
     /// <summary>
-    /// {"email_address":…, "status":"pending"}: the service asks the subscriber to confirm. The address is escaped as a JSON
-    /// string, with every character beyond ASCII as a \uXXXX escape, so the body is plain ASCII.
+    /// {"email_address":…, "status":"pending"} by default: the service asks the subscriber to confirm. The address is escaped
+    /// as a JSON string, with every character beyond ASCII as a \uXXXX escape, so the body is plain ASCII.
     /// </summary>
-    public static byte[] Body(string email)
+    public static byte[] Body(string email, string format = DataFormat)
     {
         var address = System.Text.Json.JsonEncodedText.Encode(email, System.Text.Encodings.Web.JavaScriptEncoder.Default);
-        return Encoding.ASCII.GetBytes($"{{\"email_address\":\"{address}\", \"status\":\"pending\"}}");
+        return Encoding.ASCII.GetBytes(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, $"\"{address}\""));
     }
 }

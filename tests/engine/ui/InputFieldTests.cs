@@ -176,20 +176,27 @@ public sealed class InputFieldTests
 
     private const int KeyRepeatDelay = 30;
 
-    [Fact]
-    public void TheCaretBlinksAfterTheTextBeforeIt()
+    [Theory]
+    [InlineData(Engine.Text.HorizontalAlignment.Left)]
+    [InlineData(Engine.Text.HorizontalAlignment.Center)]
+    [InlineData(Engine.Text.HorizontalAlignment.Right)]
+    public void TheCaretBlinksAfterTheTextBeforeItWhereverTheLineIsAligned(Engine.Text.HorizontalAlignment alignment)
     {
         using var host = new HeadlessHost();
         var canvas = Canvas();
         var field = Field(canvas);
+        var label = field.TextLabel!;
+        label.Format = label.Format with { Horizontal = alignment };
         host.Click("Name");
         host.Step(2);
         host.Type("Sol");
         host.Press(Key.Left);
         host.Step(2);
-        var label = field.TextLabel!;
+        var whole = label.TextSize.X;
         label.Text = "So";
-        var expected = label.WidgetRect.ScreenRect.X + label.TextSize.X;
+        var spare = label.WidgetRect.ScreenRect.Width - whole;
+        var start = alignment switch { Engine.Text.HorizontalAlignment.Center => spare / 2f, Engine.Text.HorizontalAlignment.Right => spare, _ => 0f };
+        var expected = label.WidgetRect.ScreenRect.X + start + label.TextSize.X;
         label.Text = field.Text;
 
         var seen = new List<float?>();

@@ -60,6 +60,39 @@ public sealed class StripPullTests
         Assert.Equal(view.X, main.Position.X, 3);
     }
 
+    /// <summary>A flick whose last move comes in the frame of the release, after no frame or a few of following the finger.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_quick_flick_up_out_of_the_strip_takes_the_doll_and_leaves_the_strip_open(int framesBetween)
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        FloorPlay.OpenFloor(host, "Floor2", 1);
+        Click(host, Engine.Ui.WidgetRect.CentreOnScreen(Game.Require("App/GUI/Selection/Button")));
+        var strip = Strip;
+        var doll = strip.m_CharactersInGUI[3];
+        var start = Chest(doll);
+        host.MoveMouse(start);
+        host.Step();
+
+        host.Hold(MouseButton.Left);
+        host.Step();
+        for (var i = 1; i <= framesBetween; i++)
+        {
+            host.MoveMouse(Vector2.Lerp(start, start with { Y = 0.5f * Engine.Screen.Height }, (float)i / (framesBetween + 1)));
+            host.Step();
+        }
+        host.MoveMouse(start with { Y = 0.5f * Engine.Screen.Height });
+        host.Release(MouseButton.Left);
+        host.StepSeconds(1.5f);
+
+        Assert.True(strip.m_Opened, "the flick closed the strip");
+        Assert.False(doll.m_InGUI, "the flicked doll stayed in the strip");
+        Assert.Equal(CharSelectionRefactor.DollScale, doll.Node.LocalScale.X, 2);
+        Assert.Contains(doll, Game.Require("Floor1").GetAllBelow<Character>());
+    }
+
     /// <summary>Machines on the right halves that take nothing on top, so a doll let go over them falls to the floor before them.</summary>
     [Theory]
     [InlineData("Floor1a", 0, "DrinksMashine")]

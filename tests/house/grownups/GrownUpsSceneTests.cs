@@ -219,4 +219,51 @@ public sealed class GrownUpsSceneTests
         page.ShowDialog(true);
         Assert.False(page.m_SocialAPressed || page.m_SocialBPressed);
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/news", true)]
+    public void ALinkButtonSaysWhereItLeadsAndTakesAClickOnItsWordsOnlyWhenItsLinkIsSet(string link, bool set)
+    {
+        using var host = Host(new() { [GrownUps.SocialASetting] = link });
+        AnswerRight(OpenGate(host));
+        host.StepSeconds(1.5f);
+        var view = Page.m_Panel!.Require("Scroll View").Require<WidgetRect>();
+        var pill = Page.m_SocialAButton!.Node;
+        host.MoveMouse(view.ScreenRect.Center);
+        host.Step();
+        for (var i = 0; i < 6 && !view.ScreenRect.Contains(WidgetRect.CentreOnScreen(pill)); i++)
+        {
+            host.TurnWheel(-3f);
+            host.Step(2);
+        }
+
+        Assert.Equal("Follow our news", pill.Require("Label").Require<Label>().Text);
+        Assert.Equal(set, Page.m_SocialAButton.Interactable);
+        host.Click(WidgetRect.CentreOnScreen(pill.Require("Label")));
+        host.Step(2);
+        Assert.Equal(set ? [link] : [], host.OpenedLinks.Select(opened => opened.AbsoluteUri));
+        Assert.Equal(set, Page.m_SocialAPressed);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/", true)]
+    public void TheTitlesMoreAppsButtonLeadsThroughTheGateToTheWebsiteOnlyWhenOneIsSet(string site, bool set)
+    {
+        using var host = Host(new() { [GrownUps.WebsiteSetting] = site });
+        Gate.m_Random = new Random(1);
+        var button = Root("Title").Require("GUI/MoreApps");
+        Assert.Equal(set, button.Require<Button>().Interactable);
+
+        host.Click(WidgetRect.CentreOnScreen(button));
+        host.StepSeconds(0.6f);
+        Assert.Equal(set, Gate.m_Opened);
+        if (set) AnswerRight(Gate);
+        host.StepSeconds(0.6f);
+
+        Assert.False(Gate.m_Opened);
+        Assert.Equal(set ? [site] : [], host.OpenedLinks.Select(opened => opened.AbsoluteUri));
+        Assert.False(Page.m_Opened);
+    }
 }

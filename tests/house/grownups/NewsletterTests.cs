@@ -199,10 +199,85 @@ public sealed class NewsletterTests
         using var server = new Loopback(_ => (200, "{}"));
         using var host = Host(server);
         var plugin = Plugin();
-        plugin.SetParameters([new("merge_vars", "apple", "store"), new("merge_vars", "spanish", "language")]);
+        plugin.SetParameters(Extras(new("merge_vars", "apple", "store"), new("merge_vars", "spanish", "language")));
 
-        plugin.SetParameters([new("merge_vars", "pear", "store"), new(null, "x", null), new("merge_vars", "kiwi", "fruit")]);
+        plugin.SetParameters(Extras(new("merge_vars", "pear", "store"), new(null, "x", null), new("merge_vars", "kiwi", "fruit")));
 
         Assert.Equal(["store=pear", "=x", "fruit=kiwi", "language=spanish"], plugin.optionalParameters.Select(p => $"{p.parameterStruct}={p.parameterValue}"));
     }
+
+    [Theory]
+    [InlineData("k", "s", "k", "s", true)]
+    [InlineData(null, "s", null, "s", true)]
+    [InlineData(null, null, null, null, true)]
+    [InlineData("k", "s", "k", "t", false)]
+    [InlineData("k", "s", "j", "s", false)]
+    [InlineData("k", null, "k", "", false)]
+    public void ExtrasAreTheSameByKeyAndStructureAloneAndHashAlike(string? key1, string? struct1, string? key2, string? struct2, bool same)
+    {
+        var comparer = new NewsletterPluginBase.OptionalParameterComparer();
+        var (x, y) = (new NewsletterPluginBase.OptionalParameter(key1, "one", struct1), new NewsletterPluginBase.OptionalParameter(key2, "two", struct2));
+
+        Assert.Equal(same, comparer.Equals(x, y));
+        Assert.Equal(same, comparer.Equals(y, x));
+        if (same) Assert.Equal(comparer.GetHashCode(x), comparer.GetHashCode(y));
+        Assert.True(comparer.Equals(null, null));
+        Assert.False(comparer.Equals(x, null));
+    }
+
+    [Fact]
+    public void TheDemoKeepsAStoreAndALanguageAndHandsThemOverOnceAsTwoExtrasThatAreNeverSent()
+    {
+        using var server = new Loopback(_ => (200, """{"id":"1"}"""));
+        using var host = Host(server);
+        var plugin = Plugin();
+        var demo = Scene.Add(new Node("Demo").With(new Demos.SetParametersNewsletter { newsletterPlugin = plugin }))
+            .Get<Demos.SetParametersNewsletter>()!;
+        host.Step();
+        demo.SetParameters = true;
+        host.Step();
+        Assert.Equal(["store=", "language="], plugin.optionalParameters.Select(p => $"{p.parameterStruct}={p.parameterValue}"));
+
+        demo.StorePreferences = true;
+        host.Step();
+        Assert.False(demo.StorePreferences);
+        Assert.Equal(("apple", "spanish"), (Preferences.GetString("store"), Preferences.GetString("language")));
+        demo.SetParameters = true;
+        host.Step(2);
+        Assert.False(demo.SetParameters);
+        Assert.Equal(("apple", "spanish"), (demo.store, demo.language));
+        // The same two extras again: the ones given win, and no third appears.
+        Assert.Equal(["store=apple", "language=spanish"], plugin.optionalParameters.Select(p => $"{p.parameterStruct}={p.parameterValue}"));
+        Assert.All(plugin.optionalParameters, p => Assert.Equal("merge_vars", p.parameterKey));
+
+        var results = new List<bool>();
+        plugin.AddEmail("parent@example.org", results.Add);
+        host.StepUntilServed(() => results.Count == 1);
+        Assert.DoesNotContain("merge_vars", Assert.Single(server.Requests).Body, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ResettingTheRequiredValuesStopsAllSending()
+    {
+        using var server = new Loopback(_ => (200, """{"id":"1"}"""));
+        using var host = Host(server);
+        var plugin = Plugin();
+        Assert.True(plugin.IsConfigured);
+        var own = new NewsletterPluginBase.RequiredParameter("email", "", "email");
+        plugin.SetParameters([own, plugin.requiredParameters[0]]);
+        Assert.Equal(3, plugin.requiredParameters.Count);
+        Assert.Same(own, plugin.requiredParameters[2]);
+
+        plugin.RequiredVariables();
+        Assert.Equal(["apikey", "id", "email"], plugin.requiredParameters.Select(p => p.parameterKey));
+        plugin.requiredParameters[0].parameterValue = Key;
+        plugin.requiredParameters[1].parameterValue = "L1";
+        plugin.AddEmail("parent@example.org", _ => { });
+        host.StepSeconds(1f);
+
+        Assert.False(plugin.IsConfigured);
+        Assert.Empty(server.Requests);
+    }
+
+    private static List<NewsletterPluginBase.OptionalParameter> Extras(params NewsletterPluginBase.OptionalParameter[] extras) => [.. extras];
 }

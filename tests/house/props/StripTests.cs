@@ -87,6 +87,44 @@ public sealed class StripTests
     }
 
     [Fact]
+    public void AParkedDollMovesToTheAskedPlaceOfTheRowUnlessThatSlotIsKeptFree()
+    {
+        using var rig = new HouseRig();
+        var strip = Strip(rig);
+        var (a, b, c, outside) = (DollFixture.Doll(rig), DollFixture.Doll(rig), DollFixture.Doll(rig), DollFixture.Doll(rig));
+        foreach (var doll in (Character[])[a, b, c]) strip.MoveCharacterToGUI(doll, default);
+
+        strip.MoveElementIfNeeded(0, c);
+        Assert.Equal([c, a, b], strip.m_CharactersInGUI);
+        strip.MoveElementIfNeeded(9, c);
+        Assert.Equal([a, b, c], strip.m_CharactersInGUI);
+        strip.m_IndexToMakeSpace = 1;
+        strip.MoveElementIfNeeded(1, c);
+        strip.MoveElementIfNeeded(0, outside);
+        Assert.Equal([a, b, c], strip.m_CharactersInGUI);
+    }
+
+    [Fact]
+    public void AReleaseAnywhereEndsTheRowsLayingOnceAsked()
+    {
+        using var rig = new HouseRig();
+        var strip = Strip(rig);
+        var doll = DollFixture.Doll(rig);
+        (strip.m_NeedToMakeSpace, strip.m_IndexToMakeSpace, strip.m_LastChar) = (true, 2, doll);
+
+        strip.MoveCharacterToPosition(doll);
+        var chest = doll.Node.Position + new Vector3(0f, 0.9f, 0f);
+        rig.Press(chest);
+        rig.MoveTo(chest + new Vector3(3f, 0f, 0f));
+        Assert.True(strip.m_NeedToMakeSpace);
+        rig.Lift();
+
+        Assert.False(strip.m_NeedToMakeSpace);
+        Assert.Equal(-1, strip.m_IndexToMakeSpace);
+        Assert.Null(strip.m_LastChar);
+    }
+
+    [Fact]
     public void DraggingADollIntoTheBandParksItOnlyWhileTheStripIsOpen()
     {
         using var rig = new HouseRig();
