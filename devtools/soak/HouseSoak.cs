@@ -27,6 +27,9 @@ public sealed class HouseSoak : IDisposable
     private readonly SoakRun run;
     private readonly StuckWatch watch = new();
 
+    /// <summary>The state at every check, folded together, so that runs ending on the same screen still differ.</summary>
+    private readonly Digest journey = new();
+
     public HouseSoak(long seed)
     {
         var catalog = HouseGame.CreateCatalog();
@@ -46,11 +49,21 @@ public sealed class HouseSoak : IDisposable
             if (run.Frames < nextCheck) continue;
             nextCheck = run.Frames + Time.FramesIn(StuckWatch.CheckSeconds);
             run.Guard(Check);
+            journey.Add(State());
         }
     }
 
-    /// <summary>Where every prop and doll ended, and the camera.</summary>
+    /// <summary>Where every prop and doll ended, and the camera, with the state at every check on the way.</summary>
     public string FinalDigest()
+    {
+        var digest = new Digest();
+        digest.Add(State());
+        digest.Add(journey.ToString());
+        return digest.ToString();
+    }
+
+    /// <summary>The frame, the scene, where every prop and doll is, and the camera.</summary>
+    private string State()
     {
         var digest = new Digest();
         digest.Add(run.Frames);
