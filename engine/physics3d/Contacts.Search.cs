@@ -16,6 +16,8 @@ internal sealed partial class Contacts
     private readonly List<int> foundEnds = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly List<long> resting = [];
+    private readonly List<HeardShape> heardShapes = [];
+    private float heardWidest;
     private int layersSeen;
 
     /// <summary>Whether everything counts as changed in this search, as the layer matrix changed.</summary>
@@ -25,6 +27,7 @@ internal sealed partial class Contacts
     {
         all = layersSeen != system.Layers.Version;
         layersSeen = system.Layers.Version;
+        GatherHeard();
         MarkWhatChanged();
         var next = 0;
         var taken = 0;
@@ -43,7 +46,7 @@ internal sealed partial class Contacts
                 }
                 else if (looks)
                 {
-                    Query(swept);
+                    Query(swept, IsHeard(mover));
                     foreach (var proxy in nearby) Consider(mover, shape, proxy, shift);
                 }
                 foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
@@ -70,7 +73,7 @@ internal sealed partial class Contacts
             var shift = mover ? collider.Body!.StepPose.Position - collider.Body.LastStepPose.Position : Vector3.Zero;
             foreach (var shape in collider.Shapes)
             {
-                Query(Swept(shape, shift));
+                Query(Swept(shape, shift), heard);
                 foreach (var proxy in nearby)
                 {
                     if (system.ColliderOf(proxy) is not { } near || !(heard || IsHeard(near))) continue;
@@ -120,10 +123,53 @@ internal sealed partial class Contacts
         }
     }
 
-    private void Query(in JBoundingBox box)
+    /// <summary>
+    /// Finds the shapes whose boxes meet the box: all that the tree holds for a collider someone hears, and for one that no
+    /// one hears only the shapes of those heard, as no other pair of it is ever told.
+    /// </summary>
+    private void Query(in JBoundingBox box, bool heard)
     {
         nearby.Clear();
-        system.Space.DynamicTree.Query(nearby, box);
+        if (heard)
+        {
+            system.Space.DynamicTree.Query(nearby, box);
+            return;
+        }
+        var left = new JVector(box.Min.X - heardWidest, 0f, 0f);
+        var from = heardShapes.BinarySearch(new HeardShape(new JBoundingBox(left, left), null!), HeardShape.ByLeft);
+        for (var i = from < 0 ? ~from : from; i < heardShapes.Count && heardShapes[i].Box.Min.X <= box.Max.X; i++)
+        {
+            if (!JBoundingBox.Disjoint(heardShapes[i].Box, box)) nearby.Add(heardShapes[i].Shape);
+        }
+    }
+
+    /// <summary>
+    /// Gathers the shapes of the colliders that someone hears, in order of their boxes' left sides. A crowd's bone hit boxes
+    /// are heard by no one, and all that they can be told of is a pair with one of these few; so they look about themselves
+    /// among these alone, not through the whole tree.
+    /// </summary>
+    private void GatherHeard()
+    {
+        heardShapes.Clear();
+        heardWidest = 0f;
+        foreach (var collider in system.Colliders)
+        {
+            if (!IsHeard(collider)) continue;
+            foreach (var shape in collider.Shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                heardShapes.Add(new HeardShape(box, shape));
+                heardWidest = MathF.Max(heardWidest, box.Max.X - box.Min.X);
+            }
+        }
+        heardShapes.Sort(HeardShape.ByLeft);
+    }
+
+    /// <summary>A shape of a collider that someone hears, and its box as the search began.</summary>
+    private readonly record struct HeardShape(JBoundingBox Box, RigidBodyShape Shape)
+    {
+        public static readonly Comparer<HeardShape> ByLeft = Comparer<HeardShape>.Create(
+            static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
     }
 
     /// <summary>A shape's box, stretched back over the shift of its body in the last step.</summary>
