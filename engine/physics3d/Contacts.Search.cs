@@ -18,6 +18,9 @@ internal sealed partial class Contacts
     private readonly List<long> resting = [];
     private readonly List<HeardShape> heardShapes = [];
     private float heardWidest;
+
+    /// <summary>The bone groups of which someone hears a collider; only these can give a pair to a mover no one hears.</summary>
+    private readonly List<BoneColliders> heardGroups = [];
     private int layersSeen;
 
     /// <summary>Whether everything counts as changed in this search, as the layer matrix changed.</summary>
@@ -33,9 +36,15 @@ internal sealed partial class Contacts
         var taken = 0;
         foreach (var mover in system.Colliders)
         {
-            if (!mover.IsMover || mover.Body is not { } body) continue;
+            if (!mover.IsMover || mover.Body is not { } body)
+            {
+                // Bone colliders are in no tree for a still trigger to find them in: one that someone hears looks for them.
+                if (IsHeard(mover)) ConsiderGroups(mover);
+                continue;
+            }
             var shift = body.StepPose.Position - body.LastStepPose.Position;
             var looks = mover.LooksIn == stamp;
+            var heard = IsHeard(mover);
             var kept = looks && Changed(mover);
             foreach (var shape in mover.Shapes)
             {
@@ -46,15 +55,32 @@ internal sealed partial class Contacts
                 }
                 else if (looks)
                 {
-                    Query(swept, IsHeard(mover));
+                    Query(swept, heard);
                     foreach (var proxy in nearby) Consider(mover, shape, proxy, shift);
                 }
-                foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
+                if (heard)
+                {
+                    foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
+                }
+                else
+                {
+                    foreach (var group in heardGroups) group.Consider(this, mover, shape, swept, shift);
+                }
             }
         }
         found.Clear();
         foundEnds.Clear();
         GoOnResting();
+    }
+
+    /// <summary>Tests each shape of a collider that stands still against the bone groups it reaches.</summary>
+    private void ConsiderGroups(Collider collider)
+    {
+        if (system.BoneGroups.Count == 0) return;
+        foreach (var shape in collider.Shapes)
+        {
+            foreach (var group in system.BoneGroups) group.Consider(this, collider, shape, shape.WorldBoundingBox, Vector3.Zero);
+        }
     }
 
     /// <summary>
@@ -163,6 +189,12 @@ internal sealed partial class Contacts
             }
         }
         heardShapes.Sort(HeardShape.ByLeft);
+        heardGroups.Clear();
+        foreach (var group in system.BoneGroups)
+        {
+            group.BeginSearch();
+            if (group.IsHeard) heardGroups.Add(group);
+        }
     }
 
     /// <summary>A shape of a collider that someone hears, and its box as the search began.</summary>
