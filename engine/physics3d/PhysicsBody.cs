@@ -361,6 +361,13 @@ internal sealed class PhysicsBody
     public bool ChangedFor(int search)
     {
         if (searched == search) return changed;
+        if (!HasBody && !listed && !placed && searched == search - 1)
+        {
+            // Scenery off the list of what moved stands where it stood: only placing it moves it. Most colliders are such,
+            // and reading each one's pose from the solver costs more than the rest of the search.
+            (searched, changed) = (search, false);
+            return false;
+        }
         var (position, rotation) = (Solid.Position.ToEngine(), Solid.Orientation.ToEngine());
         changed = placed || searched != search - 1 || position != searchedPosition || rotation != searchedRotation ||
             stepPose != LastStepPose;
