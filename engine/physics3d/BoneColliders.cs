@@ -95,6 +95,9 @@ public sealed class BoneColliders : Component
     /// </summary>
     internal void BeginSearch() => searchCenter = WorldCenter;
 
+    /// <summary>The left side of the bounds, as the search for contacts began.</summary>
+    internal float SearchLeft => searchCenter.X - Radius;
+
     /// <summary>
     /// Tests a collider's shape against the bone colliders, if its swept box reaches the bounds, and each bone that the box
     /// reaches. Called in a search for contacts, after <see cref="BeginSearch"/>.

@@ -21,6 +21,13 @@ internal sealed partial class Contacts
 
     /// <summary>The bone groups of which someone hears a collider; only these can give a pair to a mover no one hears.</summary>
     private readonly List<BoneColliders> heardGroups = [];
+
+    /// <summary>The bone groups at work, in order of the left sides of their bounds, and the widest bounds among them.</summary>
+    private readonly List<BoneColliders> groupsByLeft = [];
+    private float groupsWidest;
+
+    private static readonly Comparer<BoneColliders> ByLeft = Comparer<BoneColliders>.Create(
+        static (a, b) => a.SearchLeft.CompareTo(b.SearchLeft));
     private int layersSeen;
 
     /// <summary>Whether everything counts as changed in this search, as the layer matrix changed.</summary>
@@ -58,10 +65,7 @@ internal sealed partial class Contacts
                     Query(swept, heard);
                     foreach (var proxy in nearby) Consider(mover, shape, proxy, shift);
                 }
-                if (heard)
-                {
-                    foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
-                }
+                if (heard) ConsiderGroups(mover, shape, swept, shift);
                 else
                 {
                     foreach (var group in heardGroups) group.Consider(this, mover, shape, swept, shift);
@@ -76,10 +80,24 @@ internal sealed partial class Contacts
     /// <summary>Tests each shape of a collider that stands still against the bone groups it reaches.</summary>
     private void ConsiderGroups(Collider collider)
     {
-        if (system.BoneGroups.Count == 0) return;
-        foreach (var shape in collider.Shapes)
+        if (groupsByLeft.Count == 0) return;
+        foreach (var shape in collider.Shapes) ConsiderGroups(collider, shape, shape.WorldBoundingBox, Vector3.Zero);
+    }
+
+    /// <summary>Tests a shape against the bone groups whose bounds may reach its box, found by their left sides.</summary>
+    private void ConsiderGroups(Collider collider, RigidBodyShape shape, in JBoundingBox box, Vector3 shift)
+    {
+        var (low, high) = (0, groupsByLeft.Count);
+        var from = box.Min.X - groupsWidest;
+        while (low < high)
         {
-            foreach (var group in system.BoneGroups) group.Consider(this, collider, shape, shape.WorldBoundingBox, Vector3.Zero);
+            var middle = (low + high) / 2;
+            if (groupsByLeft[middle].SearchLeft < from) low = middle + 1;
+            else high = middle;
+        }
+        for (var i = low; i < groupsByLeft.Count && groupsByLeft[i].SearchLeft <= box.Max.X; i++)
+        {
+            groupsByLeft[i].Consider(this, collider, shape, box, shift);
         }
     }
 
@@ -190,11 +208,17 @@ internal sealed partial class Contacts
         }
         heardShapes.Sort(HeardShape.ByLeft);
         heardGroups.Clear();
+        groupsByLeft.Clear();
+        groupsWidest = 0f;
         foreach (var group in system.BoneGroups)
         {
+            if (!group.IsActive) continue;
             group.BeginSearch();
+            groupsByLeft.Add(group);
+            groupsWidest = MathF.Max(groupsWidest, 2f * group.Radius);
             if (group.IsHeard) heardGroups.Add(group);
         }
+        groupsByLeft.Sort(ByLeft);
     }
 
     /// <summary>A shape of a collider that someone hears, and its box as the search began.</summary>
