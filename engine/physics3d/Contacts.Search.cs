@@ -26,8 +26,7 @@ internal sealed partial class Contacts
     private readonly List<BoneColliders> groupsByLeft = [];
     private float groupsWidest;
 
-    private static readonly Comparer<BoneColliders> ByLeft = Comparer<BoneColliders>.Create(
-        static (a, b) => a.SearchLeft.CompareTo(b.SearchLeft));
+    private static readonly Comparison<BoneColliders> ByLeft = static (a, b) => a.SearchLeft.CompareTo(b.SearchLeft);
     private int layersSeen;
 
     /// <summary>Whether everything counts as changed in this search, as the layer matrix changed.</summary>
@@ -179,9 +178,15 @@ internal sealed partial class Contacts
             system.Space.DynamicTree.Query(nearby, box);
             return;
         }
-        var left = new JVector(box.Min.X - heardWidest, 0f, 0f);
-        var from = heardShapes.BinarySearch(new HeardShape(new JBoundingBox(left, left), null!), HeardShape.ByLeft);
-        for (var i = from < 0 ? ~from : from; i < heardShapes.Count && heardShapes[i].Box.Min.X <= box.Max.X; i++)
+        var (low, high) = (0, heardShapes.Count);
+        var from = box.Min.X - heardWidest;
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (heardShapes[middle].Box.Min.X < from) low = middle + 1;
+            else high = middle;
+        }
+        for (var i = low; i < heardShapes.Count && heardShapes[i].Box.Min.X <= box.Max.X; i++)
         {
             if (!JBoundingBox.Disjoint(heardShapes[i].Box, box)) nearby.Add(heardShapes[i].Shape);
         }
@@ -224,8 +229,8 @@ internal sealed partial class Contacts
     /// <summary>A shape of a collider that someone hears, and its box as the search began.</summary>
     private readonly record struct HeardShape(JBoundingBox Box, RigidBodyShape Shape)
     {
-        public static readonly Comparer<HeardShape> ByLeft = Comparer<HeardShape>.Create(
-            static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
+        /// <summary>A sort by a comparer would wrap it in a new delegate each time; a cached delegate allocates nothing.</summary>
+        public static readonly Comparison<HeardShape> ByLeft = static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X);
     }
 
     /// <summary>A shape's box, stretched back over the shift of its body in the last step.</summary>
