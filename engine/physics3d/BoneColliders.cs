@@ -6,13 +6,15 @@ namespace Tolvane.Engine.Physics3D;
 
 /// <summary>
 /// Keeps the colliders on one person's bones out of the solver, so that animation can pose a school full of people for
-/// nothing. Casts and moving triggers first test the person's bounds, a ball about the root, and only then pose the bone
-/// colliders that lie within and test them. The colliders below this node join it by themselves, unless a body lies between.
+/// nothing. Casts, moving triggers and still ones that someone hears first test the person's bounds, a ball about the root,
+/// and only then pose the bone colliders that lie within and test them. The colliders below this node join it by
+/// themselves, unless a body lies between.
 /// </summary>
 public sealed class BoneColliders : Component
 {
     private readonly List<Member> members = [];
     private bool stale = true;
+    private Vector3 searchCenter;
 
     /// <summary>The middle of the bounds, in the node's own space.</summary>
     public Vector3 Center { get; set; } = new(0f, 0.9f, 0f);
@@ -21,6 +23,19 @@ public sealed class BoneColliders : Component
     public float Radius { get; set; } = 1.3f;
 
     internal int Count => members.Count;
+
+    /// <summary>Whether someone hears any of its colliders.</summary>
+    internal bool IsHeard
+    {
+        get
+        {
+            foreach (var member in members)
+            {
+                if (Contacts.IsHeard(member.Collider)) return true;
+            }
+            return false;
+        }
+    }
 
     internal void Join(Collider collider)
     {
@@ -74,19 +89,33 @@ public sealed class BoneColliders : Component
         return found;
     }
 
-    /// <summary>Tests a moving collider's shape against the bone colliders, if its swept box reaches the bounds.</summary>
+    /// <summary>
+    /// Takes the middle of the bounds where the node stands, for the search for contacts that follows, in which nothing
+    /// moves.
+    /// </summary>
+    internal void BeginSearch() => searchCenter = WorldCenter;
+
+    /// <summary>The left side of the bounds, as the search for contacts began.</summary>
+    internal float SearchLeft => searchCenter.X - Radius;
+
+    /// <summary>
+    /// Tests a collider's shape against the bone colliders, if its swept box reaches the bounds, and each bone that the box
+    /// reaches. Called in a search for contacts, after <see cref="BeginSearch"/>.
+    /// </summary>
     internal void Consider(Contacts contacts, Collider mover, RigidBodyShape shape, JBoundingBox swept, Vector3 shift)
     {
-        if (!IsActive || !BoxMeetsBounds(swept) || mover.Node.IsWithin(Node)) return;
+        if (!IsActive || !BallMeetsBox(searchCenter, Radius, swept) || mover.Node.IsWithin(Node)) return;
         Refresh();
-        foreach (var (collider, parts, _) in members)
+        foreach (var (collider, parts, reaches) in members)
         {
             // Only a trigger on one side, and someone to hear of it, makes a pair worth posing the bone for.
             if (!collider.IsActive || !(mover.IsTrigger || collider.IsTrigger)) continue;
             if (!Contacts.IsHeard(mover) && !Contacts.IsHeard(collider)) continue;
-            foreach (var part in parts)
+            for (var i = 0; i < parts.Count; i++)
             {
+                var part = parts[i];
                 var (orientation, position) = Place(collider, part);
+                if (!BallMeetsBox(position.ToEngine(), reaches[i], swept)) continue;
                 contacts.Consider(mover, shape, collider, part.Shape, orientation, position, shift);
             }
         }
@@ -143,11 +172,10 @@ public sealed class BoneColliders : Component
         return Vector3.DistanceSquared(origin + direction * along, point) <= distance * distance;
     }
 
-    private bool BoxMeetsBounds(JBoundingBox box)
+    private static bool BallMeetsBox(Vector3 center, float radius, in JBoundingBox box)
     {
-        var center = WorldCenter;
         var nearest = Vector3.Clamp(center, box.Min.ToEngine(), box.Max.ToEngine());
-        return Vector3.DistanceSquared(nearest, center) <= Radius * Radius;
+        return Vector3.DistanceSquared(nearest, center) <= radius * radius;
     }
 
     /// <summary>A bone collider, its shapes, and how far each shape reaches from its middle.</summary>

@@ -16,6 +16,17 @@ internal sealed partial class Contacts
     private readonly List<int> foundEnds = [];
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly List<long> resting = [];
+    private readonly List<HeardShape> heardShapes = [];
+    private float heardWidest;
+
+    /// <summary>The bone groups of which someone hears a collider; only these can give a pair to a mover no one hears.</summary>
+    private readonly List<BoneColliders> heardGroups = [];
+
+    /// <summary>The bone groups at work, in order of the left sides of their bounds, and the widest bounds among them.</summary>
+    private readonly List<BoneColliders> groupsByLeft = [];
+    private float groupsWidest;
+
+    private static readonly Comparison<BoneColliders> ByLeft = static (a, b) => a.SearchLeft.CompareTo(b.SearchLeft);
     private int layersSeen;
 
     /// <summary>Whether everything counts as changed in this search, as the layer matrix changed.</summary>
@@ -25,14 +36,21 @@ internal sealed partial class Contacts
     {
         all = layersSeen != system.Layers.Version;
         layersSeen = system.Layers.Version;
+        GatherHeard();
         MarkWhatChanged();
         var next = 0;
         var taken = 0;
         foreach (var mover in system.Colliders)
         {
-            if (!mover.IsMover || mover.Body is not { } body) continue;
+            if (!mover.IsMover || mover.Body is not { } body)
+            {
+                // Bone colliders are in no tree for a still trigger to find them in: one that someone hears looks for them.
+                if (IsHeard(mover)) ConsiderGroups(mover);
+                continue;
+            }
             var shift = body.StepPose.Position - body.LastStepPose.Position;
             var looks = mover.LooksIn == stamp;
+            var heard = IsHeard(mover);
             var kept = looks && Changed(mover);
             foreach (var shape in mover.Shapes)
             {
@@ -43,15 +61,43 @@ internal sealed partial class Contacts
                 }
                 else if (looks)
                 {
-                    Query(swept);
+                    Query(swept, heard);
                     foreach (var proxy in nearby) Consider(mover, shape, proxy, shift);
                 }
-                foreach (var group in system.BoneGroups) group.Consider(this, mover, shape, swept, shift);
+                if (heard) ConsiderGroups(mover, shape, swept, shift);
+                else
+                {
+                    foreach (var group in heardGroups) group.Consider(this, mover, shape, swept, shift);
+                }
             }
         }
         found.Clear();
         foundEnds.Clear();
         GoOnResting();
+    }
+
+    /// <summary>Tests each shape of a collider that stands still against the bone groups it reaches.</summary>
+    private void ConsiderGroups(Collider collider)
+    {
+        if (groupsByLeft.Count == 0) return;
+        foreach (var shape in collider.Shapes) ConsiderGroups(collider, shape, shape.WorldBoundingBox, Vector3.Zero);
+    }
+
+    /// <summary>Tests a shape against the bone groups whose bounds may reach its box, found by their left sides.</summary>
+    private void ConsiderGroups(Collider collider, RigidBodyShape shape, in JBoundingBox box, Vector3 shift)
+    {
+        var (low, high) = (0, groupsByLeft.Count);
+        var from = box.Min.X - groupsWidest;
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (groupsByLeft[middle].SearchLeft < from) low = middle + 1;
+            else high = middle;
+        }
+        for (var i = low; i < groupsByLeft.Count && groupsByLeft[i].SearchLeft <= box.Max.X; i++)
+        {
+            groupsByLeft[i].Consider(this, collider, shape, box, shift);
+        }
     }
 
     /// <summary>
@@ -70,7 +116,7 @@ internal sealed partial class Contacts
             var shift = mover ? collider.Body!.StepPose.Position - collider.Body.LastStepPose.Position : Vector3.Zero;
             foreach (var shape in collider.Shapes)
             {
-                Query(Swept(shape, shift));
+                Query(Swept(shape, shift), heard);
                 foreach (var proxy in nearby)
                 {
                     if (system.ColliderOf(proxy) is not { } near || !(heard || IsHeard(near))) continue;
@@ -120,10 +166,71 @@ internal sealed partial class Contacts
         }
     }
 
-    private void Query(in JBoundingBox box)
+    /// <summary>
+    /// Finds the shapes whose boxes meet the box: all that the tree holds for a collider someone hears, and for one that no
+    /// one hears only the shapes of those heard, as no other pair of it is ever told.
+    /// </summary>
+    private void Query(in JBoundingBox box, bool heard)
     {
         nearby.Clear();
-        system.Space.DynamicTree.Query(nearby, box);
+        if (heard)
+        {
+            system.Space.DynamicTree.Query(nearby, box);
+            return;
+        }
+        var (low, high) = (0, heardShapes.Count);
+        var from = box.Min.X - heardWidest;
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (heardShapes[middle].Box.Min.X < from) low = middle + 1;
+            else high = middle;
+        }
+        for (var i = low; i < heardShapes.Count && heardShapes[i].Box.Min.X <= box.Max.X; i++)
+        {
+            if (!JBoundingBox.Disjoint(heardShapes[i].Box, box)) nearby.Add(heardShapes[i].Shape);
+        }
+    }
+
+    /// <summary>
+    /// Gathers the shapes of the colliders that someone hears, in order of their boxes' left sides. A crowd's bone hit boxes
+    /// are heard by no one, and all that they can be told of is a pair with one of these few; so they look about themselves
+    /// among these alone, not through the whole tree.
+    /// </summary>
+    private void GatherHeard()
+    {
+        heardShapes.Clear();
+        heardWidest = 0f;
+        foreach (var collider in system.Colliders)
+        {
+            if (!IsHeard(collider)) continue;
+            foreach (var shape in collider.Shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                heardShapes.Add(new HeardShape(box, shape));
+                heardWidest = MathF.Max(heardWidest, box.Max.X - box.Min.X);
+            }
+        }
+        heardShapes.Sort(HeardShape.ByLeft);
+        heardGroups.Clear();
+        groupsByLeft.Clear();
+        groupsWidest = 0f;
+        foreach (var group in system.BoneGroups)
+        {
+            if (!group.IsActive) continue;
+            group.BeginSearch();
+            groupsByLeft.Add(group);
+            groupsWidest = MathF.Max(groupsWidest, 2f * group.Radius);
+            if (group.IsHeard) heardGroups.Add(group);
+        }
+        groupsByLeft.Sort(ByLeft);
+    }
+
+    /// <summary>A shape of a collider that someone hears, and its box as the search began.</summary>
+    private readonly record struct HeardShape(JBoundingBox Box, RigidBodyShape Shape)
+    {
+        /// <summary>A sort by a comparer would wrap it in a new delegate each time; a cached delegate allocates nothing.</summary>
+        public static readonly Comparison<HeardShape> ByLeft = static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X);
     }
 
     /// <summary>A shape's box, stretched back over the shift of its body in the last step.</summary>

@@ -23,6 +23,15 @@ internal sealed class PhysicsBody
     /// <summary>Whether any of its shapes is solid, as of the last time they were made.</summary>
     private bool pushes;
 
+    /// <summary>
+    /// Whether it is a rigid body with solid shapes, which is swept for fast motion in a step that may carry it further than
+    /// <see cref="FastShare"/> of its thinnest solid shape; and that thinnest extent, and the reach of its farthest corner.
+    /// </summary>
+    private bool sweepable;
+    private float thinnest = float.PositiveInfinity, reach;
+
+    private const float FastShare = 0.5f;
+
     /// <summary>The speeds of a body of triggers taken straight to where its node is, given it once the step is over.</summary>
     private (JVector Velocity, JVector Spin)? sweptSpeeds;
 
@@ -173,6 +182,7 @@ internal sealed class PhysicsBody
         foreach (var shape in Solid.Shapes) system.Forget(shape);
         Solid.ClearShapes(MassInertiaUpdateMode.Preserve);
         var frame = FramePose.Inverted;
+        (thinnest, reach) = (float.PositiveInfinity, 0f);
         foreach (var collider in Colliders)
         {
             collider.Shapes.Clear();
@@ -190,12 +200,14 @@ internal sealed class PhysicsBody
                 collider.Shapes.Add(shape);
                 system.Remember(shape, collider);
                 Solid.AddShape(shape, MassInertiaUpdateMode.Preserve);
+                if (!collider.IsTrigger) Measure(part.Shape, shape);
             }
         }
         SetMass();
         pushes = HasSolidShapes();
         (Layers, SolidLayers) = LayersHeld();
-        Solid.EnableCcd = Rigidbody is not null && pushes;
+        sweepable = Rigidbody is not null && pushes;
+        Solid.EnableCcd = false;
 
         // The frame may have moved with the centre of mass.
         PlaceAt(FramePose);
@@ -203,6 +215,36 @@ internal sealed class PhysicsBody
 
     /// <summary>Before a physics step: takes in what the game did to the node since the last one.</summary>
     public void PrepareForStep(float step)
+    {
+        PrepareMotion(step);
+        Solid.EnableCcd = sweepable && MovesFast(step);
+    }
+
+    /// <summary>
+    /// Whether the body may move in the coming step by more than a share of its thinnest solid shape, which is when it could
+    /// pass through something thin between one step and the next: only then is it swept for fast motion, as sweeping every
+    /// body costs the solver several searches a step, and most bodies lie, stand or drift slowly.
+    /// </summary>
+    private bool MovesFast(float step)
+    {
+        if (!Solid.IsActive && Solid.MotionType == MotionType.Dynamic) return false;
+        var speed = Solid.Velocity.Length() + Solid.AngularVelocity.Length() * reach;
+        if (Solid.MotionType == MotionType.Dynamic && Solid.AffectedByGravity) speed += system.Space.Gravity.Length() * step;
+        return speed * step > FastShare * thinnest;
+    }
+
+    /// <summary>Takes in a solid shape's thinnest extent, and how far its farthest corner lies from the body's frame.</summary>
+    private void Measure(RigidBodyShape own, RigidBodyShape placed)
+    {
+        own.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+        var size = box.Max - box.Min;
+        thinnest = MathF.Min(thinnest, MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
+        placed.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var within);
+        var corner = JVector.Max(JVector.Abs(within.Min), JVector.Abs(within.Max));
+        reach = MathF.Max(reach, corner.Length());
+    }
+
+    private void PrepareMotion(float step)
     {
         if (ShapesStale) RebuildShapes();
         var sweeps = MovedSinceStep && stepPose.Position.DistanceTo(Node.Position) < LongestSweep;
@@ -319,6 +361,13 @@ internal sealed class PhysicsBody
     public bool ChangedFor(int search)
     {
         if (searched == search) return changed;
+        if (!HasBody && !listed && !placed && searched == search - 1)
+        {
+            // Scenery off the list of what moved stands where it stood: only placing it moves it. Most colliders are such,
+            // and reading each one's pose from the solver costs more than the rest of the search.
+            (searched, changed) = (search, false);
+            return false;
+        }
         var (position, rotation) = (Solid.Position.ToEngine(), Solid.Orientation.ToEngine());
         changed = placed || searched != search - 1 || position != searchedPosition || rotation != searchedRotation ||
             stepPose != LastStepPose;

@@ -33,15 +33,16 @@ public static class PersonRagdoll
 
     /// <summary>
     /// The bone colliders of an animated model that never falls itself (its ragdoll twin does): each piece's shape as a
-    /// trigger on a kinematic body that follows its bone, so that shots and blows can tell head, arms and legs apart.
+    /// trigger on its bone, so that shots and blows can tell head, arms and legs apart. They are held in the model's bone
+    /// group, out of the solver, and posed only when a cast or a trigger reaches the person: a school full of people walks
+    /// about, and moving a body for each of their bones every step cost more than the rest of the physics.
     /// </summary>
-    public static void AddHitShapes(Node[] bones, RigKind rig)
+    public static void AddHitShapes(Node model, Node[] bones, RigKind rig)
     {
+        model.Add<BoneColliders>();
         foreach (var piece in RagdollPlan.Pieces(rig))
         {
-            var bone = bones[(int)piece.Bone];
-            bone.Add(new Rigidbody { Mass = Mass * piece.MassShare, IsKinematic = true });
-            var collider = bone.Add(ColliderOf(piece));
+            var collider = bones[(int)piece.Bone].Add(ColliderOf(piece));
             collider.IsTrigger = true;
         }
     }

@@ -130,7 +130,7 @@ public static class PersonTemplates
         {
             root.Add(PersonController.Animator(rig));
             root.Add(new IK());
-            PersonRagdoll.AddHitShapes(bones, rig);
+            PersonRagdoll.AddHitShapes(root, bones, rig);
         }
         if (human) AddHumanParts(root, bones, rig, hearts: true);
         return root.OnLayer(LayerMask.IgnoredLayer);

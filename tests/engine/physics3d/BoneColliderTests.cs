@@ -57,6 +57,30 @@ public sealed class BoneColliderTests
     }
 
     [Fact]
+    public void A_trigger_standing_still_hears_a_bone_walk_in_and_out_and_a_bone_hears_a_shot_no_one_else_hears()
+    {
+        using var host = new HeadlessHost();
+        var (root, _, forearm) = Person(Vector3.Zero);
+        var zone = Build.Trigger(new Vector3(0.2f, 0.95f, 1.5f), 0.1f, name: "Zone").Add<Ear>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            root.Position += Vector3.Forward * Time.FrameLength;
+            host.Step();
+        }
+        Assert.Equal(["Enter Forearm", "Exit Forearm"], zone.Heard.Where(line => !line.StartsWith("Stay")));
+
+        var ear = forearm.Add<Ear>();
+        var shot = Build.Trigger(new Vector3(0.2f, 0.95f, 0f), 0.02f, name: "Shot");
+        host.Step();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            shot.Position += Vector3.Forward * 18f * Time.FrameLength;
+            host.Step();
+        }
+        Assert.Equal(["Enter Shot"], ear.Heard.Where(line => line.StartsWith("Enter")));
+    }
+
+    [Fact]
     public void Hiding_the_group_puts_its_bones_back_in_the_world()
     {
         using var host = new HeadlessHost();

@@ -7,7 +7,7 @@ namespace Tolvane.Engine.Tests.Physics3D;
 public sealed class SteadyStateTests(ITestOutputHelper output)
 {
     [Fact]
-    public void Steps_with_moving_triggers_controllers_joints_and_casts_allocate_nothing()
+    public void Steps_with_moving_triggers_controllers_joints_bone_groups_and_casts_allocate_nothing()
     {
         using var host = new HeadlessHost();
         Build.Floor();
@@ -15,6 +15,14 @@ public sealed class SteadyStateTests(ITestOutputHelper output)
         var zone = Build.Trigger(new Vector3(0f, 0.5f, 3f), 2f, name: "Zone");
         var counter = zone.Add<Counter>();
         var shot = Build.Trigger(new Vector3(-10f, 0.5f, 3f), 0.05f, name: "Shot");
+        shot.Add<Counter>();
+        // Two people whose arms' hit boxes their bone groups hold, walking to and fro through the zone.
+        var people = new Node[2];
+        for (var p = 0; p < people.Length; p++)
+        {
+            people[p] = Scene.Add(new Node($"Person{p}")).With(new BoneColliders());
+            people[p].AddChild("Arm", new Vector3(0.2f, 1f, 0f)).Add(new CapsuleCollider { Radius = 0.06f, Height = 0.3f, IsTrigger = true });
+        }
         var walker = new Node("Walker").With(new CharacterController { Radius = 0.3f, Height = 1.6f, Center = new Vector3(0f, 0.8f, 0f) });
         Scene.Add(walker);
         var controller = walker.Require<CharacterController>();
@@ -27,6 +35,7 @@ public sealed class SteadyStateTests(ITestOutputHelper output)
         {
             shot.Position = new Vector3(-10f + i % 120 * 0.2f, 0.5f, 3f);
             hand.Position = new Vector3(6f + MathF.Sin(i * 0.1f), 2.6f, -4f);
+            for (var p = 0; p < people.Length; p++) people[p].Position = new Vector3(p * 2f - 1f + MathF.Sin(i * 0.05f), 0f, 3f);
             controller.Move(new Vector3(MathF.Sin(i * 0.05f), -0.5f, MathF.Cos(i * 0.05f)) * 0.03f);
             Physics.Linecast(new Vector3(-20f, 1f, 3f), new Vector3(20f, 1f, 3f), out _);
             host.Step();

@@ -75,11 +75,13 @@ public sealed class PersonTemplateTests
         {
             case Kind.Animated:
                 Assert.NotNull(root.Get<Animator>()?.Controller);
-                // Every bone the code names carries a kinematic body and a trigger, so that hits tell the parts apart.
+                // Every bone the code names carries a trigger, so that hits tell the parts apart; no body of their own puts
+                // them in the solver, as the model's bone group holds them.
+                Assert.NotNull(root.Get<BoneColliders>());
                 foreach (var name in bones.Where(name => !name.Contains("Hand") && !name.Contains("Wrist") && !name.Contains("Foot") || rig != "second" && name.Contains("Foot")))
                 {
                     var bone = FirstContaining(root, name)!;
-                    Assert.True(bone.Get<Rigidbody>()?.IsKinematic, $"{name} has no kinematic body");
+                    Assert.Null(bone.Get<Rigidbody>());
                     Assert.True(bone.Get<Collider>()?.IsTrigger, $"{name} has no trigger collider");
                 }
                 Assert.Empty(root.GetAllBelow<ConeTwistJoint>(includeHidden: true));
