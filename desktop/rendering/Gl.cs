@@ -32,18 +32,6 @@ internal static partial class Gl
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(uint mask);
 
-    /// <summary>The oldest error not yet read, 0 for none.</summary>
-    [LibraryImport(Library, EntryPoint = "glGetError")]
-    public static partial int GetError();
-
-    /// <summary>Reads away the errors left by earlier calls, so that the next <see cref="GetError"/> speaks of what follows.</summary>
-    public static void DropErrors()
-    {
-        for (var i = 0; i < 16 && GetError() != 0; i++)
-        {
-        }
-    }
-
     [LibraryImport(Library, EntryPoint = "glDrawBuffer")]
     public static partial void DrawBuffer(int mode);
 
@@ -58,7 +46,7 @@ internal static partial class Gl
     }
 }
 
-/// <summary>Framebuffer calls for drawing with several samples a pixel and resolving them.</summary>
+/// <summary>Framebuffer calls for drawing off the screen and copying between framebuffers.</summary>
 internal static partial class Gl
 {
     public const int Framebuffer = 0x8D40;
@@ -103,23 +91,9 @@ internal static partial class Gl
         int sourceX0, int sourceY0, int sourceX1, int sourceY1, int targetX0, int targetY0, int targetX1, int targetY1, uint mask, int filter);
 }
 
-/// <summary>Textures that hold several samples a pixel, which a shader averages into one.</summary>
+/// <summary>A texture as the colour of a framebuffer.</summary>
 internal static partial class Gl
 {
-    public const int Texture2DMultisample = 0x9100;
-
-    [LibraryImport(Library, EntryPoint = "glGenTextures")]
-    public static partial void GenTextures(int count, out uint texture);
-
-    [LibraryImport(Library, EntryPoint = "glDeleteTextures")]
-    public static partial void DeleteTextures(int count, in uint texture);
-
-    [LibraryImport(Library, EntryPoint = "glBindTexture")]
-    public static partial void BindTexture(int target, uint texture);
-
-    [LibraryImport(Library, EntryPoint = "glTexImage2DMultisample")]
-    public static partial void TexImage2DMultisample(int target, int samples, int format, int width, int height, byte fixedLocations);
-
     [LibraryImport(Library, EntryPoint = "glFramebufferTexture2D")]
     public static partial void FramebufferTexture2D(int target, int attachment, int textureTarget, uint texture, int level);
 }

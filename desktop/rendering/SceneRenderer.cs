@@ -13,7 +13,6 @@ namespace Tolvane.Desktop.Rendering;
 internal sealed class SceneRenderer : IDisposable
 {
     private const int MatrixSize = 64;
-    private const int SamplesWhenSmooth = 4;
 
     private readonly Shaders shaders = new();
     private readonly GpuResources resources = new();
@@ -24,9 +23,8 @@ internal sealed class SceneRenderer : IDisposable
     private uint instanceBuffer;
     private int instanceCapacity;
     private readonly FlatGeometry composeQuad = new();
-    private MultisampleTarget? smoothTarget;
+    private SceneTarget? smoothTarget;
     private RenderTexture2D resolved;
-    private bool? copyAverages;
     private bool smoothPending;
     private bool screenTouched;
 
@@ -97,12 +95,10 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var wanted = Vector2.Max(Vector2.One, Vector2.Round(size * Drawing.RenderScale));
-        var samples = Drawing.SmoothEdges ? SamplesWhenSmooth : 0;
-        if (smoothTarget is null || smoothTarget.Width != (int)wanted.X || smoothTarget.Height != (int)wanted.Y || smoothTarget.Samples != samples)
+        if (smoothTarget is null || smoothTarget.Width != (int)wanted.X || smoothTarget.Height != (int)wanted.Y)
         {
             smoothTarget?.Dispose();
-            smoothTarget = new MultisampleTarget((int)wanted.X, (int)wanted.Y, samples);
-            copyAverages = null;
+            smoothTarget = new SceneTarget((int)wanted.X, (int)wanted.Y);
         }
         if (!smoothPending)
         {
@@ -120,19 +116,17 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Resolves the smoothed picture of the three-dimensional cameras onto the screen: straight across when it is the first
-    /// thing there and of the window's size, else through a texture laid over what is there, stretched to fit.
+    /// Puts the picture of the three-dimensional cameras onto the screen, its edges smoothed: straight across when it is the
+    /// first thing there and of the window's size, else through a texture laid over what is there, stretched to fit.
     /// </summary>
     private void Compose(Vector2 size)
     {
         if (!smoothPending || smoothTarget is null) return;
         smoothPending = false;
         var sameSize = smoothTarget.Width == (int)size.X && smoothTarget.Height == (int)size.Y;
-        copyAverages ??= smoothTarget.Samples > 0
-            && MultisampleTarget.CopyAverages(smoothTarget.Samples, shaders.Resolve, shaders.Flat, flat, resources.White, emptyArray);
         if (sameSize && !screenTouched)
         {
-            if (!smoothTarget.ResolveInto(0, shaders.Resolve, emptyArray, copyAverages.Value)) copyAverages = false;
+            smoothTarget.ResolveInto(0, shaders.Smooth, emptyArray, Drawing.SmoothEdges);
             screenTouched = true;
             return;
         }
@@ -143,7 +137,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MinifyFilter, Gl.Linear);
             Rlgl.TextureParameters(resolved.Texture.Id, Gl.MagnifyFilter, Gl.Linear);
         }
-        if (!smoothTarget.ResolveInto(resolved.Id, shaders.Resolve, emptyArray, copyAverages.Value)) copyAverages = false;
+        smoothTarget.ResolveInto(resolved.Id, shaders.Smooth, emptyArray, Drawing.SmoothEdges);
         Bind(0);
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         composeQuad.Clear();

@@ -30,7 +30,7 @@ internal sealed class Shaders : IDisposable
 
     public ShaderProgram Sky { get; } = new("sky.vert.glsl", "sky.frag.glsl");
     public ShaderProgram Flat { get; } = new("flat.vert.glsl", "flat.frag.glsl");
-    public ShaderProgram Resolve { get; } = new("sky.vert.glsl", "resolve.frag.glsl");
+    public ShaderProgram Smooth { get; } = new("sky.vert.glsl", "smooth.frag.glsl");
 
     /// <summary>The program for one kind of mesh draw.</summary>
     /// <param name="shadows">Whether the sun's shadow map is looked up; surfaces only.</param>
@@ -50,7 +50,7 @@ internal sealed class Shaders : IDisposable
         foreach (var program in meshPrograms.Values) program.Dispose();
         Sky.Dispose();
         Flat.Dispose();
-        Resolve.Dispose();
+        Smooth.Dispose();
     }
 
     private static ShaderProgram Build(MeshForm form, MeshPass pass, Shading shading, bool shadows, bool cutout)

@@ -210,6 +210,49 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.Equal(smooth, blended > 100);
     }
 
+    /// <summary>
+    /// A nearly level edge, whose steps are many pixels long, is smoothed as if each pixel were covered by its share of the
+    /// shape: down each column the edge's pixels add up to where the straight edge crosses it, to a fifth of a pixel, while
+    /// away from the edge the picture is left as drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_nearly_level_edge_is_graded_along_its_steps_and_flat_areas_are_kept(bool smooth)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Drawing.SmoothEdges = smooth;
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -4) });
+        camera.Add(new Camera { FieldOfView = 60f, Clear = ClearMode.Color, Background = Color.Black });
+        var card = Scene.Add(new Node("Card") { LocalPosition = new Vector3(0, -2f, 0), LocalRotation = Quaternion.Euler(0f, 0f, 3f) });
+        card.Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 12f, height: 4f), new Material(Color.White, Shading.Unlit)));
+        host.Step();
+
+        var picture = gpu.Draw(Size);
+        // How much of each column the card covers, counted down from the top.
+        var covered = new float[(int)Size.X];
+        for (var x = 0; x < covered.Length; x++)
+        {
+            for (var y = 0; y < (int)Size.Y; y++) covered[x] += picture.At(x, y).R;
+        }
+        var (first, last) = (20, covered.Length - 21);
+        var worst = 0f;
+        for (var x = first; x <= last; x++)
+        {
+            var straight = covered[first] + (covered[last] - covered[first]) * (x - first) / (last - first);
+            worst = MathF.Max(worst, MathF.Abs(covered[x] - straight));
+        }
+        Assert.True(smooth == worst < 0.2f, $"the columns stray from the straight edge by up to {worst} of a pixel");
+        var cut = (int)Size.Y - (int)MathF.Round(covered[(int)Size.X / 2]);
+        Assert.InRange(cut, 40, 140);
+        Assert.True(covered[last] - covered[first] > 8f, "the edge is level");
+        for (var y = 0; y < (int)Size.Y; y++)
+        {
+            if (Math.Abs(y - cut) < 12) continue;
+            Assert.Equal(y < cut ? 0f : 1f, picture.At((int)Size.X / 2, y).R);
+        }
+    }
+
     /// <summary>A camera that fills the screen spares the clearing under it; once it covers half, the rest is black again.</summary>
     [Theory]
     [InlineData(true, 1f)]
