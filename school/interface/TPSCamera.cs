@@ -136,6 +136,16 @@ public sealed class TPSCamera : Component
     }
 
     /// <summary>
+    /// Swings the orbit round behind <paramref name="who"/>, keeping its height, and lets the camera jump there at the
+    /// next frame instead of gliding across from where it was.
+    /// </summary>
+    public void Behind(Node who)
+    {
+        horizontalAngle = Repeat(who.Rotation.Angles.Y, 360f);
+        lastLook = null;
+    }
+
+    /// <summary>
     /// Pulls "Target" in short of the first wall between the look point and it; where that leaves it nearer the look
     /// point than <see cref="NearestToLookPoint"/>, it rises over the head, as far as a ceiling lets it, and looks down.
     /// </summary>

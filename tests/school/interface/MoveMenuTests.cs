@@ -1,5 +1,6 @@
 using Tolvane.Engine.Particles;
 using Tolvane.Engine.Ui;
+using Tolvane.Engine.Rendering;
 
 namespace Tolvane.School.Tests.Interface;
 
@@ -93,6 +94,24 @@ public sealed class MoveMenuTests
         host.Press(Main.buttonGroup.Move, 27);
         Assert.InRange(Vector3.Distance(user.Node.Position, Scene.Require("/WayPoint/home").Position), 0f, 0.2f);
         Assert.False(user.anim.GetBool(pose), pose + " is left on after the warp");
+    }
+
+    /// <summary>
+    /// Arriving, the user faces the way the place faces and the camera stands behind, whichever way both looked before:
+    /// kept, the old bearing could open the new place on a wall.
+    /// </summary>
+    [Fact]
+    public void AWarpTurnsTheUserTheWayThePlaceFacesWithTheCameraBehind()
+    {
+        using var host = MoveOpen();
+        var user = InterfaceStage.User;
+        var camera = Camera.Main!.Node.Get<TPSCamera>() ?? Camera.Main.Node.Add<TPSCamera>();
+        camera.horizontalAngle = 200f;
+        user.Node.Rotation = Quaternion.Euler(0f, 10f, 0f);
+        Scene.Require("/WayPoint/home").Rotation = Quaternion.Euler(0f, 100f, 0f);
+        host.Press(Main.buttonGroup.Move, 27);
+        Assert.Equal(100f, user.Node.Rotation.Angles.Y, 1);
+        Assert.Equal(100f, camera.horizontalAngle, 1);
     }
 
     [Fact]

@@ -46,6 +46,34 @@ public sealed class BalloonTests
         Assert.Equal(ahead, offset.Z, 3);
     }
 
+    /// <summary>
+    /// From straight over the head, or from the side, the tag reads upright on the screen: its up axis goes the camera's
+    /// way. Pressed in close over the head, the camera sees no tag at all rather than one wider than the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, 0f, true)]
+    [InlineData(0f, 2f, true)]
+    [InlineData(0.3f, 2f, true)]
+    [InlineData(-0.3f, 2f, true)]
+    [InlineData(0f, 0.5f, false)]
+    public void TheTagReadsUprightFromEverySideAndHidesWhenTheCameraIsOnIt(float back, float over, bool tagShown)
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        person.distCamera = 3f;
+        person.Node.Rotation = Quaternion.Identity;
+        person.BaloonUpdate();
+        var balloon = person.Baloon!.Position;
+        // From above, the camera's top edge points the way the person faces, as the orbit camera's does when it rises
+        // over the head; a camera that has passed over the balloon still has it so.
+        var camera = Scene.Add(new Node("watcher") { Position = balloon + new Vector3(0f, over, -back) });
+        camera.Rotation = Quaternion.Facing(balloon - camera.Position, over > 0f ? Vector3.UnitZ : Vector3.UnitY);
+        person.cameraTransform = camera;
+        person.BaloonUpdate();
+        Assert.True(Vector3.Dot(person.Baloon.Up, camera.Up) > 0.95f, $"the tag's up {person.Baloon.Up} against the camera's {camera.Up}");
+        Assert.Equal((tagShown, tagShown), (person.StatusText!.Enabled, person.StatusTextOutline!.Enabled));
+    }
+
     [Fact]
     public void AMarkStoppedInMidBobGoesBackToItsPlace()
     {
