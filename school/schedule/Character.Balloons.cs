@@ -59,13 +59,16 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// The rotation whose forward axis runs along <paramref name="direction"/>, its up axis as near the camera's
-    /// <paramref name="up"/> as it can be, so that text reads upright on the screen even from straight above.
+    /// The rotation whose forward axis runs along <paramref name="direction"/>, upright in the world; seen from nearly
+    /// straight above or below, where the world's up says nothing, its up axis turns to the camera's
+    /// <paramref name="up"/>, so that the text still reads the right way up on the screen instead of spinning over.
     /// </summary>
     public static Quaternion Facing(Vector3 direction, Vector3 up)
     {
         if (direction.LengthSquared() < Maths.Tiny) return Quaternion.Identity;
-        return Quaternion.Facing(direction, up.LengthSquared() < Maths.Tiny ? Vector3.Up : up);
+        var steep = Maths.SmoothStep(0.8f, 0.95f, MathF.Abs(direction.Normalized.Y));
+        var hint = Vector3.Lerp(Vector3.Up, up.LengthSquared() < Maths.Tiny ? Vector3.Up : up.Normalized, steep);
+        return Quaternion.Facing(direction, hint.LengthSquared() < Maths.Tiny ? up : hint);
     }
 
     /// <summary>

@@ -74,6 +74,22 @@ public sealed class BalloonTests
         Assert.Equal((tagShown, tagShown), (person.StatusText!.Enabled, person.StatusTextOutline!.Enabled));
     }
 
+    /// <summary>Off to the side of a camera that looks down at the crowd, a balloon still stands level, unrolled.</summary>
+    [Fact]
+    public void ABalloonAsideOfACameraLookingDownStandsLevel()
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        person.distCamera = 3f;
+        person.Node.Rotation = Quaternion.Identity;
+        person.BaloonUpdate();
+        var camera = Scene.Add(new Node("watcher") { Position = person.Baloon!.Position + new Vector3(-1.5f, 1.2f, -3f) });
+        camera.Rotation = Quaternion.Facing(new Vector3(0f, -0.4f, 1f));
+        person.cameraTransform = camera;
+        person.BaloonUpdate();
+        Assert.Equal(0f, person.Baloon.Right.Y, 3);
+    }
+
     [Fact]
     public void AMarkStoppedInMidBobGoesBackToItsPlace()
     {
