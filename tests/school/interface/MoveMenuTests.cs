@@ -114,6 +114,23 @@ public sealed class MoveMenuTests
         Assert.Equal(100f, camera.horizontalAngle, 1);
     }
 
+    /// <summary>With a post standing right behind the place, the camera swings a little aside to see past it.</summary>
+    [Fact]
+    public void AWarpedCameraLooksPastAPostStraightBehind()
+    {
+        using var host = MoveOpen();
+        var user = InterfaceStage.User;
+        var camera = Camera.Main!.Node.Get<TPSCamera>() ?? Camera.Main.Node.Add<TPSCamera>();
+        var home = Scene.Require("/WayPoint/home");
+        home.Rotation = Quaternion.Identity;
+        var post = Scene.Add(new Node("post") { Position = home.Position + new Vector3(0f, 1.3f, -1f) });
+        post.Add(new Engine.Physics3D.BoxCollider { Size = new Vector3(0.4f, 3f, 0.4f) });
+        host.Step();
+        host.Press(Main.buttonGroup.Move, 27);
+        var turned = MathF.Abs(((camera.horizontalAngle + 180f) % 360f) - 180f);
+        Assert.InRange(turned, 20f, 110f);
+    }
+
     [Fact]
     public void EveryButtonOfEveryPanelIsWiredAndPressingEachLogsNoError()
     {
