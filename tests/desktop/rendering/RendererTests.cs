@@ -345,6 +345,28 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
         Assert.True(white ? middle.R > 0.7f && middle.B > 0.7f : middle.G > middle.R + 0.15f, $"the ground under snow {snow} is {middle}");
     }
 
+    /// <summary>Under the night sky the ground is lit by a dim cool moonlight, not as brightly as by day.</summary>
+    [Fact]
+    public void The_night_sky_dims_and_cools_the_light_on_the_ground()
+    {
+        Color Lit(Sky sky)
+        {
+            using var host = new HeadlessHost(screenSize: Size);
+            Lighting.Current.Sky = sky;
+            var above = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 10, 0) });
+            above.Rotation = Quaternion.Facing(Vector3.Down, Vector3.UnitZ);
+            above.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+            var ground = new Material(Color.Hex(0xF3EBDD), Shading.Toon);
+            Scene.Add(new Node("Ground") { Rotation = Quaternion.Euler(90f, 0f, 0f) }).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 4f, height: 4f), ground));
+            host.Step();
+            return gpu.Draw(Size).At(160, 90);
+        }
+
+        var (day, night) = (Lit(Sky.Day), Lit(Sky.Night));
+        Assert.True(night.R + night.G + night.B < (day.R + day.G + day.B) * 0.65f, $"night {night} against day {day}");
+        Assert.True(night.B > night.R, $"the night light {night} is not cool");
+    }
+
     private static Mesh Sheet(int columns, int rows, float width, float height)
     {
         var positions = new List<Vector3>();
