@@ -135,9 +135,9 @@ internal sealed class CameraPass(
         program.Set("eye", list.Eye);
         program.Set("time", list.Time);
         program.Set("toSun", -lighting.SunDirection);
-        program.Set("sunColor", lighting.SunColor);
+        program.Set("sunColor", lighting.EffectiveSunColor);
         program.Set("sunIntensity", lighting.SunIntensity);
-        program.Set("shadeColor", lighting.ShadeColor);
+        program.Set("shadeColor", lighting.EffectiveShadeColor);
         program.Set("rimLight", lighting.RimLight);
         program.Set("hazeColor", lighting.EffectiveHazeColor);
         program.Set("hazeRange", new Vector2(lighting.HazeStart, MathF.Max(lighting.HazeEnd, lighting.HazeStart + 0.01f)));

@@ -60,5 +60,11 @@ public sealed class Lighting
 
     public Color EffectiveHazeColor => HazeColor ?? Sky.Horizon;
 
+    /// <summary>The sun's colour as the sky tints it, which surfaces are lit with.</summary>
+    public Color EffectiveSunColor => SunColor * Sky.LightTint;
+
+    /// <summary>The shade's colour as the sky tints it.</summary>
+    public Color EffectiveShadeColor => ShadeColor * Sky.ShadeTint;
+
     public Lighting Copy() => (Lighting)MemberwiseClone();
 }

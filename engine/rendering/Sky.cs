@@ -25,6 +25,10 @@ public sealed record Sky
         CloudColor = Color.Hex(0x46507A),
         Stars = 1f,
         ShowsSun = false,
+        // Moonlight: the lit side a dim cool blue, the shade a deep violet, so that the ground is not lit as by day
+        // under a starry sky.
+        LightTint = Color.Hex(0x6A78B0),
+        ShadeTint = Color.Hex(0x5A5E8E),
     };
 
     public Color Top { get; init; } = Color.Hex(0x4FA8E8);
@@ -52,4 +56,10 @@ public sealed record Sky
 
     /// <summary>Whether the sun's disc is drawn.</summary>
     public bool ShowsSun { get; init; } = true;
+
+    /// <summary>What this sky does to the sun's colour on everything it lights; white by day.</summary>
+    public Color LightTint { get; init; } = Color.White;
+
+    /// <summary>What this sky does to the colour of shade; white by day.</summary>
+    public Color ShadeTint { get; init; } = Color.White;
 }

@@ -32,6 +32,12 @@ public sealed class WorldText : FlatRenderer
     /// <summary>The point of the text's block that lies on the node, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
+    /// <summary>The colour of a rim drawn round every glyph, so that the text reads on any ground; clear for none.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
+    /// <summary>How far the rim reaches out from the glyphs, as a share of <see cref="FontSize"/>; never under one pixel.</summary>
+    public float OutlineWidth { get; set; } = 0.08f;
+
     /// <summary>How it is set; its size is replaced by <see cref="FontSize"/>. By default lines break only at "\n".</summary>
     public TextFormat Format { get; set; } = new() { Wrap = false, Horizontal = HorizontalAlignment.Center };
 
@@ -59,11 +65,22 @@ public sealed class WorldText : FlatRenderer
         var unitsPerPixel = block.UnitsPerPixel;
         lastSize = layout.Size * unitsPerPixel * CharacterSize;
         var topLeft = new Vector2(-Pivot.X, 1f - Pivot.Y) * layout.Size;
-        var matrix = Matrix4x4.CreateTranslation(topLeft.WithZ(0f))
-            * Matrix4x4.CreateScale(unitsPerPixel * CharacterSize)
-            * Node.WorldMatrix;
-        TextDrawing.Emit(geometry, layout, matrix, Color);
+        var toWorld = Matrix4x4.CreateScale(unitsPerPixel * CharacterSize) * Node.WorldMatrix;
+        if (Outline.A > 0f)
+        {
+            // Eight copies pushed out round the glyphs, drawn first, make the rim; the text itself goes over them.
+            var reach = MathF.Max(1f, OutlineWidth * FontSize / unitsPerPixel);
+            var rim = Outline with { A = Outline.A * Color.A };
+            foreach (var step in RimSteps)
+            {
+                TextDrawing.Emit(geometry, layout, Matrix4x4.CreateTranslation((topLeft + step * reach).WithZ(0f)) * toWorld, rim, ownColours: false);
+            }
+        }
+        TextDrawing.Emit(geometry, layout, Matrix4x4.CreateTranslation(topLeft.WithZ(0f)) * toWorld, Color);
     }
+
+    private static readonly Vector2[] RimSteps =
+        [new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f), new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f)];
 
     private TextBlock BlockFor(Camera camera)
     {

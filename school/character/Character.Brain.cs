@@ -19,6 +19,8 @@ public sealed partial class Character
         if (IsUser && isDead)
         {
             BaloonUpdate();
+            // The status line shows the end too, instead of the last HP it showed alive.
+            StatusLine();
             GameOver2();
             return;
         }

@@ -55,7 +55,7 @@ public sealed class point : Component
         if (mainCameraTransform.Exists())
         {
             var away = Node.Position - mainCameraTransform.Position;
-            if (away.LengthSquared() > 0f) Node.Rotation = Quaternion.Facing(away);
+            if (away.LengthSquared() > 0f) Node.Rotation = Character.Facing(away, mainCameraTransform.Up);
             words?.LocalPosition = new Vector3(0f, 0f, -MathF.Min(FrontOffset, away.Length() / 4f));
         }
         if (timer > 0f)

@@ -44,7 +44,7 @@ public sealed partial class Main
                 return;
             case OwnDeskButton:
                 if (getMyDesk(playerNo) is not { } desk) return;
-                WarpTo(cc?.myChair is null ? desk.Position : desk.Position + desk.Right * SeatAisle);
+                WarpTo(cc?.myChair is null ? desk.Position : desk.Position + desk.Right * SeatAisle, desk.Forward);
                 return;
             case 19:
                 cc!.clearMurderNo(playerNo);
@@ -61,7 +61,7 @@ public sealed partial class Main
             case 18: break;
             default:
                 if (WarpPath(number) is not { } path || Scene.Find(path) is not { } place) return;
-                WarpTo(place.Position);
+                WarpTo(place.Position, place.Forward);
                 return;
         }
         CloseMoveMenu();
@@ -79,12 +79,19 @@ public sealed partial class Main
     /// <summary>The poses a warp ends: a seat draws either sitting pose, so both go with the bed's.</summary>
     private static readonly string[] RestingPoses = ["SitDown", "SitDown2", "Sleep"];
 
-    /// <summary>The user stands up, goes to the place, and the menu closes.</summary>
-    private void WarpTo(Vector3 place)
+    /// <summary>
+    /// The user stands up, goes to the place and turns the way it faces (a seat toward its board, the incinerator's spot
+    /// toward its doors), the camera swings round behind, and the menu closes. Left as it was, the camera would keep the
+    /// old place's bearing and might open on a wall.
+    /// </summary>
+    private void WarpTo(Vector3 place, Vector3 facing)
     {
         if (cc is not { } user) return;
         foreach (var pose in RestingPoses) user.anim?.SetBool(pose, false);
         warp(user, place);
+        var level = facing with { Y = 0f };
+        if (!user.isMobile && level.LengthSquared() > Maths.Tiny) user.Node.Rotation = Quaternion.Facing(level);
+        Engine.Rendering.Camera.Main?.Node.Get<TPSCamera>()?.Behind(user.isMobile && user.Mobile is { } ride ? ride : user.Node);
         CloseMoveMenu();
     }
 

@@ -136,6 +136,37 @@ public sealed class TPSCamera : Component
     }
 
     /// <summary>
+    /// Swings the orbit round behind <paramref name="who"/>, keeping its height, and lets the camera jump there at the
+    /// next frame instead of gliding across from where it was.
+    /// </summary>
+    public void Behind(Node who)
+    {
+        horizontalAngle = Repeat(ClearBearing(who, who.Rotation.Angles.Y), 360f);
+        lastLook = null;
+    }
+
+    /// <summary>How much of the orbit's arm must be clear for a bearing to be taken at a warp.</summary>
+    public const float ClearArm = 2f;
+
+    /// <summary>Bearings tried round the one straight behind, nearest first.</summary>
+    private static readonly float[] BearingSteps = [0f, 35f, -35f, 70f, -70f, 105f, -105f];
+
+    /// <summary>
+    /// The bearing nearest <paramref name="yaw"/> from which the camera sees <paramref name="who"/> past any post or
+    /// wall standing right behind: straight behind a pillar the camera would open pressed over the head.
+    /// </summary>
+    private float ClearBearing(Node who, float yaw)
+    {
+        var look = who.Position + Vector3.Up * (OverHead + 0.3f);
+        foreach (var step in BearingSteps)
+        {
+            var arm = Quaternion.Euler(verticalAngle, yaw + step, 0f) * new Vector3(0f, 0f, -ClearArm);
+            if (!Physics.Linecast(look, look + arm, out _, Blockers)) return yaw + step;
+        }
+        return yaw;
+    }
+
+    /// <summary>
     /// Pulls "Target" in short of the first wall between the look point and it; where that leaves it nearer the look
     /// point than <see cref="NearestToLookPoint"/>, it rises over the head, as far as a ceiling lets it, and looks down.
     /// </summary>

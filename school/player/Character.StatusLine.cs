@@ -49,7 +49,7 @@ public sealed partial class Character
     {
         var height = isJump ? MathF.Round(Node.Position.Y, 1) : float.NaN;
         var pace = isMobile ? speed : isSki && skiRb is not null ? skiRb.Velocity.Length() : float.NaN;
-        var now = (MathF.Round(AVGEval, 1), reload, magazine, money, MathF.Round(hp, 1), Main.Spanish ? 2 : Main.English ? 1 : 0,
+        var now = (MathF.Round(AVGEval, 1), reload, magazine, money, MathF.Round(MathF.Max(hp, 0f), 1), Main.Spanish ? 2 : Main.English ? 1 : 0,
             isAimWeapon(), isMobile && mobileNo == Helicopter ? MathF.Round(RideHeight, 1) : height, MathF.Round(pace, 2));
         if (now.Equals(shownStatus) && StatusText2 is { Text.Length: > 0 }) return false;
         shownStatus = now;
@@ -60,6 +60,8 @@ public sealed partial class Character
     {
         var yen = Main.English || Main.Spanish;
         object cash = yen ? money / 100f : money;
+        // A blow harder than what was left takes HP below nought; the line shows nought.
+        var hp = MathF.Max(this.hp, 0f);
         return isAimWeapon()
             ? string.Format(CultureInfo.InvariantCulture, Say(ArmedStatus), AVGEval, reload, magazine, cash, hp)
             : string.Format(CultureInfo.InvariantCulture, Say(PlainStatus), AVGEval, cash, hp);

@@ -21,6 +21,18 @@ public sealed partial class Character
         if (WantsUmbrella(wet)) OpenUmbrella();
         else if (kasa.Exists() && (!wet || (RoofAbove(out var roof) && roof.Node.Name != "Umbrella"))) CloseUmbrella();
         if ((isMobile || isSki || inPool) && kasa.Exists()) CloseUmbrella();
+        ShelterFromWeather();
+    }
+
+    /// <summary>
+    /// The falling rain or snow rides along with the user; under a roof it is hidden, so that it neither snows in the
+    /// classroom nor rains in the corridor, and it shows again outside.
+    /// </summary>
+    private void ShelterFromWeather()
+    {
+        if (main!.whether1 is not { } weather || !weather.Exists()) return;
+        var sheltered = RoofAbove(out var roof) && !roof.Node.Name.StartsWith("Umbrella", StringComparison.Ordinal);
+        if (weather.Shown == sheltered) weather.Shown = !sheltered;
     }
 
     private bool WantsUmbrella(bool wet) =>

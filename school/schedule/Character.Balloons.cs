@@ -31,7 +31,22 @@ public sealed partial class Character
         Fukidasi.Shown = hasText;
         var (up, forward) = BalloonOffset();
         Baloon.Position = Node.Position + Vector3.UnitY * up + Node.Forward * forward;
-        if (cameraTransform.Exists()) Baloon.Rotation = Facing(Baloon.Position - cameraTransform.Position);
+        if (!cameraTransform.Exists()) return;
+        var line = Baloon.Position - cameraTransform.Position;
+        Baloon.Rotation = Facing(line, cameraTransform.Up);
+        ShowNameTag(line.Length() >= NameTagNearest);
+    }
+
+    /// <summary>
+    /// Nearer the camera than this the name tag is hidden: a camera pressed in over the head would otherwise look at a
+    /// tag wider than the screen.
+    /// </summary>
+    public const float NameTagNearest = 0.8f;
+
+    private void ShowNameTag(bool shown)
+    {
+        if (StatusText is { } tag && tag.Exists() && tag.Enabled != shown) tag.Enabled = shown;
+        if (StatusTextOutline is { } outline && outline.Exists() && outline.Enabled != shown) outline.Enabled = shown;
     }
 
     /// <summary>Height over the feet and distance ahead of the balloon, by posture and sex.</summary>
@@ -43,14 +58,17 @@ public sealed partial class Character
         return sex == SexCode.Male ? (scale + 0.75f, 0.22f) : (scale + 0.7f, 0.2f);
     }
 
-    /// <summary>The rotation whose forward axis runs along <paramref name="direction"/>, upright.</summary>
-    private static Quaternion Facing(Vector3 direction)
+    /// <summary>
+    /// The rotation whose forward axis runs along <paramref name="direction"/>, upright in the world; seen from nearly
+    /// straight above or below, where the world's up says nothing, its up axis turns to the camera's
+    /// <paramref name="up"/>, so that the text still reads the right way up on the screen instead of spinning over.
+    /// </summary>
+    public static Quaternion Facing(Vector3 direction, Vector3 up)
     {
         if (direction.LengthSquared() < Maths.Tiny) return Quaternion.Identity;
-        direction = Vector3.Normalize(direction);
-        var yaw = Maths.Atan2(direction.X, direction.Z);
-        var pitch = -MathF.Asin(Math.Clamp(direction.Y, -1f, 1f)) * Maths.ToDegrees;
-        return Quaternion.Euler(pitch, yaw, 0f);
+        var steep = Maths.SmoothStep(0.8f, 0.95f, MathF.Abs(direction.Normalized.Y));
+        var hint = Vector3.Lerp(Vector3.Up, up.LengthSquared() < Maths.Tiny ? Vector3.Up : up.Normalized, steep);
+        return Quaternion.Facing(direction, hint.LengthSquared() < Maths.Tiny ? up : hint);
     }
 
     /// <summary>

@@ -110,6 +110,19 @@ internal sealed partial class Blocks
         furniture.Add((position + Vector3.Transform(mesh.Bounds.Center, turn), turn, Vector3.Max(mesh.Bounds.Size, new Vector3(0.05f))));
     }
 
+    /// <summary>The trunk that people and the camera bump into: as wide as the trunk's foot and as tall as its first fork.</summary>
+    public static readonly Vector3 TrunkSize = new(0.4f, 2f, 0.4f);
+
+    /// <summary>
+    /// A tree: merged and drawn like <see cref="Mesh"/>, with a collider round its trunk alone, so that the user walks
+    /// round it and the camera stops short of it instead of ending inside the bark. The crown is left open.
+    /// </summary>
+    public void Tree(Mesh mesh, Vector3 position, float yaw = 0f)
+    {
+        Mesh(mesh, position, yaw);
+        furniture.Add((position + new Vector3(0f, TrunkSize.Y / 2f, 0f), Quaternion.Identity, TrunkSize));
+    }
+
     /// <summary>Makes the gathered scenery under a new node named <paramref name="name"/>.</summary>
     public Node Build(string name)
     {

@@ -206,11 +206,11 @@ internal static class Grounds
     {
         for (var x = -40f; x < -16f; x += 6f)
         {
-            blocks.Mesh(Trees.Cherry((int)x), new(x, 0f, Gate.Z + 5.5f), x * 17f);
-            blocks.Mesh(Trees.Cherry((int)x + 1), new(x + 3f, 0f, Gate.Z - 5.5f), x * 11f);
+            blocks.Tree(Trees.Cherry((int)x), new(x, 0f, Gate.Z + 5.5f), x * 17f);
+            blocks.Tree(Trees.Cherry((int)x + 1), new(x + 3f, 0f, Gate.Z - 5.5f), x * 11f);
         }
-        for (var x = -8f; x < 46f; x += 7f) blocks.Mesh(Trees.Cherry((int)x + 3), new(x, 0f, 28f), x * 13f);
-        for (var z = -110f; z < 25f; z += 12f) blocks.Mesh(Trees.Round((int)z), new(47f, 0f, z), z * 7f);
+        for (var x = -8f; x < 46f; x += 7f) blocks.Tree(Trees.Cherry((int)x + 3), new(x, 0f, 28f), x * 13f);
+        for (var z = -110f; z < 25f; z += 12f) blocks.Tree(Trees.Round((int)z), new(47f, 0f, z), z * 7f);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-13f, -3f), (0f, 12f), (15f, 26f)]) Bed(blocks, from, to, North + 0.3f, North + 1.5f);
         for (var x = -42f; x < -14f; x += 8f) blocks.Mesh(Trees.Lamp, new(x + 4f, 0f, Gate.Z + 2.9f));
         blocks.Mesh(Trees.Lamp, new(-14f, 0f, 14f));

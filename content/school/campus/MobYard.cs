@@ -35,7 +35,7 @@ internal static class MobYard
         for (var i = 0; i < 4; i++) blocks.Mesh(Tyre, new(x + 2f, 0.03f + i * 0.22f, z + 7f), i * 23f);
         blocks.Mesh(Tyre, new(x + 3.1f, 0.03f, z + 6.6f), 10f);
         ReadOnlySpan<(float X, float Z)> weeds = [(-12f, 9f), (-13f, -2f), (9f, -11f), (10.5f, 10f), (-2f, 10.5f), (6f, -8f)];
-        for (var i = 0; i < weeds.Length; i++) blocks.Mesh(Trees.Round(i), new(x + weeds[i].X, 0f, z + weeds[i].Z), i * 60f);
+        for (var i = 0; i < weeds.Length; i++) blocks.Tree(Trees.Round(i), new(x + weeds[i].X, 0f, z + weeds[i].Z), i * 60f);
         for (var i = 0; i < 14; i++)
         {
             var (dx, dz) = (MathF.Sin(i * 2.3f) * 11f, MathF.Cos(i * 1.7f) * 10f);

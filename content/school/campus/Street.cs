@@ -37,7 +37,7 @@ internal static class Street
             for (var z = South + 4f; z < North; z += 12f)
             {
                 if (z > 8f && z < 30f) continue;
-                blocks.Mesh(Trees.Round((int)z + (int)side), new(Centre + side * 5.6f, 0.12f, z), z * 9f);
+                blocks.Tree(Trees.Round((int)z + (int)side), new(Centre + side * 5.6f, 0.12f, z), z * 9f);
                 blocks.Mesh(Trees.Lamp, new(Centre + side * 4.5f, 0.12f, z + 6f));
             }
         }
@@ -46,7 +46,7 @@ internal static class Street
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-74.8f, 16.2f), (-74.8f, 27.8f)])
         {
             blocks.Solid(new(new(x - 0.6f, 0.1f, z - 0.6f), new(x + 0.6f, 0.6f, z + 0.6f)), Palette.Plinth);
-            blocks.Mesh(Trees.Cherry((int)z), new(x, 0.6f, z), z * 5f);
+            blocks.Tree(Trees.Cherry((int)z), new(x, 0.6f, z), z * 5f);
         }
         blocks.Mesh(Trees.Lamp, new(-67f, 0.1f, 15.6f));
         blocks.Mesh(Trees.Lamp, new(-67f, 0.1f, 28.4f));

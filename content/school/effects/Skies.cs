@@ -21,7 +21,14 @@ public static class Skies
     public static readonly Sky Day = Sky.Day;
 
     /// <summary>A warm evening: violet-blue above, orange and pink at the horizon round a low sun.</summary>
-    public static readonly Sky Evening = Sky.Sunset with { Horizon = Color.Hex(0xF7A07A), Clouds = 0.4f, CloudColor = Color.Hex(0xF9C3B0) };
+    public static readonly Sky Evening = Sky.Sunset with
+    {
+        Horizon = Color.Hex(0xF7A07A),
+        Clouds = 0.4f,
+        CloudColor = Color.Hex(0xF9C3B0),
+        LightTint = Color.Hex(0xFFE2C8),
+        ShadeTint = Color.Hex(0xE6D2E0),
+    };
 
     public static readonly Sky Night = Sky.Night;
 

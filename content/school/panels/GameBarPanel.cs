@@ -94,9 +94,9 @@ internal static class GameBarPanel
         game.AddText("Timer", "", Anchor.TopLeft, new Vector2(16f, -96f), new Vector2(200f, 26f), 17f, HorizontalAlignment.Left);
 
         // The card behind the information window and the menus: shown, with its image off until a window opens on it.
-        game.AddWidget("Panel", Anchor.TopLeft, new Vector2(8f, -126f), new Vector2(330f, 300f))
-            .Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false, Enabled = false });
-        game.AddText("Text", "", Anchor.TopLeft, new Vector2(20f, -134f), new Vector2(306f, 284f), 16f, HorizontalAlignment.Left, VerticalAlignment.Top);
+        var panel = game.AddWidget("Panel", Anchor.TopLeft, new Vector2(8f, -126f), new Vector2(330f, 300f));
+        panel.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false, Enabled = false });
+        var information = game.AddText("Text", "", Anchor.TopLeft, new Vector2(20f, -134f), new Vector2(306f, 284f), 16f, HorizontalAlignment.Left, VerticalAlignment.Top);
 
         var backing = game.AddWidget("MessageCard", Anchor.Bottom, Vector2.Zero, Vector2.Zero);
         backing.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false });
@@ -104,9 +104,14 @@ internal static class GameBarPanel
         var message = game.AddText("Message", "", Anchor.Bottom, Vector2.Zero, Vector2.Zero, 21f);
         BetweenHintsAndPads(message.Node, 20f, 64f);
         backing.Add(new TextBacking { text = message });
-        game.AddText("ActionText", "", Anchor.Bottom, new Vector2(0f, 250f), new Vector2(620f, 34f), 22f, bold: true);
-        game.AddText("ActionText (1)", "", Anchor.Bottom, new Vector2(0f, 214f), new Vector2(620f, 34f), 22f, bold: true);
-        game.AddText("ActionText (2)", "", Anchor.Bottom, new Vector2(0f, 178f), new Vector2(620f, 34f), 22f, bold: true);
+        var prompts = new[]
+        {
+            game.AddText("ActionText", "", Anchor.Bottom, new Vector2(0f, 250f), new Vector2(620f, 34f), 22f, bold: true),
+            game.AddText("ActionText (1)", "", Anchor.Bottom, new Vector2(0f, 214f), new Vector2(620f, 34f), 22f, bold: true),
+            game.AddText("ActionText (2)", "", Anchor.Bottom, new Vector2(0f, 178f), new Vector2(620f, 34f), 22f, bold: true),
+        };
+        // The item menu and the locker window speak on the prompt lines; their card goes behind them there.
+        panel.Add(new MenuCard { text = information, lines = prompts });
         // The hint lines get a card of their own size, so that they read over a bright floor or sky.
         var hintCard = game.AddWidget("HintCard", Anchor.BottomLeft, new Vector2(8f, 16f), Vector2.Zero);
         hintCard.Add(new Image { Sprite = RoundedRectangle.Sprite(Style.CornerRadius), Color = Style.Card, RaycastTarget = false });

@@ -31,9 +31,13 @@ public static class HeadInterface
         ui.AddChild("SmileImage", new Vector3(0.26f, 0.12f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("smile", 0.18f, 0.18f, Smile) });
         ui.AddChild("NamidaImage", new Vector3(-0.26f, 0.12f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("tears", 0.16f, 0.2f, Tears) });
         ui.AddChild("WarnImage", new Vector3(0f, 0.19f, 0f)).Add(new SpriteRenderer { Sprite = Sprite("warn", 0.1f, 0.22f, Warn) });
-        ui.AddChild("StatusText", new Vector3(0f, -0.01f, -0.002f)).Add(new WorldText { Color = Color.White, FontSize = 20f, CharacterSize = 0.003f });
-        // The outline is the same tag set bold in dark ink just behind, so it shows round the white letters.
-        ui.AddChild("StatusTextOutline", new Vector3(0f, -0.01f, 0f)).Add(new WorldText
+        // The white tag carries its own ink rim. The same tag set bold in ink sits a little behind it as a soft shadow:
+        // far enough back that it always sorts behind the white letters and never covers them.
+        ui.AddChild("StatusText", new Vector3(0f, -0.01f, -0.002f)).Add(new WorldText
+        {
+            Color = Color.White, FontSize = 20f, CharacterSize = 0.003f, Outline = Ink, OutlineWidth = 0.07f,
+        });
+        ui.AddChild("StatusTextOutline", new Vector3(0.004f, -0.014f, 0.03f)).Add(new WorldText
         {
             Color = Ink, FontSize = 20f, CharacterSize = 0.003f, Format = new TextFormat { Wrap = false, Horizontal = HorizontalAlignment.Center, Bold = true },
         });

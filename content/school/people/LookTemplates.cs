@@ -43,9 +43,12 @@ public static class LookTemplates
         ("Hairband", Headwear.Hairband, At(new(0f, -0.017f, 0f), Vector3.Zero)),
     ];
 
-    /// <summary>The six headphone colours: "Headphone", then "Headphone2" to "Headphone6".</summary>
-    private static readonly Color[] HeadphoneColors =
-        [Color.Hex(0xE77FA0), Color.Hex(0x5B8FD9), Color.Hex(0x6CC08B), Color.Hex(0xF2C14E), Color.Hex(0xA07BD6), Color.Hex(0xF7F4EE)];
+    /// <summary>
+    /// The six headphone colours, as the accessory list names them: "Headphone" plain charcoal, then "Headphone2" to
+    /// "Headphone6" red, blue, green, yellow and white.
+    /// </summary>
+    public static readonly Color[] HeadphoneColors =
+        [Color.Hex(0x4A4552), Color.Hex(0xD9495B), Color.Hex(0x5B8FD9), Color.Hex(0x6CC08B), Color.Hex(0xF2C14E), Color.Hex(0xF7F4EE)];
 
     private static readonly Pose HeadphonePlace = At(new(0f, 0.215f, 0f), Vector3.Zero);
 

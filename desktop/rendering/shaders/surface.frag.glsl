@@ -137,7 +137,9 @@ void main()
     {
         if (shading == SNOW && snow > 0.0)
         {
-            float cover = smoothstep(0.75 - snow, 0.95 - snow, n.y);
+            // Snow settles first on what faces straight up and spreads down slopes as it deepens; the first flakes
+            // only dust the ground, which whitens over the first half of the fall instead of at once.
+            float cover = smoothstep(0.75 - snow, 0.95 - snow, n.y) * smoothstep(0.0, 0.3, snow);
             albedo = mix(albedo, vec3(0.95, 0.97, 1.0), cover);
             shade = albedo * mix(shadeColor, vec3(1.0), 0.12) * (0.62 + 0.38 * sunIntensity);
             light = albedo * sunColor * (0.35 + 0.75 * sunIntensity);

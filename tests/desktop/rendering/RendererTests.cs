@@ -367,6 +367,49 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
     }
 
     /// <summary>A flat grid of quads facing the camera, each with its own four corners.</summary>
+    /// <summary>
+    /// Ground under the first flakes keeps most of its own colour; only a deep fall turns it white. Flat ground that
+    /// whitened at once would jump from grass to white as the fall began.
+    /// </summary>
+    [Theory]
+    [InlineData(0.012f, false)]
+    [InlineData(Material.MostSnow, true)]
+    public void Flat_ground_whitens_as_the_snow_deepens_not_at_the_first_flakes(float snow, bool white)
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        var above = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 10, 0) });
+        above.Rotation = Quaternion.Facing(Vector3.Down, Vector3.UnitZ);
+        above.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+        var grass = new Material(Color.Hex(0x4F8A3A), Shading.Snow) { Snow = snow };
+        Scene.Add(new Node("Ground") { Rotation = Quaternion.Euler(90f, 0f, 0f) }).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 4f, height: 4f), grass));
+        host.Step();
+
+        var middle = gpu.Draw(Size).At(160, 90);
+        Assert.True(white ? middle.R > 0.7f && middle.B > 0.7f : middle.G > middle.R + 0.15f, $"the ground under snow {snow} is {middle}");
+    }
+
+    /// <summary>Under the night sky the ground is lit by a dim cool moonlight, not as brightly as by day.</summary>
+    [Fact]
+    public void The_night_sky_dims_and_cools_the_light_on_the_ground()
+    {
+        Color Lit(Sky sky)
+        {
+            using var host = new HeadlessHost(screenSize: Size);
+            Lighting.Current.Sky = sky;
+            var above = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 10, 0) });
+            above.Rotation = Quaternion.Facing(Vector3.Down, Vector3.UnitZ);
+            above.Add(new Camera { OrthographicSize = 1f, Near = 0.1f, Far = 20f, Clear = ClearMode.Color, Background = Color.Black });
+            var ground = new Material(Color.Hex(0xF3EBDD), Shading.Toon);
+            Scene.Add(new Node("Ground") { Rotation = Quaternion.Euler(90f, 0f, 0f) }).Add(new MeshRenderer(Sheet(columns: 1, rows: 1, width: 4f, height: 4f), ground));
+            host.Step();
+            return gpu.Draw(Size).At(160, 90);
+        }
+
+        var (day, night) = (Lit(Sky.Day), Lit(Sky.Night));
+        Assert.True(night.R + night.G + night.B < (day.R + day.G + day.B) * 0.65f, $"night {night} against day {day}");
+        Assert.True(night.B > night.R, $"the night light {night} is not cool");
+    }
+
     private static Mesh Sheet(int columns, int rows, float width, float height)
     {
         var positions = new List<Vector3>();

@@ -40,6 +40,30 @@ public sealed class WorldTextTests
         Assert.All(geometry.Vertices.ToArray(), vertex => Assert.Equal(Color.Yellow.Packed, vertex.Color));
     }
 
+    /// <summary>
+    /// A rim of eight copies in its own colour lies round every glyph, drawn before the text so that the text stays on
+    /// top; every copy is pushed out from the glyph, none sits under it.
+    /// </summary>
+    [Fact]
+    public void AnOutlineRingsEveryGlyphUnderTheText()
+    {
+        using var host = new HeadlessHost();
+        var (camera, text) = Scene3D(5f, 0f);
+        text.Outline = Color.Black;
+        var geometry = new FlatGeometry();
+        text.Emit(geometry, camera);
+        var quads = geometry.Vertices.Length / 6;
+        Assert.Equal(3 * 9, quads);
+        for (var i = 0; i < quads; i++)
+        {
+            Assert.Equal(i < 3 * 8 ? Color.Black.Packed : Color.Yellow.Packed, geometry.Vertices[i * 6].Color);
+        }
+        var xs = GlyphScreenX(geometry, camera);
+        var firstGlyph = xs[^3];
+        Assert.All(Enumerable.Range(0, 8), copy => Assert.True(geometry.Vertices[copy * 3 * 6].Position != geometry.Vertices[3 * 8 * 6].Position));
+        Assert.InRange(xs[0] - firstGlyph, 0.5f, 8f);
+    }
+
     [Fact]
     public void ItIsDrawnAtTheSizeTheCameraShowsItAndKeepsItsWorldSize()
     {

@@ -145,4 +145,27 @@ public sealed class GameBarTests
         host.Press(Main.buttonGroup.Ghost, 3);
         Assert.Equal(0, main.netGhost.Count(ghost => ghost.Exists()));
     }
+
+    /// <summary>
+    /// The item menu's card stands behind the menu's words on the prompt lines, not empty in the corner; with the
+    /// information window showing, the card is back behind that.
+    /// </summary>
+    [Fact]
+    public void TheMenuCardBacksTheItemMenusWordsAndReturnsForTheInformationWindow()
+    {
+        using var host = Playing();
+        var user = InterfaceStage.User;
+        var card = Scene.Require("/Canvas/Game/Panel").Get<WidgetRect>()!;
+        var corner = card.ScreenRect;
+        user.PanelImage!.Enabled = true;
+        user.showActionText1(Character.StoreMenu.Japanese);
+        host.Step(2);
+        var words = user.ActionText1!.Node.Get<WidgetRect>()!.ScreenRect.Center;
+        Assert.True(card.ScreenRect.Contains(words), $"the card {card.ScreenRect} is not behind the menu at {words}");
+        Assert.True(card.ScreenRect.Width < corner.Width * 2f && card.ScreenRect.Width > user.ActionText1.TextSize.X);
+
+        user.Text!.Text = "情報";
+        host.Step();
+        Assert.Equal(corner, card.ScreenRect);
+    }
 }

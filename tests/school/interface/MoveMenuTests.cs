@@ -1,5 +1,6 @@
 using Tolvane.Engine.Particles;
 using Tolvane.Engine.Ui;
+using Tolvane.Engine.Rendering;
 
 namespace Tolvane.School.Tests.Interface;
 
@@ -93,6 +94,41 @@ public sealed class MoveMenuTests
         host.Press(Main.buttonGroup.Move, 27);
         Assert.InRange(Vector3.Distance(user.Node.Position, Scene.Require("/WayPoint/home").Position), 0f, 0.2f);
         Assert.False(user.anim.GetBool(pose), pose + " is left on after the warp");
+    }
+
+    /// <summary>
+    /// Arriving, the user faces the way the place faces and the camera stands behind, whichever way both looked before:
+    /// kept, the old bearing could open the new place on a wall.
+    /// </summary>
+    [Fact]
+    public void AWarpTurnsTheUserTheWayThePlaceFacesWithTheCameraBehind()
+    {
+        using var host = MoveOpen();
+        var user = InterfaceStage.User;
+        var camera = Camera.Main!.Node.Get<TPSCamera>() ?? Camera.Main.Node.Add<TPSCamera>();
+        camera.horizontalAngle = 200f;
+        user.Node.Rotation = Quaternion.Euler(0f, 10f, 0f);
+        Scene.Require("/WayPoint/home").Rotation = Quaternion.Euler(0f, 100f, 0f);
+        host.Press(Main.buttonGroup.Move, 27);
+        Assert.Equal(100f, user.Node.Rotation.Angles.Y, 1);
+        Assert.Equal(100f, camera.horizontalAngle, 1);
+    }
+
+    /// <summary>With a post standing right behind the place, the camera swings a little aside to see past it.</summary>
+    [Fact]
+    public void AWarpedCameraLooksPastAPostStraightBehind()
+    {
+        using var host = MoveOpen();
+        var user = InterfaceStage.User;
+        var camera = Camera.Main!.Node.Get<TPSCamera>() ?? Camera.Main.Node.Add<TPSCamera>();
+        var home = Scene.Require("/WayPoint/home");
+        home.Rotation = Quaternion.Identity;
+        var post = Scene.Add(new Node("post") { Position = home.Position + new Vector3(0f, 1.3f, -1f) });
+        post.Add(new Engine.Physics3D.BoxCollider { Size = new Vector3(0.4f, 3f, 0.4f) });
+        host.Step();
+        host.Press(Main.buttonGroup.Move, 27);
+        var turned = MathF.Abs(((camera.horizontalAngle + 180f) % 360f) - 180f);
+        Assert.InRange(turned, 20f, 110f);
     }
 
     [Fact]

@@ -190,4 +190,29 @@ public sealed class PersonTemplateTests
         Assert.True(officer > pupil * 1.05f && maid > pupil * 1.03f, $"pupil {pupil}, officer {officer}, maid {maid}");
         Assert.NotEqual(officer, maid, 2);
     }
+
+    /// <summary>Each coloured pair of headphones is the colour its accessory button names: 17 red, 18 blue, 19 green, 20 yellow, 21 white.</summary>
+    [Theory]
+    [InlineData("Headphone2", "red")]
+    [InlineData("Headphone3", "blue")]
+    [InlineData("Headphone4", "green")]
+    [InlineData("Headphone5", "yellow")]
+    [InlineData("Headphone6", "white")]
+    public void HeadphonesAreTheColourTheirButtonNames(string template, string named)
+    {
+        var catalog = new Catalog();
+        LookTemplates.AddTo(catalog);
+        using var host = new HeadlessHost(catalog);
+        var worn = Template.Load(template)!.Spawn(Vector3.Zero, Quaternion.Identity);
+        var c = worn.GetBelow<MeshRenderer>()!.Material!.Color;
+        var hue = named switch
+        {
+            "red" => c.R > 0.6f && c.G < 0.5f && c.B < 0.5f,
+            "blue" => c.B > c.R + 0.2f && c.B > c.G + 0.1f,
+            "green" => c.G > c.R + 0.1f && c.G > c.B + 0.1f,
+            "yellow" => c.R > 0.8f && c.G > 0.6f && c.B < 0.5f,
+            _ => c.R > 0.9f && c.G > 0.9f && c.B > 0.9f,
+        };
+        Assert.True(hue, $"{template} is {c}, not {named}");
+    }
 }

@@ -72,4 +72,18 @@ public sealed class CloseAttackTests
         Assert.Equal((seen, Character.SwingCooldown, true), (user.nowMurder, user.timer4, stage.Main.inAttack));
         Assert.True(user.anim.GetBool(swing));
     }
+
+    /// <summary>Killed by a blow harder than its last HP, the user's status line reads HP0.0, not the HP it had alive.</summary>
+    [Fact]
+    public void TheStatusLineShowsTheEndWhenTheUserDies()
+    {
+        using var stage = new UserStage();
+        stage.User.hp = 12.5f;
+        stage.Host.StepSeconds(Character.SlowRefresh * 2f);
+        Assert.StartsWith("HP12.5 ", stage.User.StatusText2!.Text);
+
+        (stage.User.hp, stage.User.isDead) = (-30f, true);
+        stage.Host.Step();
+        Assert.StartsWith("HP0.0 ", stage.User.StatusText2.Text);
+    }
 }

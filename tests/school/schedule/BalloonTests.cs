@@ -46,6 +46,50 @@ public sealed class BalloonTests
         Assert.Equal(ahead, offset.Z, 3);
     }
 
+    /// <summary>
+    /// From straight over the head, or from the side, the tag reads upright on the screen: its up axis goes the camera's
+    /// way. Pressed in close over the head, the camera sees no tag at all rather than one wider than the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, 0f, true)]
+    [InlineData(0f, 2f, true)]
+    [InlineData(0.3f, 2f, true)]
+    [InlineData(-0.3f, 2f, true)]
+    [InlineData(0f, 0.5f, false)]
+    public void TheTagReadsUprightFromEverySideAndHidesWhenTheCameraIsOnIt(float back, float over, bool tagShown)
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        person.distCamera = 3f;
+        person.Node.Rotation = Quaternion.Identity;
+        person.BaloonUpdate();
+        var balloon = person.Baloon!.Position;
+        // From above, the camera's top edge points the way the person faces, as the orbit camera's does when it rises
+        // over the head; a camera that has passed over the balloon still has it so.
+        var camera = Scene.Add(new Node("watcher") { Position = balloon + new Vector3(0f, over, -back) });
+        camera.Rotation = Quaternion.Facing(balloon - camera.Position, over > 0f ? Vector3.UnitZ : Vector3.UnitY);
+        person.cameraTransform = camera;
+        person.BaloonUpdate();
+        Assert.True(Vector3.Dot(person.Baloon.Up, camera.Up) > 0.95f, $"the tag's up {person.Baloon.Up} against the camera's {camera.Up}");
+        Assert.Equal((tagShown, tagShown), (person.StatusText!.Enabled, person.StatusTextOutline!.Enabled));
+    }
+
+    /// <summary>Off to the side of a camera that looks down at the crowd, a balloon still stands level, unrolled.</summary>
+    [Fact]
+    public void ABalloonAsideOfACameraLookingDownStandsLevel()
+    {
+        using var host = Rigs.LoadedSchool();
+        var person = Speaker();
+        person.distCamera = 3f;
+        person.Node.Rotation = Quaternion.Identity;
+        person.BaloonUpdate();
+        var camera = Scene.Add(new Node("watcher") { Position = person.Baloon!.Position + new Vector3(-1.5f, 1.2f, -3f) });
+        camera.Rotation = Quaternion.Facing(new Vector3(0f, -0.4f, 1f));
+        person.cameraTransform = camera;
+        person.BaloonUpdate();
+        Assert.Equal(0f, person.Baloon.Right.Y, 3);
+    }
+
     [Fact]
     public void AMarkStoppedInMidBobGoesBackToItsPlace()
     {
