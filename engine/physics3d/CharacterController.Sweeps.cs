@@ -13,13 +13,22 @@ public sealed partial class CharacterController
     {
         hit = null;
         var (bottom, top, radius) = Ends(position);
-        if (!system.Casts.Sweep(bottom, top, radius, direction, distance + SkinWidth, system.Layers.MaskFor(Node.Layer),
-                out var found, ignoring: this, solid: true))
+        var mask = system.Layers.MaskFor(Node.Layer);
+        if (system.Casts.Sweep(bottom, top, radius, direction, distance + SkinWidth, mask, out var found, ignoring: this, solid: true))
         {
-            return distance;
+            hit = found;
+            if (found.Distance <= 2f * SkinWidth) return Math.Clamp(found.Distance - SkinWidth, 0f, distance);
         }
-        hit = found;
-        return Math.Clamp(found.Distance - SkinWidth, 0f, distance);
+        // A sweep passes over what it starts in, and so over what the capsule touches with no gap at all, as one put down
+        // on a floor's very top stands on it: it would go through that floor. Swept again from a skin's width back, what it
+        // touches lies ahead of the sweep and stops it.
+        var back = direction * SkinWidth;
+        if (system.Casts.Sweep(bottom - back, top - back, radius, direction, 2f * SkinWidth, mask, out var touching, ignoring: this, solid: true))
+        {
+            hit = touching;
+            return 0f;
+        }
+        return hit is { } met ? Math.Clamp(met.Distance - SkinWidth, 0f, distance) : distance;
     }
 
     /// <summary>Pushes the capsule out of solid colliders it has ended up inside.</summary>

@@ -256,6 +256,34 @@ public sealed class CharacterControllerTests
         Assert.True(crowd.Distinct().Count() > 1);
     }
 
+    /// <summary>
+    /// One put down on the very top of the floor, with no gap, as a person getting up is put on the floor found below; one
+    /// put down inside a thin wall that stands on the floor; one put down touching the wall. A sweep passes over what the
+    /// capsule starts in, and a fall or a step that began touching went through the floor or the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(-2f, 0f, 0f, -1f)]
+    [InlineData(-2f, 1e-6f, 0f, -0.5f)]
+    [InlineData(0.15f, 0f, 0f, -1f)]
+    [InlineData(-0.3f, 0.02f, 0.5f, 0f)]
+    public void Put_down_touching_the_floor_or_a_wall_it_neither_falls_nor_walks_through(float x, float y, float across, float fall)
+    {
+        using var host = new HeadlessHost();
+        Build.Floor(size: 20f);
+        Build.Wall(new Vector3(0.2f, 1.3f, 0f), new Vector3(0.4f, 2.6f, 4f));
+        var walker = Walker(new Vector3(x, y, 0f));
+        host.Step();
+        walker.Node.Position = new Vector3(x, y, 0f);
+        for (var i = 0; i < 5; i++)
+        {
+            walker.Move(new Vector3(across, fall, 0f));
+            host.Step();
+            var feet = walker.Node.Position;
+            Assert.True(feet.Y is > -0.001f and < 0.05f, $"Its feet went to {feet}, off the floor.");
+            Assert.True(feet.X <= -0.3f + 0.001f || feet.X >= 0.7f, $"It stands at {feet}, inside the wall or beyond it.");
+        }
+    }
+
     [Fact]
     public void Its_capsule_stays_upright_when_its_node_pitches()
     {
