@@ -19,6 +19,8 @@ public sealed partial class NavMesh
     private readonly List<int> corridorPortals = [];
     private readonly List<Vector2> lefts = [];
     private readonly List<Vector2> rights = [];
+    private readonly List<Vector3> lastCorners = [];
+    private PathQuery? lastQuery;
 
     /// <summary>
     /// Finds the shortest walk over polygons of the masked areas and pulls it straight. Corner 0 is the start moved onto the
@@ -29,8 +31,31 @@ public sealed partial class NavMesh
     public NavPathStatus CalculatePath(Vector3 from, Vector3 to, int areaMask, NavPath path)
     {
         path.Clear();
+        // The mesh never changes, so the same question always has the same answer: a walker often asks it twice running.
+        if (lastQuery is { } last && last.Matches(from, to, areaMask))
+        {
+            path.Corners.AddRange(lastCorners);
+            path.Status = last.Status;
+            return path.Status;
+        }
         path.Status = FindPath(from, to, areaMask, path.Corners);
+        lastCorners.Clear();
+        // Grown as the caller's list grew, so that the copy settles as soon as the path's own buffer has.
+        if (lastCorners.Capacity < path.Corners.Capacity) lastCorners.Capacity = path.Corners.Capacity;
+        lastCorners.AddRange(path.Corners);
+        lastQuery = new PathQuery(from, to, areaMask, path.Status);
         return path.Status;
+    }
+
+    /// <summary>A query asked before and what it found; points match only bit for bit, so a signed zero is not taken for another.</summary>
+    private readonly record struct PathQuery(Vector3 From, Vector3 To, int AreaMask, NavPathStatus Status)
+    {
+        public bool Matches(Vector3 from, Vector3 to, int areaMask) => areaMask == AreaMask && Same(from, From) && Same(to, To);
+
+        private static bool Same(Vector3 a, Vector3 b) =>
+            BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+            && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+            && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
     }
 
     private NavPathStatus FindPath(Vector3 from, Vector3 to, int areaMask, List<Vector3> corners)
@@ -73,15 +98,19 @@ public sealed partial class NavMesh
                 if (distance < closestDistance) (closest, closestDistance) = (polygon, distance);
             }
 
-            var (first, end) = (polygons[polygon].FirstPortal, polygons[polygon].FirstPortal + polygons[polygon].PortalCount);
+            ref readonly var here = ref polygons[polygon];
+            var (first, end) = (here.FirstPortal, here.FirstPortal + here.PortalCount);
             var (from, cost) = (search[polygon].Entry, search[polygon].Cost);
             for (var i = first; i < end; i++)
             {
-                var next = portals[i].Neighbour;
+                ref readonly var portal = ref portals[i];
+                var next = portal.Neighbour;
                 if (search.IsClosed(next) || (masked && !InMask(polygons[next].Area, areaMask))) continue;
                 // The portal lies on this polygon's edge, where the neighbour's height is within a step of its own.
-                var entry = next == goal ? goalPoint : polygons[polygon].On(Toward(portals[i], from.XZ, goalPoint.XZ));
-                search.Offer(next, polygon, i, entry, cost + from.DistanceTo(entry), Greed * entry.DistanceTo(goalPoint));
+                var entry = next == goal ? goalPoint : here.On(Toward(portal, from.XZ, goalPoint.XZ));
+                var entryCost = cost + from.DistanceTo(entry);
+                // The estimate is only worked out for a way in that the search will keep.
+                if (search.Improves(next, entryCost)) search.Offer(next, polygon, i, entry, entryCost, Greed * entry.DistanceTo(goalPoint));
             }
         }
         return closest;

@@ -24,6 +24,13 @@ internal sealed class PathSearch(int polygons)
 
     public bool IsClosed(int polygon) => nodes[polygon].Closed == stamp;
 
+    /// <summary>Whether a way into a polygon at this cost would be recorded: it is not yet opened, or open and dearer so far.</summary>
+    public bool Improves(int polygon, float cost)
+    {
+        ref readonly var node = ref nodes[polygon];
+        return node.Opened != stamp || (node.Closed != stamp && cost < node.Cost);
+    }
+
     /// <summary>Records a cheaper way into a polygon, and queues it by cost plus the estimate of what is left.</summary>
     public void Offer(int polygon, int parent, int via, Vector3 entry, float cost, float estimate)
     {

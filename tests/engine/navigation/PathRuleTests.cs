@@ -163,6 +163,29 @@ public sealed class PathRuleTests
     }
 
     [Fact]
+    public void A_question_asked_again_gets_the_first_answer_whatever_the_caller_did_with_it()
+    {
+        var (mesh, fresh) = (NavTestMaps.Ramp(), NavTestMaps.Ramp());
+        var (up, down) = ((new Vector3(2f, 0f, 1f), new Vector3(20f, 2f, 3f)), (new Vector3(20f, 2f, 3f), new Vector3(1f, 0f, 1.2f)));
+        var (expected, path) = (new NavPath(), new NavPath());
+        fresh.CalculatePath(up.Item1, up.Item2, AllAreas, expected);
+
+        Assert.Equal(NavPathStatus.Complete, mesh.CalculatePath(up.Item1, up.Item2, AllAreas, path));
+        path.Corners.Clear();
+        path.Corners.Add(Vector3.Zero);
+        Assert.Equal(NavPathStatus.Complete, mesh.CalculatePath(up.Item1, up.Item2, AllAreas, path));
+        Assert.Equal(expected.Corners, path.Corners);
+
+        mesh.CalculatePath(down.Item1, down.Item2, AllAreas, path);
+        Assert.NotEqual(expected.Corners, path.Corners);
+        mesh.CalculatePath(up.Item1, up.Item2, AllAreas, path);
+        Assert.Equal(expected.Corners, path.Corners);
+        // A start a hair away is another question, and is answered from that point.
+        mesh.CalculatePath(up.Item1 + new Vector3(0.25f, 0f, 0f), up.Item2, AllAreas, path);
+        Assert.Equal(up.Item1.X + 0.25f, path.Corners[0].X);
+    }
+
+    [Fact]
     public void Questions_allocate_nothing_once_their_buffers_have_grown()
     {
         var mesh = NavMeshBaker.Bake(TestBuilding.Geometry());
