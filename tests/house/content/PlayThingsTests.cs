@@ -103,4 +103,46 @@ public sealed class PlayThingsTests
         Assert.NotEqual(before, Style(doll));
         host.Release(MouseButton.Left);
     }
+
+    private static IEnumerable<Engine.Rendering.SpriteRenderer> Pictures(Node node) => node.GetAllBelow<Engine.Rendering.SpriteRenderer>().Where(picture => picture.Node.IsActive);
+
+    /// <summary>A doll from the strip, seated on the salon chair under the hood.</summary>
+    private static (Node Floor, Character Doll, Node Head) Seated(HeadlessHost host)
+    {
+        var floor = OpenFloor(host, "Floor3a", 2);
+        var (doll, chair) = (Doll(host, floor, fromStrip: true, 18.5f), floor.Require("SalonChair"));
+        Carry(host, Chest(doll), chair.Position + new Vector3(0f, 1.4f, 0f), hold: 0.5f);
+        Assert.True(chair.Require<ChairDryer>().m_Character == doll, "she sits on the salon chair");
+        return (floor, doll, doll.Node.Require("Body1/Spine1/Spine2/Spine3/Head 1"));
+    }
+
+    [Fact]
+    public void Scissors_let_go_over_a_seated_doll_land_in_sight_and_are_picked_up_again()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var (floor, doll, head) = Seated(host);
+        var scissors = floor.Require("Scissors");
+        Carry(host, scissors.Position, head.Position + new Vector3(0f, 0.4f, 0f), hold: 0.3f);
+        var chair = floor.Require("SalonChair");
+        var behind = Pictures(chair).Where(picture => picture.Node.Position.Z <= scissors.Position.Z).Select(picture => picture.Node.Name).ToList();
+        Assert.True(behind.Count == 0, $"the scissors at {scissors.Position} are drawn behind {string.Join(", ", behind)}");
+        var from = scissors.Position;
+        Carry(host, from, from + new Vector3(-1.5f, 0.6f, 0f), hold: 0.2f);
+        Assert.True(MathF.Abs(scissors.Position.X - (from.X - 1.5f)) < 0.3f, $"the scissors are picked up again and carried: {from} -> {scissors.Position}");
+    }
+
+    [Fact]
+    public void The_hood_lowered_over_a_seated_doll_covers_her_hair()
+    {
+        using var host = new HeadlessHost(Shared, "Game");
+        var (floor, doll, head) = Seated(host);
+        var hood = floor.Require("DryerStand/HairDryer");
+        Tap(host, hood.Position + new Vector3(0f, 0.35f, 0f));
+        host.StepSeconds(0.8f);
+        Assert.True(hood.Require<HairDryer>().makingAfro, "the hood is down over her and drying");
+        var hair = head.Require(Hairdo.HairPath);
+        var over = Pictures(hair).Where(picture => picture.Node.Position.Z <= hood.Position.Z).Select(picture => picture.Node.Path).ToList();
+        Assert.True(over.Count == 0, $"the hood at {hood.Position} is drawn behind {string.Join(", ", over)}");
+        Assert.True(hood.Position.Y - head.Position.Y is > -0.3f and < 1f, $"the hood {hood.Position} sits over her head {head.Position}");
+    }
 }

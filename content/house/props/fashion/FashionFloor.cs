@@ -44,8 +44,9 @@ public static class FashionFloor
         Hats.Place(floor);
         Salon.Build(floor);
         FashionWorn.Build(floor);
-        // A garment let go over the printer's window falls before it, not into the machine, where it would look loaded.
-        FloorGround.ClearBehind(floor, "ClothesMashine");
+        // A garment let go over the printer's window falls before it, not into the machine, where it would look loaded;
+        // a thing let go over the salon chair or a doll seated on it falls before the chair, not behind it out of reach.
+        FloorGround.ClearBehind(floor, "ClothesMashine", "SalonChair");
     }
 
     public static Vector3 Local(Vector2 world) => new(world.X - HouseLayout.GameRootX, world.Y, 0f);

@@ -15,18 +15,22 @@ internal static class Salon
 
     public static readonly Vector3 ChairFoot = At(20.3f, 1.3f);
 
-    /// <summary>The hood's place on its stand, raised and lowered over a seated doll's head.</summary>
-    public static readonly Vector3 HoodRaised = new(0.55f, 2.95f, -0.05f), HoodLowered = new(0.55f, 2.3f, -0.05f);
+    /// <summary>
+    /// The hood's place on its stand, raised and lowered over a seated doll's head. The stand is drawn behind the chair,
+    /// the hood well in front of it, so that lowered it comes down over her hair rather than behind her head.
+    /// </summary>
+    public static readonly Vector3 HoodRaised = new(0.55f, 2.95f, -0.8f), HoodLowered = new(0.55f, 2.3f, -0.8f);
 
     /// <summary>The sprays reach dolls on the layer of the head's hair and beard shapes.</summary>
     private static readonly LayerMask HeadShapes = LayerMask.Of(Dolls.DollBuilder.ZoneLayer);
 
     public static void Build(Node floor)
     {
+        // A seated doll sits just in front of the chair, no nearer than a thing let go before it lands.
         var chair = Prop(floor, "SalonChair", SalonArt.Chair(), ChairFoot, new ChairDryer
         {
             m_PFloor = Floor, m_SnapTags = [StageFloor.DollTag], m_StateName = "Sit", m_Emotion = ExpressionType.Smile,
-            m_MyOffset = new Vector3(0f, 0.55f, -0.15f), m_MinDistance = 1.5f,
+            m_MyOffset = new Vector3(0f, 0.55f, -0.08f), m_MinDistance = 1.5f,
         });
         var seat = chair.Require<BoxCollider2D>();
         (seat.Size, seat.Offset) = (new Vector2(1.3f, 2f), new Vector2(0f, 1.2f));
