@@ -52,6 +52,12 @@ public sealed partial class Camera : Component
 
     public LayerMask Mask { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// A branch of the scene whose meshes this camera does not draw, though they still cast their shadows and other cameras
+    /// still see them: the body of someone whose eyes it looks through, which would fill the view from inside.
+    /// </summary>
+    public Node? Unseen { get; set; }
+
     public ClearMode Clear { get; set; }
 
     public Color Background { get; set; } = Color.Hex(0x8FD0F5);

@@ -149,6 +149,7 @@ internal static class DrawListBuilder
             bounds = default;
             distance = 0f;
             if (!renderer.IsSeenBy(camera)) return false;
+            if (renderer is MeshRenderer && camera.Unseen is { } unseen && renderer.Node.IsWithin(unseen)) return false;
             bounds = renderer.Bounds;
             distance = bounds.Center.DistanceTo(eye);
             return bounds.Nearest(eye).DistanceTo(eye) <= renderer.CullDistance && frustum.Overlaps(bounds) && !Hidden(bounds);

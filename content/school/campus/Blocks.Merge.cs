@@ -56,7 +56,8 @@ internal sealed partial class Blocks
         foreach (var (mesh, placement, material) in meshes)
         {
             var size = mesh.Bounds.Size;
-            var cell = Open(builders, material, placement.Translation, mesh.Positions.Length, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
+            var under = material == Palette.Plain && IsIndoors(placement.Translation + Vector3.UnitY * RoomOver) ? Palette.Furnishing : material;
+            var cell = Open(builders, under, placement.Translation, mesh.Positions.Length, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
             cell.Fine.Push(placement).Add(mesh).Pop();
             cell.Coarse?.Push(placement).Add(mesh.Reduced ?? mesh).Pop();
         }
@@ -122,9 +123,12 @@ internal sealed partial class Blocks
                 if (!piece.IsTurned && piece.Material != Palette.WindowGlass && Hidden(piece, corner, fu * lengthU, fv * lengthV, normal, self, near)) continue;
                 var worldNormal = Vector3.Transform(normal, piece.Turn);
                 var faceCentre = piece.Center + Vector3.Transform(normal * Vector3.Dot(axes[axis], half), piece.Turn);
-                var indoor = piece.Material == Palette.Plain && worldNormal.Y < 0.5f && IsIndoors(faceCentre + worldNormal * 0.05f);
+                // Sides under a roof have their light baked in. Tops with room over them under it, such as a cupboard's,
+                // keep the toon light, out of the snow; a roof's top is no interior's, though it may lie within one's bounds.
+                var inside = piece.Material == Palette.Plain && IsIndoors(faceCentre + worldNormal * (worldNormal.Y < 0.5f ? 0.05f : RoomOver));
+                var indoor = inside && worldNormal.Y < 0.5f;
                 var small = !piece.Solid && MathF.Max(piece.Size.X, MathF.Max(piece.Size.Y, piece.Size.Z)) < 1.2f;
-                var cell = Open(builders, indoor ? Palette.Indoor : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, small);
+                var cell = Open(builders, indoor ? Palette.Indoor : inside ? Palette.Furnishing : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, small);
                 Color Shade(Vector3 local)
                 {
                     var world = piece.Center + Vector3.Transform(local, piece.Turn);
@@ -186,6 +190,9 @@ internal sealed partial class Blocks
     /// </summary>
     private Color Outdoor(Vector3 normal) =>
         MathF.Abs(normal.Y) < 0.5f && Vector3.Dot(normal, -SunDirection) < 0.05f ? new Color(1.06f, 1.08f, 0.9f) : Color.White;
+
+    /// <summary>How much room over an upward face, still inside, shows that it lies under a roof.</summary>
+    private const float RoomOver = 0.5f;
 
     private bool IsIndoors(Vector3 point)
     {

@@ -16,7 +16,7 @@ public static partial class CampusScene
         catalog.AddScene(SceneName, Build);
         catalog.AddTemplate("Chair", Seat);
         catalog.AddTemplate("desk02", SchoolDesk);
-        catalog.AddTemplate("desk01", () => new Node("desk01").With(new MeshRenderer(Furniture.TeacherDesk, Palette.Plain)));
+        catalog.AddTemplate("desk01", () => new Node("desk01").With(new MeshRenderer(Furniture.TeacherDesk, Palette.Furnishing)));
         CityTemplates.AddTo(catalog);
         catalog.AddReset(() => Weather.Whiten(0f));
         AddViews(catalog);
@@ -28,7 +28,7 @@ public static partial class CampusScene
     /// <summary>A fixed seat: the pick-up trigger offers it to sit on, and its marker keeps one sitter.</summary>
     private static Node Seat()
     {
-        var seat = new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Plain) { Instanced = true, CullDistance = FurnitureSight }, new chair());
+        var seat = new Node("Chair").With(new MeshRenderer(Furniture.Chair, Palette.Furnishing) { Instanced = true, CullDistance = FurnitureSight }, new chair());
         seat.Add(new BoxCollider { Size = new Vector3(0.45f, 0.85f, 0.45f), Center = new Vector3(0f, 0.42f, 0f) });
         return seat.OnLayer(Items.ItemBehaviours.ItemLayer);
     }
@@ -37,13 +37,13 @@ public static partial class CampusScene
     private static Node SchoolDesk()
     {
         var bounds = Furniture.Desk.Bounds;
-        var desk = new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Plain) { Instanced = true, CullDistance = FurnitureSight },
+        var desk = new Node("desk02").With(new MeshRenderer(Furniture.Desk, Palette.Furnishing) { Instanced = true, CullDistance = FurnitureSight },
             new BoxCollider { Size = bounds.Size, Center = bounds.Center });
         var top = bounds.Max.Y;
         var book = desk.AddChild("book", new Vector3(-0.12f, top, 0.02f), new Vector3(0f, 8f, 0f));
-        book.Add(new MeshRenderer(Book(Palette.Ribbon), Palette.Plain));
+        book.Add(new MeshRenderer(Book(Palette.Ribbon), Palette.Furnishing));
         var notebook = desk.AddChild("notebook", new Vector3(0.14f, top, 0f), new Vector3(0f, -5f, 0f));
-        notebook.Add(new MeshRenderer(Book(Palette.Sky), Palette.Plain));
+        notebook.Add(new MeshRenderer(Book(Palette.Sky), Palette.Furnishing));
         desk.Add(new desk { ob1 = book, ob2 = notebook });
         return desk;
     }

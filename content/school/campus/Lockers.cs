@@ -22,7 +22,7 @@ internal static class Lockers
             var unit = equipment.AddChild(new Node($"shoesLocker ({number})") { LocalPosition = new(x, 0.02f, z) });
             blocks.Solid(new(new(x - 0.6f, 0f, z - 0.2f), new(x + 0.6f, 1.0f, z + 0.18f)), Palette.Honey);
             blocks.Drawn(new(new(x - 0.62f, 1.0f, z - 0.22f), new(x + 0.62f, 1.04f, z + 0.2f)), Palette.DarkHoney);
-            for (var door = 1; door <= 8; door++) unit.AddChild(new Node($"door{door}")).Add(new MeshRenderer(ShoeDoor(door), Palette.Plain) { Instanced = true });
+            for (var door = 1; door <= 8; door++) unit.AddChild(new Node($"door{door}")).Add(new MeshRenderer(ShoeDoor(door), Palette.Furnishing) { Instanced = true });
         }
         var girls = Markers.Ensure(stage, "/SCHOOL_ALL/lockers");
         for (var i = 0; i < 48; i++)
@@ -39,8 +39,8 @@ internal static class Lockers
     private static void ClothesLocker(Node parent, Blocks blocks, string name, Vector3 at, float yaw)
     {
         var node = parent.AddChild(new Node(name) { LocalPosition = at, LocalAngles = new(0, yaw, 0) });
-        node.AddChild(new Node("body")).Add(new MeshRenderer(LockerBody, Palette.Plain) { IsStatic = true });
-        node.AddChild(new Node("door")).Add(new MeshRenderer(LockerDoor, Palette.Plain) { Instanced = true });
+        node.AddChild(new Node("body")).Add(new MeshRenderer(LockerBody, Palette.Furnishing) { IsStatic = true });
+        node.AddChild(new Node("door")).Add(new MeshRenderer(LockerDoor, Palette.Furnishing) { Instanced = true });
         var half = new Vector3(0.27f, 0f, 0.255f);
         var turned = Vector3.Abs(Vector3.Transform(half, Quaternion.Euler(0, yaw, 0)));
         blocks.Unseen(at + new Vector3(0f, 0.9f, 0f), new(turned.X * 2f, 1.8f, turned.Z * 2f), Quaternion.Identity);

@@ -34,6 +34,12 @@ internal static class Palette
     /// <summary>Vertex-coloured toon surfaces: walls, trim, furniture. Almost everything is drawn with this one.</summary>
     public static readonly Material Plain = new(Color.White, Shading.Toon) { Name = "campus plain" };
 
+    /// <summary>
+    /// Furniture and fittings under a roof: toon-lit just as <see cref="Plain"/>, but apart from it, since snow settles on
+    /// the plain scenery outdoors and never on a desk top in a classroom.
+    /// </summary>
+    public static readonly Material Furnishing = new(Color.White, Shading.Toon) { Name = "campus furnishing" };
+
     /// <summary>Ceilings face away from the sun, so toon shade would draw them a heavy violet: they are lit evenly instead.</summary>
     public static readonly Material CeilingBoard = new(Color.White, Shading.Unlit) { Name = "campus ceiling" };
 

@@ -105,9 +105,9 @@ internal static class Rooms
             LocalPosition = new(inside + 0.04f, floor + 3.0f, 0.5f),
             LocalAngles = new(0f, 90f, 0f),
         });
-        clock.Add(new MeshRenderer(Furniture.ClockFace, Palette.Plain) { IsStatic = true });
-        clock.AddChild(new Node("long") { LocalAngles = new(0, 0, 60f) }).Add(new MeshRenderer(Furniture.ClockHand(0.15f, 0.012f, 0.062f), Palette.Plain));
-        clock.AddChild(new Node("short") { LocalAngles = new(0, 0, 255f) }).Add(new MeshRenderer(Furniture.ClockHand(0.1f, 0.018f, 0.066f), Palette.Plain));
+        clock.Add(new MeshRenderer(Furniture.ClockFace, Palette.Furnishing) { IsStatic = true });
+        clock.AddChild(new Node("long") { LocalAngles = new(0, 0, 60f) }).Add(new MeshRenderer(Furniture.ClockHand(0.15f, 0.012f, 0.062f), Palette.Furnishing));
+        clock.AddChild(new Node("short") { LocalAngles = new(0, 0, 255f) }).Add(new MeshRenderer(Furniture.ClockHand(0.1f, 0.018f, 0.066f), Palette.Furnishing));
     }
 
     /// <summary>
@@ -116,7 +116,7 @@ internal static class Rooms
     /// </summary>
     private static Node Placed(string name, Mesh mesh, Vector3 offset) =>
         new Node(name) { LocalPosition = offset * 5f, LocalScale = new Vector3(5f) }
-            .With(new MeshRenderer(mesh, Palette.Plain) { Instanced = true, CullDistance = 40f });
+            .With(new MeshRenderer(mesh, Palette.Furnishing) { Instanced = true, CullDistance = 40f });
 
     /// <summary>A chair at every free seat, its seat under the sitter.</summary>
     private static void FreeSeats(Node stage)
@@ -126,7 +126,7 @@ internal static class Rooms
             // The seats in the front yard are the benches there.
             if (seat.LocalPosition.Z > North) continue;
             seat.AddChild(new Node("chair") { LocalPosition = new(0f, 0f, -0.28f) })
-                .Add(new MeshRenderer(Furniture.Chair, Palette.Plain) { Instanced = true, CullDistance = 40f });
+                .Add(new MeshRenderer(Furniture.Chair, Palette.Furnishing) { Instanced = true, CullDistance = 40f });
         }
     }
 

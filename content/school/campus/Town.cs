@@ -45,7 +45,7 @@ internal static class Town
         seat.Add(new chair());
         seat.Layer = Items.ItemBehaviours.ItemLayer;
         seat.AddChild(new Node("chair model") { LocalPosition = new(0f, 0f, -0.28f) })
-            .Add(new MeshRenderer(Furniture.Chair, Palette.Plain) { Instanced = true });
+            .Add(new MeshRenderer(Furniture.Chair, Palette.Furnishing) { Instanced = true });
     }
 
     /// <summary>
@@ -57,7 +57,7 @@ internal static class Town
         food.Tag = CafeFoodTag;
         food.Layer = Items.ItemBehaviours.ItemLayer;
         var dish = food.AddChild(new Node("dish") { LocalPosition = DishOnCounter });
-        dish.Add(new MeshRenderer(Plate, Palette.Plain) { Instanced = true });
+        dish.Add(new MeshRenderer(Plate, Palette.Furnishing) { Instanced = true });
         food.Add(new BoxCollider { Size = new(0.3f, 0.12f, 0.3f), Center = DishOnCounter + new Vector3(0f, 0.06f, 0f) });
     }
 

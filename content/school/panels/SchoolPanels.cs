@@ -49,7 +49,10 @@ public static class SchoolPanels
         AddOrbitCamera(stage);
     }
 
-    /// <summary>The main camera follows the user round an empty marker "Target", where it parks its ideal pose.</summary>
+    /// <summary>
+    /// The main camera follows the user round an empty marker "Target", where it parks its ideal pose; in first person it
+    /// leaves the user's own model undrawn.
+    /// </summary>
     private static void AddOrbitCamera(Node stage)
     {
         if (stage.Find("Target") is null) stage.AddChild("Target");
@@ -57,6 +60,7 @@ public static class SchoolPanels
         {
             if (root.Tag != Camera.MainTag || root.Get<TPSCamera>() is not null) continue;
             root.Add(new TPSCamera());
+            root.Add(new FirstPersonView());
             return;
         }
     }

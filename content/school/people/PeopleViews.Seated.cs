@@ -37,11 +37,11 @@ public static partial class PeopleViews
             var turn = Quaternion.Euler(0f, yaw, 0f);
             var at = new Vector3((Sitters.Length / 2f - 0.5f - i) * 0.9f, 0f, 0f);
             Scene.Add(new Node("chair") { LocalPosition = at + turn * new Vector3(0f, 0f, -0.28f), LocalRotation = turn })
-                .Add(new MeshRenderer(Furniture.Chair, Palette.Plain));
+                .Add(new MeshRenderer(Furniture.Chair, Palette.Furnishing));
             if (motion == "SitDown2")
             {
                 Scene.Add(new Node("desk02") { LocalPosition = at + turn * (Main.DeskOffset / 5f), LocalRotation = turn })
-                    .Add(new MeshRenderer(Furniture.Desk, Palette.Plain));
+                    .Add(new MeshRenderer(Furniture.Desk, Palette.Furnishing));
             }
             var (root, sitter) = PlayerViews.Figure(look, rig, model, at, yaw);
             (sitter.no, sitter.main, sitter.isGoal) = (user ? sitter.playerNo : 5, new Main { loadComplete = true }, true);

@@ -161,6 +161,37 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_camera_leaves_its_unseen_branch_undrawn_while_its_shadows_fall_and_other_cameras_see_it()
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0, 2, 0));
+        var other = AddCamera(new Vector3(0, 2, -3), tag: "Untagged");
+        Lighting.Current.Shadows = true;
+        Lighting.Current.SunDirection = new Vector3(0, -1, 1);
+        var body = Scene.Add(new Node("Body"));
+        var torso = AddCube(new Vector3(0, 0, 6), parent: body);
+        var hair = AddCube(new Vector3(0, 1, 0), parent: torso.Node);
+        hair.Instanced = true;
+        body.AddChild(new Node("Tag") { LocalPosition = new Vector3(0, 2, 6) })
+            .Add(new SpriteRenderer { Sprite = new Sprite(Texture.Filled(2, 2, Color.Red), Vector2.One, new Vector2(0.5f)) });
+        var desk = AddCube(new Vector3(2, 0, 8));
+
+        camera.Unseen = body;
+        var list = Drawing.For(camera);
+        Assert.Equal([desk.Node.Position], list.Opaque.ToArray().Select(draw => draw.World.Translation));
+        Assert.Empty(list.Instanced.ToArray());
+        // Only meshes are left out: what is drawn flat, such as a blob shadow, stays.
+        Assert.Single(list.Flat.Runs.ToArray());
+        Assert.Contains(torso.Node.Position, list.ShadowCasters.ToArray().Select(draw => draw.World.Translation));
+        Assert.Equal(1, Assert.Single(list.ShadowInstanced.ToArray()).Count);
+
+        Assert.Equal(2, Drawing.For(other).Opaque.Length);
+        Assert.Single(Drawing.For(other).Instanced.ToArray());
+        camera.Unseen = null;
+        Assert.Equal(2, Drawing.For(camera).Opaque.Length);
+    }
+
+    [Fact]
     public void A_line_faces_the_camera_at_its_width_and_equal_ends_draw_nothing()
     {
         using var host = new HeadlessHost();
