@@ -43,6 +43,8 @@ public sealed partial class Main
         PlaceFish();
         MakeOnlineSuffix();
         loadComplete = true;
+        // What the day does first only later, a lesson's routines say, is compiled in the background while the title shows.
+        CodeWarmup.Start(typeof(Main).Assembly);
     }
 
     /// <summary>The class teachers, the clerk, the principal, the nurse, two town people and two café maids.</summary>
