@@ -23,6 +23,22 @@ public sealed class AnimatorTransition
 
     /// <summary>For a transition from any state: whether it may restart the state it leads to.</summary>
     public bool CanTransitionToSelf { get; set; }
+
+    private int[] parameterIndices = [];
+    private int resolvedAgainst = -1;
+
+    /// <summary>
+    /// The controller's index of each condition's parameter, -1 where it has none. A transition belongs to one controller,
+    /// whose parameters are only ever added, so they are looked up again only when it has gained some.
+    /// </summary>
+    internal int[] ParameterIndices(AnimatorController controller)
+    {
+        if (resolvedAgainst == controller.Parameters.Count) return parameterIndices;
+        var indices = new int[Conditions.Count];
+        for (var i = 0; i < indices.Length; i++) indices[i] = controller.IndexOf(Conditions[i].Parameter);
+        (parameterIndices, resolvedAgainst) = (indices, controller.Parameters.Count);
+        return indices;
+    }
 }
 
 public enum ConditionTest

@@ -153,9 +153,11 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
             if (!crossed && (Loops(currentClips) || Time < exit)) return false;
         }
         var conditions = transition.Conditions;
+        if (conditions.Count == 0) return true;
+        var indices = transition.ParameterIndices(parameters.Controller!);
         for (var i = 0; i < conditions.Count; i++)
         {
-            if (!parameters.Holds(conditions[i])) return false;
+            if (!parameters.Holds(conditions[i], indices[i])) return false;
         }
         return true;
     }
