@@ -29,6 +29,11 @@ public sealed class AnimationClip(string name) : Motion
     /// <summary>Rises when a track is added, so that animators bind it again.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Rises whenever any clip gains a track, so that a rig can tell at once that none of its clips did.</summary>
+    internal static int TracksAdded => tracksAdded;
+
+    private static int tracksAdded;
+
     internal IReadOnlyList<Track> Tracks => tracks;
 
     internal IReadOnlyList<ClipEvent> Events => events;
@@ -147,6 +152,7 @@ public sealed class AnimationClip(string name) : Motion
         var added = new Track(path, channel, key, property);
         tracks.Add(added);
         Version++;
+        Interlocked.Increment(ref tracksAdded);
         return added;
     }
 

@@ -20,6 +20,8 @@ public sealed class AnimatorLayer
     /// <summary>Transitions that may be taken from whatever state the layer is in, tested before the state's own.</summary>
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyState;
 
+    internal List<AnimatorTransition> AnyStateList => anyState;
+
     public AnimatorState? DefaultState => states.Count > 0 ? states[0] : null;
 
     /// <param name="speedParameter">A float parameter that multiplies <paramref name="speed"/>, or null.</param>
@@ -67,6 +69,8 @@ public sealed class AnimatorState
     public string? SpeedParameter { get; init; }
 
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
+
+    internal List<AnimatorTransition> TransitionList => transitions;
 
     /// <summary>A transition taken as soon as all its conditions hold.</summary>
     public AnimatorTransition AddTransition(AnimatorState to, float duration, params Condition[] conditions) =>

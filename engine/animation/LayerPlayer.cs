@@ -130,13 +130,13 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
 
     private AnimatorTransition? FindTransition(Parameters parameters)
     {
-        var anyState = Layer.AnyStateTransitions;
+        var anyState = Layer.AnyStateList;
         for (var i = 0; i < anyState.Count; i++)
         {
             var transition = anyState[i];
             if ((transition.To != Current || transition.CanTransitionToSelf) && Allows(transition, parameters)) return transition;
         }
-        var own = Current!.Transitions;
+        var own = Current!.TransitionList;
         for (var i = 0; i < own.Count; i++)
         {
             if (Allows(own[i], parameters)) return own[i];
@@ -152,12 +152,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
                 || MathF.Floor(Time - exit) > MathF.Floor(MathF.Max(previousTime, 0f) - exit);
             if (!crossed && (Loops(currentClips) || Time < exit)) return false;
         }
-        var conditions = transition.Conditions;
-        for (var i = 0; i < conditions.Count; i++)
-        {
-            if (!parameters.Holds(conditions[i])) return false;
-        }
-        return true;
+        return transition.ConditionsHold(parameters);
     }
 
     private void Take(AnimatorTransition transition, Parameters parameters)

@@ -32,9 +32,9 @@ internal sealed class Parameters
     public bool Has(string name) => Find(name) >= 0;
 
     /// <summary>Whether a condition holds; a trigger it relies on is noted so that taking the transition can use it up.</summary>
-    public bool Holds(in Condition condition)
+    /// <param name="index">The index of the condition's parameter in the controller, -1 if it has none.</param>
+    public bool Holds(in Condition condition, int index)
     {
-        var index = Find(condition.Parameter);
         if (index < 0) return false;
         var value = values[index];
         return condition.Test switch

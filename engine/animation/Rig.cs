@@ -17,11 +17,18 @@ internal sealed class Rig
     private Quaternion[] rotation = [];
     private Vector3[] scale = [];
 
+    /// <summary>The count of tracks added to any clip when the bindings were last known to be up to date.</summary>
+    private int tracksAddedSeen;
+
+    /// <summary>The count of node destructions when none of the bound nodes was yet destroyed.</summary>
+    private int destructionsSeen;
+
     /// <summary>Binds the clips' tracks to the nodes below <paramref name="owner"/>, whose poses now are the rest pose.</summary>
     /// <param name="alsoPosed">Nodes to put back at rest each frame though no clip keys them, such as the bones IK turns.</param>
     public Rig(Node owner, IEnumerable<AnimationClip> clips, IEnumerable<Node>? alsoPosed = null)
     {
         this.owner = owner;
+        (tracksAddedSeen, destructionsSeen) = (AnimationClip.TracksAdded, Node.Destructions);
         foreach (var clip in clips.Distinct()) Bind(clip);
         foreach (var node in alsoPosed ?? [])
         {
@@ -35,14 +42,22 @@ internal sealed class Rig
     {
         get
         {
-            foreach (var (clip, binding) in bindings)
+            if (tracksAddedSeen != AnimationClip.TracksAdded)
             {
-                if (binding.Version != clip.Version) return true;
+                var added = AnimationClip.TracksAdded;
+                foreach (var (clip, binding) in bindings)
+                {
+                    if (binding.Version != clip.Version) return true;
+                }
+                tracksAddedSeen = added;
             }
+            if (destructionsSeen == Node.Destructions) return false;
+            var destructions = Node.Destructions;
             for (var i = 0; i < nodes.Count; i++)
             {
                 if (nodes[i].IsDestroyed) return true;
             }
+            destructionsSeen = destructions;
             return false;
         }
     }

@@ -67,8 +67,14 @@ public sealed partial class Node
 
     private void RetireComponents() => VisitComponents(static component => component.Retire());
 
+    /// <summary>Rises whenever nodes are destroyed, so that who holds many can tell at once that none of them went.</summary>
+    internal static int Destructions => destructions;
+
+    private static int destructions;
+
     private void MarkDestroyed()
     {
+        if (!IsDestroyed) Interlocked.Increment(ref destructions);
         IsDestroyed = true;
         IsInScene = false;
         foreach (var component in components) component.IsDestroyed = true;

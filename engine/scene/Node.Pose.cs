@@ -19,6 +19,12 @@ public sealed partial class Node
     /// </summary>
     internal event Action? Moved;
 
+    /// <summary>
+    /// Rises each time the world pose is marked changed after it was read. While it stays the same, the world matrix last
+    /// read is still the node's, so what was worked out from it need not be worked out again.
+    /// </summary>
+    internal int PoseVersion { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => Checked.localPosition;
@@ -188,6 +194,7 @@ public sealed partial class Node
     {
         if (stale) return;
         stale = true;
+        PoseVersion++;
         Moved?.Invoke();
         foreach (var child in children) child.MarkMoved();
     }

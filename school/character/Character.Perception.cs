@@ -66,8 +66,10 @@ public sealed partial class Character
     public int GetNearest0(int kind)
     {
         if (no != playerNo && CachedNearest(kind) is var cached and >= 0) return cached;
-        var best = 999f;
-        var result = -1;
+        // Nearest first: the first who is within touch or in sight is the one, so sight lines are cast only to those
+        // nearer than it, each of whom a search in roster order would have had to try as well.
+        var near = NearestCandidates;
+        near.Clear();
         for (var i = 0; i < Main.chcc.Count; i++)
         {
             if (i == no || RosterRecord(i) is not { } other || other.isExit || !other.playerHead.Exists() || !IsOfKind(other, kind))
@@ -76,17 +78,22 @@ public sealed partial class Character
             }
             var d = getDistance(i) * (other.isGoal ? 1f : WalkerNearness);
             var f = getDot(i);
-            if ((f < -0.2f && d > 3f) || (f < -0.4f && d < 3f)) continue;
-            if (d < TouchRange)
-            {
-                if (d < best) (best, result) = (d, i);
-                continue;
-            }
-            if (d >= best || !playerHead.Exists() || !ClearSight(other)) continue;
-            (best, result) = (d, i);
+            if ((f < -0.2f && d > 3f) || (f < -0.4f && d < 3f) || !(d < NearestBeyond)) continue;
+            near.Add((d, i));
         }
-        return result;
+        near.Sort();
+        foreach (var (d, i) in near)
+        {
+            if (d < TouchRange || (playerHead.Exists() && ClearSight(Main.chcc[i]!))) return i;
+        }
+        return -1;
     }
+
+    /// <summary>No one this far off or farther is ever the nearest.</summary>
+    private const float NearestBeyond = 999f;
+
+    /// <summary>The search's list of who might be nearest, by distance and then number; one search runs at a time.</summary>
+    private static readonly List<(float Distance, int No)> NearestCandidates = [];
 
     /// <summary>The person of the last look-around, when it is of the kind asked; its life is not tested again.</summary>
     private int CachedNearest(int kind)

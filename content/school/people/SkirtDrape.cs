@@ -37,10 +37,18 @@ public sealed class SkirtDrape : Component
     {
         if (Front is null || Back is null || LeftThigh is null || RightThigh is null || !Front.Exists()) return;
         var (left, right) = (LeftThigh.LocalRotation, RightThigh.LocalRotation);
+        // A body that did not move, as one far off or out of sight, keeps its panels as they are.
+        if (left == drapedFrom.Left && right == drapedFrom.Right && Front.LocalRotation == draped.Front && Back.LocalRotation == draped.Back) return;
         // How far the right knee is ahead of the left, as each thigh's downward axis leans to the front; the lead passes
         // from one thigh to the other over a short span, so that a stride hands the panels over without a jump.
         var lead = Maths.SmoothStep(-0.12f, 0.12f, Vector3.Transform(-Vector3.UnitY, right).Z - Vector3.Transform(-Vector3.UnitY, left).Z);
         Front.LocalRotation = Maths.Slerp(left, right, lead);
         Back.LocalRotation = Maths.Slerp(right, left, lead);
+        (drapedFrom, draped) = ((left, right), (Front.LocalRotation, Back.LocalRotation));
     }
+
+    /// <summary>The thighs' turns that the panels were last draped from, and the panels' turns as they were left.</summary>
+    private (Quaternion Left, Quaternion Right) drapedFrom;
+
+    private (Quaternion Front, Quaternion Back) draped;
 }

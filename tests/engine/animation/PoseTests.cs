@@ -68,6 +68,34 @@ public sealed class PoseTests
     }
 
     [Fact]
+    public void A_track_added_to_a_clip_in_play_moves_its_bone_on_every_animator_playing_it()
+    {
+        using var host = new HeadlessHost();
+        var other = new AnimationClip("other") { Loops = true }.Angles("Hips/Spine/Spine1/LeftArm", 0f, new Vector3(0f, 0f, 20f));
+        var hold = new AnimationClip("hold") { Loops = true }.Angles("Hips/Spine/Spine1/RightArm", 0f, new Vector3(0f, 0f, 45f));
+        AnimatorController Playing(AnimationClip clip)
+        {
+            var controller = new AnimatorController();
+            controller.AddLayer("Base").AddState(clip.Name, clip);
+            return controller;
+        }
+        // The untouched one steps first and must not hide the change from the others.
+        var untouched = Figures.Animated(host, Playing(other), Figures.Person("a"));
+        var first = Figures.Animated(host, Playing(hold), Figures.Person("b"));
+        var second = Figures.Animated(host, Playing(hold), Figures.Person("c"));
+        host.Step(3);
+
+        hold.Angles("Hips/LeftUpLeg", 0f, new Vector3(30f, 0f, 0f));
+        host.Step();
+        foreach (var animator in new[] { first, second })
+        {
+            Assert.InRange(animator.Node.Require("Hips/LeftUpLeg").LocalRotation.AngleTo(Quaternion.Euler(30f, 0f, 0f)), 0f, 1f);
+            Assert.InRange(animator.Node.Require("Hips/Spine/Spine1/RightArm").LocalRotation.AngleTo(Quaternion.Euler(0f, 0f, 45f)), 0f, 1f);
+        }
+        Assert.Equal(Quaternion.Identity, untouched.Node.Require("Hips/LeftUpLeg").LocalRotation);
+    }
+
+    [Fact]
     public void An_upper_body_layer_moves_only_its_masked_bones_by_its_weight()
     {
         using var host = new HeadlessHost();

@@ -123,6 +123,21 @@ public sealed class VisibilityTests
         bone.LocalPosition = new Vector3(10, 0, 0);
         Assert.Equal(new Vector3(10, 0, 0), skinned.Bounds.Center);
         Assert.Equal(Matrix4x4.CreateTranslation(10, 0, 0), skinned.SkinMatrices()[0]);
+
+        // What was worked out is kept only while nothing it came from changed: the bone, its parents, the bone in its
+        // place, the mesh and its bind poses, and for a bone that is gone the renderer's own node.
+        (bone.LocalPosition, body.Position) = (new Vector3(4, 0, 0), new Vector3(0, 2, 0));
+        Assert.Equal(new Vector3(4, 2, 0), skinned.Bounds.Center);
+        var other = body.AddChild("Other", new Vector3(-3, 0, 0));
+        skinned.Bones[0] = other;
+        Assert.Equal(new Vector3(-3, 2, 0), skinned.Bounds.Center);
+        skinned.Mesh = mesh with { BindPoses = [Matrix4x4.CreateTranslation(0, 0, 5)] };
+        Assert.Equal(new Vector3(-3, 2, 5), skinned.Bounds.Center);
+        other.Destroy();
+        host.Step();
+        body.Position = new Vector3(0, 7, 0);
+        Assert.Equal(new Vector3(0, 7, 0), skinned.Bounds.Center);
+        Assert.Equal(Matrix4x4.CreateTranslation(0, 7, 0), skinned.SkinMatrices()[0]);
     }
 
     private sealed class Probe(Action onFrame) : Component

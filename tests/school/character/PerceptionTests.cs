@@ -84,6 +84,20 @@ public sealed class PerceptionTests
     }
 
     [Fact]
+    public void SomeoneHiddenGivesWayToAFartherOneInSight()
+    {
+        var (host, watcher) = Watching();
+        using var _ = host;
+        Put(10, new Vector3(0f, 0f, 4f));
+        Put(11, new Vector3(5f, 0f, 5f));
+        Put(12, new Vector3(-6f, 0f, 6f));
+        Scene.Add(new Node("screen") { Position = Here + new Vector3(0f, 1f, 2f) }).Add(new BoxCollider { Size = new Vector3(1f, 4f, 0.2f) });
+        host.Step();
+
+        Assert.Equal(11, watcher.GetNearest0(Character.Kind.Living));
+    }
+
+    [Fact]
     public void WalkersCountAsNearerAndTiesKeepTheLowerNumber()
     {
         var (host, watcher) = Watching();
