@@ -15,6 +15,7 @@ public sealed class BoneColliders : Component
     private readonly List<Member> members = [];
     private bool stale = true;
     private Vector3 searchCenter;
+    private PhysicsBody? searchCarrier;
 
     /// <summary>The middle of the bounds, in the node's own space.</summary>
     public Vector3 Center { get; set; } = new(0f, 0.9f, 0f);
@@ -90,10 +91,27 @@ public sealed class BoneColliders : Component
     }
 
     /// <summary>
-    /// Takes the middle of the bounds where the node stands, for the search for contacts that follows, in which nothing
-    /// moves.
+    /// Takes the middle of the bounds where the node stands, and the body the group hangs from, for the search for contacts
+    /// that follows, in which nothing moves.
     /// </summary>
-    internal void BeginSearch() => searchCenter = WorldCenter;
+    internal void BeginSearch()
+    {
+        searchCenter = WorldCenter;
+        searchCarrier = CarrierBody();
+    }
+
+    /// <summary>
+    /// The body the group hangs from, if any: the body its bone colliders would be part of without it. A body's colliders
+    /// never meet each other, and so never meet these either, as a person's own sensor does not meet her own legs.
+    /// </summary>
+    private PhysicsBody? CarrierBody()
+    {
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<Rigidbody>() is { IsActive: true, Body: { } body }) return body;
+        }
+        return null;
+    }
 
     /// <summary>The left side of the bounds, as the search for contacts began.</summary>
     internal float SearchLeft => searchCenter.X - Radius;
@@ -104,7 +122,8 @@ public sealed class BoneColliders : Component
     /// </summary>
     internal void Consider(Contacts contacts, Collider mover, RigidBodyShape shape, JBoundingBox swept, Vector3 shift)
     {
-        if (!IsActive || !BallMeetsBox(searchCenter, Radius, swept) || mover.Node.IsWithin(Node)) return;
+        if (!IsActive || (searchCarrier is not null && mover.Body == searchCarrier)) return;
+        if (!BallMeetsBox(searchCenter, Radius, swept) || mover.Node.IsWithin(Node)) return;
         Refresh();
         foreach (var (collider, parts, reaches) in members)
         {
