@@ -16,6 +16,8 @@ public sealed class BoneColliders : Component
     private bool stale = true;
     private Vector3 searchCenter;
     private PhysicsBody? searchCarrier;
+    private LayerMask layers;
+    private bool layersKnown;
 
     /// <summary>The middle of the bounds, in the node's own space.</summary>
     public Vector3 Center { get; set; } = new(0f, 0.9f, 0f);
@@ -41,7 +43,7 @@ public sealed class BoneColliders : Component
     internal void Join(Collider collider)
     {
         members.Add(new Member(collider, [], []));
-        stale = true;
+        (stale, layersKnown) = (true, false);
     }
 
     internal void Leave(Collider collider)
@@ -50,9 +52,23 @@ public sealed class BoneColliders : Component
         {
             if (members[i].Collider == collider) members.RemoveAt(i);
         }
+        layersKnown = false;
     }
 
-    internal void MarkStale() => stale = true;
+    internal void MarkStale() => (stale, layersKnown) = (true, false);
+
+    /// <summary>The layers its colliders lie on: a cast that looks at none of them need not look at the person at all.</summary>
+    private LayerMask Layers
+    {
+        get
+        {
+            if (layersKnown) return layers;
+            var bits = 0;
+            foreach (var member in members) bits |= 1 << member.Collider.Node.Layer;
+            (layers, layersKnown) = (new LayerMask(bits), true);
+            return layers;
+        }
+    }
 
     internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, out RaycastHit hit) =>
         Raycast(origin, direction, reach, mask, only: null, out hit);
@@ -61,7 +77,7 @@ public sealed class BoneColliders : Component
     internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, out RaycastHit hit)
     {
         hit = default;
-        return IsActive && RayMeetsBounds(origin, direction, reach) &&
+        return IsActive && (Layers.Bits & mask.Bits) != 0 && RayMeetsBounds(origin, direction, reach) &&
             RaycastBones(origin, direction, reach, mask, only, ref hit);
     }
 

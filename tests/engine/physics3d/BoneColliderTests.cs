@@ -38,6 +38,23 @@ public sealed class BoneColliderTests
     }
 
     [Fact]
+    public void Casts_look_at_bones_on_the_layers_they_ask_for_as_the_bones_change_layer()
+    {
+        using var host = new HeadlessHost();
+        var (_, shoulder, forearm) = Person(Vector3.Zero);
+        shoulder.Layer = forearm.Layer = LayerMask.IgnoredLayer;
+        var (from, way) = (new Vector3(0.2f, 0.95f, -2f), Vector3.Forward);
+        Assert.False(Physics.Raycast(from, way, 4f));
+        Assert.True(Physics.Raycast(from, way, out var hit, 4f, LayerMask.Of(LayerMask.IgnoredLayer)));
+        Assert.Equal(forearm, hit.Node);
+
+        forearm.Layer = 5;
+        Assert.True(Physics.Raycast(from, way, out hit, 4f));
+        Assert.Equal(forearm, hit.Node);
+        Assert.False(Physics.Raycast(from, way, 4f, LayerMask.Of(LayerMask.IgnoredLayer)));
+    }
+
+    [Fact]
     public void A_shot_moved_by_its_node_hits_a_posed_bone_and_the_bone_owner_hears_it()
     {
         using var host = new HeadlessHost();
