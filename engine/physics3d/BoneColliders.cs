@@ -16,6 +16,10 @@ public sealed class BoneColliders : Component
     private bool stale = true;
     private Vector3 searchCenter;
     private PhysicsBody? searchCarrier;
+
+    /// <summary>Whether the bones are posed for this search, and the box about them.</summary>
+    private bool posed;
+    private JBoundingBox posedBox;
     private LayerMask layers;
     private bool layersKnown;
 
@@ -42,7 +46,7 @@ public sealed class BoneColliders : Component
 
     internal void Join(Collider collider)
     {
-        members.Add(new Member(collider, [], []));
+        members.Add(new Member(collider, [], [], []));
         (stale, layersKnown) = (true, false);
     }
 
@@ -86,7 +90,7 @@ public sealed class BoneColliders : Component
         Refresh();
         var found = false;
         var (start, way) = (origin.ToJitter(), direction.ToJitter());
-        foreach (var (collider, parts, reaches) in members)
+        foreach (var (collider, parts, reaches, _) in members)
         {
             if (!collider.IsActive || !mask.Has(collider.Node.Layer) || (only is not null && collider != only)) continue;
             for (var i = 0; i < parts.Count; i++)
@@ -112,7 +116,7 @@ public sealed class BoneColliders : Component
     /// </summary>
     internal void BeginSearch()
     {
-        searchCenter = WorldCenter;
+        (searchCenter, posed) = (WorldCenter, false);
         searchCarrier = CarrierBody();
     }
 
@@ -140,20 +144,44 @@ public sealed class BoneColliders : Component
     {
         if (!IsActive || (searchCarrier is not null && mover.Body == searchCarrier)) return;
         if (!BallMeetsBox(searchCenter, Radius, swept) || mover.Node.IsWithin(Node)) return;
-        Refresh();
-        foreach (var (collider, parts, reaches) in members)
+        if (!posed) PoseForSearch();
+        if (Apart(posedBox, swept)) return;
+        foreach (var (collider, parts, reaches, poses) in members)
         {
-            // Only a trigger on one side, and someone to hear of it, makes a pair worth posing the bone for.
+            // Only a trigger on one side, and someone to hear of it, makes a pair worth testing.
             if (!collider.IsActive || !(mover.IsTrigger || collider.IsTrigger)) continue;
             if (!Contacts.IsHeard(mover) && !Contacts.IsHeard(collider)) continue;
             for (var i = 0; i < parts.Count; i++)
             {
-                var part = parts[i];
-                var (orientation, position) = Place(collider, part);
+                var (orientation, position) = poses[i];
                 if (!BallMeetsBox(position.ToEngine(), reaches[i], swept)) continue;
-                contacts.Consider(mover, shape, collider, part.Shape, orientation, position, shift);
+                contacts.Consider(mover, shape, collider, parts[i].Shape, orientation, position, shift);
             }
         }
+    }
+
+    /// <summary>
+    /// Poses every bone collider once for the search, the first time something reaches the bounds, and takes the box about
+    /// the balls that hold them: a crowd's sensors reach the bounds of their neighbours several times a search, and most pass
+    /// by the body itself.
+    /// </summary>
+    private void PoseForSearch()
+    {
+        Refresh();
+        posed = true;
+        var (low, high) = (new JVector(float.MaxValue), new JVector(float.MinValue));
+        foreach (var (collider, parts, reaches, poses) in members)
+        {
+            poses.Clear();
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var pose = Place(collider, parts[i]);
+                poses.Add(pose);
+                var reach = new JVector(reaches[i]);
+                (low, high) = (JVector.Min(low, pose.Position - reach), JVector.Max(high, pose.Position + reach));
+            }
+        }
+        posedBox = new JBoundingBox(low, high);
     }
 
     private protected override void Register()
@@ -181,8 +209,8 @@ public sealed class BoneColliders : Component
     private void Refresh()
     {
         if (!stale) return;
-        stale = false;
-        foreach (var (collider, parts, reaches) in members)
+        (stale, posed) = (false, false);
+        foreach (var (collider, parts, reaches, _) in members)
         {
             parts.Clear();
             reaches.Clear();
@@ -207,12 +235,17 @@ public sealed class BoneColliders : Component
         return Vector3.DistanceSquared(origin + direction * along, point) <= distance * distance;
     }
 
+    /// <summary>Whether two boxes lie apart, with a gap between them.</summary>
+    private static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
+        a.Max.X < b.Min.X || b.Max.X < a.Min.X || a.Max.Y < b.Min.Y || b.Max.Y < a.Min.Y || a.Max.Z < b.Min.Z || b.Max.Z < a.Min.Z;
+
     private static bool BallMeetsBox(Vector3 center, float radius, in JBoundingBox box)
     {
         var nearest = Vector3.Clamp(center, box.Min.ToEngine(), box.Max.ToEngine());
         return Vector3.DistanceSquared(nearest, center) <= radius * radius;
     }
 
-    /// <summary>A bone collider, its shapes, and how far each shape reaches from its middle.</summary>
-    private readonly record struct Member(Collider Collider, List<ShapePart> Parts, List<float> Reaches);
+    /// <summary>A bone collider, its shapes, how far each shape reaches from its middle, and each posed for the search.</summary>
+    private readonly record struct Member(
+        Collider Collider, List<ShapePart> Parts, List<float> Reaches, List<(JQuaternion Orientation, JVector Position)> Poses);
 }
