@@ -17,8 +17,12 @@ public sealed class BoneColliders : Component
     private Vector3 searchCenter;
     private PhysicsBody? searchCarrier;
 
-    /// <summary>Whether the bones are posed for this search, and the box about them.</summary>
+    /// <summary>
+    /// Whether the bones are posed for this search, where their poses begin among the search's, each shape of each member
+    /// in turn, and the box about them.
+    /// </summary>
     private bool posed;
+    private int posesFrom;
     private JBoundingBox posedBox;
     private LayerMask layers;
     private bool layersKnown;
@@ -46,7 +50,7 @@ public sealed class BoneColliders : Component
 
     internal void Join(Collider collider)
     {
-        members.Add(new Member(collider, [], [], []));
+        members.Add(new Member(collider, [], []));
         (stale, layersKnown) = (true, false);
     }
 
@@ -90,7 +94,7 @@ public sealed class BoneColliders : Component
         Refresh();
         var found = false;
         var (start, way) = (origin.ToJitter(), direction.ToJitter());
-        foreach (var (collider, parts, reaches, _) in members)
+        foreach (var (collider, parts, reaches) in members)
         {
             if (!collider.IsActive || !mask.Has(collider.Node.Layer) || (only is not null && collider != only)) continue;
             for (var i = 0; i < parts.Count; i++)
@@ -144,16 +148,20 @@ public sealed class BoneColliders : Component
     {
         if (!IsActive || (searchCarrier is not null && mover.Body == searchCarrier)) return;
         if (!BallMeetsBox(searchCenter, Radius, swept) || mover.Node.IsWithin(Node)) return;
-        if (!posed) PoseForSearch();
+        if (!posed) PoseForSearch(contacts.BonePoses);
         if (Apart(posedBox, swept)) return;
-        foreach (var (collider, parts, reaches, poses) in members)
+        var poses = contacts.BonePoses;
+        var first = posesFrom;
+        foreach (var (collider, parts, reaches) in members)
         {
+            var (from, count) = (first, parts.Count);
+            first += count;
             // Only a trigger on one side, and someone to hear of it, makes a pair worth testing.
             if (!collider.IsActive || !(mover.IsTrigger || collider.IsTrigger)) continue;
             if (!Contacts.IsHeard(mover) && !Contacts.IsHeard(collider)) continue;
-            for (var i = 0; i < parts.Count; i++)
+            for (var i = 0; i < count; i++)
             {
-                var (orientation, position) = poses[i];
+                var (orientation, position) = poses[from + i];
                 if (!BallMeetsBox(position.ToEngine(), reaches[i], swept)) continue;
                 contacts.Consider(mover, shape, collider, parts[i].Shape, orientation, position, shift);
             }
@@ -165,14 +173,13 @@ public sealed class BoneColliders : Component
     /// the balls that hold them: a crowd's sensors reach the bounds of their neighbours several times a search, and most pass
     /// by the body itself.
     /// </summary>
-    private void PoseForSearch()
+    private void PoseForSearch(List<(JQuaternion Orientation, JVector Position)> poses)
     {
         Refresh();
-        posed = true;
+        (posed, posesFrom) = (true, poses.Count);
         var (low, high) = (new JVector(float.MaxValue), new JVector(float.MinValue));
-        foreach (var (collider, parts, reaches, poses) in members)
+        foreach (var (collider, parts, reaches) in members)
         {
-            poses.Clear();
             for (var i = 0; i < parts.Count; i++)
             {
                 var pose = Place(collider, parts[i]);
@@ -209,8 +216,8 @@ public sealed class BoneColliders : Component
     private void Refresh()
     {
         if (!stale) return;
-        (stale, posed) = (false, false);
-        foreach (var (collider, parts, reaches, _) in members)
+        stale = false;
+        foreach (var (collider, parts, reaches) in members)
         {
             parts.Clear();
             reaches.Clear();
@@ -245,7 +252,6 @@ public sealed class BoneColliders : Component
         return Vector3.DistanceSquared(nearest, center) <= radius * radius;
     }
 
-    /// <summary>A bone collider, its shapes, how far each shape reaches from its middle, and each posed for the search.</summary>
-    private readonly record struct Member(
-        Collider Collider, List<ShapePart> Parts, List<float> Reaches, List<(JQuaternion Orientation, JVector Position)> Poses);
+    /// <summary>A bone collider, its shapes, and how far each shape reaches from its middle.</summary>
+    private readonly record struct Member(Collider Collider, List<ShapePart> Parts, List<float> Reaches);
 }
