@@ -15,6 +15,17 @@ public sealed class BoneColliders : Component
     private readonly List<Member> members = [];
     private bool stale = true;
     private Vector3 searchCenter;
+    private PhysicsBody? searchCarrier;
+
+    /// <summary>
+    /// Whether the bones are posed for this search, where their poses begin among the search's, each shape of each member
+    /// in turn, and the box about them.
+    /// </summary>
+    private bool posed;
+    private int posesFrom;
+    private JBoundingBox posedBox;
+    private LayerMask layers;
+    private bool layersKnown;
 
     /// <summary>The middle of the bounds, in the node's own space.</summary>
     public Vector3 Center { get; set; } = new(0f, 0.9f, 0f);
@@ -40,7 +51,7 @@ public sealed class BoneColliders : Component
     internal void Join(Collider collider)
     {
         members.Add(new Member(collider, [], []));
-        stale = true;
+        (stale, layersKnown) = (true, false);
     }
 
     internal void Leave(Collider collider)
@@ -49,9 +60,23 @@ public sealed class BoneColliders : Component
         {
             if (members[i].Collider == collider) members.RemoveAt(i);
         }
+        layersKnown = false;
     }
 
-    internal void MarkStale() => stale = true;
+    internal void MarkStale() => (stale, layersKnown) = (true, false);
+
+    /// <summary>The layers its colliders lie on: a cast that looks at none of them need not look at the person at all.</summary>
+    private LayerMask Layers
+    {
+        get
+        {
+            if (layersKnown) return layers;
+            var bits = 0;
+            foreach (var member in members) bits |= 1 << member.Collider.Node.Layer;
+            (layers, layersKnown) = (new LayerMask(bits), true);
+            return layers;
+        }
+    }
 
     internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, out RaycastHit hit) =>
         Raycast(origin, direction, reach, mask, only: null, out hit);
@@ -60,7 +85,7 @@ public sealed class BoneColliders : Component
     internal bool Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask mask, Collider? only, out RaycastHit hit)
     {
         hit = default;
-        return IsActive && RayMeetsBounds(origin, direction, reach) &&
+        return IsActive && (Layers.Bits & mask.Bits) != 0 && RayMeetsBounds(origin, direction, reach) &&
             RaycastBones(origin, direction, reach, mask, only, ref hit);
     }
 
@@ -90,10 +115,27 @@ public sealed class BoneColliders : Component
     }
 
     /// <summary>
-    /// Takes the middle of the bounds where the node stands, for the search for contacts that follows, in which nothing
-    /// moves.
+    /// Takes the middle of the bounds where the node stands, and the body the group hangs from, for the search for contacts
+    /// that follows, in which nothing moves.
     /// </summary>
-    internal void BeginSearch() => searchCenter = WorldCenter;
+    internal void BeginSearch()
+    {
+        (searchCenter, posed) = (WorldCenter, false);
+        searchCarrier = CarrierBody();
+    }
+
+    /// <summary>
+    /// The body the group hangs from, if any: the body its bone colliders would be part of without it. A body's colliders
+    /// never meet each other, and so never meet these either, as a person's own sensor does not meet her own legs.
+    /// </summary>
+    private PhysicsBody? CarrierBody()
+    {
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<Rigidbody>() is { IsActive: true, Body: { } body }) return body;
+        }
+        return null;
+    }
 
     /// <summary>The left side of the bounds, as the search for contacts began.</summary>
     internal float SearchLeft => searchCenter.X - Radius;
@@ -104,21 +146,49 @@ public sealed class BoneColliders : Component
     /// </summary>
     internal void Consider(Contacts contacts, Collider mover, RigidBodyShape shape, JBoundingBox swept, Vector3 shift)
     {
-        if (!IsActive || !BallMeetsBox(searchCenter, Radius, swept) || mover.Node.IsWithin(Node)) return;
-        Refresh();
+        if (!IsActive || (searchCarrier is not null && mover.Body == searchCarrier)) return;
+        if (!BallMeetsBox(searchCenter, Radius, swept) || mover.Node.IsWithin(Node)) return;
+        if (!posed) PoseForSearch(contacts.BonePoses);
+        if (Apart(posedBox, swept)) return;
+        var poses = contacts.BonePoses;
+        var first = posesFrom;
         foreach (var (collider, parts, reaches) in members)
         {
-            // Only a trigger on one side, and someone to hear of it, makes a pair worth posing the bone for.
+            var (from, count) = (first, parts.Count);
+            first += count;
+            // Only a trigger on one side, and someone to hear of it, makes a pair worth testing.
             if (!collider.IsActive || !(mover.IsTrigger || collider.IsTrigger)) continue;
             if (!Contacts.IsHeard(mover) && !Contacts.IsHeard(collider)) continue;
-            for (var i = 0; i < parts.Count; i++)
+            for (var i = 0; i < count; i++)
             {
-                var part = parts[i];
-                var (orientation, position) = Place(collider, part);
+                var (orientation, position) = poses[from + i];
                 if (!BallMeetsBox(position.ToEngine(), reaches[i], swept)) continue;
-                contacts.Consider(mover, shape, collider, part.Shape, orientation, position, shift);
+                contacts.Consider(mover, shape, collider, parts[i].Shape, orientation, position, shift);
             }
         }
+    }
+
+    /// <summary>
+    /// Poses every bone collider once for the search, the first time something reaches the bounds, and takes the box about
+    /// the balls that hold them: a crowd's sensors reach the bounds of their neighbours several times a search, and most pass
+    /// by the body itself.
+    /// </summary>
+    private void PoseForSearch(List<(JQuaternion Orientation, JVector Position)> poses)
+    {
+        Refresh();
+        (posed, posesFrom) = (true, poses.Count);
+        var (low, high) = (new JVector(float.MaxValue), new JVector(float.MinValue));
+        foreach (var (collider, parts, reaches) in members)
+        {
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var pose = Place(collider, parts[i]);
+                poses.Add(pose);
+                var reach = new JVector(reaches[i]);
+                (low, high) = (JVector.Min(low, pose.Position - reach), JVector.Max(high, pose.Position + reach));
+            }
+        }
+        posedBox = new JBoundingBox(low, high);
     }
 
     private protected override void Register()
@@ -171,6 +241,10 @@ public sealed class BoneColliders : Component
         var along = Math.Clamp(Vector3.Dot(point - origin, direction), 0f, reach);
         return Vector3.DistanceSquared(origin + direction * along, point) <= distance * distance;
     }
+
+    /// <summary>Whether two boxes lie apart, with a gap between them.</summary>
+    private static bool Apart(in JBoundingBox a, in JBoundingBox b) =>
+        a.Max.X < b.Min.X || b.Max.X < a.Min.X || a.Max.Y < b.Min.Y || b.Max.Y < a.Min.Y || a.Max.Z < b.Min.Z || b.Max.Z < a.Min.Z;
 
     private static bool BallMeetsBox(Vector3 center, float radius, in JBoundingBox box)
     {

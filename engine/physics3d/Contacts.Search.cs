@@ -26,6 +26,9 @@ internal sealed partial class Contacts
     private readonly List<BoneColliders> groupsByLeft = [];
     private float groupsWidest;
 
+    /// <summary>The poses of the bones that the bone groups posed in this search, each group's in a run of its own.</summary>
+    internal List<(JQuaternion Orientation, JVector Position)> BonePoses { get; } = [];
+
     private static readonly Comparison<BoneColliders> ByLeft = static (a, b) => a.SearchLeft.CompareTo(b.SearchLeft);
     private int layersSeen;
 
@@ -214,6 +217,7 @@ internal sealed partial class Contacts
         heardShapes.Sort(HeardShape.ByLeft);
         heardGroups.Clear();
         groupsByLeft.Clear();
+        BonePoses.Clear();
         groupsWidest = 0f;
         foreach (var group in system.BoneGroups)
         {

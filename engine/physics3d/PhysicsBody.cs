@@ -257,9 +257,10 @@ internal sealed class PhysicsBody
                 (SpinBetween(stepPose.Rotation, target.Rotation) / step).ToJitter());
             if (pushes || Solid.Constraints.Count > 0 || system.IsConnecting)
             {
-                // The speeds go in as plain data, as setting each would refit the shapes: placing it refits them once.
+                // The speeds go in as plain data, as setting each would refit the shapes: placing it refits them once, and
+                // only if it stands elsewhere. Most stand where the last step left them, as a cast placed few of them since.
                 (Solid.Data.Velocity, Solid.Data.AngularVelocity) = speeds;
-                PlaceAt(stepPose);
+                if (!StandsAt(stepPose)) PlaceAt(stepPose);
             }
             else
             {
@@ -298,7 +299,7 @@ internal sealed class PhysicsBody
             // One that stayed put needs no refitting: most of a crowd stands or sits in any step. A body of triggers alone
             // is placed here, once, where it was not before the step.
             var frame = FramePose;
-            if (Solid.Position.ToEngine() != frame.Position || Solid.Orientation.ToEngine() != frame.Rotation)
+            if (!StandsAt(frame))
             {
                 if (sweptSpeeds is null) PlaceAt(frame);
                 else Follow(frame);
@@ -313,6 +314,9 @@ internal sealed class PhysicsBody
         stepPose = FramePose;
         (NodeMoved, MovedSinceStep) = (false, false);
     }
+
+    /// <summary>Whether the solver holds the body exactly at the pose.</summary>
+    private bool StandsAt(Pose pose) => Solid.Position.ToEngine() == pose.Position && Solid.Orientation.ToEngine() == pose.Rotation;
 
     /// <summary>Puts the body where its node is now, as for a teleport, so that casts see it there.</summary>
     public void PlaceAtNode()

@@ -5,7 +5,7 @@ namespace Tolvane.Engine.Tests.Physics3D;
 public sealed class BoneColliderTests
 {
     /// <summary>A person with a trigger on each bone of one arm, under a bone group.</summary>
-    private static (Node Root, Node Shoulder, Node Forearm) Person(Vector3 at, bool groupFirst = true)
+    private static (Node Root, Node Shoulder, Node Forearm) Person(Vector3 at, bool groupFirst = true, Node? under = null)
     {
         var root = new Node("Person") { LocalPosition = at };
         if (groupFirst) root.Add<BoneColliders>();
@@ -13,7 +13,7 @@ public sealed class BoneColliderTests
         shoulder.Add(new CapsuleCollider { Radius = 0.06f, Height = 0.3f, Center = new Vector3(0f, -0.15f, 0f), IsTrigger = true });
         var forearm = shoulder.AddChild("Forearm", new Vector3(0f, -0.3f, 0f));
         forearm.Add(new CapsuleCollider { Radius = 0.06f, Height = 0.3f, Center = new Vector3(0f, -0.15f, 0f), IsTrigger = true });
-        Scene.Add(root);
+        Scene.Add(root, under);
         if (!groupFirst) root.Add<BoneColliders>();
         return (root, shoulder, forearm);
     }
@@ -35,6 +35,23 @@ public sealed class BoneColliderTests
         Assert.True(Physics.Raycast(new Vector3(0.2f, 3f, 0.45f), Vector3.Down, out var above));
         Assert.Equal(forearm, above.Node);
         Assert.True(forearm.Require<CapsuleCollider>().Raycast(new Ray(new Vector3(0.2f, 3f, 0.45f), Vector3.Down), out _, 5f));
+    }
+
+    [Fact]
+    public void Casts_look_at_bones_on_the_layers_they_ask_for_as_the_bones_change_layer()
+    {
+        using var host = new HeadlessHost();
+        var (_, shoulder, forearm) = Person(Vector3.Zero);
+        shoulder.Layer = forearm.Layer = LayerMask.IgnoredLayer;
+        var (from, way) = (new Vector3(0.2f, 0.95f, -2f), Vector3.Forward);
+        Assert.False(Physics.Raycast(from, way, 4f));
+        Assert.True(Physics.Raycast(from, way, out var hit, 4f, LayerMask.Of(LayerMask.IgnoredLayer)));
+        Assert.Equal(forearm, hit.Node);
+
+        forearm.Layer = 5;
+        Assert.True(Physics.Raycast(from, way, out hit, 4f));
+        Assert.Equal(forearm, hit.Node);
+        Assert.False(Physics.Raycast(from, way, 4f, LayerMask.Of(LayerMask.IgnoredLayer)));
     }
 
     [Fact]
@@ -78,6 +95,34 @@ public sealed class BoneColliderTests
             host.Step();
         }
         Assert.Equal(["Enter Shot"], ear.Heard.Where(line => line.StartsWith("Enter")));
+    }
+
+    [Fact]
+    public void A_body_does_not_meet_the_bones_it_carries_but_meets_another_persons()
+    {
+        using var host = new HeadlessHost();
+        var carrier = Scene.Add(new Node("Carrier").With(new Rigidbody { IsKinematic = true }));
+        Person(Vector3.Zero, under: carrier);
+        var sensor = carrier.AddChild("Sensor", new Vector3(0.2f, 0.95f, 0f));
+        sensor.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        var ear = sensor.Add<Ear>();
+        var (other, _, _) = Person(new Vector3(0f, 0f, 3f));
+        host.Step();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            carrier.Position += Vector3.Forward * Time.FrameLength;
+            host.Step();
+        }
+        Assert.Equal(["Enter Forearm"], ear.Heard.Where(line => line.StartsWith("Enter")));
+        Assert.Contains("Stay Forearm", ear.Heard);
+
+        // The other person's forearm was met; its own was never heard, even once the other went away.
+        other.Position += Vector3.Right * 5f;
+        host.Step(3);
+        Assert.Equal("Exit Forearm", ear.Heard.Last(line => !line.StartsWith("Stay")));
+        ear.Heard.Clear();
+        host.Step(10);
+        Assert.Empty(ear.Heard);
     }
 
     [Fact]
