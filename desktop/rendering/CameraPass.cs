@@ -214,7 +214,7 @@ internal sealed class CameraPass(
     {
         var outline = meshPass == MeshPass.Outline;
         var program = Program(draw.IsSkinned ? MeshForm.Skinned : MeshForm.Rigid, draw.Material, blended);
-        if (draw.IsSkinned) program.Set("skin", draw.Skin.Span);
+        if (draw.IsSkinned) program.SetRows("skin", draw.Skin.Span);
         else
         {
             program.Set("world", draw.World);
