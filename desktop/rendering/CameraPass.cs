@@ -16,11 +16,19 @@ internal sealed class CameraPass(
     /// <summary>Outline ink, which outlines lean towards from the surface's own darkened colour.</summary>
     private static readonly Color Ink = Color.Hex(0x3A2E3F);
 
+    /// <summary>
+    /// A software renderer places and bins triangles on this thread and fills pixels on its own threads, which start on a
+    /// picture only once it is flushed. Flushing after about this many triangles lets them fill the first part of the
+    /// picture while the rest is still being sent, rather than all of it after the last draw.
+    /// </summary>
+    private const int TrianglesPerFlush = 24_000;
+
     private Matrix4x4 viewProjection;
     private RenderTexture? drawingInto;
     private DrawList drawing = null!;
     private MeshPass meshPass;
     private int stamp;
+    private long unflushed;
 
     public RenderCounts Counts;
 
@@ -206,7 +214,7 @@ internal sealed class CameraPass(
     {
         var outline = meshPass == MeshPass.Outline;
         var program = Program(draw.IsSkinned ? MeshForm.Skinned : MeshForm.Rigid, draw.Material, blended);
-        if (draw.IsSkinned) program.Set("skin", draw.Skin.Span);
+        if (draw.IsSkinned) program.SetRows("skin", draw.Skin.Span);
         else
         {
             program.Set("world", draw.World);
@@ -220,6 +228,7 @@ internal sealed class CameraPass(
             Rlgl.EnableVertexArray(chunk.VertexArray);
             unsafe { Rlgl.DrawVertexArrayElements(0, chunk.IndexCount, null); }
             Counts.Add(1, chunk.IndexCount / 3);
+            Sent(chunk.IndexCount / 3);
         }
         Rlgl.DisableVertexArray();
     }
@@ -239,9 +248,19 @@ internal sealed class CameraPass(
                 GpuMesh.UseInstances(chunk, InstanceBuffer, draw.First);
                 unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, chunk.IndexCount, null, draw.Count); }
                 Counts.Add(1, chunk.IndexCount / 3 * draw.Count);
+                Sent(chunk.IndexCount / 3 * draw.Count);
             }
         }
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Counts triangles sent, and flushes once enough have been.</summary>
+    private void Sent(long triangles)
+    {
+        unflushed += triangles;
+        if (unflushed < TrianglesPerFlush) return;
+        unflushed = 0;
+        Gl.Flush();
     }
 
     private void SetMaterial(ShaderProgram program, Material material, bool blended, bool outline)

@@ -11,7 +11,7 @@ internal sealed class ShaderProgram : IDisposable
 {
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
-    private Matrix4x4[] scratch = new Matrix4x4[16];
+    private Vector4[] rows = new Vector4[48];
 
     /// <param name="defines">Switches that the sources test with #ifdef, such as SKINNED.</param>
     public ShaderProgram(string vertex, string fragment, params string[] defines)
@@ -48,12 +48,22 @@ internal sealed class ShaderProgram : IDisposable
     /// <summary>Sends an engine matrix so that <c>m * v</c> in the shader applies it as the engine does.</summary>
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Location(name), Matrix4x4.Transpose(value));
 
-    public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    /// <summary>
+    /// Sends engine matrices that only turn, scale and move, three rows each: the rows that give x, y and z of what
+    /// <c>v * m</c> gives in the engine. Their fourth column is always 0, 0, 0, 1, so the shader reads and blends a quarter less.
+    /// </summary>
+    public unsafe void SetRows(string name, ReadOnlySpan<Matrix4x4> values)
     {
         if (values.IsEmpty) return;
-        if (scratch.Length < values.Length) scratch = new Matrix4x4[values.Length];
-        for (var i = 0; i < values.Length; i++) scratch[i] = Matrix4x4.Transpose(values[i]);
-        fixed (Matrix4x4* first = scratch) Rlgl.SetUniformMatrices(Location(name), first, values.Length);
+        if (rows.Length < values.Length * 3) rows = new Vector4[values.Length * 3];
+        for (var i = 0; i < values.Length; i++)
+        {
+            ref readonly var m = ref values[i];
+            rows[i * 3] = new Vector4(m.M11, m.M21, m.M31, m.M41);
+            rows[i * 3 + 1] = new Vector4(m.M12, m.M22, m.M32, m.M42);
+            rows[i * 3 + 2] = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        }
+        fixed (Vector4* first = rows) Rlgl.SetUniform(Location(name), first, (int)ShaderUniformDataType.Vec4, values.Length * 3);
     }
 
     /// <summary>Binds a GL texture to a unit and points the sampler at it.</summary>

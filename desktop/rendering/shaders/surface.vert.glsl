@@ -8,7 +8,8 @@ layout(location = 3) in vec4 vertexColor;
 #ifdef SKINNED
 layout(location = 4) in vec4 vertexBones;
 layout(location = 5) in vec4 vertexWeights;
-uniform mat4 skin[96];
+// Three rows a bone, which give x, y and z in the world of a point as modelled; the last column is the move.
+uniform vec4 skin[288];
 #endif
 #ifdef INSTANCED
 layout(location = 8) in mat4 instanceWorld;
@@ -33,10 +34,16 @@ const int WATER = 5;
 void main()
 {
 #ifdef SKINNED
-    mat4 toWorld = skin[int(vertexBones.x)] * vertexWeights.x + skin[int(vertexBones.y)] * vertexWeights.y
-        + skin[int(vertexBones.z)] * vertexWeights.z + skin[int(vertexBones.w)] * vertexWeights.w;
-    mat3 turn = mat3(toWorld);
-#elif defined(INSTANCED)
+    ivec4 row = ivec4(vertexBones) * 3;
+    vec4 w = vertexWeights;
+    vec4 x = skin[row.x] * w.x + skin[row.y] * w.y + skin[row.z] * w.z + skin[row.w] * w.w;
+    vec4 y = skin[row.x + 1] * w.x + skin[row.y + 1] * w.y + skin[row.z + 1] * w.z + skin[row.w + 1] * w.w;
+    vec4 z = skin[row.x + 2] * w.x + skin[row.y + 2] * w.y + skin[row.z + 2] * w.z + skin[row.w + 2] * w.w;
+    vec4 modelled = vec4(vertexPosition, 1.0);
+    vec4 position = vec4(dot(x, modelled), dot(y, modelled), dot(z, modelled), 1.0);
+    vec3 normal = normalize(vec3(dot(x.xyz, vertexNormal), dot(y.xyz, vertexNormal), dot(z.xyz, vertexNormal)));
+#else
+#ifdef INSTANCED
     mat4 toWorld = instanceWorld;
     mat3 turn = mat3(toWorld);
 #else
@@ -45,6 +52,7 @@ void main()
 #endif
     vec4 position = toWorld * vec4(vertexPosition, 1.0);
     vec3 normal = normalize(turn * vertexNormal);
+#endif
 
     if (shading == WATER)
     {
