@@ -65,6 +65,28 @@ public sealed class OccluderTests
         Assert.Equal(24, draw.Mesh.TriangleCount);
     }
 
+    /// <summary>
+    /// A room on one side of the wall and a cube on the other, both static and of one material: merged together, they would be
+    /// drawn as one from both sides. Each is left out where the wall hides it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0.5f, 1.5f, 5.5f)] // before the wall, the room behind it
+    [InlineData(20f, 180f, 1.5f, 1.5f, 14.5f)] // in the room, the cube behind the wall
+    public void A_room_behind_a_wall_is_left_out_whole_while_the_scenery_beside_it_is_drawn(float eyeZ, float yaw, float x, float y, float z)
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0f, 1.5f, eyeZ), new Vector3(0f, yaw, 0f));
+        Scene.Add(new Node("Wall")).Add(new Occluder { Box = Wall, Holes = [Window] });
+        var room = Scene.Add(new Node("Room")).With(new Room());
+        var shared = new Material(Color.White);
+        var (inside, before) = (AddCube(new Vector3(1f, 1f, 14f), shared, parent: room), AddCube(new Vector3(0f, 1f, 5f), shared));
+        foreach (var cube in (MeshRenderer[])[inside, before]) cube.IsStatic = true;
+
+        var draw = Assert.Single(Drawing.For(camera).Opaque.ToArray());
+        Assert.Equal(12, draw.Mesh.TriangleCount);
+        Assert.Contains(new Vector3(x, y, z), draw.Mesh.Positions);
+    }
+
     [Fact]
     public void Static_scenery_is_merged_storey_by_storey_so_that_the_storey_below_is_left_out()
     {
