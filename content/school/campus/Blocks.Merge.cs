@@ -222,8 +222,14 @@ internal sealed partial class Blocks
     /// <summary>How far before a face a room must reach for the face to turn into it.</summary>
     private const float RoomInside = 0.05f;
 
-    /// <summary>How far beyond a room's box what is merged with the room may reach.</summary>
+    /// <summary>How far beyond a room's box a mesh merged with the room may reach.</summary>
     private const float RoomMargin = 0.01f;
+
+    /// <summary>
+    /// How far beyond a room's box a face turned into it may reach: the frames and sills that stand proud of a wall, and the
+    /// top of the skirting, go with the room they face.
+    /// </summary>
+    private const float FaceMargin = 0.2f;
 
     /// <summary>
     /// The first room that holds these bounds wholly, and the point before a face when they are one, or -1: a face on a wall
@@ -233,7 +239,7 @@ internal sealed partial class Blocks
     {
         for (var i = 0; i < Rooms.Count; i++)
         {
-            var box = Rooms[i].Box.Grown(RoomMargin);
+            var box = Rooms[i].Box.Grown(before is null ? RoomMargin : FaceMargin);
             if (box.Contains(bounds.Min) && box.Contains(bounds.Max) && (before is not { } point || Rooms[i].Box.Contains(point))) return i;
         }
         return -1;
