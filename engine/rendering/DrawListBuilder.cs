@@ -9,8 +9,15 @@ internal static class DrawListBuilder
     /// <summary>See-through meshes and flat geometry share this queue unless their material asks for a later one.</summary>
     public const int SeeThroughQueue = 3000;
 
+    /// <summary>
+    /// The most occluders tried for one picture: those that cover most of the eye's view, such as the floors and walls of
+    /// the room it is in. Each is tried on everything in view, so a few near ones hide nearly as much as all and cost far less.
+    /// </summary>
+    internal const int OccludersPerEye = 10;
+
     [ThreadStatic] private static List<InstanceEntry>? instances;
     [ThreadStatic] private static List<BlendedEntry>? layered;
+    [ThreadStatic] private static List<(float Cover, Occluder Slab)>? hiding;
 
     public static DrawList Fill(DrawList list, Camera camera)
     {
@@ -18,6 +25,7 @@ internal static class DrawListBuilder
         if (system.StaticsChanged)
         {
             system.Statics.Rebuild(system.Renderers, system.Occluders);
+            foreach (var room in system.Rooms) room.Close(system.Occluders);
             system.StaticsChanged = false;
         }
 
@@ -29,7 +37,8 @@ internal static class DrawListBuilder
         list.Lighting = system.Lighting;
         list.Time = Engine.Time.Now;
 
-        var view = new View(camera, camera.Frustum, camera.IsOrthographic ? null : system.Occluders);
+        var (eye, perspective) = (camera.Node.Position, !camera.IsOrthographic);
+        var view = new View(camera, camera.Frustum, perspective ? Nearest(system.Occluders, eye) : null, perspective ? RoomOf(system, eye) : null);
         var entries = instances ??= [];
         var steps = layered ??= [];
         entries.Clear();
@@ -58,6 +67,33 @@ internal static class DrawListBuilder
         LayerSeeThrough(list, camera, steps);
         ShadowCasting.Fill(list, camera, system);
         return list;
+    }
+
+    /// <summary>The closed room the eye is in, if any.</summary>
+    private static Room? RoomOf(RenderSystem system, Vector3 eye)
+    {
+        foreach (var room in system.Rooms)
+        {
+            if (room.Holds(eye, system.Occluders)) return room;
+        }
+        return null;
+    }
+
+    /// <summary>The occluders that cover most of the eye's view, at most <see cref="OccludersPerEye"/>, likeliest first.</summary>
+    private static List<(float Cover, Occluder Slab)> Nearest(Roster<Occluder> occluders, Vector3 eye)
+    {
+        var chosen = hiding ??= [];
+        chosen.Clear();
+        foreach (var slab in occluders)
+        {
+            var cover = slab.Cover(eye);
+            if (cover <= 0f || chosen.Count == OccludersPerEye && cover <= chosen[^1].Cover) continue;
+            if (chosen.Count == OccludersPerEye) chosen.RemoveAt(chosen.Count - 1);
+            var at = chosen.Count;
+            while (at > 0 && chosen[at - 1].Cover < cover) at--;
+            chosen.Insert(at, (cover, slab));
+        }
+        return chosen;
     }
 
     private static void AddMesh(
@@ -139,7 +175,8 @@ internal static class DrawListBuilder
 
     /// <summary>What a camera sees, with what is needed to test renderers against it.</summary>
     /// <param name="occluders">What may hide things from the eye; none for a camera without perspective, whose lines of sight do not meet at it.</param>
-    private readonly struct View(Camera camera, Frustum frustum, Roster<Occluder>? occluders)
+    /// <param name="room">The closed room the eye is in, out of which it sees only through the room's holes.</param>
+    private readonly struct View(Camera camera, Frustum frustum, List<(float Cover, Occluder Slab)>? occluders, Room? room)
     {
         private readonly Vector3 eye = camera.Node.Position;
         private readonly Vector3 forward = camera.Node.Forward;
@@ -163,8 +200,9 @@ internal static class DrawListBuilder
 
         private bool Hidden(in Bounds bounds)
         {
+            if (room is not null && room.HidesFrom(eye, bounds)) return true;
             if (occluders is null) return false;
-            foreach (var slab in occluders)
+            foreach (var (_, slab) in occluders)
             {
                 if (slab.Hides(eye, bounds)) return true;
             }

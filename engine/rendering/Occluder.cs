@@ -36,8 +36,13 @@ public sealed class Occluder : Component
         else return false;
 
         // The lines from the eye to a box on the other side cross the face's plane within the outline of its corners' crossings,
-        // measured along the face's two sides.
+        // measured along the face's two sides. The middle's crossing lies within that outline, so where it misses the slab,
+        // so does the outline.
         var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
+        var middle = bounds.Center;
+        var through = (face - eye[axis]) / (middle[axis] - eye[axis]);
+        var (middleU, middleV) = (eye[u] + (middle[u] - eye[u]) * through, eye[v] + (middle[v] - eye[v]) * through);
+        if (middleU < Box.Min[u] || middleU > Box.Max[u] || middleV < Box.Min[v] || middleV > Box.Max[v]) return false;
         var (minU, minV, maxU, maxV) = (float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
         for (var corner = 0; corner < 8; corner++)
         {
@@ -55,6 +60,21 @@ public sealed class Occluder : Component
             if (minU <= hole.Max[u] && hole.Min[u] <= maxU && minV <= hole.Max[v] && hole.Min[v] <= maxV) return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// How much of an eye's view the slab can hide, to try the likeliest first: the area of its solid part over the square of
+    /// its distance. Nothing when the eye lies between its faces, where it hides nothing.
+    /// </summary>
+    internal float Cover(Vector3 eye)
+    {
+        var axis = Facing(Box);
+        if (eye[axis] >= Box.Min[axis] && eye[axis] <= Box.Max[axis]) return 0f;
+        var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
+        var solid = (Box.Max[u] - Box.Min[u]) * (Box.Max[v] - Box.Min[v]);
+        foreach (var hole in Holes) solid -= MathF.Max(0f, hole.Max[u] - hole.Min[u]) * MathF.Max(0f, hole.Max[v] - hole.Min[v]);
+        var distance = Box.Nearest(eye).DistanceTo(eye);
+        return MathF.Max(solid, 0f) / MathF.Max(distance * distance, 0.25f);
     }
 
     /// <summary>
@@ -81,7 +101,7 @@ public sealed class Occluder : Component
         under.Z >= box.Min.Z - Beside && under.Z <= box.Max.Z + Beside;
 
     /// <summary>The axis of the box's thinnest side, 0 to 2 for x to z; upwards where sides are equal.</summary>
-    private static int Facing(in Bounds box)
+    internal static int Facing(in Bounds box)
     {
         var size = box.Size;
         if (size.Y <= size.X && size.Y <= size.Z) return 1;

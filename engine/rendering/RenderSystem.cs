@@ -21,6 +21,9 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Floors and roofs that hide what lies beyond them from cameras with perspective.</summary>
     public Roster<Occluder> Occluders { get; } = new();
 
+    /// <summary>Walled spaces, whose static scenery is merged apart and whose closed sides hide what lies outside from an eye within.</summary>
+    public Roster<Room> Rooms { get; } = new();
+
     public Lighting Lighting { get; set; } = new();
 
     public float RenderScale { get; set; } = 1f;

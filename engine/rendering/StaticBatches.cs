@@ -1,7 +1,7 @@
 namespace Tolvane.Engine.Rendering;
 
 /// <summary>
-/// Static scenery of one material in one cell and storey, merged into a single mesh in world space, with the merge of its
+/// Static scenery of one material in one cell, storey and room, merged into a single mesh in world space, with the merge of its
 /// reduced meshes drawn in its place once the whole cell is at least <paramref name="FarDistance"/> away.
 /// </summary>
 internal sealed record StaticBatch(Mesh Mesh, Mesh? Far, float FarDistance, Material Material, int Layer, bool CastsShadows, float CullDistance)
@@ -19,8 +19,9 @@ internal sealed record StaticBatch(Mesh Mesh, Mesh? Far, float FarDistance, Mate
 }
 
 /// <summary>
-/// Merges static mesh renderers by material and by square cells of the ground, split by storey where slabs lie, so that a
-/// street of scenery costs a few draws and each cell can still be culled by view, distance and the floors between.
+/// Merges static mesh renderers by material and by square cells of the ground, split by storey where slabs lie and by
+/// <see cref="Room"/>, so that a street of scenery costs a few draws and each cell can still be culled by view, distance and
+/// the floors between, and each room by the walls round it.
 /// </summary>
 internal sealed class StaticBatches
 {
@@ -37,7 +38,7 @@ internal sealed class StaticBatches
     public void Rebuild(Roster<Renderer> renderers, Roster<Occluder> slabs)
     {
         batches.Clear();
-        var groups = new Dictionary<(Material, int, int, int, int, bool), List<(MeshRenderer Renderer, int Slot)>>();
+        var groups = new Dictionary<(Material, int, int, int, Room?, int, bool), List<(MeshRenderer Renderer, int Slot)>>();
         foreach (var renderer in renderers)
         {
             if (!Merges(renderer)) continue;
@@ -45,24 +46,25 @@ internal sealed class StaticBatches
             var center = meshRenderer.Bounds.Center;
             var (cellX, cellZ) = ((int)MathF.Floor(center.X / CellSize), (int)MathF.Floor(center.Z / CellSize));
             var level = Occluder.LevelOf(slabs, center);
+            var room = renderer.Node.GetAbove<Room>() is { IsActive: true } walled ? walled : null;
             for (var slot = 0; slot < meshRenderer.Mesh!.Slots.Length; slot++)
             {
                 if (meshRenderer.MaterialOf(slot) is not { } material) continue;
-                var key = (material, cellX, cellZ, level, renderer.Node.Layer, renderer.CastsShadows);
+                var key = (material, cellX, cellZ, level, room, renderer.Node.Layer, renderer.CastsShadows);
                 if (!groups.TryGetValue(key, out var members)) groups.Add(key, members = []);
                 members.Add((meshRenderer, slot));
             }
         }
-        foreach (var ((material, cellX, cellZ, level, layer, shadows), members) in groups)
+        foreach (var ((material, cellX, cellZ, level, room, layer, shadows), members) in groups)
         {
-            var name = $"static {material} {cellX},{cellZ}:{level}";
+            var name = $"static {material} {cellX},{cellZ}:{level}{(room is null ? "" : " " + room.Node.Name)}";
             var near = new MeshMerger();
             foreach (var (renderer, slot) in members) near.Add(renderer.Mesh!, slot, renderer.Node.WorldMatrix, renderer.CullDistance);
             var (far, farDistance) = Far(members, name);
             batches.Add(new StaticBatch(near.ToMesh(name), far, farDistance, material, layer, shadows, near.CullDistance));
         }
         var cells = new Dictionary<(Material, int, int, int, bool), Bounds>();
-        var keys = groups.Keys.Select(key => (key.Item1, key.Item2, key.Item3, key.Item5, key.Item6)).ToList();
+        var keys = groups.Keys.Select(key => (key.Item1, key.Item2, key.Item3, key.Item6, key.Item7)).ToList();
         for (var i = 0; i < batches.Count; i++) cells[keys[i]] = cells.TryGetValue(keys[i], out var cell) ? cell.Including(batches[i].Bounds) : batches[i].Bounds;
         for (var i = 0; i < batches.Count; i++) batches[i].Cell = cells[keys[i]];
     }

@@ -9,44 +9,48 @@ internal sealed partial class Blocks
     /// What <see cref="Merge"/> makes, kept in the cache folder between runs: merging is a long part of a start, and the
     /// pieces come from this program's code alone. Materials are written by name, so they must have names of their own.
     /// </summary>
-    private List<(Material, Mesh, bool Detail)> Merged(string name)
+    private List<(Material, Mesh, bool Detail, int Room, float Reach)> Merged(string name)
     {
         var materials = pieces.Select(piece => piece.Material).Concat(meshes.Select(mesh => mesh.Material)).Append(Palette.Indoor).OfType<Material>().Distinct().ToList();
         var byName = materials.DistinctBy(material => material.Name).ToDictionary(material => material.Name);
         if (byName.Count != materials.Count) return Merge();
-        return DiskCache.Get($"merged scenery {name} {pieces.Count} {meshes.Count} {Slabs.Count} {SunDirection}", typeof(Blocks).Assembly, Merge,
+        return DiskCache.Get($"merged scenery {name} {pieces.Count} {meshes.Count} {Slabs.Count} {Rooms.Count} {SunDirection}", typeof(Blocks).Assembly, Merge,
             (merged, writer) =>
             {
                 writer.Write(merged.Count);
-                foreach (var (material, mesh, detail) in merged)
+                foreach (var (material, mesh, detail, room, reach) in merged)
                 {
                     writer.Write(material.Name);
                     writer.Write(detail);
+                    writer.Write(room);
+                    writer.Write(reach);
                     mesh.Write(writer);
                 }
             },
             reader =>
             {
-                var merged = new List<(Material, Mesh, bool)>(reader.ReadInt32());
+                var merged = new List<(Material, Mesh, bool, int, float)>(reader.ReadInt32());
                 for (var i = 0; i < merged.Capacity; i++)
                 {
                     var material = byName.GetValueOrDefault(reader.ReadString()) ?? throw new FormatException("The scenery names a material it does not have.");
                     var detail = reader.ReadBoolean();
-                    merged.Add((material, Engine.Rendering.Mesh.Read(reader), detail));
+                    var room = reader.ReadInt32();
+                    var reach = reader.ReadSingle();
+                    merged.Add((material, Engine.Rendering.Mesh.Read(reader), detail, room, reach));
                 }
                 return merged;
             });
     }
 
     /// <summary>
-    /// Gathers the pieces into meshes of one material and one cell each, no larger than a mesh may be. Small things go in
+    /// Gathers the pieces into meshes of one material and one cell or room each, no larger than a mesh may be. Small things go in
     /// meshes of their own that are not drawn from afar, where they would be a few pixels. The rest carry a reduced mesh
     /// of whole faces, without the cuts that hold the contact shade, for when their cell is far off.
     /// </summary>
-    private List<(Material, Mesh, bool Detail)> Merge()
+    private List<(Material, Mesh, bool Detail, int Room, float Reach)> Merge()
     {
         var near = new Neighbours(pieces);
-        var builders = new Dictionary<(Material, int, int, int, bool), List<Cell>>();
+        var builders = new Dictionary<(Material, int, int, int, bool, int), List<Cell>>();
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
@@ -57,18 +61,39 @@ internal sealed partial class Blocks
         {
             var size = mesh.Bounds.Size;
             var under = material == Palette.Plain && IsIndoors(placement.Translation + Vector3.UnitY * RoomOver) ? Palette.Furnishing : material;
-            var cell = Open(builders, under, placement.Translation, mesh.Positions.Length, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
+            var room = RoomOf(mesh.Bounds.Transformed(placement));
+            var cell = Open(builders, under, placement.Translation, mesh.Positions.Length, room, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 3f);
             cell.Fine.Push(placement).Add(mesh).Pop();
             cell.Coarse?.Push(placement).Add(mesh.Reduced ?? mesh).Pop();
         }
-        List<(Material, Mesh, bool)> result = [];
-        foreach (var ((material, x, z, level, detail), list) in builders)
+        List<(Material, Mesh, bool, int, float)> result = [];
+        var cells = new Dictionary<(Material, int, int, int), Bounds>();
+        foreach (var ((material, x, z, level, detail, room), list) in builders)
         {
             for (var i = 0; i < list.Count; i++)
             {
-                var name = $"{material.Name} {x},{z}:{level}.{i}";
+                var name = room < 0 ? $"{material.Name} {x},{z}:{level}.{i}" : $"{material.Name} {x},{z}:{level} {Rooms[room].Name}.{i}";
                 var mesh = list[i].Fine.ToMesh(name);
-                result.Add((material, list[i].Coarse is { } coarse ? mesh with { Reduced = coarse.ToMesh(name + " far") } : mesh, detail));
+                result.Add((material, list[i].Coarse is { } coarse ? mesh with { Reduced = coarse.ToMesh(name + " far") } : mesh, detail, room, DetailDistance));
+                if (detail) cells[(material, x, z, level)] = cells.TryGetValue((material, x, z, level), out var cell) ? cell.Including(mesh.Bounds) : mesh.Bounds;
+            }
+        }
+        // Small things in a room reach as far as they would merged with the rest of their cell, whose nearest point may lie
+        // nearer the eye than the room's: they are drawn wherever the cell's would be, only left out where the walls hide them.
+        var at = 0;
+        foreach (var ((material, x, z, level, detail, room), list) in builders)
+        {
+            for (var i = 0; i < list.Count; i++, at++)
+            {
+                if (!detail || room < 0) continue;
+                var (cell, own) = (cells[(material, x, z, level)], result[at].Item2.Bounds);
+                var slack = 0f;
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point = new Vector3((corner & 1) == 0 ? cell.Min.X : cell.Max.X, (corner & 2) == 0 ? cell.Min.Y : cell.Max.Y, (corner & 4) == 0 ? cell.Min.Z : cell.Max.Z);
+                    slack = MathF.Max(slack, own.Nearest(point).DistanceTo(point));
+                }
+                result[at] = result[at] with { Item5 = DetailDistance + slack };
             }
         }
         return result;
@@ -88,11 +113,12 @@ internal sealed partial class Blocks
     /// <summary>The fine mesh of a cell and, for all but small things, its reduced mesh.</summary>
     private sealed record Cell(MeshBuilder Fine, MeshBuilder? Coarse);
 
-    private Cell Open(Dictionary<(Material, int, int, int, bool), List<Cell>> builders, Material material, Vector3 at, int adding,
-        bool detail = false)
+    private Cell Open(Dictionary<(Material, int, int, int, bool, int), List<Cell>> builders, Material material, Vector3 at, int adding,
+        int room, bool detail = false)
     {
         // See-through things stay whole, so that they are layered back to front as before.
-        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize), material.IsBlended ? 0 : LevelOf(at), detail);
+        if (material.IsBlended) room = -1;
+        var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize), material.IsBlended ? 0 : LevelOf(at), detail, room);
         if (!builders.TryGetValue(key, out var list)) builders.Add(key, list = [New()]);
         if (list[^1].Fine.VertexCount + adding > 60_000) list.Add(New());
         return list[^1];
@@ -100,7 +126,7 @@ internal sealed partial class Blocks
     }
 
     /// <summary>Emits the six faces of a box, each cut finely near its edges where shade gathers.</summary>
-    private void Emit(Dictionary<(Material, int, int, int, bool), List<Cell>> builders, Piece piece, int self, Neighbours near)
+    private void Emit(Dictionary<(Material, int, int, int, bool, int), List<Cell>> builders, Piece piece, int self, Neighbours near)
     {
         var half = piece.Size / 2f;
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
@@ -128,7 +154,9 @@ internal sealed partial class Blocks
                 var inside = piece.Material == Palette.Plain && IsIndoors(faceCentre + worldNormal * (worldNormal.Y < 0.5f ? 0.05f : RoomOver));
                 var indoor = inside && worldNormal.Y < 0.5f;
                 var small = !piece.Solid && MathF.Max(piece.Size.X, MathF.Max(piece.Size.Y, piece.Size.Z)) < 1.2f;
-                var cell = Open(builders, indoor ? Palette.Indoor : inside ? Palette.Furnishing : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, small);
+                var room = RoomOf(Bounds.Of([piece.Center + Vector3.Transform(corner, piece.Turn), piece.Center + Vector3.Transform(corner + fu * lengthU + fv * lengthV, piece.Turn),
+                    piece.Center + Vector3.Transform(corner + fu * lengthU, piece.Turn), piece.Center + Vector3.Transform(corner + fv * lengthV, piece.Turn)]), faceCentre + worldNormal * RoomInside);
+                var cell = Open(builders, indoor ? Palette.Indoor : inside ? Palette.Furnishing : piece.Material!, piece.Center, stepsU.Length * stepsV.Length, room, small);
                 Color Shade(Vector3 local)
                 {
                     var world = piece.Center + Vector3.Transform(local, piece.Turn);
@@ -190,6 +218,32 @@ internal sealed partial class Blocks
     /// </summary>
     private Color Outdoor(Vector3 normal) =>
         MathF.Abs(normal.Y) < 0.5f && Vector3.Dot(normal, -SunDirection) < 0.05f ? new Color(1.06f, 1.08f, 0.9f) : Color.White;
+
+    /// <summary>How far before a face a room must reach for the face to turn into it.</summary>
+    private const float RoomInside = 0.05f;
+
+    /// <summary>How far beyond a room's box a mesh merged with the room may reach.</summary>
+    private const float RoomMargin = 0.01f;
+
+    /// <summary>
+    /// How far beyond a room's box a face turned into it may reach: the frames and sills that stand proud of a wall, and the
+    /// top of the skirting, go with the room they face.
+    /// </summary>
+    private const float FaceMargin = 0.2f;
+
+    /// <summary>
+    /// The first room that holds these bounds wholly, and the point before a face when they are one, or -1: a face on a wall
+    /// goes with the room it is turned into, the floor with the room over it, and the outer face of an outer wall with none.
+    /// </summary>
+    private int RoomOf(in Bounds bounds, Vector3? before = null)
+    {
+        for (var i = 0; i < Rooms.Count; i++)
+        {
+            var box = Rooms[i].Box.Grown(before is null ? RoomMargin : FaceMargin);
+            if (box.Contains(bounds.Min) && box.Contains(bounds.Max) && (before is not { } point || Rooms[i].Box.Contains(point))) return i;
+        }
+        return -1;
+    }
 
     /// <summary>How much room over an upward face, still inside, shows that it lies under a roof.</summary>
     private const float RoomOver = 0.5f;

@@ -42,6 +42,13 @@ internal sealed partial class Blocks
     public List<Bounds> Interiors { get; } = [];
 
     /// <summary>
+    /// Walled spaces, named, whose scenery is merged by itself: faces that lie within a room's box and turn into it, and
+    /// meshes wholly within it. Where the walls round a room hide it, it is then left out whole; where slabs close every side
+    /// of the box, an eye inside sees out of it only through their holes.
+    /// </summary>
+    public List<(string Name, Bounds Box)> Rooms { get; } = [];
+
+    /// <summary>
     /// Floors, roofs and walls drawn solid over their box less the holes, which hide from an eye on one side what lies wholly
     /// on the other. The scenery is also merged storey by storey between the floors, so that a storey can be left out whole.
     /// </summary>
@@ -128,14 +135,15 @@ internal sealed partial class Blocks
     {
         var root = new Node(name);
         var drawn = root.AddChild(new Node("Drawn"));
-        foreach (var (material, mesh, detail) in Merged(name))
+        var rooms = Rooms.Select(room => drawn.AddChild(new Node(room.Name)).With(new Room { Box = room.Box })).ToList();
+        foreach (var (material, mesh, detail, room, reach) in Merged(name))
         {
             // Static batches merge by material alone, so small things stay out of them to keep their shorter reach.
             var renderer = new MeshRenderer(mesh, material)
             {
-                IsStatic = !detail, CullDistance = detail ? DetailDistance : float.PositiveInfinity, ReducedDistance = FarDistance,
+                IsStatic = !detail, CullDistance = detail ? reach : float.PositiveInfinity, ReducedDistance = FarDistance,
             };
-            drawn.AddChild(new Node(mesh.Name).With(renderer));
+            (room < 0 ? drawn : rooms[room]).AddChild(new Node(mesh.Name).With(renderer));
         }
 
         var solids = root.AddChild(new Node("Colliders"));

@@ -14,6 +14,7 @@ internal static class Gym
         const float t = 0.3f;
         const float height = 9f;
         blocks.Interiors.Add(new(min + new Vector3(t, 0f, t), max - new Vector3(t, 0f, t)));
+        blocks.Rooms.Add(("gym", new(min, max)));
         blocks.Solid(new(new(min.X, -0.04f, min.Z), new(max.X, 0.06f, max.Z)), Color.White, Palette.WoodFloor, 1.6f);
         // Walls: a band of high windows, and doors on the north (towards the school) and west (towards the pool). They hide
         // the campus beyond them from inside the hall, and the hall's crowd from outside, but through the doors and windows.
@@ -32,6 +33,9 @@ internal static class Gym
         }
         // The roof, its fascia, and the trusses seen from inside.
         blocks.Solid(new(new(min.X - 0.4f, height, min.Z - 0.4f), new(max.X + 0.4f, height + 0.35f, max.Z + 0.4f)), Palette.Roof);
+        // The floor and the roof close the hall with its walls: from inside, the campus is seen only through its doors and windows.
+        blocks.Slabs.Add((new(new(min.X, -0.04f, min.Z), new(max.X, 0.06f, max.Z)), []));
+        blocks.Slabs.Add((new(new(min.X - 0.4f, height, min.Z - 0.4f), new(max.X + 0.4f, height + 0.35f, max.Z + 0.4f)), []));
         blocks.Drawn(new(new(min.X - 0.45f, height - 0.1f, min.Z - 0.45f), new(max.X + 0.45f, height + 0.1f, max.Z + 0.45f)), Palette.Trim);
         blocks.Drawn(new(new(min.X + t, height - 0.12f, min.Z + t), new(max.X - t, height, max.Z - t)), Palette.Ceiling, Palette.CeilingBoard);
         for (var x = min.X + 3.5f; x < max.X - 1f; x += 4f) blocks.Drawn(new(new(x - 0.12f, height - 0.7f, min.Z + t), new(x + 0.12f, height - 0.35f, max.Z - t)), Palette.Steel);

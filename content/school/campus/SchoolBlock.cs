@@ -28,7 +28,9 @@ internal static class SchoolBlock
         }
         Roof(blocks);
         Outside(blocks);
-        // The upper floors, each with the ceiling under it, and the roof: solid but for the stairwell.
+        AddRooms(blocks);
+        // The ground floor; the upper floors, each with the ceiling under it, and the roof: solid but for the stairwell.
+        blocks.Slabs.Add((new(new(West + OuterWall, -0.04f, South + OuterWall), new(East - OuterWall, 0.02f, North - OuterWall)), []));
         var stairwell = new Bounds(new(Stair.West, 0f, South), new(Stair.East, 0f, CorridorWall - 1f));
         for (var storey = 1; storey < 3; storey++)
         {
@@ -36,6 +38,27 @@ internal static class SchoolBlock
             blocks.Slabs.Add((new(new(West + OuterWall, floor - Slab, South + OuterWall), new(East - OuterWall, floor + 0.02f, North - OuterWall)), [stairwell]));
         }
         blocks.Slabs.Add((new(new(West, RoofLevel - Slab, South), new(East, RoofLevel, North)), [stairwell]));
+    }
+
+    /// <summary>
+    /// Each room, corridor and the stairwell, out to the outer faces of the block and to the middle of the walls between: what
+    /// lies in one is left out whole where its walls and floors hide it.
+    /// </summary>
+    private static void AddRooms(Blocks blocks)
+    {
+        for (var storey = 0; storey < 3; storey++)
+        {
+            var (bottom, top) = (storey == 0 ? 0f : storey * Storey - Slab, storey * Storey + Storey - Slab);
+            foreach (var (west, east, _) in Rooms[storey])
+            {
+                if (west == Stair.West) continue;
+                // The entrance hall is open to the corridor and reaches the north wall.
+                var north = storey == 0 && west == West ? North : CorridorWall;
+                blocks.Rooms.Add(($"storey {storey} room {west}", new(new(west, bottom, South), new(east, top, north))));
+            }
+            blocks.Rooms.Add(($"storey {storey} corridor", new(new(storey == 0 ? -12f : West, bottom, CorridorWall), new(East, top, North))));
+        }
+        blocks.Rooms.Add(("stairwell", new(new(Stair.West, 0f, South), new(Stair.East, RoofLevel, CorridorWall))));
     }
 
     private static void Floors(Blocks blocks, int storey, float floor)
@@ -66,12 +89,12 @@ internal static class SchoolBlock
         var height = Storey - Slab;
         foreach (var (west, east, _) in Rooms[storey])
         {
-            if (west > West) blocks.Wall(true, west, South + OuterWall, CorridorWall, floor, height, Wall, Palette.Cream);
+            if (west > West) blocks.Wall(true, west, South + OuterWall, CorridorWall, floor, height, Wall, Palette.Cream, hides: true);
             if (west == Stair.West) continue;
             if (storey == 0 && west == West) continue;
             var width = east - west;
             Opening[] doors = width >= 7f ? [Opening.Door(west + 0.8f), Opening.Door(east - 2.0f)] : [Opening.Door(west + width / 2f - 0.6f)];
-            blocks.Wall(false, CorridorWall, west, east, floor, height, Wall, Palette.Cream, doors);
+            blocks.Wall(false, CorridorWall, west, east, floor, height, Wall, Palette.Cream, doors, hides: true);
         }
         // A wall between the two flights keeps anyone from falling from one to the other.
         blocks.Wall(true, (Stair.West + Stair.East) / 2f, South + OuterWall + 1.3f, CorridorWall - 1f, floor, height, Wall, Palette.Cream, skirting: false);
@@ -85,19 +108,19 @@ internal static class SchoolBlock
         var south = Windows(storey).ToList();
         // The canteen's back door onto the yard, the short way to the courts.
         if (storey == 0) south.Add(Opening.Door(12.6f, 1.8f, 2.4f));
-        blocks.Wall(false, South + t / 2f, West, East, floor, height, t, Palette.Cream, south);
+        blocks.Wall(false, South + t / 2f, West, East, floor, height, t, Palette.Cream, south, hides: true);
         // North: corridor windows, and on the ground floor the main doors of the entrance hall.
         IEnumerable<Opening> north = storey == 0
             ? [new(-18.4f, -14.6f, 0f, 2.8f), .. Opening.Windows(-10f, East - 1f, 1.6f, 2.4f, 1.0f)]
             : Opening.Windows(West + 1f, East - 1f, 1.6f, 2.4f, 1.0f);
-        blocks.Wall(false, North - t / 2f, West, East, floor, height, t, Palette.Cream, north);
+        blocks.Wall(false, North - t / 2f, West, East, floor, height, t, Palette.Cream, north, hides: true);
         // The west end has its blackboards inside, so only the corridor's end has a window.
-        blocks.Wall(true, West + t / 2f, South, North, floor, height, t, Palette.Cream, [Opening.Window(CorridorWall + 0.7f, 1.6f)]);
+        blocks.Wall(true, West + t / 2f, South, North, floor, height, t, Palette.Cream, [Opening.Window(CorridorWall + 0.7f, 1.6f)], hides: true);
         // The east end: the back door out of the ground corridor, towards the gym.
         IEnumerable<Opening> east = storey == 0
             ? [Opening.Window(South + 1.2f, 1.4f), Opening.Door(CorridorWall + 0.4f, 2.2f, 2.4f)]
             : Opening.Windows(South + 1f, North - 1f, 1.4f, 2.2f);
-        blocks.Wall(true, East - t / 2f, South, North, floor, height, t, Palette.Cream, east);
+        blocks.Wall(true, East - t / 2f, South, North, floor, height, t, Palette.Cream, east, hides: true);
     }
 
     private static IEnumerable<Opening> Windows(int storey)

@@ -65,6 +65,63 @@ public sealed class OccluderTests
         Assert.Equal(24, draw.Mesh.TriangleCount);
     }
 
+    /// <summary>
+    /// A room on one side of the wall and a cube on the other, both static and of one material: merged together, they would be
+    /// drawn as one from both sides. Each is left out where the wall hides it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0.5f, 1.5f, 5.5f)] // before the wall, the room behind it
+    [InlineData(20f, 180f, 1.5f, 1.5f, 14.5f)] // in the room, the cube behind the wall
+    public void A_room_behind_a_wall_is_left_out_whole_while_the_scenery_beside_it_is_drawn(float eyeZ, float yaw, float x, float y, float z)
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0f, 1.5f, eyeZ), new Vector3(0f, yaw, 0f));
+        Scene.Add(new Node("Wall")).Add(new Occluder { Box = Wall, Holes = [Window] });
+        var room = Scene.Add(new Node("Room")).With(new Room());
+        var shared = new Material(Color.White);
+        var (inside, before) = (AddCube(new Vector3(1f, 1f, 14f), shared, parent: room), AddCube(new Vector3(0f, 1f, 5f), shared));
+        foreach (var cube in (MeshRenderer[])[inside, before]) cube.IsStatic = true;
+
+        var draw = Assert.Single(Drawing.For(camera).Opaque.ToArray());
+        Assert.Equal(12, draw.Mesh.TriangleCount);
+        Assert.Contains(new Vector3(x, y, z), draw.Mesh.Positions);
+    }
+
+    /// <summary>
+    /// A room 10 m square and 3 m high round the camera, closed by a floor, a ceiling and four walls centred on its sides, with
+    /// a window in the north wall from 1 m to 3 m across and 1 m to 2 m up. A cube beyond the north-east corner reaches past the
+    /// ends of both walls there, so neither hides it alone.
+    /// </summary>
+    [Theory]
+    [InlineData(5.8f, 1.5f, 5.8f, true, false)] // beyond the corner: out of line with the window
+    [InlineData(5.8f, 1.5f, 5.8f, false, true)] // the same with the east wall gone: the room is open
+    [InlineData(2f, 1.5f, 12f, true, true)] // in sight through the window
+    [InlineData(1f, 1f, 3f, true, true)] // in the room
+    [InlineData(0f, 4f, 5f, true, false)] // over the north wall: behind the ceiling
+    [InlineData(0f, 3.2f, 5.2f, true, true)] // across the top of the north wall, partly in the room
+    public void An_eye_in_a_closed_room_sees_out_only_through_its_holes(float x, float y, float z, bool closed, bool drawn)
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera(new Vector3(0f, 1.5f, 0f));
+        Scene.Add(new Node("Room")).Add(new Room { Box = new(new Vector3(-5f, 0f, -5f), new Vector3(5f, 3f, 5f)) });
+        List<Bounds> sides =
+        [
+            new(new Vector3(-5f, -0.1f, -5f), new Vector3(5f, 0.1f, 5f)),
+            new(new Vector3(-5f, 2.9f, -5f), new Vector3(5f, 3.1f, 5f)),
+            new(new Vector3(-5.1f, 0f, -5f), new Vector3(-4.9f, 3f, 5f)),
+            new(new Vector3(-5f, 0f, -5.1f), new Vector3(5f, 3f, -4.9f)),
+        ];
+        if (closed) sides.Add(new(new Vector3(4.9f, 0f, -5f), new Vector3(5.1f, 3f, 5f)));
+        foreach (var side in sides) Scene.Add(new Node("Side")).Add(new Occluder { Box = side });
+        Scene.Add(new Node("North")).Add(new Occluder
+        {
+            Box = new(new Vector3(-5f, 0f, 4.9f), new Vector3(5f, 3f, 5.1f)),
+            Holes = [new(new Vector3(1f, 1f, 4.9f), new Vector3(3f, 2f, 5.1f))],
+        });
+        AddCube(new Vector3(x, y, z));
+        Assert.Equal(drawn ? 1 : 0, Drawing.For(camera).Opaque.Length);
+    }
+
     [Fact]
     public void Static_scenery_is_merged_storey_by_storey_so_that_the_storey_below_is_left_out()
     {

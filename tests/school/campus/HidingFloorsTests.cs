@@ -18,9 +18,10 @@ public sealed class HidingFloorsTests
     {
         using var host = CampusFixture.Load();
         var slabs = Scene.FindAll<Occluder>();
-        // The main block's two upper floors and its roof, and the gym's four walls.
-        Assert.Equal(3, slabs.Count(slab => Thinnest(slab.Box) == 1));
-        Assert.Equal(4, slabs.Count(slab => Thinnest(slab.Box) != 1));
+        // The main block's ground floor, its two upper floors and its roof; its outer walls, the walls between its rooms and
+        // those along its corridors, storey by storey; and the gym's floor, roof and four walls.
+        Assert.Equal(4 + 2, slabs.Count(slab => Thinnest(slab.Box) == 1));
+        Assert.Equal(3 * 4 + 17 + 16 + 4, slabs.Count(slab => Thinnest(slab.Box) != 1));
         foreach (var slab in slabs)
         {
             var (box, probed) = (slab.Box, 0);
@@ -45,7 +46,9 @@ public sealed class HidingFloorsTests
                     }
                 }
             }
-            Assert.True(probed > (axis == 1 ? 1000 : 500), $"only {probed} probes over the slab at {box}");
+            // A probe every half metre over the solid part: a quarter of a square metre each.
+            var solid = (box.Size[u] * box.Size[v] - slab.Holes.Sum(hole => (hole.Max[u] - hole.Min[u]) * (hole.Max[v] - hole.Min[v]))) / 0.25f;
+            Assert.True(probed > 20 && probed >= solid * 0.7f, $"only {probed} probes over the slab at {box}");
         }
     }
 
