@@ -1,13 +1,27 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Tolvane.Engine.Physics3D;
 
 /// <summary>Keeps from the solver the pairs that must not push each other.</summary>
 internal sealed class PairFilter(PhysicsSystem system) : IBroadPhaseFilter
 {
+    /// <summary>
+    /// Asked of each pair the tree keeps, every step, before the solver tests their shapes: two bodies of which the solver
+    /// moves neither (kinematic or static ones) make no contacts, so their shapes are not tested. As a body may be let fall
+    /// at any time, this is asked afresh each step and not when the tree first keeps the pair.
+    /// </summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        (IsMoved(proxyA) || IsMoved(proxyB)) && Keeps(proxyA, proxyB);
+
+    /// <summary>Whether the tree keeps the pair once their boxes overlap: whether they may ever push each other.</summary>
+    public bool Keeps(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         system.ColliderOf(proxyA) is { Body: { } bodyA } a && system.ColliderOf(proxyB) is { Body: { } bodyB } b &&
         MayPush(system, a, b) && !system.Joined.AreJoined(bodyA, bodyB);
+
+    private static bool IsMoved(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Dynamic };
 
     /// <summary>
     /// Solid colliders on layers that meet, other than a controller and what it carries or rides, and other than two bones

@@ -35,7 +35,7 @@ internal sealed class PhysicsSystem : EngineSystem
         Space.BroadPhaseFilter = pairs;
 
         // Pairs that can never push each other are kept out of the tree's list of pairs to test altogether.
-        Space.DynamicTree.Filter = (a, b) => Jitter2.World.DefaultDynamicTreeFilter(a, b) && pairs.Filter(a, b);
+        Space.DynamicTree.Filter = (a, b) => Jitter2.World.DefaultDynamicTreeFilter(a, b) && pairs.Keeps(a, b);
     }
 
     public static PhysicsSystem Current => World.Current.System<PhysicsSystem>();

@@ -39,6 +39,28 @@ public sealed class RigidbodyTests
         Assert.Equal(2f, crate.Position.X, 0.05f);
     }
 
+    [Fact]
+    public void Kinematic_bodies_touching_scenery_or_each_other_hear_nothing_and_one_let_fall_on_the_floor_stands_on_it()
+    {
+        using var host = new HeadlessHost();
+        Build.Floor();
+        var (crate, other) = (Build.Crate(new Vector3(0f, 0.49f, 0f)), Build.Crate(new Vector3(0.9f, 0.49f, 0f), name: "Other"));
+        crate.Require<Rigidbody>().IsKinematic = other.Require<Rigidbody>().IsKinematic = true;
+        var ear = crate.Add<Ear>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            crate.Position = new Vector3(0.02f * (frame % 5), 0.49f, 0f);
+            host.Step();
+        }
+        Assert.Empty(ear.Heard);
+
+        // The pair with the floor was there all along; the body let fall meets it at once.
+        crate.Require<Rigidbody>().IsKinematic = false;
+        host.StepSeconds(1f);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+        Assert.Contains("Hit Floor", ear.Heard);
+    }
+
     [Theory]
     [InlineData(ForceMode.Impulse, 2f, 3f)]
     [InlineData(ForceMode.VelocityChange, 2f, 6f)]
