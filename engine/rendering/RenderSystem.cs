@@ -7,6 +7,7 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Camera> cameraOrder = [];
     private readonly List<Overlay> overlayOrder = [];
     private Frustum[] frustums = [];
+    private View[] views = [];
 
     public static RenderSystem Current => World.Current.System<RenderSystem>();
 
@@ -41,8 +42,12 @@ internal sealed class RenderSystem : EngineSystem
     public override void Run()
     {
         var cameraCount = 0;
-        if (frustums.Length < Cameras.Count) frustums = new Frustum[Cameras.Count * 2];
-        foreach (var camera in Cameras) frustums[cameraCount++] = camera.Frustum;
+        if (frustums.Length < Cameras.Count) (frustums, views) = (new Frustum[Cameras.Count * 2], new View[Cameras.Count * 2]);
+        foreach (var camera in Cameras)
+        {
+            frustums[cameraCount] = camera.Frustum;
+            views[cameraCount++] = new View(camera.Mask, camera.Node.Position);
+        }
 
         foreach (var renderer in Renderers)
         {
@@ -83,20 +88,25 @@ internal sealed class RenderSystem : EngineSystem
         return overlayOrder;
     }
 
+    /// <summary>The box is worked out only once some camera's mask takes the renderer's layer.</summary>
     private bool IsInAnyView(Renderer renderer, int cameraCount)
     {
-        var bounds = renderer.Bounds;
-        var index = 0;
-        foreach (var camera in Cameras)
+        var layer = renderer.Node.Layer;
+        var cullDistance = renderer.CullDistance;
+        var bounds = Bounds.Empty;
+        var boundsKnown = false;
+        for (var index = 0; index < cameraCount; index++)
         {
-            if (index >= cameraCount) break;
-            var frustum = frustums[index++];
-            if (!renderer.IsSeenBy(camera)) continue;
-            if (bounds.Nearest(camera.Node.Position).DistanceTo(camera.Node.Position) > renderer.CullDistance) continue;
-            if (frustum.Overlaps(bounds)) return true;
+            ref readonly var view = ref views[index];
+            if (!view.Mask.Has(layer)) continue;
+            if (!boundsKnown) (bounds, boundsKnown) = (renderer.Bounds, true);
+            if (!float.IsPositiveInfinity(cullDistance) && bounds.Nearest(view.Eye).DistanceTo(view.Eye) > cullDistance) continue;
+            if (frustums[index].Overlaps(bounds)) return true;
         }
         return false;
     }
+
+    private readonly record struct View(LayerMask Mask, Vector3 Eye);
 
     /// <summary>An insertion sort: the lists are short and nearly always in order already, and it allocates nothing.</summary>
     private static void OrderStably<T>(List<T> items, Func<T, long> key)
