@@ -90,6 +90,8 @@ public partial class MeshRenderer : Renderer
         }
     }
 
+    internal override bool BoundsHeld => Mesh is { } mesh && ReferenceEquals(mesh, placedMesh) && Node.PoseHeldSince(placedVersion);
+
     /// <summary>The world box last worked out, of this mesh, while the node's pose version was this.</summary>
     [NotCopied]
     private Mesh? placedMesh;

@@ -9,6 +9,11 @@ internal sealed class RenderSystem : EngineSystem
     private Frustum[] frustums = [];
     private View[] views = [];
 
+    /// <summary>Rises whenever some camera's view differs from the last pass; a renderer's answer holds within one.</summary>
+    private int viewsVersion = 1;
+
+    private int lastCameraCount = -1;
+
     public static RenderSystem Current => World.Current.System<RenderSystem>();
 
     public override Phase? Phase => Engine.Phase.Visibility;
@@ -42,16 +47,28 @@ internal sealed class RenderSystem : EngineSystem
     public override void Run()
     {
         var cameraCount = 0;
-        if (frustums.Length < Cameras.Count) (frustums, views) = (new Frustum[Cameras.Count * 2], new View[Cameras.Count * 2]);
+        var sameViews = Cameras.Count == lastCameraCount;
+        if (frustums.Length < Cameras.Count)
+        {
+            (frustums, views) = (new Frustum[Cameras.Count * 2], new View[Cameras.Count * 2]);
+            sameViews = false;
+        }
         foreach (var camera in Cameras)
         {
-            frustums[cameraCount] = camera.Frustum;
-            views[cameraCount++] = new View(camera.Mask, camera.Node.Position);
+            var (frustum, view) = (camera.Frustum, new View(camera, camera.Mask, camera.Node.Position));
+            sameViews &= view == views[cameraCount] && frustum.SameAs(frustums[cameraCount]);
+            (frustums[cameraCount], views[cameraCount++]) = (frustum, view);
         }
+        lastCameraCount = cameraCount;
+        if (!sameViews) viewsVersion++;
 
         foreach (var renderer in Renderers)
         {
+            var (layer, cullDistance) = (renderer.Node.Layer, renderer.CullDistance);
+            if (renderer.SeenInViews == viewsVersion && renderer.SeenLayer == layer &&
+                renderer.SeenCullDistance.Equals(cullDistance) && renderer.BoundsHeld) continue;
             renderer.IsVisible = cameraCount > 0 && IsInAnyView(renderer, cameraCount);
+            (renderer.SeenInViews, renderer.SeenLayer, renderer.SeenCullDistance) = (viewsVersion, layer, cullDistance);
         }
         foreach (var renderer in Renderers)
         {
@@ -106,7 +123,7 @@ internal sealed class RenderSystem : EngineSystem
         return false;
     }
 
-    private readonly record struct View(LayerMask Mask, Vector3 Eye);
+    private readonly record struct View(Camera Camera, LayerMask Mask, Vector3 Eye);
 
     /// <summary>An insertion sort: the lists are short and nearly always in order already, and it allocates nothing.</summary>
     private static void OrderStably<T>(List<T> items, Func<T, long> key)

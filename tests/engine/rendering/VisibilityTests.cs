@@ -113,7 +113,7 @@ public sealed class VisibilityTests
     }
 
     [Fact]
-    public void A_kept_box_follows_every_change_of_place_and_mesh()
+    public void A_kept_box_and_answer_follow_every_change_of_place_mesh_view_and_reach()
     {
         using var host = new HeadlessHost();
         var camera = AddCamera();
@@ -147,6 +147,20 @@ public sealed class VisibilityTests
         Expect(new Vector3(0, 0, 10), 0.5f, true);
         camera.Mask = LayerMask.All.Without(0);
         Expect(new Vector3(0, 0, 10), 0.5f, false);
+        camera.Mask = LayerMask.All;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+        cube.CullDistance = 0.5f;
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        cube.CullDistance = float.PositiveInfinity;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+        camera.Node.LocalAngles = new Vector3(0, 180, 0);
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        camera.Node.LocalAngles = Vector3.Zero;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+        cube.Enabled = false;
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        cube.Enabled = true;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
 
         var copy = cube.Node.Copy(new Vector3(0, 0, -8), Quaternion.Identity).Require<MeshRenderer>();
         Assert.Equal(new Vector3(0, 0, -8), copy.Bounds.Center);
