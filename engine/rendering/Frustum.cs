@@ -25,6 +25,11 @@ public readonly struct Frustum
             Reaches(near, bounds) && Reaches(far, bounds);
     }
 
+    /// <summary>Whether both have the very same planes, so that every box is answered alike.</summary>
+    public bool SameAs(in Frustum other) =>
+        left == other.left && right == other.right && bottom == other.bottom && top == other.top && near == other.near &&
+        far == other.far;
+
     private static bool Reaches(in Plane plane, in Bounds bounds)
     {
         var farthest = Vector3.ConditionalSelect(Vector3.GreaterThanOrEqual(plane.Normal, Vector3.Zero), bounds.Max, bounds.Min);

@@ -77,7 +77,30 @@ public partial class MeshRenderer : Renderer
     public bool Instanced { get; set; }
 
 
-    public override Bounds Bounds => Mesh?.Bounds.Transformed(Node.WorldMatrix) ?? Bounds.Empty;
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is not { } mesh) return Bounds.Empty;
+            var node = Node;
+            if (ReferenceEquals(mesh, placedMesh) && node.PoseHeldSince(placedVersion)) return placedBounds;
+            placedBounds = mesh.Bounds.Transformed(node.WorldMatrix);
+            (placedMesh, placedVersion) = (mesh, node.PoseVersion);
+            return placedBounds;
+        }
+    }
+
+    internal override bool BoundsHeld => Mesh is { } mesh && ReferenceEquals(mesh, placedMesh) && Node.PoseHeldSince(placedVersion);
+
+    /// <summary>The world box last worked out, of this mesh, while the node's pose version was this.</summary>
+    [NotCopied]
+    private Mesh? placedMesh;
+
+    [NotCopied]
+    private int placedVersion;
+
+    [NotCopied]
+    private Bounds placedBounds;
 
     internal ReadOnlySpan<Material> SharedMaterials => materials;
 

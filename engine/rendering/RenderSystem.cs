@@ -7,6 +7,12 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Camera> cameraOrder = [];
     private readonly List<Overlay> overlayOrder = [];
     private Frustum[] frustums = [];
+    private View[] views = [];
+
+    /// <summary>Rises whenever some camera's view differs from the last pass; a renderer's answer holds within one.</summary>
+    private int viewsVersion = 1;
+
+    private int lastCameraCount = -1;
 
     public static RenderSystem Current => World.Current.System<RenderSystem>();
 
@@ -41,12 +47,28 @@ internal sealed class RenderSystem : EngineSystem
     public override void Run()
     {
         var cameraCount = 0;
-        if (frustums.Length < Cameras.Count) frustums = new Frustum[Cameras.Count * 2];
-        foreach (var camera in Cameras) frustums[cameraCount++] = camera.Frustum;
+        var sameViews = Cameras.Count == lastCameraCount;
+        if (frustums.Length < Cameras.Count)
+        {
+            (frustums, views) = (new Frustum[Cameras.Count * 2], new View[Cameras.Count * 2]);
+            sameViews = false;
+        }
+        foreach (var camera in Cameras)
+        {
+            var (frustum, view) = (camera.Frustum, new View(camera, camera.Mask, camera.Node.Position));
+            sameViews &= view == views[cameraCount] && frustum.SameAs(frustums[cameraCount]);
+            (frustums[cameraCount], views[cameraCount++]) = (frustum, view);
+        }
+        lastCameraCount = cameraCount;
+        if (!sameViews) viewsVersion++;
 
         foreach (var renderer in Renderers)
         {
+            var (layer, cullDistance) = (renderer.Node.Layer, renderer.CullDistance);
+            if (renderer.SeenInViews == viewsVersion && renderer.SeenLayer == layer &&
+                renderer.SeenCullDistance.Equals(cullDistance) && renderer.BoundsHeld) continue;
             renderer.IsVisible = cameraCount > 0 && IsInAnyView(renderer, cameraCount);
+            (renderer.SeenInViews, renderer.SeenLayer, renderer.SeenCullDistance) = (viewsVersion, layer, cullDistance);
         }
         foreach (var renderer in Renderers)
         {
@@ -83,20 +105,25 @@ internal sealed class RenderSystem : EngineSystem
         return overlayOrder;
     }
 
+    /// <summary>The box is worked out only once some camera's mask takes the renderer's layer.</summary>
     private bool IsInAnyView(Renderer renderer, int cameraCount)
     {
-        var bounds = renderer.Bounds;
-        var index = 0;
-        foreach (var camera in Cameras)
+        var layer = renderer.Node.Layer;
+        var cullDistance = renderer.CullDistance;
+        var bounds = Bounds.Empty;
+        var boundsKnown = false;
+        for (var index = 0; index < cameraCount; index++)
         {
-            if (index >= cameraCount) break;
-            var frustum = frustums[index++];
-            if (!renderer.IsSeenBy(camera)) continue;
-            if (bounds.Nearest(camera.Node.Position).DistanceTo(camera.Node.Position) > renderer.CullDistance) continue;
-            if (frustum.Overlaps(bounds)) return true;
+            ref readonly var view = ref views[index];
+            if (!view.Mask.Has(layer)) continue;
+            if (!boundsKnown) (bounds, boundsKnown) = (renderer.Bounds, true);
+            if (!float.IsPositiveInfinity(cullDistance) && bounds.Nearest(view.Eye).DistanceTo(view.Eye) > cullDistance) continue;
+            if (frustums[index].Overlaps(bounds)) return true;
         }
         return false;
     }
+
+    private readonly record struct View(Camera Camera, LayerMask Mask, Vector3 Eye);
 
     /// <summary>An insertion sort: the lists are short and nearly always in order already, and it allocates nothing.</summary>
     private static void OrderStably<T>(List<T> items, Func<T, long> key)

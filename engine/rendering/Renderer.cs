@@ -54,6 +54,19 @@ public abstract class Renderer : Component
 
     internal bool IsSeenBy(Camera camera) => camera.Mask.Has(Node.Layer);
 
+    /// <summary>Whether <see cref="Bounds"/> is known to be the box it was when last asked for; false where that is not kept.</summary>
+    internal virtual bool BoundsHeld => false;
+
+    /// <summary>What the visibility last answered from: the cameras' views, the layer and the cull distance.</summary>
+    [NotCopied]
+    internal int SeenInViews;
+
+    [NotCopied]
+    internal int SeenLayer;
+
+    [NotCopied]
+    internal float SeenCullDistance;
+
     private protected void MarkStaticsChanged()
     {
         if (IsStatic && IsActive) RenderSystem.Current.StaticsChanged = true;
@@ -62,6 +75,7 @@ public abstract class Renderer : Component
     private protected override void Register()
     {
         RenderSystem.Current.Renderers.Add(this);
+        SeenInViews = 0;
         MarkStaticsChanged();
     }
 
@@ -70,6 +84,7 @@ public abstract class Renderer : Component
         RenderSystem.Current.Renderers.Remove(this);
         if (IsStatic) RenderSystem.Current.StaticsChanged = true;
         IsVisible = false;
+        SeenInViews = 0;
     }
 }
 

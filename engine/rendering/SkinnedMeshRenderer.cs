@@ -47,6 +47,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
+    internal override bool BoundsHeld => false;
+
     /// <summary>
     /// For each bone, what takes a vertex of the mesh as modelled to where that bone now puts it in the world. Worked out
     /// again only when the mesh, a bone or a bone's pose (or the renderer's, for a lost bone) changed since.

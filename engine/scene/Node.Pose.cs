@@ -25,6 +25,9 @@ public sealed partial class Node
     /// </summary>
     internal int PoseVersion { get; private set; }
 
+    /// <summary>Whether the world matrix is worked out and is still the one read while the pose version was this.</summary>
+    internal bool PoseHeldSince(int version) => !stale && version == PoseVersion && !IsDestroyed;
+
     public Vector3 LocalPosition
     {
         get => Checked.localPosition;

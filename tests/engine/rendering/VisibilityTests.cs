@@ -113,6 +113,60 @@ public sealed class VisibilityTests
     }
 
     [Fact]
+    public void A_kept_box_and_answer_follow_every_change_of_place_mesh_view_and_reach()
+    {
+        using var host = new HeadlessHost();
+        var camera = AddCamera();
+        var holder = new Node("Holder") { LocalPosition = new Vector3(0, 0, 5) };
+        Scene.Add(holder);
+        var cube = AddCube(Vector3.Zero, parent: holder);
+        var other = new Node("Other") { LocalPosition = new Vector3(0, 0, 40) };
+        Scene.Add(other);
+        void Expect(Vector3 center, float size, bool visible)
+        {
+            host.Step();
+            Assert.Equal(visible, cube.IsVisible);
+            Assert.Equal(center, cube.Bounds.Center);
+            Assert.Equal(new Vector3(size), cube.Bounds.Size);
+        }
+
+        Expect(new Vector3(0, 0, 5), 1f, true);
+        Expect(new Vector3(0, 0, 5), 1f, true);
+        holder.Position = new Vector3(0, 0, -5);
+        Expect(new Vector3(0, 0, -5), 1f, false);
+        cube.Node.SetParent(other);
+        Expect(new Vector3(0, 0, -5), 1f, false);
+        other.Position = new Vector3(0, 0, 50);
+        Expect(new Vector3(0, 0, 5), 1f, true);
+        cube.Mesh = SmallCube;
+        Expect(new Vector3(0, 0, 5), 0.5f, true);
+        other.Position = new Vector3(0, 0, 55);
+        cube.CullDistance = 2f;
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        camera.Node.Position = new Vector3(0, 0, 9);
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+        camera.Mask = LayerMask.All.Without(0);
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        camera.Mask = LayerMask.All;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+        cube.CullDistance = 0.5f;
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        cube.CullDistance = float.PositiveInfinity;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+        camera.Node.LocalAngles = new Vector3(0, 180, 0);
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        camera.Node.LocalAngles = Vector3.Zero;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+        cube.Enabled = false;
+        Expect(new Vector3(0, 0, 10), 0.5f, false);
+        cube.Enabled = true;
+        Expect(new Vector3(0, 0, 10), 0.5f, true);
+
+        var copy = cube.Node.Copy(new Vector3(0, 0, -8), Quaternion.Identity).Require<MeshRenderer>();
+        Assert.Equal(new Vector3(0, 0, -8), copy.Bounds.Center);
+    }
+
+    [Fact]
     public void A_skinned_renderers_box_follows_its_bones()
     {
         using var host = new HeadlessHost();
