@@ -131,6 +131,71 @@ public sealed class RendererTests : IClassFixture<RendererTests.Gpu>
     }
 
     [Fact]
+    public void A_lit_mesh_blended_over_four_bones_in_one_pose_is_drawn_as_the_rigid_mesh_in_that_pose()
+    {
+        using var host = new HeadlessHost(screenSize: Size);
+        Lighting.Current = new Lighting { Sky = new Sky { Clouds = 0f, ShowsSun = false } };
+        var camera = Scene.Add(new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -4) });
+        camera.Add(new Camera { FieldOfView = 60f });
+        // A stretched ball, so that a turn shows in its light and rim and not only in its outline.
+        var ball = Ball(1f);
+        var stretch = new Vector3(1.4f, 0.6f, 0.9f);
+        ball = ball with
+        {
+            Positions = [.. ball.Positions.Select(p => p * stretch)],
+            Normals = [.. ball.Positions.Select(p => (p / stretch).Normalized)],
+        };
+        var material = new Material(Color.Hex(0xD9495B), Shading.Toon);
+        var pose = (Position: new Vector3(0.3f, -0.2f, 0.5f), Rotation: Quaternion.Euler(25f, 140f, -35f));
+
+        Picture Drawn(bool skinned)
+        {
+            var root = Scene.Add(new Node("Ball"));
+            if (skinned)
+            {
+                var bones = Enumerable.Range(0, 4).Select(i => root.AddChild($"Bone{i}")).ToArray();
+                foreach (var bone in bones) (bone.LocalPosition, bone.LocalRotation) = pose;
+                // Every vertex shares out its weight over all four bones, differently from its neighbours.
+                var skin = ball.Positions.Select((_, v) =>
+                {
+                    var w = new Vector4(1 + v % 3, 1 + v % 5, 1 + v % 7, 1 + v % 2);
+                    return new SkinWeights((byte)(v % 4), (byte)((v + 1) % 4), (byte)((v + 2) % 4), (byte)((v + 3) % 4), w / (w.X + w.Y + w.Z + w.W));
+                });
+                var mesh = ball with { Skin = [.. skin], BindPoses = [.. bones.Select(_ => Matrix4x4.Identity)] };
+                root.Add(new SkinnedMeshRenderer { Mesh = mesh, Materials = [material], Bones = bones });
+            }
+            else
+            {
+                (root.LocalPosition, root.LocalRotation) = pose;
+                root.Add(new MeshRenderer(ball, material));
+            }
+            host.Step();
+            var picture = gpu.Draw(Size);
+            root.Hide();
+            host.Step();
+            return picture;
+        }
+
+        host.Step();
+        var empty = gpu.Draw(Size);
+        var (rigid, skinnedPicture) = (Drawn(skinned: false), Drawn(skinned: true));
+        var (covered, differing) = (0, 0);
+        for (var y = 0; y < (int)Size.Y; y++)
+        {
+            for (var x = 0; x < (int)Size.X; x++)
+            {
+                var (a, b) = (rigid.At(x, y), skinnedPicture.At(x, y));
+                var e = empty.At(x, y);
+                if (MathF.Abs(a.R - e.R) + MathF.Abs(a.G - e.G) + MathF.Abs(a.B - e.B) > 0.1f) covered++;
+                if (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) > 3f / 255f) differing++;
+            }
+        }
+        Assert.True(covered > 4000, $"the ball covers only {covered} pixels");
+        // Rounding may move the odd pixel along the outline; a wrong turn, normal or weight changes far more.
+        Assert.True(differing < covered / 100, $"{differing} of the ball's {covered} pixels differ");
+    }
+
+    [Fact]
     public void Drawing_a_steady_scene_allocates_nothing()
     {
         using var host = new HeadlessHost(screenSize: Size);
